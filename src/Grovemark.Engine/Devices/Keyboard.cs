@@ -1,0 +1,15 @@
+namespace Grovemark.Engine.Devices;
+
+/// <summary>The keys, and the text that they typed since the last frame.</summary>
+public sealed class Keyboard : ButtonDevice<Key>
+{
+    public string Typed { get; private set; } = "";
+
+    public void Type(string text) => Typed += text;
+
+    internal override void EndFrame()
+    {
+        base.EndFrame();
+        Typed = "";
+    }
+}

@@ -1,0 +1,1 @@
+return IsolatedTestHost.Run(System.Reflection.Assembly.GetExecutingAssembly(), args);
