@@ -71,6 +71,7 @@ public static class SceneLoader
         Unload(sparePersistent: true);
         ActiveIndex = buildIndex;
         Time.MarkSceneLoad();
+        RenderSettings.Current = new RenderSettings();
         ActiveRoot = BuildList[buildIndex].Build();
         Add(ActiveRoot);
         Loaded?.Invoke(buildIndex);

@@ -1,0 +1,31 @@
+namespace Grovemark.Engine.Rendering;
+
+/// <summary>How the dark looks through somebody's eyes. A camera picks a style by its <see cref="Camera.RendererIndex"/>.</summary>
+/// <param name="DarkVision">Light that everything has for this viewer, on top of the scene's own.</param>
+/// <param name="Corners">The colour that the corners of the picture sink into.</param>
+/// <param name="Bloom">Multiplies the camera's bloom.</param>
+public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
+{
+    /// <summary>Only the scene's own light, as in the menu.</summary>
+    public const int Plain = 0;
+    public const int HunterHigh = 1;
+    public const int HunterLow = 2;
+    public const int MonsterHigh = 3;
+    public const int MonsterMedium = 4;
+    public const int MonsterLow = 5;
+
+    private static readonly ViewStyle Hunter = new(new Vector3(0.2f, 0.29f, 0.5f), new Vector3(0, 0.005f, 0.03f), Bloom: 1);
+    private static readonly ViewStyle Monster = new(new Vector3(0.66f, 0.33f, 0.58f), new Vector3(0.1f, 0, 0.06f), Bloom: 1.2f);
+
+    private static readonly ViewStyle[] Styles =
+    [
+        Hunter with { DarkVision = Vector3.Zero },
+        Hunter,
+        Hunter with { Bloom = 0 },
+        Monster,
+        Monster with { Bloom = 0.9f },
+        Monster with { Bloom = 0 },
+    ];
+
+    public static ViewStyle At(int rendererIndex) => Styles[rendererIndex];
+}
