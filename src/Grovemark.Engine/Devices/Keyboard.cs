@@ -5,6 +5,9 @@ public sealed class Keyboard : ButtonDevice<Key>
 {
     public string Typed { get; private set; } = "";
 
+    /// <summary>Reads the text that a paste inserts. The window supplies the system's clipboard.</summary>
+    public Func<string> ReadClipboard { get; set; } = () => "";
+
     public void Type(string text) => Typed += text;
 
     internal override void EndFrame()
