@@ -22,9 +22,9 @@ public static class UiInput
         get
         {
             var position = InputDevices.Mouse.Position;
-            if (_lastHit.Frame != Time.Frame || _lastHit.Position != position)
+            if (_lastHit.Frame != Time.FrameCount || _lastHit.Position != position)
             {
-                _lastHit = (Time.Frame, position, WidgetAt(position));
+                _lastHit = (Time.FrameCount, position, WidgetAt(position));
             }
 
             return _lastHit.Widget;
