@@ -1,1 +1,18 @@
-WebApplication.Create(args).Run();
+if (args is ["seed", .. var seedArguments])
+{
+    return await SeedCommand.RunAsync(seedArguments);
+}
+
+var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+{
+    Args = args,
+    ContentRootPath = AppContext.BaseDirectory,
+});
+builder.WebHost.UseKestrelHttpsConfiguration();
+builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
+builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+builder.Services.AddHostedService<RemoteValuesWatcher>();
+
+await using var app = ServerApplication.Build(builder, ServerSettings.From(builder.Configuration), TimeProvider.System);
+await app.RunAsync();
+return 0;

@@ -1,0 +1,4 @@
+namespace Grovemark.Protocol.Economy;
+
+/// <summary>A price or a reward.</summary>
+public readonly record struct CurrencyAmount(CurrencyType Currency, int Amount);

@@ -1,0 +1,12 @@
+using Grovemark.Protocol.Economy;
+
+namespace Grovemark.Protocol.Records;
+
+/// <summary>A step of the discovery road. It offers the listed characters or, listing none, all of its rarity.</summary>
+public sealed record DiscoveryStepData
+{
+    /// <summary>The scans that the step costs.</summary>
+    public int Points { get; init; }
+    public IReadOnlyList<string> Characters { get; init; } = [];
+    public KorvalenTier Rarity { get; init; }
+}

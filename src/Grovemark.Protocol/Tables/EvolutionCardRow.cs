@@ -1,0 +1,9 @@
+using Grovemark.Protocol.Economy;
+
+namespace Grovemark.Protocol.Tables;
+
+/// <summary>A card of the evolution tree. It pays an amount or, having none, improves the currency's generator.</summary>
+public sealed record EvolutionCardRow(CurrencyType Currency, int Amount = 0, int Yield = 0, int Storage = 0)
+{
+    public bool UpgradesGenerator => Amount == 0;
+}

@@ -1,0 +1,4 @@
+namespace Grovemark.Protocol.Tables;
+
+/// <summary>The evolution tree: phases, each a list of steps. The last phase repeats.</summary>
+public sealed record EvolutionTable(IReadOnlyList<IReadOnlyList<EvolutionStepRow>> Phases);

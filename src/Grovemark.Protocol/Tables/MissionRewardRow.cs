@@ -1,0 +1,9 @@
+using Grovemark.Protocol.Economy;
+
+namespace Grovemark.Protocol.Tables;
+
+/// <summary>A reward of the mission track. A scaled one grows with the soft-to-hard ratio.</summary>
+public sealed record MissionRewardRow(CurrencyType Currency, int Amount, bool Scaled = false)
+{
+    public int GetAmount(float ratio) => Scaled ? EconomyRules.Scale(Amount, ratio) : Amount;
+}

@@ -1,0 +1,51 @@
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Grovemark.Protocol.Tables;
+
+/// <summary>
+/// Reads a YAML table into records, strictly: an unknown, repeated or missing field and a value of the wrong type are
+/// each a <see cref="TableException"/>. A camel-case key fills the constructor parameter or property of that name.
+/// </summary>
+/// <remarks>
+/// Besides records it reads numbers, texts, enums by name, arrays, lists and dictionaries. A type with a static
+/// <c>Parse(string)</c> reads from a text, and a list such as <c>[1, 0, 2]</c> calls the constructor of that length.
+/// </remarks>
+public static class TableReader
+{
+    /// <summary>The content folder that the build copies next to the program.</summary>
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Reads a file. A relative path starts at <see cref="ContentFolder"/>.</summary>
+    public static T Read<T>(string path) => Parse<T>(File.ReadAllText(Path.Combine(ContentFolder, path)), path);
+
+    public static T Parse<T>(string yaml, string file)
+    {
+        var stream = new YamlStream();
+        try
+        {
+            stream.Load(new StringReader(yaml));
+        }
+        catch (YamlException error)
+        {
+            throw new TableException(file, error.Start.Line, error.Message);
+        }
+
+        return stream.Documents is [var document] && new TableBinder(file).Bind(document.RootNode, typeof(T)) is T table
+            ? table
+            : throw new TableException(file, null, "expected exactly one document");
+    }
+
+    /// <summary>Fails when two rows share a key.</summary>
+    public static void RequireUnique<TRow, TKey>(IEnumerable<TRow> rows, Func<TRow, TKey> key, string file)
+    {
+        var seen = new HashSet<TKey>();
+        foreach (var id in rows.Select(key))
+        {
+            if (!seen.Add(id))
+            {
+                throw new TableException(file, null, $"duplicate id '{id}'");
+            }
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace Grovemark.Server.Accounts;
+
+/// <summary>Writes an <see cref="AccountSeed"/> into a guest's account.</summary>
+internal sealed class AccountSeeder(Database database, TitleContent title, ServerSettings settings, TimeProvider clock)
+{
+    public Task<string> SeedAsync(string guestId, AccountSeed seed) => database.RunAsync(stores =>
+    {
+        string subject = Secrets.Hash(guestId);
+        var account = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject))
+            ?? Logins.CreateAccount(stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime);
+        if (seed.Name is not null)
+        {
+            account.Name = Profiles.CheckName(seed.Name);
+            Refuse.Unless((stores.Accounts.FindIdByName(account.Name) ?? account.Id) == account.Id, "The name is taken.");
+        }
+
+        SeedInventory(account.Progress.Inventory, seed);
+        SeedRecord(account.Progress, seed);
+        Leaderboards.WriteSkulls(stores, account);
+        stores.Accounts.Save(account);
+        return account.Id;
+    });
+
+    private void SeedInventory(Inventory inventory, AccountSeed seed)
+    {
+        var catalog = title.Catalog;
+        var hunter = catalog.GetStarter(hunter: true);
+        CharacterListing[] starters = seed.TutorialsDone ? [hunter, catalog.GetStarter(hunter: false)] : [];
+        foreach (var character in (seed.AllCharacters ? catalog.Characters : starters).Where(one => !inventory.Owns(one.Id)))
+        {
+            inventory.Unlock(character);
+        }
+
+        foreach (var (currency, amount) in seed.Currencies)
+        {
+            inventory.Amounts[CurrencyIds.Of(currency)] = amount;
+        }
+
+        foreach (var (id, amount) in seed.Items)
+        {
+            Refuse.Unless(catalog.Items.Any(item => item.Id == id), $"The catalogue has no item {id}.");
+            inventory.Amounts[id] = amount;
+        }
+
+        if (seed.Skulls > 0)
+        {
+            Refuse.Unless(inventory.Owns(hunter.Id), "Skulls need the starting hunter.");
+            inventory.Skulls[hunter.Id] = seed.Skulls;
+        }
+    }
+
+    private static void SeedRecord(Progress progress, AccountSeed seed)
+    {
+        progress.Info.SkullRewColl = Math.Max(progress.Info.SkullRewColl, seed.SkullRoadCollected);
+        if (seed.TutorialsDone)
+        {
+            Matches.CountTutorial(progress.Info, hunter: true);
+            Matches.CountTutorial(progress.Info, hunter: false);
+        }
+    }
+}

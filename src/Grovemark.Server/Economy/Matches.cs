@@ -1,0 +1,88 @@
+namespace Grovemark.Server.Economy;
+
+/// <summary>
+/// Counts matches. On each side, won plus lost equals played unless a match is open: the game reads a difference as a
+/// match that the player has left.
+/// </summary>
+internal static class Matches
+{
+    public static void FinishTutorial(Call call, Arguments arguments) => CountTutorial(call.Info, arguments.Flag("hunter"));
+
+    public static void CountTutorial(PlayerInfo info, bool hunter)
+    {
+        if ((hunter ? info.MatchesWonHunter : info.MatchesWonMonster) == 0)
+        {
+            CountForSide(info, hunter, played: 1, won: 1, lost: 0);
+        }
+    }
+
+    public static void Start(Call call, Arguments arguments)
+    {
+        var character = call.OwnedCharacter(arguments.Text("charId"));
+        if (GetOpenMatch(call) is { } abandoned)
+        {
+            Count(call.Info, abandoned, lost: 1);
+        }
+
+        Count(call.Info, character, played: 1);
+        call.Progress.OpenMatchCharacter = character.Id;
+    }
+
+    public static FunctionAnswer Complete(Call call, Arguments arguments)
+    {
+        var report = MatchReport.From(arguments);
+        var progress = call.Progress;
+        var character = GetOpenMatch(call);
+        if (character is null)
+        {
+            if (report == progress.LastReport)
+            {
+                return new FunctionAnswer(Rewards: progress.LastRewards);
+            }
+
+            // The match's start never arrived.
+            character = call.OwnedCharacter(report.Character);
+            Count(call.Info, character, played: 1);
+        }
+
+        bool won = report.Win && !report.Left;
+        Count(call.Info, character, won: won ? 1 : 0, lost: won ? 0 : 1);
+        progress.OpenMatchCharacter = null;
+        progress.LastReport = report;
+        progress.LastRewards = MatchPayout.Pay(call, character, report, won);
+        return new FunctionAnswer(Rewards: progress.LastRewards);
+    }
+
+    private static CharacterListing? GetOpenMatch(Call call) =>
+        call.Title.Catalog.Characters.FirstOrDefault(character => character.Id == call.Progress.OpenMatchCharacter);
+
+    private static void Count(PlayerInfo info, CharacterListing character, int played = 0, int won = 0, int lost = 0)
+    {
+        CountForSide(info, !character.Monster, played, won, lost);
+        var record = info.CharsInfo.Find(record => record.CharId == character.Id);
+        if (record is null)
+        {
+            info.CharsInfo.Add(record = new PlayerInfo.PlayerCharacterInfo { CharId = character.Id });
+        }
+
+        record.MatchesPlayed += played;
+        record.MatchesWon += won;
+        record.MatchesLost += lost;
+    }
+
+    private static void CountForSide(PlayerInfo info, bool hunter, int played, int won, int lost)
+    {
+        if (hunter)
+        {
+            info.MatchesPlayedHunter += played;
+            info.MatchesWonHunter += won;
+            info.MatchesLostHunter += lost;
+        }
+        else
+        {
+            info.MatchesPlayedMonster += played;
+            info.MatchesWonMonster += won;
+            info.MatchesLostMonster += lost;
+        }
+    }
+}

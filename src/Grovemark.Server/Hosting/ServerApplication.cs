@@ -1,0 +1,36 @@
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+
+namespace Grovemark.Server.Hosting;
+
+/// <summary>Puts the server together, the same way on its own and inside the game.</summary>
+internal static class ServerApplication
+{
+    public const string DefaultUrl = "http://127.0.0.1:5580";
+    private const int MaxBodyBytes = 32 * 1024;
+    private const int MaxRealtimeMessageBytes = 4 * 1024;
+    private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
+
+    public static WebApplication Build(
+        WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock, Action<IServiceCollection>? configure = null)
+    {
+        var services = builder.Services;
+        services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        services.AddSignalR(hub => hub.MaximumReceiveMessageSize = MaxRealtimeMessageBytes);
+        services.AddSingleton(settings);
+        services.AddSingleton(clock);
+        services.AddSingleton(TitleContent.Load(settings));
+        services.AddSingleton(_ => new Database(settings.Database));
+        services.AddSingleton<CallRunner>();
+        services.AddSingleton<Logins>();
+        services.AddSingleton<AccountSeeder>();
+        services.AddSingleton<RelayTokens>();
+        services.AddSingleton<RelayEndpoint>();
+        services.AddSingleton<ServiceEndpoints>();
+        configure?.Invoke(services);
+
+        var app = builder.Build();
+        app.Services.GetRequiredService<ServiceEndpoints>().Map(app);
+        return app;
+    }
+}

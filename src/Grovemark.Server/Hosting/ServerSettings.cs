@@ -1,0 +1,23 @@
+namespace Grovemark.Server.Hosting;
+
+/// <summary>What an operator may set, on the command line, in the environment or in appsettings.json.</summary>
+public sealed class ServerSettings
+{
+    public const string DatabaseFileName = "grovemark.db";
+
+    /// <summary>The SQLite file. It is created, with its folder, when missing.</summary>
+    public string Database { get; init; } = DatabaseFileName;
+    public string ContentFolder { get; init; } = TableReader.ContentFolder;
+
+    /// <summary>Given to new accounts; they choose the regional leaderboard.</summary>
+    public string Country { get; init; } = "";
+    public string Continent { get; init; } = "";
+
+    /// <summary>Remote values that take the place of the content's.</summary>
+    public Dictionary<string, string> RemoteValues { get; init; } = [];
+
+    /// <summary>True inside the game, where nobody else can join a lobby.</summary>
+    public bool Embedded { get; init; }
+
+    public static ServerSettings From(IConfiguration configuration) => configuration.Get<ServerSettings>() ?? new();
+}

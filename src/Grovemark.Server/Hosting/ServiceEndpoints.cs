@@ -1,0 +1,119 @@
+using System.Text.Json;
+
+namespace Grovemark.Server.Hosting;
+
+/// <summary>The HTTP face of the server: which route runs what, and how a failure becomes a status.</summary>
+internal sealed class ServiceEndpoints(
+    CallRunner calls,
+    Logins logins,
+    TitleContent title,
+    RelayTokens relayTokens,
+    RelayEndpoint relay,
+    ILogger<ServiceEndpoints> log)
+{
+    public void Map(WebApplication app)
+    {
+        app.Use(AnswerFailures);
+        app.Use(GuardRealtime);
+        app.MapHub<RealtimeHub>(RealtimeMethods.Path);
+
+        MapOpen(app, Routes.Login, (_, credential) => logins.LoginAsync(credential));
+        MapOpen(app, Routes.Link, (http, credential) => logins.LinkAsync(TicketOf(http), credential));
+        MapOpen(app, Routes.RemoteValues, (_, _) => Task.FromResult(title.RemoteValues.Current));
+
+        Map(app, Routes.CombinedData, (call, _) => Profiles.ReadCombinedData(call));
+        Map(app, Routes.SetAvatar, Profiles.SetAvatar);
+        Map(app, Routes.Catalog, Shop.ReadCatalog);
+        Map(app, Routes.Store, Shop.ReadStore);
+        Map(app, Routes.Inventory, Shop.ReadInventory);
+        Map(app, Routes.Purchase, Shop.Purchase);
+        Map(app, Routes.AdPlacements, (call, _) => Adverts.ReadPlacements(call));
+        Map(app, Routes.ReportAdActivity, (_, report) => Adverts.Report(report));
+        Map(app, Routes.RewardAdActivity, Adverts.Reward);
+        Map(app, Routes.Friends, (call, _) => Friends.ReadList(call));
+        Map(app, Routes.FriendPlayerInfo, Friends.ReadPlayerInfo);
+        Map(app, Routes.Leaderboard, Leaderboards.ReadPosition);
+        Map(app, Routes.RelayToken, (call, _) => new RelayGrant(relayTokens.Issue(call.Player.Id), relay.Port));
+
+        foreach (var (name, function) in FunctionTable.All)
+        {
+            var route = new ServiceRoute<Dictionary<string, JsonElement>, FunctionAnswer>(Routes.Function(name).Path);
+            Map(app, route, (call, parameters) => function(call, new Arguments(parameters)));
+        }
+
+        app.MapFallback(_ => throw new ServiceException(ServiceErrorCode.NotFound, "No such call."));
+    }
+
+    public static string TicketOf(HttpContext? http)
+    {
+        const string Scheme = "Bearer ";
+        string header = http?.Request.Headers.Authorization.ToString() ?? "";
+        return header.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase)
+            ? header[Scheme.Length..]
+            : throw new ServiceException(ServiceErrorCode.NotAuthenticated, "The call carries no ticket.");
+    }
+
+    /// <summary>Maps a call that runs for the ticket's player, as one transaction.</summary>
+    private void Map<TRequest, TAnswer>(
+        WebApplication app, ServiceRoute<TRequest, TAnswer> route, Func<Call, TRequest, TAnswer> handle) =>
+        MapOpen(app, route, (http, request) => calls.RunAsync(TicketOf(http), call => handle(call, request)));
+
+    private static void MapOpen<TRequest, TAnswer>(
+        WebApplication app, ServiceRoute<TRequest, TAnswer> route, Func<HttpContext, TRequest, Task<TAnswer>> handle) =>
+        app.MapPost(route.Path, (RequestDelegate)(async http =>
+            await http.Response.WriteAsJsonAsync(await handle(http, await ReadAsync<TRequest>(http)), WireJson.Options)));
+
+    private static async Task<T> ReadAsync<T>(HttpContext http)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, WireJson.Options, http.RequestAborted)
+                ?? throw ServiceException.BadRequest("The body must be a JSON object.");
+        }
+        catch (JsonException error)
+        {
+            throw ServiceException.BadRequest($"The body is not a valid request, at {error.Path}.");
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw new ServiceException(ServiceErrorCode.TooLarge, "The body is too large.");
+        }
+        catch (IOException)
+        {
+            throw ServiceException.BadRequest("The body did not arrive whole.");
+        }
+    }
+
+    private async Task GuardRealtime(HttpContext http, RequestDelegate next)
+    {
+        if (http.Request.Path.StartsWithSegments(RealtimeMethods.Path))
+        {
+            await calls.RunAsync(TicketOf(http), _ => Nothing.Value);
+        }
+
+        await next(http);
+    }
+
+    private async Task AnswerFailures(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (ServiceException failure)
+        {
+            await Answer(http, failure.Code, failure.Message);
+        }
+        catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)
+        {
+            log.LogError(fault, "{Path} failed", http.Request.Path);
+            await Answer(http, ServiceErrorCode.ServerFault, "The server failed to run the call.");
+        }
+    }
+
+    private static Task Answer(HttpContext http, ServiceErrorCode code, string message)
+    {
+        http.Response.StatusCode = (int)code;
+        return http.Response.WriteAsJsonAsync(new ServiceError(code, message), WireJson.Options);
+    }
+}

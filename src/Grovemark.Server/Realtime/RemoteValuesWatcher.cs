@@ -1,0 +1,40 @@
+using Microsoft.AspNetCore.SignalR;
+
+namespace Grovemark.Server.Realtime;
+
+/// <summary>Publishes an operator's edit of the remote values while the server runs, and tells the connected games.</summary>
+internal sealed class RemoteValuesWatcher(TitleContent title, IHubContext<RealtimeHub> hub, ILogger<RemoteValuesWatcher> log)
+    : BackgroundService
+{
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
+
+    protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+    {
+        var values = title.RemoteValues;
+        var seen = DateTime.MinValue;
+        using var timer = new PeriodicTimer(Interval);
+        while (await timer.WaitForNextTickAsync(stoppingToken))
+        {
+            var written = File.GetLastWriteTimeUtc(values.File);
+            if (written != seen && Reload(values) is { Length: > 0 } keys)
+            {
+                await hub.Clients.All.SendAsync(RealtimeMethods.RemoteValuesUpdated, keys, stoppingToken);
+            }
+
+            seen = written;
+        }
+    }
+
+    private string[] Reload(RemoteValueSet values)
+    {
+        try
+        {
+            return values.Reload();
+        }
+        catch (Exception error) when (error is TableException or IOException)
+        {
+            log.LogError("The remote values stay as they were: {Problem}", error.Message);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+
+namespace Grovemark.Server.Storage;
+
+/// <summary>
+/// The one way to the SQLite file. A single thread runs all work in order, so no two calls ever race. Whatever has
+/// queued up shares one commit, and so one wait for the disk; nobody is answered before that commit is durable.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const int MaxBatch = 256;
+
+    private readonly BlockingCollection<IWork> _queue = [];
+    private readonly SqlConnection _sql;
+    private readonly Stores _stores;
+    private readonly Thread _writer;
+
+    public Database(string path)
+    {
+        _sql = new SqlConnection(path);
+        Schema.Apply(_sql);
+        _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
+        _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
+        _writer.Start();
+    }
+
+    /// <summary>Runs work as a transaction of its own: if it throws, nothing of it is written.</summary>
+    public Task<T> RunAsync<T>(Func<Stores, T> work)
+    {
+        var item = new Work<T>(work);
+        _queue.Add(item);
+        return item.Task;
+    }
+
+    public void Dispose()
+    {
+        _queue.CompleteAdding();
+        _writer.Join();
+        _sql.Dispose();
+    }
+
+    private void RunBatches()
+    {
+        var batch = new List<IWork>();
+        foreach (var first in _queue.GetConsumingEnumerable())
+        {
+            batch.Clear();
+            batch.Add(first);
+            while (batch.Count < MaxBatch && _queue.TryTake(out var next))
+            {
+                batch.Add(next);
+            }
+
+            Commit(batch);
+            batch.ForEach(work => work.Answer());
+        }
+    }
+
+    private void Commit(List<IWork> batch)
+    {
+        try
+        {
+            if (_sql.InTransaction)
+            {
+                // Left open by a batch that failed.
+                _sql.Execute("ROLLBACK");
+            }
+
+            _sql.Execute("BEGIN IMMEDIATE");
+            batch.ForEach(RunInSavepoint);
+            _sql.Execute("COMMIT");
+        }
+        catch (Exception fault)
+        {
+            batch.ForEach(work => work.Failure = fault);
+        }
+    }
+
+    private void RunInSavepoint(IWork work)
+    {
+        _sql.Execute("SAVEPOINT call");
+        try
+        {
+            work.Run(_stores);
+        }
+        catch (Exception failure)
+        {
+            work.Failure = failure;
+            _sql.Execute("ROLLBACK TO call");
+        }
+
+        _sql.Execute("RELEASE call");
+    }
+
+    private interface IWork
+    {
+        Exception? Failure { set; }
+
+        void Run(Stores stores);
+
+        void Answer();
+    }
+
+    private sealed class Work<T>(Func<Stores, T> work)
+        : TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously), IWork
+    {
+        private T _result = default!;
+
+        public Exception? Failure { get; set; }
+
+        public void Run(Stores stores) => _result = work(stores);
+
+        public void Answer() => _ = Failure is null ? TrySetResult(_result) : TrySetException(Failure);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Grovemark.Server.Storage;
+
+/// <summary>The tables. To change them, append a step: a database runs the ones that it has not seen yet.</summary>
+internal static class Schema
+{
+    private static readonly string[] Steps =
+    [
+        """
+        CREATE TABLE accounts (
+            number INTEGER PRIMARY KEY AUTOINCREMENT, -- orders accounts by age
+            id TEXT NOT NULL UNIQUE,
+            name TEXT UNIQUE,
+            avatar TEXT NOT NULL,
+            created INTEGER NOT NULL,
+            last_login INTEGER NOT NULL,
+            tester INTEGER NOT NULL DEFAULT 0,
+            progress TEXT NOT NULL);
+
+        CREATE TABLE logins (
+            provider INTEGER NOT NULL,
+            subject TEXT NOT NULL, -- for a guest, the hash of the custom id
+            account TEXT NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            PRIMARY KEY (provider, subject)) WITHOUT ROWID;
+        CREATE INDEX logins_by_account ON logins (account);
+
+        CREATE TABLE tickets (
+            hash TEXT PRIMARY KEY,
+            account TEXT NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            expires INTEGER NOT NULL) WITHOUT ROWID;
+        CREATE INDEX tickets_by_account ON tickets (account);
+
+        CREATE TABLE friends (
+            owner TEXT NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            friend TEXT NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            state INTEGER NOT NULL,
+            PRIMARY KEY (owner, friend));
+        CREATE INDEX friends_by_friend ON friends (friend);
+
+        CREATE TABLE statistics (
+            account INTEGER NOT NULL REFERENCES accounts (number) ON DELETE CASCADE,
+            name TEXT NOT NULL,
+            value INTEGER NOT NULL,
+            PRIMARY KEY (account, name)) WITHOUT ROWID;
+        CREATE INDEX leaderboards ON statistics (name, value);
+        """,
+    ];
+
+    public static void Apply(SqlConnection sql)
+    {
+        sql.Execute("BEGIN IMMEDIATE");
+        long version = sql.Number("PRAGMA user_version") ?? 0;
+        if (version > Steps.Length)
+        {
+            throw new InvalidOperationException("The database was written by a newer server.");
+        }
+
+        for (; version < Steps.Length; version++)
+        {
+            sql.Execute(Steps[version]);
+            sql.Execute($"PRAGMA user_version = {version + 1}");
+        }
+
+        sql.Execute("COMMIT");
+    }
+}

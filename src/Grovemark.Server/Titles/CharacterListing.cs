@@ -1,0 +1,9 @@
+namespace Grovemark.Server.Titles;
+
+/// <summary>A character in the catalogue, with its starting tier, its full price in starfuel and its skins.</summary>
+internal sealed record CharacterListing(
+    string Id,
+    KorvalenTier Rarity,
+    int Starfuel,
+    IReadOnlyList<SkinListing> Skins,
+    bool Monster = false);

@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Grovemark.Server.Titles;
+
+/// <summary>The remote values that differ from the game's built-in defaults: the content's, then the operator's.</summary>
+internal sealed class RemoteValueSet
+{
+    private const string EvolutionStepPriceKey = "evoStepPrice";
+    private const string MissionTokensKey = "missTokenReward";
+
+    private readonly ServerSettings _settings;
+
+    public RemoteValueSet(string file, ServerSettings settings)
+    {
+        File = file;
+        _settings = settings;
+        Current = Read();
+    }
+
+    public string File { get; }
+
+    /// <summary>Replaced as a whole and never changed, so any thread may read it.</summary>
+    public IReadOnlyDictionary<string, string> Current { get; private set; }
+
+    public int EvolutionStepPrice => PriceOf(EvolutionStepPriceKey, EconomyRules.DefaultEvolutionStepPrice);
+
+    public int MissionTokensForReward => PriceOf(MissionTokensKey, EconomyRules.DefaultMissionTokensForReward);
+
+    /// <summary>Reads the file again, and answers the keys that have changed.</summary>
+    public string[] Reload()
+    {
+        var before = Current;
+        Current = Read();
+        return [.. before.Keys.Union(Current.Keys).Where(key => before.GetValueOrDefault(key) != Current.GetValueOrDefault(key))];
+    }
+
+    private int PriceOf(string key, int builtIn) =>
+        int.TryParse(Current.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out int price) ? price : builtIn;
+
+    private Dictionary<string, string> Read()
+    {
+        var table = TableReader.Read<RemoteValuesTable>(File);
+        var values = table.Values;
+        foreach (var (key, value) in (_settings.Embedded ? table.Embedded : []).Concat(_settings.RemoteValues))
+        {
+            values[key] = value;
+        }
+
+        return values;
+    }
+
+    private sealed record RemoteValuesTable(Dictionary<string, string> Values, Dictionary<string, string> Embedded);
+}

@@ -1,0 +1,51 @@
+namespace Grovemark.Server.Titles;
+
+/// <summary>Everything the server takes from the content folder: the same for all players.</summary>
+internal sealed class TitleContent
+{
+    private readonly TitleTable _table;
+
+    private TitleContent(ServerSettings settings)
+    {
+        string folder = Path.Combine(settings.ContentFolder, EconomyTables.Folder);
+        _table = TableReader.Read<TitleTable>(Path.Combine(folder, "title.yaml"));
+        Catalog = Catalog.Load(Path.Combine(folder, "catalog.yaml"));
+        RemoteValues = new RemoteValueSet(Path.Combine(folder, "remote-values.yaml"), settings);
+        Tables = EconomyTables.Load(settings.ContentFolder);
+        TitleData = new()
+        {
+            [DataKeys.Maps] = WireJson.Write(Maps),
+            [DataKeys.Config] = WireJson.Write(Config),
+            [DataKeys.Ads] = WireJson.Write(Ads),
+            [DataKeys.DiscoveryRoad] = WireJson.Write(DiscoveryRoad),
+            [DataKeys.UpgradeCosts] = WireJson.Write(UpgradeCosts),
+            [DataKeys.Version] = GameVersion.Current,
+        };
+    }
+
+    public Catalog Catalog { get; }
+    public EconomyTables Tables { get; }
+    public RemoteValueSet RemoteValues { get; }
+
+    /// <summary>The records below, as the game receives them.</summary>
+    public Dictionary<string, string> TitleData { get; }
+
+    public MapConfig Maps => _table.Maps;
+    public Config Config => _table.Config;
+    public AdConfig Ads => _table.Ads;
+    public DiscoveryRoadData DiscoveryRoad => _table.DiscoveryRoad;
+    public UpgradeCosts UpgradeCosts => _table.UpgradeCosts;
+
+    /// <summary>By <see cref="AdPlacement.Name"/>.</summary>
+    public IReadOnlyDictionary<string, int> AdViewsPerDay => _table.AdViewsPerDay;
+
+    public static TitleContent Load(ServerSettings settings) => new(settings);
+
+    private sealed record TitleTable(
+        MapConfig Maps,
+        Config Config,
+        AdConfig Ads,
+        IReadOnlyDictionary<string, int> AdViewsPerDay,
+        DiscoveryRoadData DiscoveryRoad,
+        UpgradeCosts UpgradeCosts);
+}
