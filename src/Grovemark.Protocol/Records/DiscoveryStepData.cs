@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Economy;
-
 namespace Grovemark.Protocol.Records;
 
 /// <summary>A step of the discovery road. It offers the listed characters or, listing none, all of its rarity.</summary>

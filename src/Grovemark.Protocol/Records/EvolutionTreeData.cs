@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Grovemark.Protocol.Economy;
 
 namespace Grovemark.Protocol.Records;
 

@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Economy;
-
 namespace Grovemark.Protocol.Records;
 
 /// <summary>A player's statistics record. The server writes it; the game mirrors the calls it makes in its own copy.</summary>

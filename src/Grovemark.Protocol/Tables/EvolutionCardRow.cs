@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Economy;
-
 namespace Grovemark.Protocol.Tables;
 
 /// <summary>A card of the evolution tree. It pays an amount or, having none, improves the currency's generator.</summary>

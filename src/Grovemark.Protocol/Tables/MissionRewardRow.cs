@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Economy;
-
 namespace Grovemark.Protocol.Tables;
 
 /// <summary>A reward of the mission track. A scaled one grows with the soft-to-hard ratio.</summary>

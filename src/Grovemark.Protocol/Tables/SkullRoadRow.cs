@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Economy;
-
 namespace Grovemark.Protocol.Tables;
 
 /// <summary>A reward that lies <paramref name="Cost"/> skulls beyond the one before it.</summary>

@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Records;
-
 namespace Grovemark.Protocol.Wire;
 
 /// <summary>A server function's result value: a word, the rewards of a match, or nothing.</summary>

@@ -1,5 +1,3 @@
-using Grovemark.Protocol.Records;
-
 namespace Grovemark.Protocol.Wire;
 
 /// <summary>Every call that the back end answers.</summary>
