@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using Grovemark.Desktop.Windowing;
+
+namespace Grovemark.Desktop.Launch;
+
+/// <summary>One run of the game, from opening its data folder to closing its window.</summary>
+internal static class DesktopGame
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            options.DataFolder.Create();
+            using var log = new LogFile(options.PathOf("grovemark.log"));
+            Preferences.Open(options.PathOf("preferences.json"));
+            Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DllNotFoundException)
+        {
+            Console.Error.WriteLine($"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var window = new GameWindow(Width, Height, waitsForDisplay: true);
+        Log.Info($"Grovemark {Application.Version} has opened its window");
+
+        var pacer = new FramePacer();
+        while (!window.IsCloseRequested && !Application.IsQuitRequested)
+        {
+            window.ReadDevices();
+            GameLoop.Frame(pacer.NextFrame());
+            window.Draw();
+        }
+
+        GameLoop.Stop();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is let through, so that a game that hangs can still be ended.
+        signal.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    }
+}

@@ -1,0 +1,126 @@
+using Grovemark.Desktop.Drawing;
+using Grovemark.Desktop.Gpu;
+using Raylib_cs;
+
+namespace Grovemark.Desktop.Windowing;
+
+/// <summary>
+/// The native window, which shows the loaded scene. It never steps the game: the program and the playtest tool do that, and
+/// call <see cref="Draw"/> when they want a picture. A process opens one, and uses it from one thread.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+
+    private readonly WorldRenderer _world;
+
+    /// <summary>Where there is no display or no OpenGL 3.3, this says so in one line and ends the process with code 1.</summary>
+    public GameWindow(int width, int height, bool waitsForDisplay = false)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        NativeWindow.Open(width, height, "Grovemark");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        InputDevices.Keyboard.ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        _world = new WorldRenderer();
+        SceneLoader.Loaded += ForgetScene;
+    }
+
+    /// <summary>Of the last picture, the interface included.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>How many meshes the graphics card holds.</summary>
+    public int UploadedMeshes => _world.UploadedMeshes;
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Passes the window's size, its focus and the real devices on to the engine. A playtest leaves this out.</summary>
+    public void ReadDevices()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (!Raylib.IsWindowMinimized())
+        {
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        }
+
+        Application.SetFocused(Raylib.IsWindowFocused());
+        RealDevices.Read();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+
+        // The window system confirms a new size in its own time, and takes effect with a shown picture.
+        for (var attempt = 0; attempt < 100 && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); attempt++)
+        {
+            Raylib.WaitTime(0.01);
+            Raylib.PollInputEvents();
+        }
+
+        Raylib.SwapScreenBuffer();
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+        {
+            Paint();
+        }
+
+        Present();
+    }
+
+    /// <summary>Draws a picture and keeps it.</summary>
+    public Screenshot Capture()
+    {
+        Raylib.BeginDrawing();
+        Paint();
+        var screenshot = Screenshot.OfBackBuffer();
+        Present();
+        return screenshot;
+    }
+
+    public void SavePng(string path) => Capture().SavePng(path);
+
+    public void Dispose()
+    {
+        SceneLoader.Loaded -= ForgetScene;
+        _world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // In place of EndDrawing, which would also write a screenshot into the working folder whenever F12 is pressed.
+    private static void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    private void Paint()
+    {
+        GpuState.DrawCalls = 0;
+        if (Camera.Main is { } camera)
+        {
+            _world.Draw(camera);
+        }
+        else
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        DrawCalls = GpuState.DrawCalls;
+    }
+
+    private void ForgetScene(int buildIndex) => _world.ForgetScene();
+}
