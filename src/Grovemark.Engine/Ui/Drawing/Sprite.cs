@@ -21,6 +21,9 @@ public sealed record Sprite
 
     public static Sprite Named(string key) => new(key, null);
 
+    /// <summary>Lets a content table name a drawing.</summary>
+    public static Sprite Parse(string key) => Named(key);
+
     public static Sprite Of(Func<Portrait> portrait) => new("portrait", new Lazy<Portrait>(portrait));
 
     public override string ToString() => Key;

@@ -1,0 +1,30 @@
+namespace Grovemark.Game.Core.Catalogue;
+
+/// <summary>A game mode: its seats, its pictures and the match controller that runs it.</summary>
+public sealed class KorvalenGameMode(
+    ushort id, string name, string gameController, Sprite icon, Sprite card, Sprite button, int monsters = 1, int hunters = 1)
+{
+    /// <summary>The name of the match controller's network template.</summary>
+    public string GameControllerKey => gameController;
+
+    public string DescriptionKey => $"GameModeDesc{id}";
+
+    public ushort GetId() => id;
+
+    /// <summary>Shown as it stands, in every language.</summary>
+    public string GetModeName() => name;
+
+    public string GetDescription() => LocalizationManager.Instance.GetLocalizedValue(DescriptionKey);
+
+    public Sprite GetModeIcon() => icon;
+
+    public Sprite GetModeCard() => card;
+
+    public Sprite GetModeButton() => button;
+
+    public int GetMonsterCount() => monsters;
+
+    public int GetHunterCount() => hunters;
+
+    public override string ToString() => name;
+}
