@@ -10,6 +10,7 @@ public static class GameContent
     [
         KorvalenHelper.RunOnStart,
         AnalyticsManager.InitialiseStatic,
+        AudioManager.Initialize,
     ];
 
     /// <summary>Loads the tables, and registers the factories of everything else without running them.</summary>
@@ -23,6 +24,7 @@ public static class GameContent
 
         _isInstalled = true;
         LoadTables();
+        GameSounds.Register();
     }
 
     // The string tables are read only to be checked, so that a broken one stops the start and not a change of language.

@@ -9,8 +9,6 @@ namespace Grovemark.Game.Platform.Secrets;
 /// </summary>
 public sealed class FileCredentialStore(string path) : ICredentialStore
 {
-    private const DataProtectionScope Scope = DataProtectionScope.CurrentUser;
-
     private Dictionary<string, string>? _secrets;
 
     private Dictionary<string, string> Secrets => _secrets ??= Load();
@@ -20,8 +18,7 @@ public sealed class FileCredentialStore(string path) : ICredentialStore
     public void Set(string name, string secret)
     {
         Secrets[name] = secret;
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(Secrets);
-        PrivateFile.Write(path, OperatingSystem.IsWindows() ? ProtectedData.Protect(bytes, null, Scope) : bytes);
+        PrivateFile.Write(path, Protect(JsonSerializer.SerializeToUtf8Bytes(Secrets)));
     }
 
     public void DeleteAll()
@@ -33,6 +30,12 @@ public sealed class FileCredentialStore(string path) : ICredentialStore
         }
     }
 
+    private static byte[] Protect(byte[] bytes) =>
+        OperatingSystem.IsWindows() ? ProtectedData.Protect(bytes, null, DataProtectionScope.CurrentUser) : bytes;
+
+    private static byte[] Unprotect(byte[] bytes) =>
+        OperatingSystem.IsWindows() ? ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser) : bytes;
+
     private Dictionary<string, string> Load()
     {
         if (!File.Exists(path))
@@ -42,9 +45,7 @@ public sealed class FileCredentialStore(string path) : ICredentialStore
 
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            var json = OperatingSystem.IsWindows() ? ProtectedData.Unprotect(bytes, null, Scope) : bytes;
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(Unprotect(File.ReadAllBytes(path))) ?? [];
         }
         catch (Exception error) when (error is JsonException or CryptographicException)
         {
