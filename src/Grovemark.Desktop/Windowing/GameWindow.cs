@@ -1,5 +1,6 @@
 using Grovemark.Desktop.Drawing;
 using Grovemark.Desktop.Gpu;
+using Grovemark.Desktop.Ui;
 using Raylib_cs;
 
 namespace Grovemark.Desktop.Windowing;
@@ -14,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private const int MinHeight = 360;
 
     private readonly WorldRenderer _world;
+    private readonly UiPass _ui;
 
     /// <summary>Where there is no display or no OpenGL 3.3, this says so in one line and ends the process with code 1.</summary>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
@@ -26,6 +28,7 @@ public sealed class GameWindow : IDisposable
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         _world = new WorldRenderer();
+        _ui = new UiPass(_world.Portraits);
         SceneLoader.Loaded += ForgetScene;
     }
 
@@ -95,6 +98,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         SceneLoader.Loaded -= ForgetScene;
+        _ui.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -119,6 +123,7 @@ public sealed class GameWindow : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        _ui.Draw();
         DrawCalls = GpuState.DrawCalls;
     }
 
