@@ -14,6 +14,10 @@ internal static unsafe class NativeWindow
     private const string NoDisplay = "Grovemark cannot open its window: no display was found.";
     private const string NoOpenGl = "Grovemark cannot open its window: it needs a graphics driver with OpenGL 3.3.";
 
+    // The last three are the library's codes for no OpenGL at all, too old a one, and no usable pixel format.
+    private static readonly string[] OpenGlFailures =
+        ["Failed to initialize Window", "Cannot load OpenGL", "Failed to create context", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     public static void Open(int width, int height, string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -34,7 +38,7 @@ internal static unsafe class NativeWindow
         {
             GiveUp(NoDisplay);
         }
-        else if (message.Contains("Failed to initialize Window") || message.Contains("Cannot load OpenGL extensions"))
+        else if (!Raylib.IsWindowReady() && OpenGlFailures.Any(message.Contains))
         {
             GiveUp(NoOpenGl);
         }
