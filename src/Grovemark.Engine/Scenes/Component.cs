@@ -29,6 +29,9 @@ public abstract partial class Component
     /// <summary>True from the end of the frame in which the component or its object was destroyed. Fields stay readable.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>False while the component is still being initialised by its factory.</summary>
+    protected bool IsAdded => _sceneObject is not null;
+
     /// <summary>Removes this component alone, at the end of the frame. To destroy its object, ask the object.</summary>
     public void DestroyComponent() => Lifecycle.AtFrameEnd(() =>
     {

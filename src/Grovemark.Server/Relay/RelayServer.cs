@@ -1,0 +1,245 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Grovemark.Server.Relay;
+
+/// <summary>
+/// The relay: admits peers, seats them in sessions and passes their messages on. It knows no socket and no clock, and
+/// is used from one thread: its host feeds it datagrams and calls <see cref="Update"/> with the time in seconds.
+/// </summary>
+/// <param name="accountOfToken">Gives the account that a token was issued to, or null if it is false or too old.</param>
+public sealed class RelayServer(IRelayTransport transport, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log)
+{
+    private const double ClosedPeerMemorySeconds = 3;
+    private const int ClosedDatagramBytes = 6;
+
+    /// <summary>Keeps a host that steps at exactly twice the send rate from slipping a step through rounding.</summary>
+    private const double ClockSlack = 1e-4;
+
+    private readonly Dictionary<uint, RelayPeer> _peers = [];
+    private readonly Dictionary<string, RelayPeer> _greeted = [];
+    private readonly Dictionary<string, RelayPeer> _seated = [];
+    private readonly Matchmaker _matchmaker = new(limits);
+    private readonly WireWriter _datagram = new();
+    private double _nextFlush;
+
+    public int SessionCount => _matchmaker.Sessions.Count;
+
+    public int PlayerCount => _seated.Count;
+
+    public void Receive(EndPoint from, ReadOnlySpan<byte> datagram, double now)
+    {
+        if (datagram.Length < ClosedDatagramBytes)
+        {
+            return;
+        }
+
+        var reader = new WireReader(datagram);
+        var kind = (DatagramKind)reader.Byte();
+        if (kind == DatagramKind.Hello)
+        {
+            Greet(from, reader.Byte(), reader.Rest, now);
+        }
+        else if (kind == DatagramKind.Data)
+        {
+            uint key = reader.Fixed32();
+            if (!_peers.TryGetValue(key, out var peer))
+            {
+                SendClosed(from, key, CloseReason.TimedOut);
+            }
+            else if (peer.Address.Equals(from))
+            {
+                ReceivePacket(peer, reader.Rest, now);
+            }
+        }
+    }
+
+    public void Update(double now)
+    {
+        if (now + ClockSlack < _nextFlush)
+        {
+            return;
+        }
+
+        _nextFlush = Math.Max(_nextFlush, now - RelayRules.SendInterval / 2) + RelayRules.SendInterval;
+        DropDeadPeers(now);
+        _matchmaker.RemoveExpired(now);
+        foreach (var session in _matchmaker.Sessions)
+        {
+            session.Flush(now);
+        }
+    }
+
+    private void Greet(EndPoint from, byte version, ReadOnlySpan<byte> token, double now)
+    {
+        if (version != RelayRules.Version)
+        {
+            SendClosed(from, 0, CloseReason.WrongVersion);
+        }
+        else if (token.Length > RelayRules.MaxTokenBytes || accountOfToken(System.Text.Encoding.UTF8.GetString(token)) is not { } account)
+        {
+            SendClosed(from, 0, CloseReason.BadToken);
+        }
+        else if (Admit(account, from, now) is { } peer)
+        {
+            peer.Send(_datagram.Begin(DatagramKind.Welcome).Fixed32(peer.Key).Written);
+        }
+        else
+        {
+            SendClosed(from, 0, CloseReason.RelayFull);
+        }
+    }
+
+    /// <summary>An account has at most one connection that waits to join, so one token cannot fill the relay.</summary>
+    private RelayPeer? Admit(string account, EndPoint from, double now)
+    {
+        if (_greeted.TryGetValue(account, out var waiting))
+        {
+            if (waiting.Address.Equals(from))
+            {
+                return waiting;
+            }
+
+            _greeted.Remove(account);
+            _peers.Remove(waiting.Key);
+        }
+
+        if (_greeted.Count + _seated.Count >= limits.Connections)
+        {
+            return null;
+        }
+
+        uint key;
+        do
+        {
+            key = (uint)RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        }
+        while (_peers.ContainsKey(key));
+
+        return _greeted[account] = _peers[key] = new RelayPeer(key, account, from, transport, now);
+    }
+
+    private void ReceivePacket(RelayPeer peer, ReadOnlySpan<byte> packet, double now)
+    {
+        if (peer.Closed is { } reason)
+        {
+            SendClosed(peer.Address, peer.Key, reason);
+            return;
+        }
+
+        try
+        {
+            if (packet.Length > RelayRules.MaxDatagramBytes || !peer.Hear(packet.Length, now, limits))
+            {
+                throw new MalformedMessageException("It sends too much.");
+            }
+
+            var unreliable = peer.Channel.Receive(packet, now);
+            while (peer.Closed is null && peer.Channel.TryRead(out var message))
+            {
+                Handle(peer, new WireReader(message), now);
+            }
+
+            while (unreliable.HasMore)
+            {
+                var poses = new WireReader(unreliable.Block());
+                if ((RelayMessage)poses.Byte() != RelayMessage.Poses)
+                {
+                    throw new MalformedMessageException("Only poses may be sent unreliably.");
+                }
+
+                peer.Session?.Move(peer, ref poses, reliably: false);
+            }
+        }
+        catch (MalformedMessageException fault)
+        {
+            log.LogWarning("Dropped {Account} from the relay: {Fault}", peer.Account, fault.Message);
+            Close(peer, CloseReason.Misbehaved, now);
+        }
+    }
+
+    private void Handle(RelayPeer peer, WireReader reader, double now)
+    {
+        var kind = (RelayMessage)reader.Byte();
+        switch (kind, peer.Session)
+        {
+            case (RelayMessage.Leave, _):
+                Close(peer, CloseReason.Left, now);
+                break;
+            case (RelayMessage.Join, null):
+                Join(peer, JoinRequest.Read(ref reader), now);
+                break;
+            case (_, null):
+                throw new MalformedMessageException($"It sent {kind} before joining.");
+            case (RelayMessage.Kick, { } session):
+                if (session.IsMaster(peer) && session.FindPeer(reader.Natural()) is { } kicked)
+                {
+                    Close(kicked, CloseReason.Kicked, now);
+                }
+
+                break;
+            case (_, { } session):
+                session.Handle(peer, kind, ref reader, now);
+                break;
+        }
+    }
+
+    private void Join(RelayPeer peer, JoinRequest request, double now)
+    {
+        if (_seated.TryGetValue(peer.Account, out var old))
+        {
+            Close(old, CloseReason.Replaced, now);
+        }
+
+        if (_matchmaker.Seat(peer, request, now) is { } refusal)
+        {
+            Close(peer, refusal, now);
+            return;
+        }
+
+        _greeted.Remove(peer.Account);
+        _seated.Add(peer.Account, peer);
+    }
+
+    private void DropDeadPeers(double now)
+    {
+        foreach (var peer in _peers.Values)
+        {
+            if (peer.Closed is not null)
+            {
+                if (now - peer.ClosedAt > ClosedPeerMemorySeconds)
+                {
+                    _peers.Remove(peer.Key);
+                }
+            }
+            else if (now - (peer.Session is null ? peer.OpenedAt : peer.HeardAt) > RelayRules.Timeout
+                || peer.Channel.Backlog > RelayRules.MaxBacklogBytes)
+            {
+                Close(peer, CloseReason.TimedOut, now);
+            }
+        }
+    }
+
+    private void Close(RelayPeer peer, CloseReason reason, double now)
+    {
+        if (peer.Closed is not null)
+        {
+            return;
+        }
+
+        (peer.Closed, peer.ClosedAt) = (reason, now);
+        (peer.Session is null ? _greeted : _seated).Remove(peer.Account);
+        peer.Session?.Unseat(peer, now);
+        SendClosed(peer.Address, peer.Key, reason);
+
+        // Remembering why is a courtesy, which peers that come and go in a flood do not get.
+        if (_peers.Count > 2 * limits.Connections)
+        {
+            _peers.Remove(peer.Key);
+        }
+    }
+
+    /// <summary>No longer than any datagram that provokes it, so a forged sender gains nothing by it.</summary>
+    private void SendClosed(EndPoint to, uint key, CloseReason reason) =>
+        transport.Send(to, _datagram.Begin(DatagramKind.Closed).Fixed32(key).Byte((byte)reason).Written);
+}

@@ -1,0 +1,184 @@
+namespace Grovemark.Server.Relay;
+
+/// <summary>One session on the relay: its players, settings, clock and scene. The oldest player is the master client.</summary>
+internal sealed partial class RelaySession(string name, JoinRequest request, RelayLimits limits, double createdAt)
+{
+    private readonly List<RelayPeer> _peers = [];
+    private readonly WireWriter _message = new();
+    private SessionScene _scene = SessionScene.None;
+    private int _lastPlayer;
+
+    public string Name { get; } = name;
+
+    public bool IsOpen { get; private set; } = request.IsOpen;
+
+    public SessionProperties Properties { get; private set; } = request.Properties;
+
+    public bool HasRoom => _peers.Count < request.MaxPlayers && _lastPlayer < NetworkId.MaxSpawner;
+
+    public bool IsEmpty => _peers.Count == 0;
+
+    public double LastLeftAt { get; private set; }
+
+    public string? LastLeftBy { get; private set; }
+
+    public bool HasExpired(double now) => IsEmpty && (now - LastLeftAt) * 1000 >= request.EmptyTtlMilliseconds;
+
+    public bool IsMaster(RelayPeer peer) => _peers[0] == peer;
+
+    public RelayPeer? FindPeer(int player)
+    {
+        foreach (var peer in _peers)
+        {
+            if (peer.Player == player)
+            {
+                return peer;
+            }
+        }
+
+        return null;
+    }
+
+    public void Seat(RelayPeer peer, int sceneIfNone, double now)
+    {
+        peer.Session = this;
+        peer.Player = ++_lastPlayer;
+        Broadcast(_message.Begin(RelayMessage.PlayerJoined).Natural(peer.Player));
+        if (_scene.BuildIndex < 0 && sceneIfNone >= 0)
+        {
+            LoadScene(peer, sceneIfNone);
+        }
+
+        _peers.Add(peer);
+        var players = _peers.ConvertAll(seated => (seated.Player, seated.PlayerObject));
+        new JoinAnswer(Name, peer.Player, TickAt(now), request.MaxPlayers, IsOpen, _scene, Properties, players)
+            .Write(_message.Begin(RelayMessage.Join));
+        peer.Channel.SendReliable(_message);
+        SendSnapshot(peer);
+    }
+
+    public void Unseat(RelayPeer peer, double now)
+    {
+        _peers.Remove(peer);
+        peer.Session = null;
+        (LastLeftAt, LastLeftBy) = (now, peer.Account);
+        if (_scene.Loader == peer.Player)
+        {
+            _scene = _scene with { Loader = 0 };
+        }
+
+        foreach (var held in _objects.Values.Where(candidate => candidate.Record.Holder == peer.Player))
+        {
+            held.LoseHolder(peer.Account);
+        }
+
+        Broadcast(_message.Begin(RelayMessage.Leave).Natural(peer.Player));
+    }
+
+    /// <summary>Acts on a reliable message of a seated peer.</summary>
+    public void Handle(RelayPeer sender, RelayMessage kind, ref WireReader reader, double now)
+    {
+        switch (kind)
+        {
+            case RelayMessage.Settings:
+                ChangeSettings(sender, reader.Bool(), SessionProperties.Read(ref reader));
+                break;
+            case RelayMessage.LoadScene:
+                LoadScene(sender, reader.Natural(RelayRules.MaxScene));
+                break;
+            case RelayMessage.PlayerObject:
+                sender.PlayerObject = reader.Id();
+                Broadcast(_message.Begin(kind).Natural(sender.Player).Id(sender.PlayerObject), sender);
+                break;
+            case RelayMessage.Spawn:
+                Spawn(sender, ObjectRecord.Read(ref reader));
+                break;
+            case RelayMessage.State:
+                ChangeState(sender, ref reader);
+                break;
+            case RelayMessage.Poses:
+                Move(sender, ref reader, reliably: true);
+                break;
+            case RelayMessage.Despawn:
+                Despawn(sender, reader.Id(), now);
+                break;
+            case RelayMessage.Authority:
+                HandOver(sender, reader.Id(), reader.Natural(), now);
+                break;
+            case RelayMessage.Call:
+                RouteCall(sender, ref reader);
+                break;
+            case RelayMessage.CallsDone:
+                FinishCalls(sender, reader.Id(), reader.Natural());
+                break;
+            default:
+                throw new MalformedMessageException($"A peer may not send {kind}.");
+        }
+    }
+
+    /// <summary>Sends every peer what has gathered for it, with the tick and with who is still sending.</summary>
+    public void Flush(double now)
+    {
+        _message.Begin(RelayMessage.Beat).Natural(TickAt(now));
+        foreach (var peer in _peers)
+        {
+            if (peer.HeardSinceBeat)
+            {
+                _message.Natural(peer.Player);
+                peer.HeardSinceBeat = false;
+            }
+        }
+
+        foreach (var peer in _peers)
+        {
+            peer.Channel.SendUnreliable(_message);
+            peer.Channel.Flush(peer.Key, now, peer);
+        }
+    }
+
+    private int TickAt(double now) => RelayRules.FirstTick + (int)((now - createdAt) * RelayRules.TickRate);
+
+    private void ChangeSettings(RelayPeer sender, bool isOpen, SessionProperties properties)
+    {
+        if (IsMaster(sender))
+        {
+            (IsOpen, Properties) = (isOpen, properties);
+            properties.Write(_message.Begin(RelayMessage.Settings).Bool(isOpen));
+            Broadcast(_message, sender);
+        }
+    }
+
+    private void LoadScene(RelayPeer loader, int buildIndex)
+    {
+        if (buildIndex == _scene.BuildIndex || _scene.Load == NetworkId.MaxSceneLoad)
+        {
+            return;
+        }
+
+        ForgetSceneObjects();
+        _scene = new SessionScene(buildIndex, _scene.Load + 1, loader.Player);
+        _loaderAccount = loader.Account;
+        _scene.Write(_message.Begin(RelayMessage.LoadScene));
+        Broadcast(_message);
+    }
+
+    private void Broadcast(WireWriter message, RelayPeer? except = null, bool reliably = true)
+    {
+        foreach (var peer in _peers)
+        {
+            if (peer == except)
+            {
+                continue;
+            }
+
+            if (reliably)
+            {
+                peer.Channel.SendReliable(message);
+            }
+            else
+            {
+                peer.Channel.SendUnreliable(message);
+            }
+        }
+    }
+}

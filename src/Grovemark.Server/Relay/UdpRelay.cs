@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Grovemark.Server.Relay;
+
+/// <summary>Runs the relay on a UDP socket and the machine's clock, on a thread of its own, until it is disposed.</summary>
+public sealed class UdpRelay : IRelayTransport, IDisposable
+{
+    private const int SocketBufferBytes = 4 << 20;
+    private const int DatagramsBetweenUpdates = 256;
+    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(4);
+
+    private readonly Socket _socket;
+    private readonly RelayServer _relay;
+    private readonly ILogger _log;
+    private readonly Thread _thread;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    // Larger than any honest datagram, so that the relay sees an oversized one for what it is.
+    private readonly byte[] _buffer = new byte[2 * RelayRules.MaxDatagramBytes];
+    private volatile bool _stopping;
+
+    /// <param name="address">Where to listen; port 0 picks a free one.</param>
+    public UdpRelay(IPEndPoint address, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log)
+    {
+        _socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp)
+        {
+            Blocking = false,
+            ReceiveBufferSize = SocketBufferBytes,
+            SendBufferSize = SocketBufferBytes,
+        };
+        if (address.Address.Equals(IPAddress.IPv6Any))
+        {
+            _socket.DualMode = true;
+        }
+
+        _socket.Bind(address);
+        Address = _socket.LocalEndPoint as IPEndPoint ?? address;
+        _relay = new RelayServer(this, accountOfToken, limits, log);
+        _log = log;
+        _thread = new Thread(Run) { Name = "Relay", IsBackground = true };
+        _thread.Start();
+    }
+
+    public IPEndPoint Address { get; }
+
+    public void Dispose()
+    {
+        _stopping = true;
+        _thread.Join();
+        _socket.Dispose();
+    }
+
+    void IRelayTransport.Send(EndPoint to, ReadOnlySpan<byte> datagram)
+    {
+        try
+        {
+            _socket.SendTo(datagram, to);
+        }
+        catch (SocketException refused)
+        {
+            _log.LogDebug("A datagram to {Address} was lost: {Error}", to, refused.SocketErrorCode);
+        }
+    }
+
+    private void Run()
+    {
+        while (!_stopping)
+        {
+            try
+            {
+                _relay.Update(_clock.Elapsed.TotalSeconds);
+                ReceiveWaiting();
+            }
+            catch (SocketException refused)
+            {
+                // Some systems report a datagram that could not be delivered as an error of the next receive.
+                _log.LogDebug("The relay's socket reported {Error}", refused.SocketErrorCode);
+            }
+            catch (Exception fault)
+            {
+                _log.LogError(fault, "The relay failed on a datagram and goes on");
+            }
+        }
+    }
+
+    private void ReceiveWaiting()
+    {
+        for (int i = 0; i < DatagramsBetweenUpdates && _socket.Poll(i == 0 ? IdleWait : TimeSpan.Zero, SelectMode.SelectRead); i++)
+        {
+            EndPoint from = Address;
+            int length = _socket.ReceiveFrom(_buffer, ref from);
+            _relay.Receive(from, _buffer.AsSpan(0, length), _clock.Elapsed.TotalSeconds);
+        }
+    }
+}
