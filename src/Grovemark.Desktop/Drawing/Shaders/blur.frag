@@ -11,7 +11,7 @@ vec3 tap(float x, float y)
 {
     vec4 color = texture(source, uv + vec2(x, y) * spread);
 #ifdef EXTRACT
-    return color.rgb * max(color.a, 0.6 * smoothstep(0.8, 1.0, max(color.r, max(color.g, color.b))));
+    return color.rgb * max(color.a, 0.4 * smoothstep(0.85, 1.0, max(color.r, max(color.g, color.b))));
 #else
     return color.rgb;
 #endif

@@ -8,7 +8,7 @@ out vec4 result;
 
 const float lightMapRange = 2.2;
 const float soak = 0.5;        // metres that light enters a wall, which lights its face and the lip of its top
-const float penumbra = 0.011;  // radians between the samples that soften a shadow's edge
+const float penumbra = 0.008;  // radians between the samples that soften a shadow's edge
 
 float unblocked(float angle, float range)
 {
@@ -33,7 +33,7 @@ void main()
     // A pool fades from its middle; a torch stays strong almost to its end, since its reach is a rule of the game.
     float pool = (1.0 - far * far) * (1.0 - far * far) * (1.0 - 0.35 * far);
     float aside = beam.z > 0.0 ? abs(angle) / beam.y : 0.0;
-    float torch = (1.0 - smoothstep(0.66, 1.0, far)) * (1.0 - 0.42 * far) * (1.0 - smoothstep(0.999 - beam.z, 1.0, aside));
+    float torch = (1.0 - smoothstep(0.66, 1.0, far)) * (0.92 - 0.32 * far) * (1.0 - smoothstep(0.999 - beam.z, 1.0, aside));
     torch *= 0.8 + 0.3 * (1.0 - smoothstep(0.15, 0.6, aside));
     float strength = mix(pool, torch, beam.w);
 

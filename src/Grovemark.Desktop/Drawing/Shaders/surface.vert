@@ -35,7 +35,7 @@ out vec3 restPosition;
 
 const vec3 overhead = vec3(-0.42, 0.82, -0.38);
 const float lampReachOfFace = 0.55; // a face takes the light from this far in front of it, so its back stays dark
-const float haze = 0.07;            // the air shows a beam even over black ground
+const float haze = 0.06;            // the air shows a beam even over black ground
 
 void main()
 {
@@ -54,20 +54,28 @@ void main()
     vec4 albedo = color * tint;
     float upward = max(dot(facing, overhead), 0.0);
     vec3 light = mix(ambient[1].rgb, facing.y > 0.0 ? ambient[0].rgb : ambient[2].rgb, abs(facing.y));
-    light += darkVision.rgb * (0.42 + 0.72 * upward) + surface.z * (0.55 + 0.65 * upward);
+    light += surface.z * (0.55 + 0.65 * upward);
     for (int i = 0; i < 3; i++)
     {
         light += sunColors[i].rgb * max(dot(facing, sunDirections[i].xyz), 0.0);
     }
 
+    // The dark takes most of a colour away, so the night has one hue on any ground. What stands tall catches more of it.
+    vec3 grey = vec3(dot(albedo.rgb, vec3(0.3, 0.5, 0.2)));
+    float standing = 1.0 + 0.4 * clamp(world.y / 1.8, 0.0, 1.0);
+    vec3 night = mix(albedo.rgb, grey, 0.6) * darkVision.rgb * (0.42 + 0.72 * upward) * standing;
+
     float glow = traits.x;
     float shaded = surface.x * (1.0 - glow);
     float edge = 1.0 - abs(dot(facing, normalize(eye - world)));
     edge = edge * edge * edge * rim.a;
-    steady.rgb = albedo.rgb * mix(vec3(1.0 + 0.35 * glow), light, shaded) + rim.rgb * edge * (0.45 + albedo.rgb * 0.8);
+    steady.rgb = albedo.rgb * mix(vec3(1.0 + 0.35 * glow), light, shaded) + night * shaded;
+    steady.rgb += rim.rgb * edge * (0.45 + albedo.rgb * 0.8);
     steady.a = min(albedo.a + edge * surface.w * tint.a, 1.0);
-    lampTint.rgb = (albedo.rgb * (0.62 + 0.46 * upward) + haze) * shaded * surface.y * (1.0 - smoothstep(5.0, 12.0, world.y));
-    lampTint.a = shaded * clamp(1.0 - world.y * 0.9, 0.0, 1.0);
+    float low = clamp(1.0 - world.y * 0.9, 0.0, 1.0);
+    lampTint.rgb = (mix(albedo.rgb, grey, 0.3 * low) * (0.56 + 0.4 * upward) + haze * low) * shaded * surface.y;
+    lampTint.rgb *= 1.0 - smoothstep(5.0, 12.0, world.y);
+    lampTint.a = shaded * low;
     maps = vec4((world.xz + facing.xz * lampReachOfFace - lightArea.xy) * lightArea.z, (world.xz + world.y * 0.6) / 26.0);
     amounts = vec3((gl_Position.w - fogRange.x) * fogRange.y * surface.x, glow, (traits.w + finish.y) * shaded);
 #ifdef MODEL
