@@ -151,7 +151,9 @@ internal sealed class TableBinder(string file)
     }
 
     private static Type? ElementOf(Type type) =>
-        type.GenericTypeArguments is [var element] && typeof(IEnumerable).IsAssignableFrom(type) ? element : type.GetElementType();
+        type.GenericTypeArguments is [var element] && typeof(IEnumerable).IsAssignableFrom(type)
+            ? element
+            : type.GetElementType();
 
     private static object Create(Type type, params object[] arguments) =>
         Activator.CreateInstance(type, arguments) ?? throw new InvalidOperationException($"Cannot create a {type.Name}.");

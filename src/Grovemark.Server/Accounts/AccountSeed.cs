@@ -13,7 +13,7 @@ public sealed record AccountSeed
     /// <summary>The skulls of the starting hunter.</summary>
     public int Skulls { get; init; }
 
-    /// <summary>The running total up to which the skull road counts as collected. From 20 on, no first-run hint is left.</summary>
+    /// <summary>How far the skull road counts as collected. With this and the skulls at 20, the first run is over.</summary>
     public int SkullRoadCollected { get; init; }
 
     public Dictionary<CurrencyType, int> Currencies { get; init; } = [];

@@ -53,7 +53,8 @@ internal sealed class Logins(
         });
     }
 
-    public static Account CreateAccount(Stores stores, LoginProvider provider, string subject, ServerSettings settings, DateTime now)
+    public static Account CreateAccount(
+        Stores stores, LoginProvider provider, string subject, ServerSettings settings, DateTime now)
     {
         var info = new PlayerInfo
         {

@@ -22,7 +22,8 @@ internal static class Profiles
         var identities = new AccountInfo(
             GooglePlayerId: call.Stores.Logins.FindSubject(LoginProvider.Google, player.Id),
             AppleSubjectId: call.Stores.Logins.FindSubject(LoginProvider.Apple, player.Id));
-        return new CombinedData(call.Title.TitleData, playerData, call.Stores.Statistics.GetAll(player), player.Profile, identities);
+        var statistics = call.Stores.Statistics.GetAll(player);
+        return new CombinedData(call.Title.TitleData, playerData, statistics, player.Profile, identities);
     }
 
     public static FunctionAnswer ChangeName(Call call, Arguments arguments)

@@ -21,10 +21,13 @@ public sealed class RelayTokens(TimeProvider clock)
     public string? Verify(string token) =>
         token.Split('.') is [var accountId, var expiry, _]
         && long.TryParse(expiry, NumberStyles.None, CultureInfo.InvariantCulture, out long expires)
-        && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(Sign(accountId, expires)))
+        && AreEqual(token, Sign(accountId, expires))
         && clock.GetUtcNow().ToUnixTimeSeconds() < expires
             ? accountId
             : null;
+
+    private static bool AreEqual(string one, string other) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(one), Encoding.UTF8.GetBytes(other));
 
     private string Sign(string accountId, long expires)
     {

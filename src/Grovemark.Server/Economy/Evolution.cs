@@ -12,7 +12,8 @@ internal static class Evolution
 
     public static void ClaimGeneratorCard(Call call, Arguments arguments)
     {
-        var sent = new EvolutionCardRow(arguments.Currency("type"), Yield: arguments.Int("speed"), Storage: arguments.Int("storage"));
+        var sent = new EvolutionCardRow(
+            arguments.Currency("type"), Yield: arguments.Int("speed"), Storage: arguments.Int("storage"));
         var card = ClaimStep(call, arguments, sent);
         var tree = call.Progress.Evolution;
         tree[card.Currency] = tree[card.Currency].Upgraded(card.Yield, card.Storage);
@@ -40,9 +41,10 @@ internal static class Evolution
         var step = phase[tree.Step];
         int index = arguments.Int("index");
         Refuse.Unless(step.Cards.ElementAtOrDefault(index) == sent, "The current step has no such card.");
-        Refuse.Unless(arguments.Int("pLength") == phase.Count && arguments.Int("pCount") == phases.Count, "The tree has changed.");
+        Refuse.Unless(arguments.Int("pLength") == phase.Count && arguments.Int("pCount") == phases.Count, "The tree differs.");
 
-        Pay(call, step.PriceMultiplier * call.Title.RemoteValues.EvolutionStepPrice, arguments.Int("price"), arguments.Int("sprice"));
+        int stepPrice = step.PriceMultiplier * call.Title.RemoteValues.EvolutionStepPrice;
+        Pay(call, stepPrice, arguments.Int("price"), arguments.Int("sprice"));
         tree.Advance(index, phase.Count, phases.Count);
         return step.Cards[index];
     }

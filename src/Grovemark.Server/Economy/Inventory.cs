@@ -17,7 +17,8 @@ internal sealed class Inventory
 
     public int GetTotalSkulls() => Skulls.Values.Sum();
 
-    public void Unlock(CharacterListing character) => Amounts[character.Id] = CharacterProgress.GetStartingAmount(character.Rarity);
+    public void Unlock(CharacterListing character) =>
+        Amounts[character.Id] = CharacterProgress.GetStartingAmount(character.Rarity);
 
     public void Grant(CurrencyType currency, long amount)
     {

@@ -14,7 +14,8 @@ internal static class Missions
         int slot = SlotOf(arguments);
         int id = arguments.Int("missionId");
         Refuse.Unless(info.Missions[slot] == 0, "The slot is taken.");
-        Refuse.Unless(call.Title.Tables.Missions.Find(id) is not null && !info.Missions.Contains(id), "The mission is unknown or held.");
+        Refuse.Unless(call.Title.Tables.Missions.Find(id) is not null, "There is no such mission.");
+        Refuse.Unless(!info.Missions.Contains(id), "The mission is already held.");
         Refuse.Unless(info.NextMissionTime <= call.Stamp + Tolerance, "No mission is due yet.");
 
         ScheduleNext(info, (info.NextMissionTime == 0 ? call.Stamp : info.NextMissionTime) + Interval, arguments);

@@ -72,7 +72,7 @@ internal static class Roster
         call.Inventory.Skins[character.Id] = skinId;
     }
 
-    /// <summary>The current step of the road, which must offer the character. Steps with nothing left to offer are skipped.</summary>
+    /// <summary>The current step, which must offer the character. Steps with nothing left to offer are skipped.</summary>
     private static (int Index, DiscoveryStepData Step) GetStepOffering(Call call, CharacterListing character)
     {
         var steps = call.Title.DiscoveryRoad.Steps;

@@ -11,8 +11,11 @@ internal static class Shop
 
     public static ItemPage<CatalogItem> ReadStore(Call call, PageRequest request) => PageOf(call.Title.Catalog.Store, request);
 
-    public static ItemPage<InventoryEntry> ReadInventory(Call call, PageRequest request) =>
-        PageOf([.. call.Title.Catalog.Items.Where(item => call.Inventory.Owns(item.Id)).Select(item => EntryOf(call, item))], request);
+    public static ItemPage<InventoryEntry> ReadInventory(Call call, PageRequest request)
+    {
+        var owned = call.Title.Catalog.Items.Where(item => call.Inventory.Owns(item.Id));
+        return PageOf([.. owned.Select(item => EntryOf(call, item))], request);
+    }
 
     public static Nothing Purchase(Call call, PurchaseRequest request)
     {
@@ -34,8 +37,9 @@ internal static class Shop
         Refuse.Unless(count >= 1, "An exchange is made at least once.");
 
         var config = call.Title.Config;
+        int each = EconomyRules.GetCurrencyForStarfuel(currency, config.StarfuelCurrCost, call.Ratio, config);
         call.Inventory.Spend(CurrencyType.STARTFUEL, count * config.StarfuelCurrCost);
-        call.Inventory.Grant(currency, count * EconomyRules.GetCurrencyForStarfuel(currency, config.StarfuelCurrCost, call.Ratio, config));
+        call.Inventory.Grant(currency, count * each);
     }
 
     internal static ItemPage<T> PageOf<T>(IReadOnlyList<T> items, PageRequest request)

@@ -12,7 +12,7 @@ internal static class SeedCommand
         var settings = ServerSettings.From(configuration);
         var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();
         using var database = new Database(settings.Database);
-        var seeder = new AccountSeeder(database, TitleContent.Load(settings), settings, TimeProvider.System);
+        var seeder = new AccountSeeder(database, new TitleContent(settings), settings, TimeProvider.System);
         try
         {
             string guestId = configuration["GuestId"] ?? throw ServiceException.BadRequest("--GuestId is missing.");

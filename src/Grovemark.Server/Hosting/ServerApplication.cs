@@ -19,7 +19,7 @@ internal static class ServerApplication
         services.AddSignalR(hub => hub.MaximumReceiveMessageSize = MaxRealtimeMessageBytes);
         services.AddSingleton(settings);
         services.AddSingleton(clock);
-        services.AddSingleton(TitleContent.Load(settings));
+        services.AddSingleton(new TitleContent(settings));
         services.AddSingleton(_ => new Database(settings.Database));
         services.AddSingleton<CallRunner>();
         services.AddSingleton<Logins>();

@@ -28,7 +28,7 @@ internal sealed class RealtimeHub(CallRunner calls) : Hub
     public Task Publish(string? channel, RealtimeMessage? message) => RunAsync(call =>
     {
         Refuse.Unless(message?.Name == RealtimeMessage.GameInvite, "A player publishes only invitations.");
-        Refuse.Unless(channel is not null && Friends.StateOf(call, channel) == Friendship.Accepted, "That player is not a friend.");
+        Refuse.Unless(channel is not null && Friends.StateOf(call, channel) == Friendship.Accepted, "That is not a friend.");
         var invitation = ReadInvitation(message.Data) with { InviterId = call.Player.Id, InvitedId = channel, Timestamp = 0 };
         call.Outbox.Add((channel, new RealtimeMessage(message.Name, WireJson.Write(invitation), channel)));
     });

@@ -58,7 +58,8 @@ internal static class Friends
     private static FriendEntry EntryOf(Stores stores, string id, Friendship state)
     {
         var friend = stores.Accounts.Get(id);
-        var shown = stores.Statistics.GetAll(friend).Where(one => one.Key is DataKeys.SkullsStatistic or DataKeys.OnlineStatistic);
+        var shown = stores.Statistics.GetAll(friend)
+            .Where(one => one.Key is DataKeys.SkullsStatistic or DataKeys.OnlineStatistic);
         List<string> tags = state switch
         {
             Friendship.Requested => [DataKeys.RequestedTag],

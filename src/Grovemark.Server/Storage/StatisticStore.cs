@@ -3,9 +3,10 @@ namespace Grovemark.Server.Storage;
 /// <summary>Named numbers of each account. Every one is also a leaderboard.</summary>
 internal sealed class StatisticStore(SqlConnection sql)
 {
-    public Dictionary<string, int> GetAll(Account account) =>
-        sql.Rows("SELECT name, value FROM statistics WHERE account = $1", row => (row.GetString(0), row.GetInt32(1)), account.Number)
-            .ToDictionary();
+    public Dictionary<string, int> GetAll(Account account) => new(sql.Rows(
+        "SELECT name, value FROM statistics WHERE account = $1",
+        row => KeyValuePair.Create(row.GetString(0), row.GetInt32(1)),
+        account.Number));
 
     public int? Get(Account account, string name) =>
         (int?)sql.Number("SELECT value FROM statistics WHERE account = $1 AND name = $2", account.Number, name);

@@ -34,7 +34,8 @@ internal sealed class Catalog
     }
 
     public CharacterListing GetCharacter(string id) =>
-        Characters.FirstOrDefault(character => character.Id == id) ?? throw ServiceException.Refused("There is no such character.");
+        Characters.FirstOrDefault(character => character.Id == id)
+            ?? throw ServiceException.Refused("There is no such character.");
 
     public CharacterListing GetStarter(bool hunter) => Characters.First(character => character.Monster != hunter);
 

@@ -35,7 +35,9 @@ internal sealed class RemoteValueSet
     }
 
     private int PriceOf(string key, int builtIn) =>
-        int.TryParse(Current.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out int price) ? price : builtIn;
+        int.TryParse(Current.GetValueOrDefault(key), NumberStyles.None, CultureInfo.InvariantCulture, out int price)
+            ? price
+            : builtIn;
 
     private Dictionary<string, string> Read()
     {

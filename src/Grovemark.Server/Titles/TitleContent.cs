@@ -5,7 +5,7 @@ internal sealed class TitleContent
 {
     private readonly TitleTable _table;
 
-    private TitleContent(ServerSettings settings)
+    public TitleContent(ServerSettings settings)
     {
         string folder = Path.Combine(settings.ContentFolder, EconomyTables.Folder);
         _table = TableReader.Read<TitleTable>(Path.Combine(folder, "title.yaml"));
@@ -38,8 +38,6 @@ internal sealed class TitleContent
 
     /// <summary>By <see cref="AdPlacement.Name"/>.</summary>
     public IReadOnlyDictionary<string, int> AdViewsPerDay => _table.AdViewsPerDay;
-
-    public static TitleContent Load(ServerSettings settings) => new(settings);
 
     private sealed record TitleTable(
         MapConfig Maps,

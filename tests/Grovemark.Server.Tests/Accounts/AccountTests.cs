@@ -1,0 +1,117 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Grovemark.Server.Tests.Accounts;
+
+public sealed class AccountTests : ServerTest
+{
+    [Fact]
+    public async Task A_ticket_survives_a_restart_and_lasts_for_days_but_not_for_ever()
+    {
+        var player = await NewPlayer();
+        Assert.True(player.Session.NewlyCreated);
+        StopServer();
+
+        player = player with { Address = Server.Address };
+        Clock.Now += TimeSpan.FromDays(7);
+        Assert.Equal(player.Id, (await player.Data()).Profile.PlayerId);
+        Clock.Now += TimeSpan.FromDays(30);
+        await AssertNotAuthenticated(player.Data);
+
+        var again = await TestPlayer.Login(Server.Address, player.Credential);
+        Assert.Equal((player.Id, false), (again.Id, again.Session.NewlyCreated));
+    }
+
+    [Fact]
+    public async Task Each_device_links_its_own_custom_id_but_never_takes_another_accounts()
+    {
+        var (player, other) = (await NewPlayer(), await NewPlayer());
+        await player.Call(Routes.Link, new Credential(LoginProvider.CustomId, "second device"));
+        await player.Refused(() => player.Call(Routes.Link, other.Credential));
+
+        Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, "second device")).Id);
+        Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, player.Credential)).Id);
+        Assert.Null((await player.Data()).AccountInfo.CustomId);
+    }
+
+    [Theory]
+    [InlineData(LoginProvider.Google)]
+    [InlineData(LoginProvider.Apple)]
+    public async Task A_platform_identity_counts_only_when_verified_and_a_link_moves_it(LoginProvider provider)
+    {
+        var signed = new Credential(provider, "signed:subject-1");
+        await AssertNotAuthenticated(() => TestPlayer.Login(Server.Address, signed));
+        StopServer();
+        Verifier = new PrefixVerifier();
+
+        var (first, guest) = (await TestPlayer.Login(Server.Address, signed), await NewPlayer());
+        await AssertNotAuthenticated(() => TestPlayer.Login(Server.Address, new Credential(provider, "subject-1")));
+        await AssertNotAuthenticated(() => guest.Call(Routes.Link, new Credential(provider, "subject-1")));
+        await guest.Call(Routes.Link, signed);
+
+        Assert.Equal(guest.Id, (await TestPlayer.Login(Server.Address, signed)).Id);
+        Assert.Equal(new AccountInfo(), (await first.Data()).AccountInfo);
+        var linked = (await guest.Data()).AccountInfo;
+        Assert.Equal("subject-1", provider == LoginProvider.Google ? linked.GooglePlayerId : linked.AppleSubjectId);
+    }
+
+    [Fact]
+    public async Task The_first_name_is_free_and_the_next_costs_starfuel_unless_it_is_taken()
+    {
+        await NewPlayer(new AccountSeed { Name = "taken" });
+        var player = await NewPlayerWith((CurrencyType.STARTFUEL, 30));
+        async Task<string?> Rename(string username, int price) =>
+            (await player.Run(ServerFunctions.UsernameChange, new { username, price })).Text;
+
+        foreach (string bad in new[] { "abc", "sixteen-letters!", "<b>bold", "two\nlines" })
+        {
+            await player.Refused(() => Rename(bad, 0));
+        }
+
+        Assert.Equal("ok", await Rename(" O'Neil;-- ", 0));
+        await player.Refused(() => Rename("second", 0));
+        await player.Refused(() => Rename("second", -25));
+        Assert.Equal("taken", await Rename("TAKEN", 25));
+        Assert.Equal("taken", await Rename("o'neil;--", 25));
+        Assert.Equal("ok", await Rename("second", 25));
+        await player.Refused(() => Rename("third", 25));
+        Assert.Equal(("second", 5), ((await player.Data()).Profile.DisplayName, await player.Amount(CurrencyType.STARTFUEL)));
+    }
+
+    [Fact]
+    public async Task A_deleted_account_leaves_no_ticket_login_name_rank_or_friendship()
+    {
+        var leaver = await NewPlayer(new AccountSeed { Name = "leaver", Skulls = 900 });
+        var friend = await NewPlayer();
+        await friend.Run(ServerFunctions.AddFriend, new { username = "leaver" });
+        await leaver.Run(ServerFunctions.AccountDelete);
+
+        await AssertNotAuthenticated(leaver.Data);
+        Assert.Empty(await friend.Call(Routes.Friends, Nothing.Value));
+        Assert.Equal(0, (await friend.Call(Routes.Leaderboard, new LeaderboardRequest("skulls"))).Position);
+        Assert.Equal("ok", (await friend.Run(ServerFunctions.UsernameChange, new { username = "leaver", price = 0 })).Text);
+        Assert.True((await TestPlayer.Login(Server.Address, leaver.Credential)).Session.NewlyCreated);
+    }
+
+    [Fact]
+    public async Task A_relay_token_names_its_player_briefly_and_cannot_be_altered()
+    {
+        var (player, other) = (await NewPlayer(), await NewPlayer());
+        var tokens = Server.Services.GetRequiredService<RelayTokens>();
+        string token = (await player.Call(Routes.RelayToken, Nothing.Value)).Token;
+
+        Assert.Equal(player.Id, tokens.Verify(token));
+        Assert.Null(tokens.Verify(token.Replace(player.Id, other.Id)));
+        Assert.Null(tokens.Verify(player.Session.Ticket));
+        Clock.Now += RelayTokens.Lifetime;
+        Assert.Null(tokens.Verify(token));
+    }
+
+    private static async Task AssertNotAuthenticated(Func<Task> call) =>
+        Assert.Equal(ServiceErrorCode.NotAuthenticated, (await Assert.ThrowsAsync<ServiceException>(call)).Code);
+
+    private sealed class PrefixVerifier : IIdentityVerifier
+    {
+        public Task<string?> VerifyAsync(Credential credential) =>
+            Task.FromResult(credential.Secret.Split(':') is ["signed", var subject] ? subject : null);
+    }
+}

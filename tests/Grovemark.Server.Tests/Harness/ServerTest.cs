@@ -1,0 +1,58 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Grovemark.Server.Tests.Harness;
+
+/// <summary>A test with a real server, database and clock of its own.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const string Vesper = "character.vesper";
+    protected const string Rook = "character.rook";
+    protected const string Brakk = "character.brakk";
+    protected const string Gnash = "character.gnash";
+
+    private EmbeddedServer? _server;
+
+    internal TestClock Clock { get; } = new();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("grovemark-server-").FullName;
+
+    protected IIdentityVerifier? Verifier { get; set; }
+
+    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, configure: services =>
+    {
+        if (Verifier is not null)
+        {
+            services.AddSingleton(Verifier);
+        }
+    });
+
+    public void Dispose()
+    {
+        StopServer();
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The next use of <see cref="Server"/> starts it again on the same database.</summary>
+    protected void StopServer()
+    {
+        _server?.Dispose();
+        _server = null;
+    }
+
+    /// <summary>Logs in a new guest: untouched, or seeded.</summary>
+    internal Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
+    {
+        string guestId = Guid.NewGuid().ToString();
+        if (seed is not null)
+        {
+            Server.Seed(guestId, seed);
+        }
+
+        return TestPlayer.Login(Server.Address, guestId);
+    }
+
+    /// <summary>A player past the tutorials who holds these amounts.</summary>
+    internal Task<TestPlayer> NewPlayerWith(params (CurrencyType, int)[] currencies) =>
+        NewPlayer(new AccountSeed { Currencies = currencies.ToDictionary() });
+}

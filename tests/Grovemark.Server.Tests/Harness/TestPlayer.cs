@@ -1,0 +1,93 @@
+using System.Net.Http.Json;
+
+namespace Grovemark.Server.Tests.Harness;
+
+/// <summary>A logged-in player who talks to a server over real HTTP. A failed call is a <see cref="ServiceException"/>.</summary>
+internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResult Session)
+{
+    public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string Id => Session.AccountId;
+
+    public static Task<TestPlayer> Login(Uri address, string guestId) => Login(address, new Credential(LoginProvider.CustomId, guestId));
+
+    public static async Task<TestPlayer> Login(Uri address, Credential credential) =>
+        new(address, credential, await Post<LoginResult>(address, Routes.Login.Path, credential, ticket: null));
+
+    public static async Task<HttpResponseMessage> Send(Uri address, string path, string body, string? ticket)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address, path)) { Content = new StringContent(body) };
+        request.Headers.Authorization = ticket is null ? null : new("Bearer", ticket);
+        return await Http.SendAsync(request);
+    }
+
+    public Task<TAnswer> Call<TRequest, TAnswer>(ServiceRoute<TRequest, TAnswer> route, TRequest request) where TRequest : notnull =>
+        Post<TAnswer>(Address, route.Path, request, Session.Ticket);
+
+    /// <summary>Runs a server function with the members of an anonymous object as its parameters.</summary>
+    public Task<FunctionAnswer> Run(string function, object? parameters = null) =>
+        Post<FunctionAnswer>(Address, Routes.Function(function).Path, parameters ?? Nothing.Value, Session.Ticket);
+
+    public Task<CombinedData> Data() => Call(Routes.CombinedData, Nothing.Value);
+
+    public async Task<PlayerInfo> Info() => WireJson.Read<PlayerInfo>((await Data()).PlayerData[DataKeys.PlayerInfo]);
+
+    public async Task<EvolutionTreeData> Tree() => WireJson.Read<EvolutionTreeData>((await Data()).PlayerData[DataKeys.Evolution]);
+
+    public async Task<InventoryEntry?> Item(string id) =>
+        (await Call(Routes.Inventory, new PageRequest())).Items.FirstOrDefault(item => item.Id == id);
+
+    public async Task<int> Amount(string id) => (await Item(id))?.Amount ?? 0;
+
+    public Task<int> Amount(CurrencyType currency) => Amount(CurrencyIds.Of(currency));
+
+    /// <summary>Everything that the player can read of their own account.</summary>
+    public async Task<string> Snapshot() => WireJson.Write(new object[]
+    {
+        await Data(),
+        await Call(Routes.Inventory, new PageRequest()),
+        await Call(Routes.Friends, Nothing.Value),
+        await Call(Routes.AdPlacements, Nothing.Value),
+    });
+
+    /// <summary>Asserts that the rules refuse a call, and that it changes nothing.</summary>
+    public async Task Refused(Func<Task> call)
+    {
+        string before = await Snapshot();
+        var refusal = await Assert.ThrowsAsync<ServiceException>(call);
+        Assert.True(refusal.Code == ServiceErrorCode.Refused, $"{refusal.Code}: {refusal.Message}");
+        Assert.Equal(before, await Snapshot());
+    }
+
+    public Task Refused(string function, object? parameters = null) => Refused(() => Run(function, parameters));
+
+    public Task StartMatch(string character) => Run(ServerFunctions.MatchStarted, new { hunter = "True", charId = character });
+
+    public async Task<MatchRewards> Report(string character, bool win, bool left = false, bool streak = true, int seconds = 90)
+    {
+        var report = new { hunter = "True", win = $"{win}", left = $"{left}", seconds, mode = 4, character, winStreak = $"{streak}" };
+        return Assert.IsType<MatchRewards>((await Run(ServerFunctions.MatchCompleted, report)).Rewards);
+    }
+
+    public async Task<MatchRewards> Play(string character, bool win)
+    {
+        await StartMatch(character);
+        return await Report(character, win);
+    }
+
+    public Task Watch(string placement, string? reward = null) => Call(
+        Routes.RewardAdActivity,
+        new AdRewardRequest(placement, reward ?? AdPlacement.All.Single(one => one.Id == placement).RewardIds[0]));
+
+    private static async Task<T> Post<T>(Uri address, string path, object request, string? ticket)
+    {
+        using var response = await Send(address, path, WireJson.Write(request), ticket);
+        if (response.IsSuccessStatusCode)
+        {
+            return WireJson.Read<T>(await response.Content.ReadAsStringAsync());
+        }
+
+        var error = Assert.IsType<ServiceError>(await response.Content.ReadFromJsonAsync<ServiceError>());
+        throw new ServiceException(error.Code, error.Message);
+    }
+}

@@ -1,0 +1,91 @@
+using Microsoft.AspNetCore.SignalR.Client;
+
+namespace Grovemark.Server.Tests.Hosting;
+
+public sealed class ServerProgramTests : ServerTest
+{
+    private string DatabaseArgument => $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
+
+    [Fact]
+    public async Task A_server_killed_under_load_keeps_every_acknowledged_change_and_no_secret()
+    {
+        const int Clients = 20;
+        const int CallsBeforeKill = 600;
+        using var process = new ServerProcess(DatabaseArgument);
+        var address = await process.Address;
+        var players = await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => TestPlayer.Login(address, $"{Guid.NewGuid()}")));
+
+        int total = 0;
+        int[] acknowledged = await Task.WhenAll(players.Select(async player =>
+        {
+            for (int beats = 0; ; beats++)
+            {
+                try
+                {
+                    await player.Run(ServerFunctions.PlayerHeartbeat, new { mins = 5, ltv = 0, onlineFriends = "[]" });
+                }
+                catch (HttpRequestException) when (total >= CallsBeforeKill)
+                {
+                    return beats;
+                }
+
+                if (Interlocked.Increment(ref total) == CallsBeforeKill)
+                {
+                    process.Kill();
+                }
+            }
+        }));
+
+        string written = process.Log + string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText));
+        foreach (var (player, beats) in players.Zip(acknowledged))
+        {
+            // The call in flight may have been written without being answered.
+            Assert.InRange((await (player with { Address = Server.Address }).Info()).MinutesPlayed / 5, beats, beats + 1);
+            Assert.Contains(player.Id, written, StringComparison.Ordinal);
+            Assert.DoesNotContain(player.Credential.Secret, written, StringComparison.Ordinal);
+            Assert.DoesNotContain(player.Session.Ticket, written, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public async Task An_operator_seeds_an_account_and_marks_a_tester_while_the_server_runs()
+    {
+        var player = await TestPlayer.Login(Server.Address, "guest");
+        Assert.DoesNotContain("TESTER", player.Session.Data.PlayerData.Keys);
+
+        using var seed = new ServerProcess("seed", DatabaseArgument, "--GuestId=guest", "--Skulls=300", "--Currencies:SCAN=7");
+        Assert.Equal(0, await seed.Exit());
+        using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
+        {
+            sql.Execute("UPDATE accounts SET tester = 1, progress = json_set(progress, '$.info.missions', json('[999,1,0]'))");
+        }
+
+        player = await TestPlayer.Login(Server.Address, "guest");
+        Assert.Equal((300, 7), (player.Session.Data.Statistics["skulls"], await player.Amount(CurrencyType.SCAN)));
+        Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
+        Assert.Equal([0, 1, 0], (await player.Info()).Missions);
+    }
+
+    [Fact]
+    public async Task An_edit_of_the_remote_values_reaches_connected_games()
+    {
+        string tables = Directory.CreateDirectory(Path.Combine(Folder, EconomyTables.Folder)).FullName;
+        foreach (string file in Directory.GetFiles(Path.Combine(TableReader.ContentFolder, EconomyTables.Folder)))
+        {
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        }
+
+        using var process = new ServerProcess(DatabaseArgument, $"--ContentFolder={Folder}");
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updated = new TaskCompletionSource<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updated.TrySetResult(keys));
+
+        string values = Path.Combine(tables, "remote-values.yaml");
+        File.WriteAllText(values, File.ReadAllText(values).Replace("modeSkull6: 100", "modeSkull6: 40"));
+        Assert.Equal(["modeSkull6"], await updated.Task.WaitAsync(RealtimeListener.Patience));
+        var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
+        Assert.Equal("40", fetched["modeSkull6"]);
+        Assert.DoesNotContain("aiBackfBase", fetched.Keys);
+    }
+}

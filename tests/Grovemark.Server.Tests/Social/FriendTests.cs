@@ -1,0 +1,91 @@
+using Microsoft.AspNetCore.SignalR;
+
+namespace Grovemark.Server.Tests.Social;
+
+public sealed class FriendTests : ServerTest
+{
+    [Fact]
+    public async Task Two_players_become_friends_hear_of_each_other_and_part()
+    {
+        var (ada, ben) = (await Named("adah"), await Named("benn"));
+        await using var adaHears = await RealtimeListener.Connect(ada);
+        await using var benHears = await RealtimeListener.Connect(ben);
+        await benHears.Subscribe(ben.Id);
+
+        Assert.Equal(["notfound", "notfound", "ok", "ok"],
+            [await Ask(ada, "nobody"), await Ask(ada, "adah"), await Ask(ada, " BENN "), await Ask(ada, "benn")]);
+        Assert.Equal(("requested", ""), (await TagsOf(ada), await TagsOf(ben)));
+        await ada.Refused(ServerFunctions.AcceptFriend, new { pid = ben.Id });
+        await ada.Run(ServerFunctions.PlayerLogin);
+        await ben.Run(ServerFunctions.AcceptFriend, new { pid = ada.Id });
+        await ben.Run(ServerFunctions.AcceptFriend, new { pid = ada.Id });
+        Assert.Equal(("accepted", "accepted"), (await TagsOf(ada), await TagsOf(ben)));
+        Assert.Equal(new RealtimeMessage("faccept", ben.Id), await adaHears.Next());
+
+        // In order and with nothing between: a doubled request, subscription or early login would show here.
+        await Heartbeat(ada, 2.5f, ben.Id);
+        await Heartbeat(ada, 1f);
+        await ada.Run(ServerFunctions.PlayerLogin);
+        Assert.Equal("finvite", (await benHears.Next()).Name);
+        Assert.Equal(new RealtimeMessage("fonline", ada.Id), await benHears.Next());
+        Assert.Equal(new RealtimeMessage("flogin", ada.Id), await benHears.Next());
+
+        Assert.Equal(2500, (await ada.Data()).Statistics["value"]);
+        var seen = Assert.Single(await ben.Call(Routes.Friends, Nothing.Value)).Statistics;
+        Assert.Equal(new Dictionary<string, int> { ["skulls"] = 0, ["online"] = Clock.Stamp }, seen);
+        Assert.Equal(10, (await ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id))).MinutesPlayed);
+
+        await ada.Run(ServerFunctions.RemoveFriend, new { id = ben.Id });
+        Assert.Empty(await ben.Call(Routes.Friends, Nothing.Value));
+        await ben.Run(ServerFunctions.RemoveFriend, new { id = ada.Id });
+        var denied = await Assert.ThrowsAsync<ServiceException>(() => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
+        Assert.Equal(ServiceErrorCode.Forbidden, denied.Code);
+    }
+
+    [Fact]
+    public async Task A_player_publishes_only_invitations_to_friends_and_in_their_own_name()
+    {
+        var (ada, ben) = (await Named("adah"), await Named("benn"));
+        await using var sender = await RealtimeListener.Connect(ada);
+        await using var receiver = await RealtimeListener.Connect(ben);
+        string forged = WireJson.Write(new GameInvitation { RoomId = "room", ModeId = 6, InviterId = "somebody else" });
+
+        await Assert.ThrowsAsync<HubException>(() => sender.Subscribe(ben.Id));
+        await Ask(ada, "benn");
+        await Assert.ThrowsAsync<HubException>(() => sender.Publish(ben.Id, "ginvite", forged));
+        await Ask(ben, "adah");
+        await Assert.ThrowsAsync<HubException>(() => sender.Publish(ben.Id, "inventory", forged));
+        await Assert.ThrowsAsync<HubException>(() => sender.Publish(ben.Id, "ginvite", "{"));
+        await sender.Publish(ben.Id, "ginvite", forged);
+
+        Assert.Equal("finvite", (await receiver.Next()).Name);
+        Assert.Equal(
+            new GameInvitation { RoomId = "room", ModeId = 6, InviterId = ada.Id, InvitedId = ben.Id },
+            WireJson.Read<GameInvitation>((await receiver.Next()).Data ?? ""));
+    }
+
+    [Fact]
+    public async Task The_leaderboard_ranks_by_skulls_and_then_by_age()
+    {
+        var positions = new List<Func<Task<LeaderboardPosition>>>();
+        foreach (int skulls in new[] { 10, 50, 10, 0 })
+        {
+            var player = await NewPlayer(new AccountSeed { Skulls = skulls });
+            await player.Run(ServerFunctions.SkullRecalculate);
+            positions.Add(() => player.Call(Routes.Leaderboard, new LeaderboardRequest("skulls-other")));
+        }
+
+        Assert.Equal([1, 0, 2, 3], (await Task.WhenAll(positions.Select(read => read()))).Select(answer => answer.Position));
+    }
+
+    private static async Task<string> Ask(TestPlayer player, string username) =>
+        (await player.Run(ServerFunctions.AddFriend, new { username })).Text ?? "";
+
+    private static async Task<string> TagsOf(TestPlayer player) =>
+        string.Join(',', Assert.Single(await player.Call(Routes.Friends, Nothing.Value)).Tags);
+
+    private static Task Heartbeat(TestPlayer player, float ltv, params string[] friends) =>
+        player.Run(ServerFunctions.PlayerHeartbeat, new { mins = 5, ltv, onlineFriends = WireJson.Write(friends) });
+
+    private Task<TestPlayer> Named(string name) => NewPlayer(new AccountSeed { Name = name });
+}
