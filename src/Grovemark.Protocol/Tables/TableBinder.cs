@@ -56,7 +56,10 @@ internal sealed class TableBinder(string file)
     {
         try
         {
-            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            // The conversion would take a decimal comma for a thousands separator, and read 1,5 as 15.
+            return type.IsPrimitive && text.Contains(',')
+                ? throw new FormatException()
+                : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
@@ -67,6 +70,11 @@ internal sealed class TableBinder(string file)
     private object BindSequence(YamlSequenceNode node, Type type)
     {
         var items = node.Children;
+        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+        {
+            throw Fault(node, $"expected a {type.Name}, found a list");
+        }
+
         if (ElementOf(type) is not { } element)
         {
             var constructor = type.GetConstructors().FirstOrDefault(candidate => Accepts(candidate, items.Count))

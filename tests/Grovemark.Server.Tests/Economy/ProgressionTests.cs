@@ -48,7 +48,8 @@ public sealed class ProgressionTests : ServerTest
         Task Claim(int index, int amount, int price, int sprice = 0) => player.Run(
             ServerFunctions.EvolutionCurrency, new { type = MUTAGEN, index, amount, price, sprice, pLength = 6, pCount = 4 });
         Task Upgrade(int price, int sprice) => player.Run(
-            ServerFunctions.GeneratorUpgrade, new { type = SCAN, index = 1, speed = 1, storage = 10, price, sprice, pLength = 6, pCount = 4 });
+            ServerFunctions.GeneratorUpgrade,
+            new { type = SCAN, index = 1, speed = 1, storage = 10, price, sprice, pLength = 6, pCount = 4 });
 
         await player.Refused(() => Claim(1, 6000, 250));
         await player.Refused(() => Claim(-1, 60, 250));
@@ -61,7 +62,8 @@ public sealed class ProgressionTests : ServerTest
 
         var tree = await player.Tree();
         Assert.Equal((2, 2, 4, 40, 0), (tree.Step, tree.HistoryStep, tree.Scans, tree.ScansStorage, tree.ScansTime));
-        Assert.Equal((60, 0, 0), (await player.Amount(MUTAGEN), await player.Amount(EVOLUTION_POINT), await player.Amount(STARTFUEL)));
+        Assert.Equal((0, 0), (await player.Amount(EVOLUTION_POINT), await player.Amount(STARTFUEL)));
+        Assert.Equal(60, await player.Amount(MUTAGEN));
     }
 
     [Fact]
@@ -76,8 +78,11 @@ public sealed class ProgressionTests : ServerTest
         }
 
         await player.Refused(ServerFunctions.GeneratorCollect, new { type = STARTFUEL });
-        Assert.Equal([75, 75, 80, 80, 85], [await CollectAfter(7), await CollectAfter(0), await CollectAfter(85),
-            await CollectAfter(34), await CollectAfter(1)]);
+        foreach (var (minutes, total) in new[] { (7, 75), (0, 75), (85, 80), (34, 80), (1, 85) })
+        {
+            Assert.Equal(total, await CollectAfter(minutes));
+        }
+
         await player.Watch(AdPlacement.GeneratorPlacement, AdPlacement.GeneratorPlacementRewardMutagen);
         Assert.Equal(95, await CollectAfter(0));
     }

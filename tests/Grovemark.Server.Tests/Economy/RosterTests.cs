@@ -14,7 +14,8 @@ public sealed class RosterTests : ServerTest
         await player.Play(Gnash, win: true);
         await player.Run(ServerFunctions.SkullRoadCollect, new { ctype = CurrencyType.SCAN, skulls = 20, amount = 40 });
         await player.Run(ServerFunctions.CharacterDiscovery, new { characterId = Vesper, discoveryStep = 0 });
-        Assert.Equal((1, 1, 0), (await player.Amount(Gnash), await player.Amount(Vesper), await player.Amount(CurrencyType.SCAN)));
+        Assert.Equal((1, 1), (await player.Amount(Gnash), await player.Amount(Vesper)));
+        Assert.Equal(0, await player.Amount(CurrencyType.SCAN));
     }
 
     [Fact]
@@ -34,8 +35,8 @@ public sealed class RosterTests : ServerTest
     public async Task A_character_is_bought_outright_or_for_less_with_the_scans_of_its_step()
     {
         var player = await NewPlayerWith((CurrencyType.SCAN, 35), (CurrencyType.STARTFUEL, 430));
-        Task Buy(string characterId, int scans, int scansMax) =>
-            player.Run(ServerFunctions.CharacterPurchase, new { characterId, currencyId = CurrencyIds.Starfuel, scans, scansMax });
+        Task Buy(string characterId, int scans, int scansMax) => player.Run(
+            ServerFunctions.CharacterPurchase, new { characterId, currencyId = CurrencyIds.Starfuel, scans, scansMax });
 
         await player.Refused(() => Buy(Rook, 70, 70));
         await player.Refused(() => Buy(Rook, -70, 70));
@@ -70,7 +71,8 @@ public sealed class RosterTests : ServerTest
     public async Task Skins_and_icons_are_bought_once_at_the_catalogues_price_before_they_are_worn()
     {
         var player = await NewPlayerWith((CurrencyType.STARTFUEL, 100), (CurrencyType.CREDIT, 100));
-        Task Buy(string id, string currency, int price) => player.Call(Routes.Purchase, new PurchaseRequest(id, new(currency, price)));
+        Task Buy(string id, string currency, int price) =>
+            player.Call(Routes.Purchase, new PurchaseRequest(id, new(currency, price)));
         Task Wear(string characterId, object skinId) => player.Run(ServerFunctions.SkinEquip, new { characterId, skinId });
 
         await player.Refused(() => Wear(Vesper, 101));

@@ -13,7 +13,9 @@ internal sealed class RealtimeListener : IAsyncDisposable
     private RealtimeListener(TestPlayer player)
     {
         Hub = new HubConnectionBuilder()
-            .WithUrl(new Uri(player.Address, RealtimeMethods.Path), http => http.Headers["Authorization"] = $"Bearer {player.Session.Ticket}")
+            .WithUrl(
+                new Uri(player.Address, RealtimeMethods.Path),
+                http => http.Headers["Authorization"] = $"Bearer {player.Session.Ticket}")
             .Build();
         Hub.On<RealtimeMessage>(RealtimeMethods.Message, message => _received.Writer.TryWrite(message));
     }

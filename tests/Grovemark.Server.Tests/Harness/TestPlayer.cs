@@ -9,7 +9,8 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
 
     public string Id => Session.AccountId;
 
-    public static Task<TestPlayer> Login(Uri address, string guestId) => Login(address, new Credential(LoginProvider.CustomId, guestId));
+    public static Task<TestPlayer> Login(Uri address, string guestId) =>
+        Login(address, new Credential(LoginProvider.CustomId, guestId));
 
     public static async Task<TestPlayer> Login(Uri address, Credential credential) =>
         new(address, credential, await Post<LoginResult>(address, Routes.Login.Path, credential, ticket: null));
@@ -21,8 +22,8 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
         return await Http.SendAsync(request);
     }
 
-    public Task<TAnswer> Call<TRequest, TAnswer>(ServiceRoute<TRequest, TAnswer> route, TRequest request) where TRequest : notnull =>
-        Post<TAnswer>(Address, route.Path, request, Session.Ticket);
+    public Task<TAnswer> Call<TRequest, TAnswer>(ServiceRoute<TRequest, TAnswer> route, TRequest request)
+        where TRequest : notnull => Post<TAnswer>(Address, route.Path, request, Session.Ticket);
 
     /// <summary>Runs a server function with the members of an anonymous object as its parameters.</summary>
     public Task<FunctionAnswer> Run(string function, object? parameters = null) =>
@@ -32,7 +33,8 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
 
     public async Task<PlayerInfo> Info() => WireJson.Read<PlayerInfo>((await Data()).PlayerData[DataKeys.PlayerInfo]);
 
-    public async Task<EvolutionTreeData> Tree() => WireJson.Read<EvolutionTreeData>((await Data()).PlayerData[DataKeys.Evolution]);
+    public async Task<EvolutionTreeData> Tree() =>
+        WireJson.Read<EvolutionTreeData>((await Data()).PlayerData[DataKeys.Evolution]);
 
     public async Task<InventoryEntry?> Item(string id) =>
         (await Call(Routes.Inventory, new PageRequest())).Items.FirstOrDefault(item => item.Id == id);
@@ -63,9 +65,18 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
 
     public Task StartMatch(string character) => Run(ServerFunctions.MatchStarted, new { hunter = "True", charId = character });
 
-    public async Task<MatchRewards> Report(string character, bool win, bool left = false, bool streak = true, int seconds = 90)
+    public async Task<MatchRewards> Report(string character, bool win, bool left = false, bool streak = true)
     {
-        var report = new { hunter = "True", win = $"{win}", left = $"{left}", seconds, mode = 4, character, winStreak = $"{streak}" };
+        var report = new
+        {
+            hunter = "True",
+            win = $"{win}",
+            left = $"{left}",
+            seconds = 90,
+            mode = 4,
+            character,
+            winStreak = $"{streak}",
+        };
         return Assert.IsType<MatchRewards>((await Run(ServerFunctions.MatchCompleted, report)).Rewards);
     }
 

@@ -13,7 +13,7 @@ public sealed class ServerProgramTests : ServerTest
         const int CallsBeforeKill = 600;
         using var process = new ServerProcess(DatabaseArgument);
         var address = await process.Address;
-        var players = await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => TestPlayer.Login(address, $"{Guid.NewGuid()}")));
+        var players = await Task.WhenAll(Enumerable.Range(0, Clients).Select(i => TestPlayer.Login(address, $"guest-{i}")));
 
         int total = 0;
         int[] acknowledged = await Task.WhenAll(players.Select(async player =>
@@ -36,6 +36,7 @@ public sealed class ServerProgramTests : ServerTest
             }
         }));
 
+        Clock.Now = DateTimeOffset.UtcNow;
         string written = process.Log + string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText));
         foreach (var (player, beats) in players.Zip(acknowledged))
         {
@@ -63,7 +64,8 @@ public sealed class ServerProgramTests : ServerTest
         player = await TestPlayer.Login(Server.Address, "guest");
         Assert.Equal((300, 7), (player.Session.Data.Statistics["skulls"], await player.Amount(CurrencyType.SCAN)));
         Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
-        Assert.Equal([0, 1, 0], (await player.Info()).Missions);
+        var info = await player.Info();
+        Assert.Equal([0, 1, 0], info.Missions);
     }
 
     [Fact]
@@ -83,7 +85,7 @@ public sealed class ServerProgramTests : ServerTest
 
         string values = Path.Combine(tables, "remote-values.yaml");
         File.WriteAllText(values, File.ReadAllText(values).Replace("modeSkull6: 100", "modeSkull6: 40"));
-        Assert.Equal(["modeSkull6"], await updated.Task.WaitAsync(RealtimeListener.Patience));
+        Assert.Equal("modeSkull6", Assert.Single(await updated.Task.WaitAsync(RealtimeListener.Patience)));
         var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
         Assert.Equal("40", fetched["modeSkull6"]);
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);

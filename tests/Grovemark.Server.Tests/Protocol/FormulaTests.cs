@@ -10,7 +10,8 @@ public sealed class FormulaTests
     [InlineData(5999, 15)]
     [InlineData(6000, 16)]
     [InlineData(7999, 17)]
-    public void Skulls_give_the_highest_rank_they_reach(int skulls, int rank) => Assert.Equal(rank, SkullRanks.GetRankForSkulls(skulls));
+    public void Skulls_give_the_highest_rank_they_reach(int skulls, int rank) =>
+        Assert.Equal(rank, SkullRanks.GetRankForSkulls(skulls));
 
     [Theory]
     [InlineData(40, 1000, 600)]
@@ -36,7 +37,8 @@ public sealed class FormulaTests
     [Fact]
     public void The_skull_roads_repeating_part_restarts_on_every_page()
     {
-        var road = new SkullRoadTable([new(5, CurrencyType.SCAN, 1)], [new(1, CurrencyType.CREDIT, 1), new(10, CurrencyType.SCAN, 1)]);
+        var road = new SkullRoadTable(
+            [new(5, CurrencyType.SCAN, 1)], [new(1, CurrencyType.CREDIT, 1), new(10, CurrencyType.SCAN, 1)]);
         const int FirstPage = 5 + 14 * 11 + 1;
         Assert.Equal((FirstPage + 1, FirstPage), (road.GetNextReward(FirstPage).Skulls, road.GetLastReward(FirstPage)));
     }

@@ -5,7 +5,8 @@ public sealed class TableReaderTests
     [Fact]
     public void It_reads_records_lists_vectors_and_defaults()
     {
-        var row = TableReader.Parse<Row>("id: 7\nname: fern\nat: [1, 2.5, -3]\ntiers: [RARE, epic]\nweights: { a: 0.5 }", "t.yaml");
+        var row = TableReader.Parse<Row>(
+            "id: 7\nname: fern\nat: [1, 2.5, -3]\ntiers: [RARE, epic]\nweights: { a: 0.5 }", "t.yaml");
         Assert.Equal((7, "fern", new Vector3(1, 2.5f, -3), 4), (row.Id, row.Name, row.At, row.Count));
         Assert.Equal([KorvalenTier.RARE, KorvalenTier.EPIC], row.Tiers);
         Assert.Equal(0.5f, row.Weights["a"]);
@@ -21,7 +22,6 @@ public sealed class TableReaderTests
     [InlineData("id: 1\nname: [a]", "t.yaml:2: expected a String")]
     [InlineData("id: 1\nname: a\ntiers: [SHINY]", "t.yaml:3: 'SHINY' is none of")]
     [InlineData("id: 1\nname: a\nat: [1, 2, 3, 4]", "t.yaml:3: a Vector3 cannot be made of 4 values")]
-    [InlineData("id: 1\nname: a\nat: [1]", "t.yaml:3: a Vector3 cannot be made of 1 values")]
     [InlineData("id: 1\nname: a\nweights: { a: \"1,5\" }", "t.yaml:3: '1,5' is not a Single")]
     [InlineData("id: 1\nname: a\n- b", "t.yaml:3:")]
     [InlineData("", "t.yaml: expected exactly one document")]

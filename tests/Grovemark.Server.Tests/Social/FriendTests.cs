@@ -12,8 +12,8 @@ public sealed class FriendTests : ServerTest
         await using var benHears = await RealtimeListener.Connect(ben);
         await benHears.Subscribe(ben.Id);
 
-        Assert.Equal(["notfound", "notfound", "ok", "ok"],
-            [await Ask(ada, "nobody"), await Ask(ada, "adah"), await Ask(ada, " BENN "), await Ask(ada, "benn")]);
+        Assert.Equal(("notfound", "notfound"), (await Ask(ada, "nobody"), await Ask(ada, "adah")));
+        Assert.Equal(("ok", "ok"), (await Ask(ada, " BENN "), await Ask(ada, "benn")));
         Assert.Equal(("requested", ""), (await TagsOf(ada), await TagsOf(ben)));
         await ada.Refused(ServerFunctions.AcceptFriend, new { pid = ben.Id });
         await ada.Run(ServerFunctions.PlayerLogin);
@@ -38,7 +38,8 @@ public sealed class FriendTests : ServerTest
         await ada.Run(ServerFunctions.RemoveFriend, new { id = ben.Id });
         Assert.Empty(await ben.Call(Routes.Friends, Nothing.Value));
         await ben.Run(ServerFunctions.RemoveFriend, new { id = ada.Id });
-        var denied = await Assert.ThrowsAsync<ServiceException>(() => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
+        var denied = await Assert.ThrowsAsync<ServiceException>(
+            () => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
         Assert.Equal(ServiceErrorCode.Forbidden, denied.Code);
     }
 
