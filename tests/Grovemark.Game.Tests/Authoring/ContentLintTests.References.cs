@@ -1,0 +1,58 @@
+namespace Grovemark.Game.Tests.Authoring;
+
+public sealed partial class ContentLintTests
+{
+    [IsolatedFact]
+    public void Every_sprite_in_use_has_a_drawing()
+    {
+        Sprite[] sprites =
+        [
+            .. typeof(KorvalenConfiguration).GetProperties().Where(property => property.PropertyType == typeof(Sprite))
+                .Select(property => property.GetValue(Root)).OfType<Sprite>(),
+            .. Root.RarityCards,
+            .. Root.Languages.Select(language => language.Flag),
+            .. Root.Icons.Icons.Select(icon => icon.Sprite),
+            .. Root.Modes.All.SelectMany(mode => new[] { mode.GetModeIcon(), mode.GetModeCard(), mode.GetModeButton() }),
+            .. Root.Economy.Missions.Missions.Select(mission => Sprite.Named(mission.Icon)),
+            .. WeaponsAndAbilities.Select(ability => ability.Icon),
+            .. Sources.FindLiterals(@"Sprite\.Named\((?<names>[^()]*)\)").Select(use => Sprite.Named(use.Name)),
+        ];
+        AssertNone(
+            from sprite in sprites
+            where !File.Exists(Path.Combine(TableReader.ContentFolder, sprite.FilePath))
+            select $"{sprite.FilePath} does not exist");
+    }
+
+    [IsolatedFact]
+    public void Every_sound_in_use_is_in_the_bank()
+    {
+        string?[] paths =
+        [
+            .. Root.Characters.All.Select(character => character.DeathAudio),
+            .. Playable.SelectMany(character => new[] { character.DeathAudioLocal, character.WinAudio }),
+            .. Playable.SelectMany(character => character.PlayerSpawnAudio.Concat(character.PlayerSelectAudio)),
+            .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio),
+            .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => use.Name),
+        ];
+        AssertNone(paths.OfType<string>().Where(path => !SoundBank.Contains(path)).Select(path => $"no sound is called {path}"));
+    }
+
+    [IsolatedFact]
+    public void Every_record_finds_its_assets()
+    {
+        var playable = Playable.Select(character => character.Key).ToList();
+        var hunters = Root.Characters.GetHunters().Select(hunter => hunter.Key).ToList();
+        AssertNone(
+        [
+            .. Missing(Assets.Portraits, playable.Concat(Root.Skins.GetSkins().Select(skin => skin.Key))),
+            .. Missing(Assets.CharacterVisuals, playable),
+            .. Missing(Assets.PreviewScenes, playable),
+            .. Missing(Assets.SpaceshipVisuals, hunters),
+            .. Missing(Assets.WorkerMeshes, hunters),
+            .. Missing(Assets.WorkerMaterials, hunters),
+        ]);
+    }
+
+    private static IEnumerable<string> Missing<T>(AssetShelf<T> shelf, IEnumerable<string> keys)
+        where T : class => keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
+}

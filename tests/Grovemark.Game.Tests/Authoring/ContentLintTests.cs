@@ -1,0 +1,66 @@
+namespace Grovemark.Game.Tests.Authoring;
+
+/// <summary>
+/// Checks that all authored content fits together. Loading it already refuses unknown, repeated and missing fields; each
+/// area adds the checks of its own content in a partial file.
+/// </summary>
+public sealed partial class ContentLintTests
+{
+    public ContentLintTests() => GameContent.Install();
+
+    private static KorvalenConfiguration Root => KorvalenConfiguration.GetInstance();
+
+    private static IEnumerable<PlayerCharacter> Playable => Root.Characters.Playable;
+
+    private static IEnumerable<PlayerCharacter.PlayerAbility> WeaponsAndAbilities =>
+        Playable.SelectMany(character => new[] { character.Weapon, character.Ability1, character.Ability2, character.Ability3 });
+
+    [IsolatedFact]
+    public void Ids_are_unique_and_never_zero() => AssertNone(
+    [
+        .. IdFaults("character", Root.Characters.All.Select(character => (int)character.CharacterId)),
+        .. IdFaults("character key", Root.Characters.All.Select(character => character.Key)),
+        .. IdFaults("skin", Root.Skins.GetSkins().Select(skin => skin.GetSkinId())),
+        .. IdFaults("mode", Root.Modes.All.Select(mode => (int)mode.GetId())),
+        .. IdFaults("map", Root.Maps.All.Select(map => (int)map.GetMapId())),
+        .. IdFaults("icon", Root.Icons.Icons.Select(icon => (int)icon.IconId)),
+        .. IdFaults("language", Root.Languages.Select(language => language.Code)),
+    ]);
+
+    [IsolatedFact]
+    public void The_tables_hold_what_the_rules_take_for_granted()
+    {
+        Assert.Equal("en", Root.Languages[0].Code);
+        Assert.Equal(Enum.GetValues<KorvalenTier>().Length, Root.RarityColors.Count);
+        Assert.Equal(Enum.GetValues<KorvalenTier>().Length, Root.RarityCards.Count);
+        Assert.Contains(Root.Characters.GetHunters(), hunter => hunter.AIReady);
+        Assert.Contains(Root.Characters.GetMonsters(), monster => monster.AIReady);
+        Assert.All(Root.Skins.GetSkins(), skin => Assert.Contains(skin, skin.Character.Skins));
+        Assert.All([1, 2], id => Assert.Equal(id, Root.Icons.GetIconById(id).IconId));
+        Assert.Equal(Root.Modes.GetGameModes()[0].GetId(), RemoteConfigurationManager.Instance.GetDefaultMode());
+    }
+
+    [IsolatedFact]
+    public void The_skull_road_pays_named_currencies_and_repeats_in_step_with_its_pages()
+    {
+        var road = Root.Economy.SkullRoad;
+        Assert.Equal(0, SkullRoadTable.PageSize % road.RepeatingItems.Count);
+        Assert.Equal(0, road.Items.Count % road.RepeatingItems.Count);
+        Assert.All(Root.SkullRoad.GetItems(0, road.Items.Count + road.RepeatingItems.Count), step =>
+        {
+            Assert.True(step.Content.Cost > 0);
+            Assert.NotEmpty(KorvalenHelper.GetCurrencyName(step.Content.Currency));
+        });
+    }
+
+    private static IEnumerable<string> IdFaults<T>(string kind, IEnumerable<T> ids)
+        where T : notnull =>
+        ids.CountBy(id => id).Where(id => id.Value > 1 || id.Key is 0).Select(id => $"{kind} {id.Key} is used {id.Value} times");
+
+    /// <summary>Fails with every fault at once, so that one run shows all that must be mended.</summary>
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults.Distinct());
+        Assert.True(report.Length == 0, report);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Grovemark.Game.Tests.Core;
+
+/// <summary>Outside services that a test can answer for and look into. Reports go to a real file in a folder of their own.</summary>
+internal sealed class FakePlatform : IRemoteValuesSource, IHaptics, IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("grovemark-");
+
+    public event Action<RemoteValuesUpdate>? Updated;
+
+    /// <summary>Null makes the fetch fail.</summary>
+    public Dictionary<string, string>? Published { get; set; }
+
+    public List<HapticFeedback> Felt { get; } = [];
+
+    public string[] Reports => File.ReadAllLines(PathOf("reports.jsonl"));
+
+    public string PathOf(string file) => Path.Combine(_folder.FullName, file);
+
+    public void Install(string systemLanguage = "en")
+    {
+        var reports = new ReportFile(PathOf("reports.jsonl"));
+        new PlatformServices
+        {
+            EventAnalytics = new FileEventAnalytics(reports),
+            GameAnalytics = new FileGameAnalytics(reports),
+            Attribution = new FileAttribution(reports),
+            Credentials = new FileCredentialStore(PathOf("credentials")),
+            RemoteValues = this,
+            Haptics = this,
+            SystemLanguage = systemLanguage,
+        }.Install();
+    }
+
+    public void Announce(RemoteValuesUpdate update) => Updated?.Invoke(update);
+
+    public void Fetch(Action<IReadOnlyDictionary<string, string>?> answered) => MainThread.Post(() => answered(Published));
+
+    public void PerformHapticFeedback(HapticFeedback feedback) => Felt.Add(feedback);
+
+    public void Vibrate(long milliseconds, int amplitude)
+    {
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+}

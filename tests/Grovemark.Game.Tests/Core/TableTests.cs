@@ -1,0 +1,55 @@
+namespace Grovemark.Game.Tests.Core;
+
+public sealed class TableTests
+{
+    [IsolatedTheory]
+    [InlineData(100, "Health 1500 15, Attack 300 3, Speed 4 , Regen 22/s 0.1")]
+    [InlineData(110, "Health 1515 15, Attack 303 3, Speed 4 , Regen 22/s 0.1")]
+    [InlineData(-600, "Health 600 0, Attack 120 0, Speed 4 , Regen 9/s 0.1")]
+    public void Stat_rows_show_the_value_and_the_next_levels_gain(int power, string rows)
+    {
+        var hunter = TableReader.Parse<HunterCharacter>(
+            """
+            { characterId: 1, key: a, characterName: A, characterLongName: A, backendId: a,
+              weapon: [a, a, a], ability1: [a, a, a], ability2: [a, a, a], ability3: [a, a, a] }
+            """,
+            "test");
+        Assert.Equal(rows, string.Join(", ", hunter.GetStats(power).Select(row => $"{row.Name} {row.Value} {row.Upgrade}")));
+    }
+
+    [IsolatedFact]
+    public void Lookups_reach_the_records_beside_the_lists_and_say_when_there_is_none()
+    {
+        var root = KorvalenConfiguration.GetInstance();
+        var ally = root.Characters.All[^1];
+        Assert.Same(ally, root.Characters.GetCharacterById(ally.CharacterId));
+        Assert.Equal("Unknown character id - 999", Assert.ThrowsAny<Exception>(() => root.Characters.GetCharacterById(999)).Message);
+        Assert.Same(root.Characters.GetMonsters()[0], root.Characters.GetCharacterByBackendId("character.gnash"));
+        Assert.Null(root.Characters.GetCharacterByBackendId(" character.gnash"));
+        Assert.Same(root.Modes.GetTrainingMode(), root.Modes.GetGameModeById(1));
+        Assert.Same(root.Maps.GetTrainingHunter(), root.Maps.GetMapById(5));
+        Assert.Null(root.Skins.GetSkin(0));
+        Assert.Equal(1, root.Icons.GetIconById(999).IconId);
+        Assert.Equal(5, root.Characters.GenerateCharacterId());
+    }
+
+    [IsolatedTheory]
+    [InlineData(8, 6, "9 10 21 22 23 21")]
+    [InlineData(12, 4, "21 22 23 21")]
+    [InlineData(0, 0, "")]
+    public void The_skull_roads_repeating_part_always_begins_with_its_first_step(int start, int count, string amounts)
+    {
+        static SkullRoadRow[] Rows(int first, int count) =>
+            [.. Enumerable.Range(first, count).Select(amount => new SkullRoadRow(1, CurrencyType.CREDIT, amount))];
+
+        var road = new SkullRoad(new SkullRoadTable(Rows(1, 10), Rows(21, 3)));
+        Assert.Equal(amounts, string.Join(' ', road.GetItems(start, count).Select(step => step.Content.Amount)));
+    }
+
+    [Theory]
+    [InlineData("{\n\"a\": \"x\",\n\"a\": \"y\"\n}", "en.json:3: the key is repeated")]
+    [InlineData("{\n\"a\": 1\n}", "en.json:2: expected a text")]
+    [InlineData("{\n\"a\": \"x\"\n\"b\": \"y\"\n}", "en.json:3: ")]
+    public void A_broken_string_table_names_its_file_and_line(string json, string message) => Assert.StartsWith(
+        message, Assert.Throws<TableException>(() => StringTable.Parse(System.Text.Encoding.UTF8.GetBytes(json), "en.json")).Message);
+}
