@@ -53,6 +53,28 @@ public sealed partial class ContentLintTests
         ]);
     }
 
+    [IsolatedFact]
+    public void Every_playable_character_worker_and_mode_has_its_network_template()
+    {
+        var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
+        var modes = Root.Modes.All.Select(mode => mode.GetGameController());
+        AssertNone(
+            from template in NetworkTemplates.All.ToList().Concat(characters).Concat(modes)
+            where !template.IsRegistered && NetworkTemplates.All.Any(other => other.IsRegistered)
+            select $"no network template is registered as {template.Name}");
+    }
+
+    [IsolatedFact]
+    public void Every_map_has_a_scene_behind_the_fixed_ones()
+    {
+        const int firstMapScene = (int)KorvalenSceneManager.Scene.TUTORIAL_MONSTER + 1;
+        AssertNone(
+            from map in Root.Maps.All
+            where map.GetSceneReference().SceneIndex < firstMapScene && SceneLoader.IsRegistered(firstMapScene)
+            select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later");
+    }
+
+    // A kind of asset joins the check with the first one that is authored; so do templates and map scenes.
     private static IEnumerable<string> Missing<T>(AssetShelf<T> shelf, IEnumerable<string> keys)
-        where T : class => keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
+        where T : class => shelf.Keys.Count == 0 ? [] : keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
 }

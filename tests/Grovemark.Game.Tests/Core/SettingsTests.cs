@@ -61,7 +61,11 @@ public sealed class SettingsTests : IDisposable
 
         _platform.Published = new()
         {
-            ["modeSkull6"] = "100", ["modeSkull1"] = "9", ["aiBackfMmr"] = "0.5", ["mvmtStickFix"] = "true", ["reconSecs"] = "soon",
+            ["modeSkull6"] = "100",
+            ["modeSkull1"] = "9",
+            ["aiBackfMmr"] = "0.5",
+            ["mvmtStickFix"] = "true",
+            ["reconSecs"] = "soon",
         };
         Remote.Initialise();
         Frames.StepUntil(Remote.IsInitialised);

@@ -4,9 +4,6 @@ namespace Grovemark.Game.Core.Catalogue;
 public sealed class KorvalenGameMode(
     ushort id, string name, string gameController, Sprite icon, Sprite card, Sprite button, int monsters = 1, int hunters = 1)
 {
-    /// <summary>The name of the match controller's network template.</summary>
-    public string GameControllerKey => gameController;
-
     public string DescriptionKey => $"GameModeDesc{id}";
 
     public ushort GetId() => id;
@@ -21,6 +18,8 @@ public sealed class KorvalenGameMode(
     public Sprite GetModeCard() => card;
 
     public Sprite GetModeButton() => button;
+
+    public NetworkTemplate GetGameController() => NetworkTemplates.Named(gameController);
 
     public int GetMonsterCount() => monsters;
 

@@ -6,7 +6,7 @@ public abstract class Character
     /// <summary>Crosses the network and is stored on the device, so it must never change.</summary>
     public required ushort CharacterId { get; init; }
 
-    /// <summary>The name of its network template, and its key on the shelves of <see cref="Assets"/>.</summary>
+    /// <summary>Its key on the shelves of <see cref="Assets"/>. Its network template is named "character." and this.</summary>
     public required string Key { get; init; }
 
     /// <summary>At power 100.</summary>
@@ -17,6 +17,8 @@ public abstract class Character
 
     /// <summary>The path of the sound that plays where it dies.</summary>
     public string? DeathAudio { get; init; }
+
+    public NetworkTemplate CharacterPrefab => field ??= NetworkTemplates.Named($"character.{Key}");
 
     public Template<SceneObject> CharacterVisualPrefab => Assets.CharacterVisuals[Key];
 
