@@ -9,7 +9,7 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
     {
-        var catalog = TitleContent.Load(new ServerSettings()).Catalog;
+        var catalog = new TitleContent(new ServerSettings()).Catalog;
         Assert.Equal(
             Playable.Select(character => (character.BackendId, character is MonsterCharacter)),
             catalog.Characters.Select(listing => (listing.Id, listing.Monster)));
@@ -24,12 +24,15 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void The_servers_tables_name_only_what_the_game_knows()
     {
-        var title = TitleContent.Load(new ServerSettings());
+        var title = new TitleContent(new ServerSettings());
         var missions = Root.Economy.Missions.Missions;
-        Assert.Equal(Root.Modes.GetGameModes().Select(mode => (int)mode.GetId()).Order(), title.Maps.Maps.Select(row => row.Mode).Order());
+        Assert.Equal(
+            Root.Modes.GetGameModes().Select(mode => (int)mode.GetId()).Order(),
+            title.Maps.Maps.Select(row => row.Mode).Order());
         Assert.All(title.Maps.Maps.SelectMany(row => row.Maps), id => Assert.NotNull(Root.Maps.GetMapById(id)));
         Assert.All(missions.Select(mission => mission.Mode).OfType<int>(), id => Assert.NotNull(Root.Modes.GetGameModeById(id)));
-        Assert.All(missions.Select(mission => mission.Character).OfType<int>(), id => Root.Characters.GetCharacterById((ushort)id));
+        Assert.All(missions.Select(mission => mission.Character).OfType<int>(), id =>
+            Root.Characters.GetCharacterById((ushort)id));
         Assert.All(title.DiscoveryRoad.Steps.SelectMany(step => step.Characters), id =>
             Assert.NotNull(Root.Characters.GetCharacterByBackendId(id)));
         Assert.Empty(title.RemoteValues.Current.Keys.Except(RemoteConfigurationManager.Defaults.Keys));

@@ -46,5 +46,6 @@ public sealed partial class ContentLintTests
     private static Dictionary<string, string> Table(KorvalenLanguage language) =>
         StringTable.Load(language) ?? throw new FileNotFoundException($"{language.Code} has no string table");
 
-    private static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order());
 }

@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Tests.Core;
 
-/// <summary>Outside services that a test can answer for and look into. Reports go to a real file in a folder of their own.</summary>
+/// <summary>Outside services that a test can answer for and look into. Reports go to a real file.</summary>
 internal sealed class FakePlatform : IRemoteValuesSource, IHaptics, IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("grovemark-");

@@ -69,7 +69,8 @@ public sealed class SettingsTests : IDisposable
         };
         Remote.Initialise();
         Frames.StepUntil(Remote.IsInitialised);
-        Assert.Equal((100, 0, 0.5f, 90), (SkullsFor(6), SkullsFor(1), Remote.GetAiBackfillPerMmr(), Remote.GetReconnectionSeconds()));
+        Assert.Equal((100, 0), (SkullsFor(6), SkullsFor(1)));
+        Assert.Equal((0.5f, 90), (Remote.GetAiBackfillPerMmr(), Remote.GetReconnectionSeconds()));
         Assert.Equal((true, false), (Remote.GetMovementJoystickFixed(), Storage.HasFixedMovementJoystick()));
 
         _platform.Published = new() { ["modeSkull7"] = "1" };

@@ -23,7 +23,8 @@ public sealed class TableTests
         var root = KorvalenConfiguration.GetInstance();
         var ally = root.Characters.All[^1];
         Assert.Same(ally, root.Characters.GetCharacterById(ally.CharacterId));
-        Assert.Equal("Unknown character id - 999", Assert.ThrowsAny<Exception>(() => root.Characters.GetCharacterById(999)).Message);
+        var unknown = Assert.Throws<KeyNotFoundException>(() => root.Characters.GetCharacterById(999));
+        Assert.Equal("Unknown character id - 999", unknown.Message);
         Assert.Same(root.Characters.GetMonsters()[0], root.Characters.GetCharacterByBackendId("character.gnash"));
         Assert.Null(root.Characters.GetCharacterByBackendId(" character.gnash"));
         Assert.Same(root.Modes.GetTrainingMode(), root.Modes.GetGameModeById(1));
@@ -50,6 +51,9 @@ public sealed class TableTests
     [InlineData("{\n\"a\": \"x\",\n\"a\": \"y\"\n}", "en.json:3: the key is repeated")]
     [InlineData("{\n\"a\": 1\n}", "en.json:2: expected a text")]
     [InlineData("{\n\"a\": \"x\"\n\"b\": \"y\"\n}", "en.json:3: ")]
-    public void A_broken_string_table_names_its_file_and_line(string json, string message) => Assert.StartsWith(
-        message, Assert.Throws<TableException>(() => StringTable.Parse(System.Text.Encoding.UTF8.GetBytes(json), "en.json")).Message);
+    public void A_broken_string_table_names_its_file_and_line(string json, string message)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(json);
+        Assert.StartsWith(message, Assert.Throws<TableException>(() => StringTable.Parse(bytes, "en.json")).Message);
+    }
 }

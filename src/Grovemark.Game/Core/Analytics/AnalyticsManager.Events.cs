@@ -35,8 +35,10 @@ public sealed partial class AnalyticsManager
         bus.StartListening(KorvalenEvent.TUTORIAL_HUNTER_STARTED, _ => Report(FunnelStep.HunterStarted, "tutorial_begin"));
         bus.StartListening(KorvalenEvent.TUTORIAL_HUNTER_COMPLETED, _ => Report(FunnelStep.HunterCompleted));
         bus.StartListening(KorvalenEvent.TUTORIAL_MONSTER_STARTED, _ => Report(FunnelStep.MonsterStarted));
-        bus.StartListening(KorvalenEvent.TUTORIAL_MONSTER_COMPLETED, _ => Report(FunnelStep.MonsterCompleted, "tutorial_complete"));
-        bus.StartListening(KorvalenEvent.TUTORIAL_FACTION_PICKED, _ => Report(FunnelStep.FactionPicked, "TUTORIAL_FACTION_PICKED"));
+        bus.StartListening(KorvalenEvent.TUTORIAL_MONSTER_COMPLETED, _ =>
+            Report(FunnelStep.MonsterCompleted, "tutorial_complete"));
+        bus.StartListening(KorvalenEvent.TUTORIAL_FACTION_PICKED, _ =>
+            Report(FunnelStep.FactionPicked, "TUTORIAL_FACTION_PICKED"));
         bus.StartListening(KorvalenEvent.MATCH_STARTED, MatchStarted);
         bus.StartListening(KorvalenEvent.MATCH_COMPLETED, MatchCompleted);
         bus.StartListening(KorvalenEvent.CHARACTER_UNLOCKED, CharacterUnlocked);

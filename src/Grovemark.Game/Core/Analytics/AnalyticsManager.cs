@@ -63,8 +63,9 @@ public sealed partial class AnalyticsManager : Singleton<AnalyticsManager>
 
     public void LogRevenue(double amount)
     {
+        var lifetimeValue = LocalStorageManager.Instance.GetLTV();
         EventAnalytics?.LogEvent("KORVALEN_REVENUE", new AnalyticsParameter("value", amount));
-        EventAnalytics?.SetUserProperty("playerLtv", LocalStorageManager.Instance.GetLTV().ToString(CultureInfo.InvariantCulture));
+        EventAnalytics?.SetUserProperty("playerLtv", lifetimeValue.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SpendCurrency(CurrencyType type, int amount, string item, string category)

@@ -9,7 +9,8 @@ public sealed class AttributionManager : Singleton<AttributionManager>
     private const double AssumedAdRevenue = 0.001;
     private const int AdValuePerDollar = 1000;
 
-    private static readonly int[] WinMilestones = [1, 5, 10, 20, 50, 100, 200, 300, 500, 750, 1000, 2000, 3000, 5000, 7500, 10000];
+    private static readonly int[] WinMilestones =
+        [1, 5, 10, 20, 50, 100, 200, 300, 500, 750, 1000, 2000, 3000, 5000, 7500, 10000];
 
     private static readonly KorvalenEvent[] ForwardedEvents =
     [

@@ -28,7 +28,8 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     /// <summary>Picks from a text that the back end delivers in several languages.</summary>
     public string ExtractLocalization(IReadOnlyDictionary<string, string> text) =>
-        text.GetValueOrDefault(GetCurrentLanguage().Code) ?? text.GetValueOrDefault(DefaultEntry) ?? text.Values.FirstOrDefault("");
+        text.GetValueOrDefault(GetCurrentLanguage().Code) ?? text.GetValueOrDefault(DefaultEntry)
+        ?? text.Values.FirstOrDefault("");
 
     /// <summary>An unknown code gives the first language, but stays stored in case a later version speaks it.</summary>
     public void SetLanguage(string language)

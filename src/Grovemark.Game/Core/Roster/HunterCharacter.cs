@@ -16,9 +16,9 @@ public sealed class HunterCharacter : PlayerCharacter
     public override List<PlayerStat> GetStats(int power)
     {
         var regen = GetRegen(power);
-        var gain = Math.Max(1, (int)(GetRegen(power + PowerPerLevel) - regen));
+        var gain = Math.Max(1, (int)(GetRegen(power + PowerPerLevel) - regen)) / 10f;
         var icon = KorvalenConfiguration.GetInstance().HealthStatIcon;
-        return [.. base.GetStats(power), new(icon, "Regen", $"{(int)regen}/s", (gain / 10f).ToString(CultureInfo.InvariantCulture))];
+        return [.. base.GetStats(power), new(icon, "Regen", $"{(int)regen}/s", gain.ToString(CultureInfo.InvariantCulture))];
     }
 
     private float GetRegen(int power) => GetCharacterHealth(power) * KorvalenConstants.HunterHealthRegen;

@@ -43,7 +43,8 @@ public abstract class PlayerCharacter : Character
     public string WeaponDescription => Weapon.Description;
     public KorvalenTier StartingTier => EconomyManager.Instance.GetCharacterStartingTier(this);
     public bool IsLocked => ProgressManager.Instance.IsCharacterLocked(this);
-    public List<CharacterSkin> Skins => [.. CharacterSkins.GetInstance().GetSkins().Where(skin => skin.CharacterId == CharacterId)];
+    public List<CharacterSkin> Skins =>
+        [.. CharacterSkins.GetInstance().GetSkins().Where(skin => skin.CharacterId == CharacterId)];
 
     /// <summary>Makes a hidden copy of the model, so that its first real display is quick.</summary>
     public SceneObject PreloadVisualObject()

@@ -19,7 +19,8 @@ public sealed record CollisionConfiguration(LayerMask CollideLayer, LayerMask Da
     public static CollisionConfiguration AgainstAll { get; } = new(WallMask | HunterMask | MonsterMask, HunterMask | MonsterMask);
 
     /// <summary>What cuts a torch's cone, and who opens bushes and doors. Its rays pass through characters.</summary>
-    public static CollisionConfiguration Vision { get; } = new(WallMask | LayerMask.Of(GameLayers.Bush), HunterMask | MonsterMask);
+    public static CollisionConfiguration Vision { get; } =
+        new(WallMask | LayerMask.Of(GameLayers.Bush), HunterMask | MonsterMask);
 
     public static CollisionConfiguration Walls { get; } = new(WallMask, LayerMask.None);
 }

@@ -32,7 +32,8 @@ public sealed partial class AudioManager
 
     public void CharacterUpgraded(bool tier) => (tier ? TierUpgradeInstance : LevelUpgradeInstance).Start();
 
-    public void CharacterSelected(PlayerCharacter character) => PlayAll(character.PlayerSelectAudio, Camera.Main?.Transform.Position);
+    public void CharacterSelected(PlayerCharacter character) =>
+        PlayAll(character.PlayerSelectAudio, Camera.Main?.Transform.Position);
 
     /// <summary>Both sides share the two sounds.</summary>
     public void MatchResultScreen(bool win, bool hunter)

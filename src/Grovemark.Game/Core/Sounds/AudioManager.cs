@@ -13,7 +13,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     private static readonly SoundInstance OutgameMusicInstance = new("event:/music/menu_music_loop");
     private static readonly SoundInstance IngameAmbientInstance = new("event:/ambient/ingame_ambience");
     private static readonly SoundInstance OutgameAmbientInstance = new("event:/ambient/menu_ambience");
-    private static readonly SoundInstance DefenseSystemActivateInstance = new("event:/interactive_objects/defense_system_activate");
+    private static readonly SoundInstance DefenseSystemActivateInstance =
+        new("event:/interactive_objects/defense_system_activate");
 
     private bool _ingame;
     private SoundInstance? _currentIngameMusic;
