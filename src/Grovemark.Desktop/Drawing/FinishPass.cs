@@ -6,8 +6,8 @@ namespace Grovemark.Desktop.Drawing;
 internal sealed class FinishPass : IDisposable
 {
     private const int BloomHeight = 240;
-    private const float BloomStrength = 0.9f;
-    private const float StrongestDamage = 0.8f;
+    private const float BloomStrength = 1.5f;
+    private const float StrongestDamage = 0.7f;
 
     private readonly ShaderProgram _extract = new("screen", "blur", "EXTRACT");
     private readonly ShaderProgram _blur = new("screen", "blur");

@@ -37,8 +37,9 @@ internal static class DesktopGame
         var pacer = new FramePacer();
         while (!window.IsCloseRequested && !Application.IsQuitRequested)
         {
+            var seconds = pacer.NextFrame();
             window.ReadDevices();
-            GameLoop.Frame(pacer.NextFrame());
+            GameLoop.Frame(seconds);
             window.Draw();
         }
 

@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly UiPass _ui;
+    private bool _readsDevices;
 
     /// <summary>Where there is no display or no OpenGL 3.3, this says so in one line and ends the process with code 1.</summary>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
@@ -43,6 +44,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Passes the window's size, its focus and the real devices on to the engine. A playtest leaves this out.</summary>
     public void ReadDevices()
     {
+        Raylib.PollInputEvents();
+        _readsDevices = true;
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
@@ -61,7 +64,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetWindowSize(width, height);
 
-        // The window system confirms a new size in its own time, and takes effect with a shown picture.
+        // The window system confirms a new size in its own time, and the buffers follow at the next swap.
         for (var attempt = 0; attempt < 100 && (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) != (width, height); attempt++)
         {
             Raylib.WaitTime(0.01);
@@ -104,10 +107,15 @@ public sealed class GameWindow : IDisposable
     }
 
     // In place of EndDrawing, which would also write a screenshot into the working folder whenever F12 is pressed.
-    private static void Present()
+    private void Present()
     {
         Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
+
+        // The window system takes a window for hung unless somebody collects its events.
+        if (!_readsDevices)
+        {
+            Raylib.PollInputEvents();
+        }
     }
 
     private void Paint()

@@ -15,7 +15,7 @@ public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
     public const int MonsterLow = 5;
 
     private static readonly ViewStyle Hunter = new(new Vector3(0.19f, 0.3f, 0.54f), new Vector3(0, 0.005f, 0.03f), Bloom: 1);
-    private static readonly ViewStyle Monster = new(new Vector3(0.62f, 0.27f, 0.56f), new Vector3(0.1f, 0, 0.06f), Bloom: 1.2f);
+    private static readonly ViewStyle Monster = new(new Vector3(0.56f, 0.27f, 0.55f), new Vector3(0.1f, 0, 0.06f), Bloom: 1.2f);
 
     private static readonly ViewStyle[] Styles =
     [
