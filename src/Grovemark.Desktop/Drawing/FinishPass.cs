@@ -53,7 +53,8 @@ internal sealed class FinishPass : IDisposable
         for (var rung = 0; rung < _ladder.Length; rung++)
         {
             var target = Rung(rung, scene);
-            Blur(rung == 0 ? _extract : _blur, rung == 0 ? scene : Rung(rung - 1, scene), target, target.Texel * 0.55f, gain: rung == 0 ? 0.5f : 1);
+            var (shader, source, gain) = rung == 0 ? (_extract, scene, 0.5f) : (_blur, Rung(rung - 1, scene), 1);
+            Blur(shader, source, target, target.Texel * 0.55f, gain);
         }
 
         GpuState.Accumulate();

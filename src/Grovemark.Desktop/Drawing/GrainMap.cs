@@ -3,7 +3,9 @@ using static Grovemark.Desktop.Drawing.TiledNoise;
 
 namespace Grovemark.Desktop.Drawing;
 
-/// <summary>Paints the mottling of the ground: patches with an edge, like layers of paint, and a little speckle. Grey is neutral.</summary>
+/// <summary>
+/// Paints the mottling of the ground: patches with an edge, like layers of paint, and a little speckle. Grey is neutral.
+/// </summary>
 internal static class GrainMap
 {
     private const int Size = 512;

@@ -25,7 +25,8 @@ internal sealed class LightMap : IDisposable
     private readonly Footprint[] _walls = new Footprint[1024];
     private readonly Vector4[] _lamps = new Vector4[MaxLamps * 3];
     private readonly float[] _distances = new float[MaxLamps * Directions];
-    private readonly Raylib_cs.Texture2D _distanceTexture = GpuTexture.Create(Directions, MaxLamps, format: Raylib_cs.PixelFormat.UncompressedR32);
+    private readonly Raylib_cs.Texture2D _distanceTexture =
+        GpuTexture.Create(Directions, MaxLamps, format: Raylib_cs.PixelFormat.UncompressedR32);
     private RenderTarget? _target;
 
     /// <summary>x and z of the corner of the square that it covers, and 1 over its side.</summary>
@@ -95,9 +96,10 @@ internal sealed class LightMap : IDisposable
                 lamp.MeasureWalls(walls, _distances.AsSpan(row * Directions, Directions));
             }
 
+            var softEdge = lamp.HalfAngle < MathF.PI ? SoftEdge : 0;
             _lamps[i * 3] = new Vector4(lamp.Center, lamp.Heading.X, lamp.Heading.Y);
             _lamps[i * 3 + 1] = new Vector4(lamp.Color, row);
-            _lamps[i * 3 + 2] = new Vector4(lamp.Reach, lamp.HalfAngle, lamp.HalfAngle < MathF.PI ? SoftEdge : 0, lamp.IsBeam ? 1 : 0);
+            _lamps[i * 3 + 2] = new Vector4(lamp.Reach, lamp.HalfAngle, softEdge, lamp.IsBeam ? 1 : 0);
         }
 
         fixed (float* distances = _distances)

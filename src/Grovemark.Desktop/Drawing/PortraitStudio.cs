@@ -56,7 +56,7 @@ internal sealed class PortraitStudio(MeshStore meshes, SurfaceShader shader) : I
         var bounds = portrait.Mesh.Bounds;
         var span = portrait.Span ?? MathF.Max(MathF.Max(bounds.Size.Y, bounds.Size.Length() * 0.75f) * 1.15f, 0.1f);
         var distance = span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(180 - portrait.Yaw), float.DegreesToRadians(portrait.Pitch), 0);
+        var rotation = Quaternion.Euler(new Vector3(portrait.Pitch, 180 - portrait.Yaw, 0));
         var eye = (portrait.Focus ?? bounds.Center) - Vector3.Transform(Vector3.UnitZ * distance, rotation);
         return new Viewpoint(eye, rotation, FieldOfView, Aspect: 1, distance / 10, distance * 2 + bounds.Size.Length());
     }

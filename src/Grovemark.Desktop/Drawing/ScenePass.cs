@@ -54,7 +54,8 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
         foreach (var renderer in renderers)
         {
             // One that sinks into the ground is meant to vanish.
-            if ((renderer.RenderingLayerMask & RenderingLayers.Silhouette) != 0 && renderer is { Mesh: { } mesh, Transform.Position.Y: > -0.1f })
+            if ((renderer.RenderingLayerMask & RenderingLayers.Silhouette) != 0
+                && renderer is { Mesh: { } mesh, Transform.Position.Y: > -0.1f })
             {
                 models.SetMaterial(Material.Unlit, Color.White, 0, SurfaceShader.Output.Nothing);
                 var color = SilhouetteColor * new Color(0.35f, 0.35f, 0.35f, 1);
@@ -80,7 +81,8 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
         }
 
         GpuState.Blended();
-        DrawModel(renderer, renderer.Material.Blending == Blending.Additive ? SurfaceShader.Output.Nothing : SurfaceShader.Output.Coverage);
+        var addsLight = renderer.Material.Blending == Blending.Additive;
+        DrawModel(renderer, addsLight ? SurfaceShader.Output.Nothing : SurfaceShader.Output.Coverage);
     }
 
     private void DrawModel(MeshRenderer renderer, SurfaceShader.Output output)

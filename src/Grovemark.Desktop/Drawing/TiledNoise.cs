@@ -12,7 +12,8 @@ internal static class TiledNoise
 
         float Knot(int column, int row)
         {
-            var hash = (uint)((column % cells + cells) % cells * 374761393 + (row % cells + cells) % cells * 668265263 + seed * 144665);
+            (column, row) = ((column % cells + cells) % cells, (row % cells + cells) % cells);
+            var hash = (uint)(column * 374761393 + row * 668265263 + seed * 144665);
             hash = (hash ^ hash >> 13) * 1274126177;
             return (hash ^ hash >> 16) % 1024 / 1023f;
         }

@@ -22,7 +22,8 @@ internal sealed class WallShade
         return _mesh;
     }
 
-    private static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X + 1e-6f));
+    private static Vector2 Outward(Vector2 from, Vector2 to) =>
+        Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X + 1e-6f));
 
     // Each corner has one dark vertex and a fan of three clear ones, which rounds the shade off.
     private void Surround(ReadOnlySpan<Vector2> corners)

@@ -70,7 +70,9 @@ internal static unsafe class Gl
     public static void Blend(int source, int target, int sourceAlpha, int targetAlpha) =>
         ((delegate* unmanaged<int, int, int, int, void>)BlendFuncSeparateCall)(source, target, sourceAlpha, targetAlpha);
 
-    /// <summary>Row-vector matrices, read by OpenGL as columns, arrive as the column-vector matrices that shaders expect.</summary>
+    /// <summary>
+    /// Row-vector matrices, read by OpenGL as columns, arrive as the column-vector matrices that shaders expect.
+    /// </summary>
     public static void UniformMatrices(int location, ReadOnlySpan<Matrix4x4> matrices)
     {
         fixed (Matrix4x4* first = matrices)
@@ -89,7 +91,8 @@ internal static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
     private static nint Find(string name)
     {

@@ -6,7 +6,8 @@ namespace Grovemark.Desktop.Gpu;
 internal static unsafe class GpuTexture
 {
     /// <summary>A smoothly sampled RGBA texture that is clamped at its edges; blank when there are no pixels.</summary>
-    public static Texture2D Create(int width, int height, ReadOnlySpan<byte> pixels = default, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    public static Texture2D Create(
+        int width, int height, ReadOnlySpan<byte> pixels = default, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
         fixed (byte* first = pixels)
         {

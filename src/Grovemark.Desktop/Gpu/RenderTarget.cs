@@ -13,7 +13,8 @@ internal sealed class RenderTarget : IDisposable
     {
         Texture = GpuTexture.Create(width, height);
         Samples = samples;
-        Rlgl.FramebufferAttach(_textureFrame, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _textureFrame, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         _drawFrame = _textureFrame;
 
         samples = Math.Min(samples, Gl.MaxSamples);

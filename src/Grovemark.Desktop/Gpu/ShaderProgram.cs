@@ -3,7 +3,9 @@ using Color = Grovemark.Engine.Mathematics.Color;
 
 namespace Grovemark.Desktop.Gpu;
 
-/// <summary>A vertex and a fragment shader from the embedded <c>Shaders</c> folder, with uniforms set by name while in use.</summary>
+/// <summary>
+/// A vertex and a fragment shader from the embedded <c>Shaders</c> folder, with uniforms set by name while in use.
+/// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly Dictionary<string, int> _locations = [];

@@ -21,7 +21,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Where there is no display or no OpenGL 3.3, this says so in one line and ends the process with code 1.</summary>
     public GameWindow(int width, int height, bool waitsForDisplay = false)
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        var pacing = waitsForDisplay ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         NativeWindow.Open(width, height, "Grovemark");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -46,11 +47,6 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         _readsDevices = true;
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
         if (!Raylib.IsWindowMinimized())
         {
             Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -58,6 +54,10 @@ public sealed class GameWindow : IDisposable
 
         Application.SetFocused(Raylib.IsWindowFocused());
         RealDevices.Read();
+        if (InputDevices.Keyboard.WasPressed(Key.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
     }
 
     public void Resize(int width, int height)

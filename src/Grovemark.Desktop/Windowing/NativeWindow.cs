@@ -16,7 +16,10 @@ internal static unsafe class NativeWindow
 
     // The last three are the library's codes for no OpenGL at all, too old a one, and no usable pixel format.
     private static readonly string[] OpenGlFailures =
-        ["Failed to initialize Window", "Cannot load OpenGL", "Failed to create context", "Error: 65542", "Error: 65543", "Error: 65545"];
+    [
+        "Failed to initialize Window", "Cannot load OpenGL", "Failed to create context",
+        "Error: 65542", "Error: 65543", "Error: 65545",
+    ];
 
     public static void Open(int width, int height, string title)
     {

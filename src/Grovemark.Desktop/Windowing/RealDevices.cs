@@ -9,13 +9,7 @@ internal static class RealDevices
     private const float DeadZone = 0.18f;
     private const int MaxPads = 4;
 
-    private static readonly (Key Key, KeyboardKey Main, KeyboardKey Other)[] Keys = [.. Enum.GetValues<Key>().Select(key => key switch
-    {
-        Key.Shift => (key, KeyboardKey.LeftShift, KeyboardKey.RightShift),
-        Key.Control => (key, KeyboardKey.LeftControl, KeyboardKey.RightControl),
-        Key.Enter => (key, KeyboardKey.Enter, KeyboardKey.KpEnter),
-        _ => (key, Enum.Parse<KeyboardKey>(key.ToString()), KeyboardKey.Null),
-    })];
+    private static readonly (Key Key, KeyboardKey Main, KeyboardKey Other)[] Keys = [.. Enum.GetValues<Key>().Select(Find)];
 
     private static readonly (PadButton Ours, GamepadButton Theirs)[] PadButtons =
     [
@@ -35,6 +29,14 @@ internal static class RealDevices
         ReadMouse(InputDevices.Mouse);
         ReadPad(InputDevices.Pad);
     }
+
+    private static (Key, KeyboardKey, KeyboardKey) Find(Key key) => key switch
+    {
+        Key.Shift => (key, KeyboardKey.LeftShift, KeyboardKey.RightShift),
+        Key.Control => (key, KeyboardKey.LeftControl, KeyboardKey.RightControl),
+        Key.Enter => (key, KeyboardKey.Enter, KeyboardKey.KpEnter),
+        _ => (key, Enum.Parse<KeyboardKey>(key.ToString()), KeyboardKey.Null),
+    };
 
     private static void ReadKeyboard(Keyboard keyboard)
     {
@@ -68,7 +70,8 @@ internal static class RealDevices
 
     private static void ReadMouse(Mouse mouse)
     {
-        var share = Raylib.GetMousePosition() / new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        var share =
+            Raylib.GetMousePosition() / new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         mouse.Position = new Vector2(share.X, 1 - share.Y) * Screen.Size;
         mouse.Wheel = Raylib.GetMouseWheelMove();
         mouse.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));

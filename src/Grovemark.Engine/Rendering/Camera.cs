@@ -44,7 +44,8 @@ public sealed class Camera : Component
         (Transform.Position, Vector3.Normalize(Viewpoint.Through(point / Screen.Size)));
 
     /// <summary>What the mouse points at, on a level plane. Above the horizon it is a far point in that direction.</summary>
-    public Vector3 ScreenPointToGround(Vector2 point, float height = 0) => Viewpoint.GroundAt(point / Screen.Size, height, FarClip);
+    public Vector3 ScreenPointToGround(Vector2 point, float height = 0) =>
+        Viewpoint.GroundAt(point / Screen.Size, height, FarClip);
 
     protected override void OnEnable() => Active.Add(this);
 

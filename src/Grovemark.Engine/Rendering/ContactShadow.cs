@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>The dark blot under something that stands. It stays on the ground, and widens and fades as its object rises.</summary>
+/// <summary>
+/// The dark blot under something that stands. It stays on the ground, and widens and fades as its object rises.
+/// </summary>
 public sealed class ContactShadow : EffectRenderer
 {
     private const float Darkness = 0.6f;

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>What one frame shows, culled and in drawing order. It serves one scene, and allocates nothing once it has grown.</summary>
+/// <summary>
+/// What one frame shows, culled and in drawing order. It serves one scene, and allocates nothing once it has grown.
+/// </summary>
 public sealed class DrawList
 {
     public const int MaxSuns = 3;
@@ -67,7 +69,8 @@ public sealed class DrawList
         Blended.Clear();
         foreach (var renderer in _loose)
         {
-            if (renderer is { Mesh.VertexCount: > 0, Dissolve: < 1 } && renderer.IsShownBy(camera) && frustum.Touches(renderer.WorldBounds))
+            var hasShape = renderer is { Mesh.VertexCount: > 0, Dissolve: < 1 };
+            if (hasShape && renderer.IsShownBy(camera) && frustum.Touches(renderer.WorldBounds))
             {
                 (renderer.IsBlended ? Blended : Solid).Add(renderer);
             }

@@ -56,7 +56,8 @@ public sealed class EffectBatch
 
     private Vector3 Across(Vector3 point, Vector3 direction) => Mesh.UnitOrUp(Vector3.Cross(direction, _eye - point));
 
-    private void Square(Vector3 center, Vector3 x, Vector3 y, float size, float degrees, Color color, EffectShape shape, Blending blending)
+    private void Square(
+        Vector3 center, Vector3 x, Vector3 y, float size, float degrees, Color color, EffectShape shape, Blending blending)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var right = (x * cos - y * sin) * (size / 2);
@@ -64,11 +65,12 @@ public sealed class EffectBatch
         Quad(center - right - up, center - right + up, center + right + up, center + right - up, color, shape, blending);
     }
 
-    private void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, EffectShape shape, Blending blending) => Mesh.AddQuad(
-        Corner(a, 0, 0, color, shape, blending),
-        Corner(b, 0, 1, color, shape, blending),
-        Corner(c, 1, 1, color, shape, blending),
-        Corner(d, 1, 0, color, shape, blending));
+    private void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, EffectShape shape, Blending blending) =>
+        Mesh.AddQuad(
+            Corner(a, 0, 0, color, shape, blending),
+            Corner(b, 0, 1, color, shape, blending),
+            Corner(c, 1, 1, color, shape, blending),
+            Corner(d, 1, 0, color, shape, blending));
 
     // Glow marks a vertex as additive: the shader then keeps its colour and drops its coverage.
     private int Corner(Vector3 position, float u, float v, Color color, EffectShape shape, Blending blending)

@@ -18,25 +18,27 @@ public readonly record struct GroundLight(
         var (position, forward) = (light.Transform.Position, light.Transform.Forward);
         var reach = MathF.Sqrt(MathF.Max(light.Range * light.Range - position.Y * position.Y, 0));
         var color = light.Color.ToVector4().AsVector3() * light.Intensity;
-        var disc = new GroundLight(new Vector2(position.X, position.Z), Vector2.UnitY, MathF.PI, reach, color, false, light.CastsShadows);
+        var disc = new GroundLight(position.XZ, Vector2.UnitY, MathF.PI, reach, color, false, light.CastsShadows);
         if (light.Type == LightType.Point || reach == 0)
         {
             return disc with { Color = color * (reach == 0 ? 0 : reach / light.Range) };
         }
 
         var halfAngle = float.DegreesToRadians(Math.Clamp(light.SpotAngle, 1, 179)) / 2;
-        var heading = new Vector2(forward.X, forward.Z);
         if (forward.Y > PointsDown)
         {
-            var level = heading.Length() > 0.01f;
-            return disc with { Heading = level ? Vector2.Normalize(heading) : disc.Heading, Reach = level ? reach : 0, HalfAngle = halfAngle, IsBeam = true };
+            var heading = forward.XZ.Normalized;
+            return disc with { Heading = heading, Reach = reach * heading.Length(), HalfAngle = halfAngle, IsBeam = true };
         }
 
         var drop = MathF.Max(position.Y, 0) / -forward.Y;
-        return disc with { Center = disc.Center + heading * drop, Reach = MathF.Min(drop * MathF.Tan(halfAngle), reach), IsBeam = true };
+        var radius = MathF.Min(drop * MathF.Tan(halfAngle), reach);
+        return disc with { Center = disc.Center + forward.XZ * drop, Reach = radius, IsBeam = true };
     }
 
-    /// <summary>Fills in the distance to the nearest wall in evenly spaced directions across the light, from left to right.</summary>
+    /// <summary>
+    /// Fills in the distance to the nearest wall in evenly spaced directions across the light, from left to right.
+    /// </summary>
     /// <param name="walls">A wall that the light is inside of does not cut it.</param>
     /// <param name="distances">The reach, where there is no wall.</param>
     public void MeasureWalls(ReadOnlySpan<Footprint> walls, Span<float> distances)

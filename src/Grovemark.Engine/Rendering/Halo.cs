@@ -9,7 +9,8 @@ public sealed class Halo : EffectRenderer
 
     public EffectShape Shape { get; set; } = EffectShape.Glow;
 
-    protected internal override bool IsInView(in Frustum frustum) => frustum.Touches(MeshBounds.Around(Transform.Position, Radius));
+    protected internal override bool IsInView(in Frustum frustum) =>
+        frustum.Touches(MeshBounds.Around(Transform.Position, Radius));
 
     protected internal override void Draw(EffectBatch batch) =>
         batch.Billboard(Transform.Position, Radius * 2 * Transform.WorldScale.X, 0, Color, Shape, Blending.Additive);

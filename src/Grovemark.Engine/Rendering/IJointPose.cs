@@ -5,6 +5,8 @@ public interface IJointPose
 {
     public const int MaxJoints = 48;
 
-    /// <summary>For each joint, the matrix from a vertex as the mesh stores it to its posed place in the renderer's space.</summary>
+    /// <summary>
+    /// For each joint, the matrix from a vertex as the mesh stores it to its posed place in the renderer's space.
+    /// </summary>
     ReadOnlySpan<Matrix4x4> GetJointMatrices();
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>How a mesh's vertex colours are shaded. Start from a preset and vary it: <c>Material.Character with { ... }</c>.</summary>
+/// <summary>
+/// How a mesh's vertex colours are shaded. Start from a preset and vary it: <c>Material.Character with { ... }</c>.
+/// </summary>
 public sealed record Material
 {
     /// <summary>Scenery and props.</summary>
@@ -30,7 +32,9 @@ public sealed record Material
 
     public bool TwoSided { get; init; }
 
-    /// <summary>Light along the outline; its alpha is the strength. On a blended material the outline is also more solid.</summary>
+    /// <summary>
+    /// Light along the outline; its alpha is the strength. On a blended material the outline is also more solid.
+    /// </summary>
     public Color Rim { get; init; } = new(0, 0, 0, 0);
 
     /// <summary>Light that the surface has even in complete darkness, 0 to 1.</summary>

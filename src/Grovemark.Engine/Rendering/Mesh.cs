@@ -126,7 +126,8 @@ public sealed class Mesh(Action<Mesh>? build = null)
         }
     }
 
-    internal static Vector3 UnitOrUp(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    internal static Vector3 UnitOrUp(Vector3 vector) =>
+        vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     private Mesh Built()
     {

@@ -7,7 +7,8 @@ public readonly record struct MeshBounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public static MeshBounds Around(Vector3 center, float radius) => new(center - new Vector3(radius), center + new Vector3(radius));
+    public static MeshBounds Around(Vector3 center, float radius) =>
+        new(center - new Vector3(radius), center + new Vector3(radius));
 
     public static MeshBounds Around(ReadOnlySpan<Vertex> vertices)
     {

@@ -31,14 +31,17 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Bits of <see cref="RenderingLayers"/>.</summary>
     public uint RenderingLayerMask { get; set; } = RenderingLayers.Default;
 
-    /// <summary>See-through meshes are drawn from the lowest order to the highest, and from far to near within one order.</summary>
+    /// <summary>
+    /// See-through meshes are drawn from the lowest order to the highest, and from far to near within one order.
+    /// </summary>
     public int DrawOrder { get; set; } = 3000;
 
     /// <summary>Whether it is enabled and in the main camera's view. It answers without a window too.</summary>
     public bool IsVisible => IsActiveAndEnabled && Camera.Main is { } camera && camera.Frustum.Touches(WorldBounds);
 
     /// <summary>The colour of a fading <see cref="Flash"/>, with what is left of it as alpha.</summary>
-    public Color CurrentFlash => _flashColor.WithAlpha(_flashColor.A * Maths.Clamp01(1 - (Time.Real - _flashTime) / FlashSeconds));
+    public Color CurrentFlash =>
+        _flashColor.WithAlpha(_flashColor.A * Maths.Clamp01(1 - (Time.Real - _flashTime) / FlashSeconds));
 
     /// <summary>Around the mesh in the world; a guess while the mesh has not been built, which asking must not cause.</summary>
     public MeshBounds WorldBounds

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>A studio shot of a model, on a clear background. It is rendered when a UI image first shows it, and then kept.</summary>
+/// <summary>
+/// A studio shot of a model, on a clear background. It is rendered when a UI image first shows it, and then kept.
+/// </summary>
 public sealed class Portrait(Mesh mesh)
 {
     public Mesh Mesh { get; } = mesh;

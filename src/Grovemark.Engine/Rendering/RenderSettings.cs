@@ -32,7 +32,9 @@ public sealed class RenderSettings
     /// <summary>The red overlay of a wounded player, from 0 to <see cref="FullDamageIntensity"/>.</summary>
     public float FullscreenIntensity { get; set; }
 
-    /// <summary>Where fog begins and where it hides everything. The density modes are drawn as the nearest straight ramp.</summary>
+    /// <summary>
+    /// Where fog begins and where it hides everything. The density modes are drawn as the nearest straight ramp.
+    /// </summary>
     public (float Start, float End) FogSpan => FogMode switch
     {
         FogMode.Exponential => (0, 1.9f / MathF.Max(FogDensity, 1e-6f)),

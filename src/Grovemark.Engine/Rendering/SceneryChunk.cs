@@ -22,7 +22,9 @@ public sealed class SceneryChunk
 
     internal static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Z / Size));
 
-    /// <summary>A mesh that is wider than a chunk, such as the ground, is shared out by triangle so that it can be culled.</summary>
+    /// <summary>
+    /// A mesh that is wider than a chunk, such as the ground, is shared out by triangle so that it can be culled.
+    /// </summary>
     internal static bool IsSharedOut(in MeshBounds bounds) => MathF.Max(bounds.Size.X, bounds.Size.Z) > Size;
 
     internal void Add(MeshRenderer renderer)

@@ -89,7 +89,8 @@ internal sealed class SceneryMerger
         }
     }
 
-    private readonly record struct Look(Mesh? Mesh, int? VertexCount, int? Version, Material Material, Color Tint, uint Mask, int Place)
+    private readonly record struct Look(
+        Mesh? Mesh, int? VertexCount, int? Version, Material Material, Color Tint, uint Mask, int Place)
     {
         // Counting the vertices builds a lazy mesh, which must happen before its version is noted.
         public Look(MeshRenderer r)

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>How the dark looks through somebody's eyes. A camera picks a style by its <see cref="Camera.RendererIndex"/>.</summary>
+/// <summary>
+/// How the dark looks through somebody's eyes. A camera picks a style by its <see cref="Camera.RendererIndex"/>.
+/// </summary>
 /// <param name="DarkVision">Light that everything has for this viewer, on top of the scene's own.</param>
 /// <param name="Corners">The colour that the corners of the picture sink into.</param>
 /// <param name="Bloom">Multiplies the camera's bloom.</param>

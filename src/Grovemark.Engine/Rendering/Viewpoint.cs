@@ -1,13 +1,16 @@
 namespace Grovemark.Engine.Rendering;
 
-/// <summary>Where a picture is taken from and through which lens. The one place where our left-handed space meets OpenGL's.</summary>
+/// <summary>
+/// Where a picture is taken from and through which lens. The one place where our left-handed space meets OpenGL's.
+/// </summary>
 /// <param name="Position">Of the eye.</param>
 /// <param name="Rotation">The eye looks along its +z.</param>
 /// <param name="FieldOfView">Degrees from the bottom of the picture to the top.</param>
 /// <param name="Aspect">Width over height.</param>
 /// <param name="Near">Metres to the nearest thing drawn.</param>
 /// <param name="Far">Metres to the farthest.</param>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+public readonly record struct Viewpoint(
+    Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
 {
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -34,7 +37,9 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>The step through a point of the picture (0 to 1, y up) that goes one metre ahead.</summary>
     public Vector3 Through(Vector2 point) => Vector3.Transform(new Vector3((point * 2 - Vector2.One) * HalfSize, 1), Rotation);
 
-    /// <summary>The point at a height that a point of the picture shows, or the one below the view's end if that is nearer.</summary>
+    /// <summary>
+    /// The point at a height that a point of the picture shows, or the one below the view's end if that is nearer.
+    /// </summary>
     public Vector3 GroundAt(Vector2 point, float height, float maxDepth)
     {
         var step = Through(point);

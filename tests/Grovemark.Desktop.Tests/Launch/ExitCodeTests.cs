@@ -22,7 +22,8 @@ public sealed class ExitCodeTests : IDisposable
 
     [Fact]
     public async Task Too_old_an_OpenGL_gives_one_line_and_1() =>
-        AssertRefused(await ProgramRun.Of([.. ProgramRun.OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
+        AssertRefused(
+            await ProgramRun.Of([.. ProgramRun.OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
 
     [Fact]
     public async Task A_data_folder_that_cannot_be_made_gives_one_line_and_1()

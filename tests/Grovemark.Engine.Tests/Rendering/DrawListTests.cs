@@ -2,7 +2,8 @@ namespace Grovemark.Engine.Tests.Rendering;
 
 public sealed class DrawListTests
 {
-    private static readonly Mesh Tile = new(mesh => mesh.AddFace([new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(1, 0, 0)], Color.White));
+    private static readonly Mesh Tile = new(mesh =>
+        mesh.AddFace([new(0, 0, 0), new(0, 0, 1), new(1, 0, 1), new(1, 0, 0)], Color.White));
 
     private readonly DrawList _list = new();
 
@@ -67,5 +68,6 @@ public sealed class DrawListTests
     }
 
     private static MeshRenderer AddTile(float x, bool isStatic = false) =>
-        SceneLoader.Add(new SceneObject { IsStatic = isStatic, LocalPosition = new(x, 0, 0) }).Add(new MeshRenderer { Mesh = Tile });
+        SceneLoader.Add(
+            new SceneObject { IsStatic = isStatic, LocalPosition = new(x, 0, 0) }).Add(new MeshRenderer { Mesh = Tile });
 }

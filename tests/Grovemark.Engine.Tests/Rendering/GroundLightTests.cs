@@ -16,7 +16,8 @@ public sealed class GroundLightTests
         var count = Physics.GetFootprints(Vector3.Zero, 12, walls, LayerMask.All);
         foreach (var (heading, halfAngle) in new[] { (0f, MathF.PI), (0.9f, 0.6f), (3f, 0.8f) })
         {
-            var light = new GroundLight(Vector2.Zero, new(MathF.Sin(heading), MathF.Cos(heading)), halfAngle, 12, Vector3.One, true, true);
+            var light =
+                new GroundLight(Vector2.Zero, new(MathF.Sin(heading), MathF.Cos(heading)), halfAngle, 12, Vector3.One, true, true);
             var distances = new float[90];
             light.MeasureWalls(walls.AsSpan(0, count), distances);
 
@@ -24,7 +25,8 @@ public sealed class GroundLightTests
             Assert.All(distances, (distance, i) =>
             {
                 var (sin, cos) = MathF.SinCos(heading + ((i + 0.5f) / distances.Length * 2 - 1) * halfAngle);
-                var sight = Physics.Raycast(Vector3.Zero, new Vector3(sin, 0, cos), out var hit, 12, LayerMask.All) ? hit.Distance : 12;
+                var sight =
+                    Physics.Raycast(Vector3.Zero, new Vector3(sin, 0, cos), out var hit, 12, LayerMask.All) ? hit.Distance : 12;
                 Assert.Equal(sight, distance, tolerance: 0.01f);
             });
         }
