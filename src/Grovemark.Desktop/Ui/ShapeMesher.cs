@@ -37,7 +37,11 @@ internal readonly ref struct ShapeMesher(UiBatch batch, Rect rect, ShapeStyle st
             AddJoinedLoop(style.Outline + fade / 2, null);
         }
 
-        if (style.Color.A > 0 || style.EndColor.A > 0)
+        if (style.Band > 0)
+        {
+            AddJoinedLoop(style.Band + fade, null);
+        }
+        else if (style.Color.A > 0 || style.EndColor.A > 0)
         {
             batch.AddFan(batch.VertexCount - LoopLength);
         }

@@ -44,7 +44,7 @@ public partial class Widget
         }
 
         var point = Vector2.Transform(pointInParent, fromParent);
-        var isInside = PlacedRect.Contains(point);
+        var isInside = PlacedRect is { Width: > 0, Height: > 0 } rect && rect.Contains(point);
         if (Clips && !isInside)
         {
             return null;

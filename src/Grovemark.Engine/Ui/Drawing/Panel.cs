@@ -44,7 +44,7 @@ public class Panel : Graphic
 
         if (Shadow > 0)
         {
-            var shadow = Plain(Color.Black.WithAlpha(ShadowOpacity * Color.A)) with { Blur = Shadow * 1.5f };
+            var shadow = Plain(Color.Black.WithAlpha(ShadowOpacity * Color.A)) with { Blur = Shadow * 1.5f, Band = Shadow * 2 };
             painter.DrawShape(rect with { Y = rect.Y - Shadow }, shadow);
         }
 
@@ -69,14 +69,15 @@ public class Panel : Graphic
     private static Color Darkened(Color color, float amount)
     {
         var brightest = Math.Max(0.001f, Math.Max(color.R, Math.Max(color.G, color.B)));
-        float Channel(float value) => value * (1 - amount * (1.5f - value / brightest));
+        float Channel(float value) => value * (1 - amount * (2.4f - 1.9f * value / brightest));
         return new Color(Math.Max(0, Channel(color.R)), Math.Max(0, Channel(color.G)), Math.Max(0, Channel(color.B)), color.A);
     }
 
     private void PaintRaised(UiPainter painter, Rect rect, ShapeStyle body)
     {
         var light = Color.Lerp(Color, Color.White.WithAlpha(Color.A), BevelOpacity * Math.Max(Color.R, Math.Max(Color.G, Color.B)) * 2);
-        painter.DrawShape(rect, body with { Color = light, EndColor = Darkened(body.EndColor, BevelOpacity * 2), Sideways = false });
+        var dark = Darkened(body.EndColor, BevelOpacity * 1.6f);
+        painter.DrawShape(rect, body with { Color = light, EndColor = dark, Sideways = false, Band = Outline + Bevel * 2 });
 
         var face = rect.Inset(new Insets(Outline, Outline + Bevel * 0.6f, Outline, Outline + Bevel));
         face = face with { X = face.X + (face.Center.Y - rect.Center.Y) * Slant };

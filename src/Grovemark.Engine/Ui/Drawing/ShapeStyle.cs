@@ -21,4 +21,7 @@ public readonly record struct ShapeStyle(Color Color)
 
     /// <summary>The width over which the edge fades out, for shadows and glows.</summary>
     public float Blur { get; init; }
+
+    /// <summary>Above 0, only a band this wide along the edge is filled, as something else will cover the rest.</summary>
+    public float Band { get; init; }
 }

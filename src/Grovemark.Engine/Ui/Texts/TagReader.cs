@@ -28,14 +28,16 @@ internal sealed class TagReader
             {
                 i += tagLength + 1;
             }
+            else if (label.Capitals && text[i] == 'ß')
+            {
+                glyphs.AddRange(_style with { Character = 'S' }, _style with { Character = 'S' });
+            }
             else if (text[i] != '\r')
             {
-                glyphs.Add(_style with { Character = label.Capitals ? Capital(text[i]) : text[i] });
+                glyphs.Add(_style with { Character = label.Capitals ? char.ToUpperInvariant(text[i]) : text[i] });
             }
         }
     }
-
-    private static char Capital(char character) => character == 'ß' ? 'ẞ' : char.ToUpperInvariant(character);
 
     private static Color? ColorOf(ReadOnlySpan<char> value) => value switch
     {

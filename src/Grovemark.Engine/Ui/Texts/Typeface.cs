@@ -14,7 +14,7 @@ public static class Typeface
     private const int UnlistedAdvance = 800;
 
     // Advances in thousandths of the font size.
-    private static ReadOnlySpan<short> Ascii =>
+    private static readonly short[] Ascii =
     [
         248, 309, 396, 643, 649, 844, 663, 213, 393, 393, 543, 673, 295, 466, 290, 379, 667, 481, 621, 652, 666, 632, 648,
         587, 646, 648, 290, 295, 673, 673, 673, 544, 999, 724, 657, 744, 724, 608, 586, 755, 744, 275, 561, 677, 566, 906,
@@ -23,7 +23,7 @@ public static class Typeface
         358, 393, 673,
     ];
 
-    private static ReadOnlySpan<short> Latin =>
+    private static readonly short[] Latin =
     [
         248, 309, 577, 658, 751, 564, 319, 579, 553, 915, 474, 597, 566, 466, 666, 526, 458, 673, 423, 438, 497, 652, 606,
         290, 339, 318, 473, 599, 881, 919, 960, 544, 724, 724, 724, 724, 724, 724, 1017, 744, 608, 608, 608, 608, 275, 275,
@@ -32,7 +32,7 @@ public static class Typeface
         608, 576, 612, 576,
     ];
 
-    private static ReadOnlySpan<short> Cyrillic =>
+    private static readonly short[] Cyrillic =
     [
         608, 608, 837, 579, 686, 649, 275, 275, 561, 1112, 1124, 908, 677, 741, 656, 724, 724, 654, 657, 579, 776, 608, 1040,
         652, 741, 741, 687, 724, 906, 744, 775, 751, 643, 744, 660, 656, 839, 690, 780, 748, 1016, 1037, 819, 879, 669, 690,
@@ -54,7 +54,6 @@ public static class Typeface
         '‘' or '’' => 214,
         '“' or '”' or '„' => 408,
         '№' => 1097,
-        'ẞ' => 700,
         _ => UnlistedAdvance,
     };
 }
