@@ -3,9 +3,10 @@ namespace Grovemark.Engine.Audio.Synthesis;
 /// <summary>One take of a sound, synthesised: 16-bit stereo samples for each of its layers.</summary>
 public sealed class SoundClip
 {
+    private readonly SoundEvent _sound;
     private readonly short[][] _layers;
 
-    private SoundClip(short[][] layers) => _layers = layers;
+    private SoundClip(SoundEvent sound, short[][] layers) => (_sound, _layers) = (sound, layers);
 
     public int Frames => _layers[0].Length / 2;
 
@@ -14,11 +15,26 @@ public sealed class SoundClip
     {
         Track[] tracks = [.. sound.Layers.Select((layer, index) => Compose(sound, layer, (take * sound.Layers.Count) + index))];
         float peak = sound.Layers.Max(layer => PeakAt(layer.From, sound, tracks));
-        return new SoundClip([.. tracks.Select(track => Quantise(track, sound.Volume / MathF.Max(peak, 1e-6f)))]);
+        return new SoundClip(sound, [.. tracks.Select(track => Quantise(track, sound.Volume / MathF.Max(peak, 1e-6f)))]);
     }
 
     /// <summary>The left and right sample of a layer, from -1 to 1.</summary>
     public Vector2 Read(int layer, int frame) => new Vector2(_layers[layer][2 * frame], _layers[layer][(2 * frame) + 1]) / short.MaxValue;
+
+    /// <summary>What is heard at one value of the sound's parameter.</summary>
+    public Vector2[] MixDown(float parameter)
+    {
+        var frames = new Vector2[Frames];
+        foreach (int layer in Enumerable.Range(0, _layers.Length).Where(layer => _sound.Layers[layer].IsHeardAt(parameter)))
+        {
+            for (int frame = 0; frame < frames.Length; frame++)
+            {
+                frames[frame] += Read(layer, frame);
+            }
+        }
+
+        return frames;
+    }
 
     private static Track Compose(SoundEvent sound, SoundLayer layer, int index)
     {
