@@ -73,7 +73,7 @@ public sealed partial class NavMeshAgent
         for (float stride = _pace * seconds; stride > 0 && HasPath; SkipReached(position))
         {
             float distance = Vector2.Distance(position, _path[_next]);
-            position = stride >= distance ? _path[_next] : Vector2.Lerp(position, _path[_next], stride / distance);
+            position = stride + Reached >= distance ? _path[_next] : Vector2.Lerp(position, _path[_next], stride / distance);
             stride -= distance;
         }
 

@@ -82,6 +82,7 @@ public sealed class PhysicsTests
     {
         var crowd = Crowd(new RandomSource(2));
         var found = new Collider[10];
+        Frames.Step();
         Round();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();

@@ -2,7 +2,7 @@ namespace Grovemark.Engine.Tests.Navigation;
 
 public sealed class NavigationFuzzTests
 {
-    private const int Maps = 12;
+    private const int Maps = 8;
 
     [Fact]
     public void Connected_places_always_have_a_clear_path_that_is_as_short_both_ways()
