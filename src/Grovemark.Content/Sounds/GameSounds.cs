@@ -12,7 +12,7 @@ public static class GameSounds
     /// <summary>Puts them into the bank. This synthesises nothing.</summary>
     public static void Register()
     {
-        foreach (SoundEvent sound in All)
+        foreach (var sound in All)
         {
             SoundBank.Add(sound);
         }

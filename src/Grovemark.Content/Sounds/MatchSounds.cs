@@ -15,18 +15,30 @@ internal static class MatchSounds
     private static IEnumerable<SoundEvent> Cues =>
     [
         Cue(Match + "hunter_click_on_ability", 0.2f, 0.3f, t => t
-            .Add(Clank(0.07f, 900), 0.7f).Add(Servo(0.1f, 400, 700), 0.5f, 0.02f).Add(t.Click(2600), 1, 0.1f)),
+            .Add(Clank(0.07f, 900), 0.7f)
+            .Add(Servo(0.1f, 400, 700), 0.5f, 0.02f)
+            .Add(t.Click(2600), 1, 0.1f)),
         Cue(Match + "monster_click_on_ability", 0.24f, 0.32f, t => t
-            .Add(t.Squelch(0.2f, 350, 900)).Add(t.Click(1100), 0.7f).Add(Thump(0.14f, 105), 0.7f)),
+            .Add(t.Squelch(0.2f, 350, 900))
+            .Add(t.Click(1100), 0.7f)
+            .Add(Thump(0.14f, 105), 0.7f)),
         Cue(Match + "hunter_deals_damage", 0.18f, 0.33f, t => t
-            .Add(t.Click(4500)).Add(Clank(0.13f, 1500), 0.6f).Add(Thump(0.07f, 330), 0.6f)),
+            .Add(t.Click(4500))
+            .Add(Clank(0.13f, 1500), 0.6f)
+            .Add(Thump(0.07f, 330), 0.6f)),
         Cue(Match + "monster_evolvepoint", 1.1f, 0.45f, t => t
-            .Add(Thump(0.2f, 95)).Add(Thump(0.25f, 85), 0.8f, 0.17f).Scatter(5, 0, 0.4f, 0.4f, () => t.Bubble(380))
-            .Run([60, 67, 72], 0.1f, hertz => Band.Mallet(hertz, 0.3f), 0.6f, 0.15f).Reverb(0.3f, 0.9f)),
+            .Add(Thump(0.2f, 95))
+            .Add(Thump(0.25f, 85), 0.8f, 0.17f)
+            .Scatter(5, 0, 0.4f, 0.4f, () => t.Bubble(380))
+            .Run([60, 67, 72], 0.1f, hertz => Band.Mallet(hertz, 0.3f), 0.6f, 0.15f)
+            .Reverb(0.3f, 0.9f)),
         World(Match + "hunter_spawn", 1.4f, 0.5f, t => t
             .Add(Surge(0.8f, 110, 660).Tremolo(12, 0.6f, 40).Swell(0.85f), 0.7f)
-            .Scatter(9, 0.1f, 0.8f, 0.25f, () => Chime(0.2f, t.Between(1500, 3500))).Add(Thump(0.3f, 150), 1, 0.75f).Reverb(0.3f, 1)),
-        Loop(Match + "hunter_picking_up", 2, 0.26f, Collecting) with { Parameter = "hunter_picking_up", Interruption = CollectingInterrupted },
+            .Scatter(9, 0.1f, 0.8f, 0.25f, () => Chime(0.2f, t.Between(1500, 3500)))
+            .Add(Thump(0.3f, 150), 1, 0.75f)
+            .Reverb(0.3f, 1)),
+        Loop(Match + "hunter_picking_up", 2, 0.26f, Collecting)
+            with { Parameter = "hunter_picking_up", Interruption = CollectingInterrupted },
         World(CollectingInterrupted, 0.55f, 0.32f, t => t.Add(Surge(0.45f, 330, 60).Decay(0.01f)).Add(t.Click(1700), 0.7f)),
         Cue(Match + "defense_system_activate", 5, 0.5f, DefenceAlarm) with { FadeOutSeconds = 0.6f },
         Cue(Match + "hunter_wins", 3.6f, 0.65f, Victory),

@@ -25,7 +25,7 @@ internal static class MusicSounds
 
     public static IEnumerable<SoundEvent> All =>
     [
-        Music("event:/music/menu_music_loop", Menu, 0.6f, [new(MenuTheme)]),
+        Music("event:/music/menu_music_loop", Menu, 0.45f, [new(MenuTheme)]),
         Match("event:/music/ingame_music_loop", Hunt, HuntCalm, HuntTense, HuntFight),
         Match("event:/music/ingame_music_loop_var_2", Prowl, ProwlCalm, ProwlTense, ProwlFight),
         Ambience("event:/ambient/ingame_ambience", 19, 0.16f, Night),
@@ -38,7 +38,7 @@ internal static class MusicSounds
     private static SoundEvent Match(string path, Score score, Action<Track> calm, Action<Track> tense, Action<Track> fight)
     {
         SoundLayer[] layers = [new(calm, To: 3), new(tense, 2, 3), new(fight, 3, 3), new(track => Aftermath(track, score), 4)];
-        return Music(path, score, 0.85f, layers) with { Parameter = "music_state" };
+        return Music(path, score, 0.62f, layers) with { Parameter = "music_state" };
     }
 
     private static SoundEvent Ambience(string path, float seconds, float volume, Action<Track> compose) =>
@@ -55,7 +55,7 @@ internal static class MusicSounds
         Menu.Melody(track, tune, Band.Flute, 0.2f);
         Menu.Drum(track, "........X.......", track.Snare(), 0.14f);
         track.Reverb(0.35f, 2.4f);
-        Menu.Figure(track, "0-----0---0-----", Band.Sub, 0.26f, octave: -1);
+        Menu.Figure(track, "0-----0---0-----", Band.Sub, 0.18f, octave: -1);
         Menu.Drum(track, "X.....x...X.....", Band.Kick(), 0.35f);
         Menu.Drum(track, "x.X.x.Xx", track.Cymbal(0.07f), 0.06f, 0.3f);
     }
@@ -65,7 +65,7 @@ internal static class MusicSounds
         Hunt.Sustain(track, Band.Pad, 0.13f);
         Hunt.Figure(track, "6.....5.....3...........2..3....", Band.Bell, 0.13f, width: 0.6f);
         track.Reverb(0.4f, 2.6f);
-        Hunt.Figure(track, "0-.0-...0-.0-...", Band.Sub, 0.22f, octave: -1);
+        Hunt.Figure(track, "0-.0-...0-.0-...", Band.Sub, 0.15f, octave: -1);
         Hunt.Drum(track, "..x...X...x..xX.", track.Click(4200), 0.08f, -0.4f);
     }
 
@@ -98,7 +98,7 @@ internal static class MusicSounds
         Prowl.Sustain(track, Band.Choir, 0.14f);
         Prowl.Figure(track, "....5.......6..5........7.......", Band.Mallet, 0.13f, width: 0.7f);
         track.Reverb(0.45f, 3);
-        Prowl.Figure(track, "0---------------", Band.Sub, 0.15f, octave: -1);
+        Prowl.Figure(track, "0---------------", Band.Sub, 0.1f, octave: -1);
         Prowl.Drum(track, "X.x.....", Band.Kick().LowPass(140), 0.3f);
     }
 
@@ -131,7 +131,7 @@ internal static class MusicSounds
         score.Sustain(track, Band.Pad, 0.11f, octave: 1);
         score.Figure(track, "3...2...1.......", Band.Bell, 0.14f, octave: 1, width: 0.5f);
         track.Reverb(0.5f, 3.2f);
-        score.Figure(track, "0".PadRight(32, '-'), Band.Sub, 0.16f, octave: -1);
+        score.Figure(track, "0".PadRight(32, '-'), Band.Sub, 0.1f, octave: -1);
     }
 
     private static void Night(Track track) => track

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grovemark.Desktop.Audio;
 using Grovemark.Desktop.Windowing;
 
 namespace Grovemark.Desktop.Launch;
@@ -33,6 +34,7 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = new GameWindow(Width, Height, waitsForDisplay: true);
         Log.Info($"Grovemark {Application.Version} has opened its window");
+        using var audio = AudioDevice.Open();
 
         var pacer = new FramePacer();
         while (!window.IsCloseRequested && !Application.IsQuitRequested)

@@ -60,7 +60,7 @@ public static class AudioSystem
             return new Vector2(volume);
         }
 
-        Vector3 offset = (place - listener).Flat;
+        var offset = (place - listener).Flat;
         float nearness = Maths.InverseLerp(sound.Range, sound.Range * NearShare, offset.Length());
         float side = Vector3.Dot(offset, Camera.Main?.Transform.Right ?? Vector3.Right) / PanDistance;
         return Stereo.Pan(Math.Clamp(side, -1, 1) * WidestPan) * (volume * nearness * nearness);

@@ -16,7 +16,7 @@ public static class SoundBank
     /// <summary>The sound at a path. An unknown one is reported once and is silent.</summary>
     internal static SoundEvent? Find(string path)
     {
-        if (!Events.TryGetValue(path, out SoundEvent? sound) && Reported.Add(path))
+        if (!Events.TryGetValue(path, out var sound) && Reported.Add(path))
         {
             Log.Warning($"No sound has the path {path}");
         }

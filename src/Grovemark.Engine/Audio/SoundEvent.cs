@@ -21,7 +21,9 @@ public sealed record SoundEvent(string Path, float Seconds, IReadOnlyList<SoundL
     /// <summary>The level of its loudest moment, from 0 to 1, to which the samples are scaled.</summary>
     public float Volume { get; init; } = 0.5f;
 
-    /// <summary>Metres from the listener at which it has faded to nothing. At 0 it sounds the same wherever it is placed.</summary>
+    /// <summary>
+    /// Metres from the listener at which it has faded to nothing. At 0 it sounds the same wherever it is placed.
+    /// </summary>
     public float Range { get; init; }
 
     /// <summary>Each play is up to this share higher or lower.</summary>

@@ -64,7 +64,9 @@ public sealed class SoundInstance(string path)
         AudioSystem.NoteStart(this);
     }
 
-    /// <summary>Passes the place, the volume and the parameter on to the mixer. Returns whether it is still to be heard.</summary>
+    /// <summary>
+    /// Passes the place, the volume and the parameter on to the mixer. Returns whether it is still to be heard.
+    /// </summary>
     internal bool UpdateVoice()
     {
         if (_voice is not { IsFinished: false } voice)

@@ -9,7 +9,8 @@ public sealed class BoxCollider : Collider
 
     private protected override Footprint ShapeFootprint => _shape.Footprint;
 
-    internal override bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
+    internal override bool Raycast(
+        Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
         _shape.Raycast(origin, direction, maxDistance, out distance, out normal);
 
     internal override bool Overlaps(in OrientedBox box) => _shape.Overlaps(box);

@@ -10,5 +10,6 @@ internal readonly record struct CellRange(int MinX, int MinY, int MaxX, int MaxY
     public static CellRange Covering(Vector2 min, Vector2 max, float cellSize) =>
         new(CellOf(min.X, cellSize), CellOf(min.Y, cellSize), CellOf(max.X, cellSize), CellOf(max.Y, cellSize));
 
-    public static int CellOf(float coordinate, float cellSize) => (int)Math.Clamp(MathF.Floor(coordinate / cellSize), -Limit, Limit);
+    public static int CellOf(float coordinate, float cellSize) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / cellSize), -Limit, Limit);
 }

@@ -15,7 +15,8 @@ internal struct CellWalk
         _stepX = direction.X < 0 ? -1 : 1;
         _stepY = direction.Y < 0 ? -1 : 1;
         _stride = new Vector2(cellSize) / Vector2.Abs(direction);
-        _nextBorder = new Vector2(FirstBorder(X, origin.X, direction.X, cellSize), FirstBorder(Y, origin.Y, direction.Y, cellSize));
+        _nextBorder =
+            new Vector2(FirstBorder(X, origin.X, direction.X, cellSize), FirstBorder(Y, origin.Y, direction.Y, cellSize));
     }
 
     public int X { get; private set; }

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Collision;
 
-/// <summary>A shape that <see cref="Physics"/> queries can meet, on its object's layer. It follows the object's pose and scale.</summary>
+/// <summary>
+/// A shape that <see cref="Physics"/> queries can meet, on its object's layer. It follows the object's pose and scale.
+/// </summary>
 public abstract class Collider : Component
 {
     private readonly Action _invalidate;
@@ -53,7 +55,8 @@ public abstract class Collider : Component
         }
     }
 
-    internal bool Touches(Vector3 center, float radius) => Vector3.DistanceSquared(ClosestShapePoint(center), center) <= radius * radius;
+    internal bool Touches(Vector3 center, float radius) =>
+        Vector3.DistanceSquared(ClosestShapePoint(center), center) <= radius * radius;
 
     internal abstract bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);
 

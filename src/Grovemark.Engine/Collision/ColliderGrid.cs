@@ -13,7 +13,8 @@ internal sealed class ColliderGrid
     private const int MaxCellsPerCollider = 256;
     private const int CellCapacity = 8;
 
-    private readonly List<Collider>[] _cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(CellCapacity))];
+    private readonly List<Collider>[] _cells =
+        [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Collider>(CellCapacity))];
     private readonly List<Collider> _oversized = [];
     private readonly List<Collider> _changed = [];
     private readonly List<Collider> _found = [];
@@ -31,7 +32,7 @@ internal sealed class ColliderGrid
 
     public void Refresh()
     {
-        foreach (Collider collider in CollectionsMarshal.AsSpan(_changed))
+        foreach (var collider in CollectionsMarshal.AsSpan(_changed))
         {
             collider.IsQueued = false;
             Refile(collider);
@@ -46,7 +47,7 @@ internal sealed class ColliderGrid
         BeginQuery();
         _found.Clear();
         Gather(_oversized, extent, mask);
-        CellRange range = RangeOf(extent);
+        var range = RangeOf(extent);
         for (int y = range.MinY; y <= Math.Min(range.MaxY, range.MinY + Side - 1); y++)
         {
             for (int x = range.MinX; x <= Math.Min(range.MaxX, range.MinX + Side - 1); x++)
@@ -94,7 +95,7 @@ internal sealed class ColliderGrid
 
     private void Gather(List<Collider> cell, in Extent extent, LayerMask mask)
     {
-        foreach (Collider collider in CollectionsMarshal.AsSpan(cell))
+        foreach (var collider in CollectionsMarshal.AsSpan(cell))
         {
             if (Visit(collider, mask) && collider.Extent.Overlaps(extent))
             {
@@ -105,9 +106,10 @@ internal sealed class ColliderGrid
 
     private void Cast(List<Collider> cell, Vector3 origin, Vector3 direction, LayerMask mask, ref RaycastHit nearest)
     {
-        foreach (Collider collider in CollectionsMarshal.AsSpan(cell))
+        foreach (var collider in CollectionsMarshal.AsSpan(cell))
         {
-            if (Visit(collider, mask) && collider.Raycast(origin, direction, nearest.Distance, out float distance, out Vector3 normal))
+            if (Visit(collider, mask)
+                && collider.Raycast(origin, direction, nearest.Distance, out var distance, out var normal))
             {
                 nearest = new RaycastHit(origin + (direction * distance), normal, distance, collider);
             }

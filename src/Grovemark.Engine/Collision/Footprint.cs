@@ -18,7 +18,8 @@ public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector
         return new Footprint(center, size / 2, new Vector2(cos, -sin), IsRound: false);
     }
 
-    public static Footprint Circle(Vector2 center, float radius) => new(center, new Vector2(radius), Vector2.UnitX, IsRound: true);
+    public static Footprint Circle(Vector2 center, float radius) =>
+        new(center, new Vector2(radius), Vector2.UnitX, IsRound: true);
 
     /// <summary>
     /// Writes a convex outline that encloses the footprint and everything within <paramref name="margin"/> of it,
@@ -26,15 +27,15 @@ public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector
     /// </summary>
     public int GetCorners(Span<Vector2> corners, float margin = 0)
     {
-        Vector2 core = IsRound ? Vector2.Zero : HalfSize;
+        var core = IsRound ? Vector2.Zero : HalfSize;
         float radius = IsRound ? HalfSize.X + margin : margin;
         float bevel = radius * OctagonSide;
-        Vector2 axis = Right;
+        var axis = Right;
         int count = 0;
         for (int quarter = 0; quarter < 4; quarter++)
         {
-            Vector2 across = GroundPlane.LeftOf(axis);
-            Vector2 corner = Center + (axis * core.X) + (across * core.Y);
+            var across = GroundPlane.LeftOf(axis);
+            var corner = Center + (axis * core.X) + (across * core.Y);
             corners[count++] = corner + (axis * radius) + (across * bevel);
             if (radius > 0)
             {

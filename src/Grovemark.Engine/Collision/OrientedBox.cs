@@ -17,7 +17,7 @@ internal readonly struct OrientedBox(Vector3 center, Vector3 halfSize, Quaternio
     {
         get
         {
-            Vector3 level = MathF.Abs(_right.Y) < 0.9f ? _right : _forward;
+            var level = MathF.Abs(_right.Y) < 0.9f ? _right : _forward;
             Vector2 right = Vector2.Normalize(level.XZ);
             var halfSize = new Vector2(Reach(right.OnGround()), Reach(GroundPlane.LeftOf(right).OnGround()));
             return new Footprint(_center.XZ, halfSize, right, IsRound: false);
@@ -26,7 +26,7 @@ internal readonly struct OrientedBox(Vector3 center, Vector3 halfSize, Quaternio
 
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Vector3 local = ToLocal(point - _center);
+        var local = ToLocal(point - _center);
         Vector3 clamped = Vector3.Clamp(local, -_halfSize, _halfSize);
         return clamped == local ? point : _center + (_right * clamped.X) + (_up * clamped.Y) + (_forward * clamped.Z);
     }
@@ -34,8 +34,8 @@ internal readonly struct OrientedBox(Vector3 center, Vector3 halfSize, Quaternio
     /// <summary>Clips the ray to the three pairs of faces; it hits where it enters the last of them.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
-        Vector3 start = ToLocal(origin - _center);
-        Vector3 heading = ToLocal(direction);
+        var start = ToLocal(origin - _center);
+        var heading = ToLocal(direction);
         float exit = maxDistance;
         distance = float.NegativeInfinity;
         normal = default;
@@ -57,7 +57,7 @@ internal readonly struct OrientedBox(Vector3 center, Vector3 halfSize, Quaternio
                 return false;
             }
 
-            foreach (Vector3 edge in theirs)
+            foreach (var edge in theirs)
             {
                 Vector3 axis = Vector3.Cross(ours[i], edge);
                 if (axis.LengthSquared() > Parallel && IsApartAlong(axis, other))
@@ -70,7 +70,8 @@ internal readonly struct OrientedBox(Vector3 center, Vector3 halfSize, Quaternio
         return true;
     }
 
-    private static bool Clip(float start, float heading, float half, Vector3 axis, ref float entry, ref float exit, ref Vector3 normal)
+    private static bool Clip(
+        float start, float heading, float half, Vector3 axis, ref float entry, ref float exit, ref Vector3 normal)
     {
         if (MathF.Abs(heading) < Parallel)
         {

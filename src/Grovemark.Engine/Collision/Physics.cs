@@ -28,7 +28,7 @@ public static class Physics
     /// <summary>Whether a sphere touches any collider of the mask.</summary>
     public static bool CheckSphere(Vector3 center, float radius, LayerMask mask)
     {
-        foreach (Collider collider in NearSphere(center, radius, mask))
+        foreach (var collider in NearSphere(center, radius, mask))
         {
             if (collider.Touches(center, radius))
             {
@@ -43,7 +43,7 @@ public static class Physics
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, LayerMask mask)
     {
         int count = 0;
-        foreach (Collider collider in NearSphere(center, radius, mask))
+        foreach (var collider in NearSphere(center, radius, mask))
         {
             if (count < results.Length && collider.Touches(center, radius))
             {
@@ -54,12 +54,14 @@ public static class Physics
         return count;
     }
 
-    /// <summary>Fills the buffer with the colliders that a turned box touches, until it is full, and returns their number.</summary>
+    /// <summary>
+    /// Fills the buffer with the colliders that a turned box touches, until it is full, and returns their number.
+    /// </summary>
     public static int OverlapBox(Vector3 center, Vector3 halfExtents, Span<Collider> results, Quaternion rotation, LayerMask mask)
     {
         var box = new OrientedBox(center, halfExtents, rotation);
         int count = 0;
-        foreach (Collider collider in Grid.Near(box.Extent, mask))
+        foreach (var collider in Grid.Near(box.Extent, mask))
         {
             if (count < results.Length && collider.Overlaps(box))
             {
@@ -76,7 +78,7 @@ public static class Physics
     /// </summary>
     public static int GetFootprints(Vector3 center, float radius, Span<Footprint> results, LayerMask mask)
     {
-        ReadOnlySpan<Collider> near = Grid.Near(Extent.Around(center, new Vector3(radius, 0, radius)), mask);
+        var near = Grid.Near(Extent.Around(center, new Vector3(radius, 0, radius)), mask);
         int count = Math.Min(near.Length, results.Length);
         for (int i = 0; i < count; i++)
         {

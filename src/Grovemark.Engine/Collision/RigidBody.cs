@@ -47,8 +47,8 @@ public sealed class RigidBody : Component
     /// <summary>Pushes it away from a point for one fixed step, as a mass of 1 kg. The force falls to 0 at the radius.</summary>
     public void AddExplosionForce(float force, Vector3 center, float radius)
     {
-        Vector3 away = Transform.Position - center;
-        Vector3 direction = away.Normalized == Vector3.Zero ? Vector3.Up : away.Normalized;
+        var away = Transform.Position - center;
+        var direction = away.Normalized == Vector3.Zero ? Vector3.Up : away.Normalized;
         Velocity += direction * (force * Time.FixedDelta * Maths.Clamp01(1 - (away.Length() / radius)));
     }
 
@@ -66,7 +66,7 @@ public sealed class RigidBody : Component
     private void Advance(float seconds)
     {
         _velocity.Y -= UseGravity ? Gravity * seconds : 0;
-        Vector3 position = BounceOffColliders(Transform.Position + (_velocity * seconds));
+        var position = BounceOffColliders(Transform.Position + (_velocity * seconds));
         if (position.Y < Radius && _velocity.Y < 0)
         {
             position.Y = Radius;
@@ -85,9 +85,9 @@ public sealed class RigidBody : Component
 
     private Vector3 BounceOffColliders(Vector3 position)
     {
-        foreach (Collider collider in CollidesWith == LayerMask.None ? [] : Physics.NearSphere(position, Radius, CollidesWith))
+        foreach (var collider in CollidesWith == LayerMask.None ? [] : Physics.NearSphere(position, Radius, CollidesWith))
         {
-            Vector3 away = position - collider.ClosestPoint(position);
+            var away = position - collider.ClosestPoint(position);
             if (away.Length() < Radius && !collider.IsTrigger && !collider.SceneObject.IsWithin(SceneObject))
             {
                 position += away.Normalized * (Radius - away.Length());

@@ -15,7 +15,8 @@ public abstract class RoundCollider : Collider
 
     private protected override Footprint ShapeFootprint => _shape.Footprint;
 
-    internal override bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
+    internal override bool Raycast(
+        Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal) =>
         _shape.Raycast(origin, direction, maxDistance, out distance, out normal);
 
     internal override bool Overlaps(in OrientedBox box) => _shape.Overlaps(box);
@@ -26,7 +27,7 @@ public abstract class RoundCollider : Collider
     {
         float radius = Radius * MathF.Max(scale.X, scale.Z);
         float length = MathF.Max(0, (TotalHeight * scale.Y) - (2 * radius));
-        Vector3 axis = rotation * Vector3.UnitY;
+        var axis = rotation * Vector3.UnitY;
         _shape = new SweptSphere(center - (axis * length / 2), axis, length, radius);
         return _shape.Extent;
     }

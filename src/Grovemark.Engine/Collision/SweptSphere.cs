@@ -14,7 +14,7 @@ internal readonly struct SweptSphere(Vector3 start, Vector3 axis, float length, 
 
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Vector3 core = CorePoint(point);
+        var core = CorePoint(point);
         float distance = Vector3.Distance(core, point);
         return distance <= radius ? point : core + ((point - core) * (radius / distance));
     }
@@ -39,7 +39,7 @@ internal readonly struct SweptSphere(Vector3 start, Vector3 axis, float length, 
             return false;
         }
 
-        Vector3 point = origin + (direction * distance);
+        var point = origin + (direction * distance);
         normal = (point - CorePoint(point)) / radius;
         return true;
     }
@@ -67,7 +67,7 @@ internal readonly struct SweptSphere(Vector3 start, Vector3 axis, float length, 
 
     private float SquaredGap(in OrientedBox box, float along)
     {
-        Vector3 point = start + (axis * along);
+        var point = start + (axis * along);
         return Vector3.DistanceSquared(box.ClosestPoint(point), point);
     }
 

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Navigation;
 
-/// <summary>One straight piece of the edge of walkable ground, which lies to its left. It stops only what comes from there.</summary>
+/// <summary>
+/// One straight piece of the edge of walkable ground, which lies to its left. It stops only what comes from there.
+/// </summary>
 internal readonly struct Border
 {
     /// <summary>Metres of rounding error that must not let a walker through a border, or between two that meet.</summary>

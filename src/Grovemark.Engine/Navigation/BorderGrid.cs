@@ -14,21 +14,24 @@ internal sealed class BorderGrid
 
     public BorderGrid(IReadOnlyList<Border> borders)
     {
-        Vector2 min = borders.Select(border => border.Start).Aggregate(Vector2.Min);
-        Vector2 max = borders.Select(border => border.Start).Aggregate(Vector2.Max);
+        var min = borders.Select(border => border.Start).Aggregate(Vector2.Min);
+        var max = borders.Select(border => border.Start).Aggregate(Vector2.Max);
         _bounds = RangeOf(min, max, Overlap);
 
-        ILookup<int, Border> cells = borders
+        var cells = borders
             .SelectMany(CellsOf, (border, cell) => (border, cell))
             .ToLookup(entry => entry.cell, entry => entry.border);
         _cells = [.. Enumerable.Range(0, (int)_bounds.Count).Select(cell => cells[cell].ToArray())];
         _rows = [.. Enumerable.Range(_bounds.MinY, _bounds.MaxY - _bounds.MinY + 1).Select(InRow)];
 
         Border[] InRow(int y) =>
-            [.. borders.Where(border => RangeOf(border.Start, border.End, Overlap) is var range && range.MinY <= y && y <= range.MaxY)];
+            [.. borders.Where(
+                border => RangeOf(border.Start, border.End, Overlap) is var range && range.MinY <= y && y <= range.MaxY)];
     }
 
-    /// <summary>A point is on walkable ground when an odd number of borders lie east of it; the nearest names its region.</summary>
+    /// <summary>
+    /// A point is on walkable ground when an odd number of borders lie east of it; the nearest names its region.
+    /// </summary>
     public int RegionAt(Vector2 point)
     {
         int row = CellRange.CellOf(point.Y, CellSize) - _bounds.MinY;
@@ -40,7 +43,7 @@ internal sealed class BorderGrid
         bool inside = false;
         float nearest = float.PositiveInfinity;
         int region = NoRegion;
-        foreach (ref readonly Border border in _rows[row].AsSpan())
+        foreach (ref readonly var border in _rows[row].AsSpan())
         {
             if (border.Start.Y > point.Y == border.End.Y > point.Y)
             {
@@ -60,11 +63,11 @@ internal sealed class BorderGrid
 
     public Blockage Cast(Vector2 from, Vector2 step)
     {
-        Blockage first = Blockage.None;
+        var first = Blockage.None;
         var walk = new CellWalk(from, step, CellSize);
         do
         {
-            foreach (ref readonly Border border in Cell(walk.X, walk.Y))
+            foreach (ref readonly var border in Cell(walk.X, walk.Y))
             {
                 border.Block(from, step, ref first);
             }
@@ -77,14 +80,14 @@ internal sealed class BorderGrid
     /// <summary>The nearest border within a radius, of one region or, given <see cref="NoRegion"/>, of any.</summary>
     public Border? Nearest(Vector2 point, float radius, int region)
     {
-        CellRange range = RangeOf(point, point, radius);
+        var range = RangeOf(point, point, radius);
         float least = radius * radius;
         Border? nearest = null;
         for (int y = Math.Max(range.MinY, _bounds.MinY); y <= Math.Min(range.MaxY, _bounds.MaxY); y++)
         {
             for (int x = Math.Max(range.MinX, _bounds.MinX); x <= Math.Min(range.MaxX, _bounds.MaxX); x++)
             {
-                foreach (ref readonly Border border in Cell(x, y))
+                foreach (ref readonly var border in Cell(x, y))
                 {
                     float distance = Vector2.DistanceSquared(border.ClosestPoint(point), point);
                     if (distance <= least && (region == NoRegion || region == border.Region))
@@ -103,12 +106,12 @@ internal sealed class BorderGrid
 
     private IEnumerable<int> CellsOf(Border border)
     {
-        CellRange range = RangeOf(border.Start, border.End, Overlap);
+        var range = RangeOf(border.Start, border.End, Overlap);
         for (int y = range.MinY; y <= range.MaxY; y++)
         {
             for (int x = range.MinX; x <= range.MaxX; x++)
             {
-                Vector2 center = new Vector2(x + 0.5f, y + 0.5f) * CellSize;
+                var center = new Vector2(x + 0.5f, y + 0.5f) * CellSize;
                 if (Vector2.Distance(border.ClosestPoint(center), center) < CellSize * 0.75f)
                 {
                     yield return IndexOf(x, y);

@@ -19,7 +19,7 @@ internal readonly record struct Corner(Vector2 Position, Vector2 Back, Vector2 A
     /// <summary>Whether the line to a point grazes the corner. One that aims into the wall is part of no shortest path.</summary>
     public bool IsTangentTo(Vector2 point)
     {
-        Vector2 line = point - Position;
+        var line = point - Position;
         float back = GroundPlane.Cross(line, Back);
         float ahead = GroundPlane.Cross(line, Ahead);
         return back * ahead >= 0 || MathF.Min(MathF.Abs(back), MathF.Abs(ahead)) < (line.Length() * AngleSlack) + DistanceSlack;

@@ -20,7 +20,7 @@ internal static class GroundCutter
 
     public static List<Border[]> Cut(IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius)
     {
-        Geometry ground = ToPolygon(outline).Buffer(-(agentRadius + Squeeze), Mitred);
+        var ground = ToPolygon(outline).Buffer(-(agentRadius + Squeeze), Mitred);
         Geometry[] blocked = [.. walls.Select(wall => Grow(wall, agentRadius + (float)Squeeze))];
         if (blocked.Length > 0)
         {
@@ -32,10 +32,12 @@ internal static class GroundCutter
     }
 
     private static IEnumerable<Polygon> Regions(Geometry ground) =>
-        Enumerable.Range(0, ground.NumGeometries).Select(ground.GetGeometryN).OfType<Polygon>().Where(p => p.Area >= SmallestRegion);
+        Enumerable.Range(0, ground.NumGeometries).Select(ground.GetGeometryN).OfType<Polygon>()
+            .Where(p => p.Area >= SmallestRegion);
 
     private static IEnumerable<Border[]> Rings(Polygon polygon, int region) =>
-        polygon.Holes.Select(hole => ToBorders(hole, hole.IsCCW, region)).Prepend(ToBorders(polygon.Shell, !polygon.Shell.IsCCW, region));
+        polygon.Holes.Select(hole => ToBorders(hole, hole.IsCCW, region))
+            .Prepend(ToBorders(polygon.Shell, !polygon.Shell.IsCCW, region));
 
     private static Border[] ToBorders(LinearRing ring, bool reverse, int region)
     {

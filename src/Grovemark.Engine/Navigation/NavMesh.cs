@@ -26,7 +26,7 @@ public static class NavMesh
             {
                 _syncedVersion = Version;
                 _space.ClearObstacles();
-                foreach (NavMeshObstacle obstacle in Obstacles)
+                foreach (var obstacle in Obstacles)
                 {
                     _space.AddObstacle(obstacle.Footprint);
                 }

@@ -17,14 +17,16 @@ public sealed partial class NavMeshAgent
     private Vector2 _lastStep;
     private int _plannedVersion;
 
-    /// <summary>The path falls short, so the agent tries again whenever an obstacle changes, also after reaching its end.</summary>
+    /// <summary>
+    /// The path falls short, so the agent tries again whenever an obstacle changes, also after reaching its end.
+    /// </summary>
     private bool _isCutOff;
 
     static NavMeshAgent() => GameLoop.On(FramePhase.Movement, WalkAll);
 
     private static void WalkAll()
     {
-        foreach (NavMeshAgent agent in Walkers)
+        foreach (var agent in Walkers)
         {
             agent.AdaptPath();
             agent.Walk(Time.Delta);
@@ -33,7 +35,7 @@ public sealed partial class NavMeshAgent
 
     private bool Plan(Vector3 destination)
     {
-        PathStatus status = NavMesh.FindPath(Transform.Position.XZ, destination.XZ, _path);
+        var status = NavMesh.FindPath(Transform.Position.XZ, destination.XZ, _path);
         if (status == PathStatus.Invalid)
         {
             return false;

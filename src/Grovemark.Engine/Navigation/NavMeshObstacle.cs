@@ -32,8 +32,8 @@ public sealed class NavMeshObstacle : Component
 
     private Footprint CurrentFootprint()
     {
-        Vector2 center = Transform.TransformPoint(Center).XZ;
-        Vector2 size = Vector3.Abs(Size * Transform.WorldScale).XZ;
+        var center = Transform.TransformPoint(Center).XZ;
+        var size = Vector3.Abs(Size * Transform.WorldScale).XZ;
         return IsRound ? Footprint.Circle(center, size.X / 2) : Footprint.Box(center, size, Transform.Forward.Yaw);
     }
 }

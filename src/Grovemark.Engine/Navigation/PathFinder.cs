@@ -48,7 +48,7 @@ internal sealed class PathFinder(WalkSpace space)
     {
         Reset();
         OfferUntested(Start, 0, firstCorner: 0);
-        while (_open.TryDequeue(out Leg leg, out _))
+        while (_open.TryDequeue(out var leg, out _))
         {
             if (_reached[leg.To].From != Unreached || !IsOpen(leg))
             {
@@ -94,7 +94,7 @@ internal sealed class PathFinder(WalkSpace space)
 
     private void OfferUntested(int from, float cost, int firstCorner)
     {
-        Vector2 position = PositionOf(from);
+        var position = PositionOf(from);
         for (int next = firstCorner; next < CornerCount; next++)
         {
             if (CornerAt(next).IsTangentTo(position))
@@ -108,7 +108,7 @@ internal sealed class PathFinder(WalkSpace space)
     {
         if (_reached[to].From == Unreached)
         {
-            Vector2 position = PositionOf(to);
+            var position = PositionOf(to);
             float cost = costSoFar + Vector2.Distance(PositionOf(from), position);
             _open.Enqueue(new Leg(from, to, cost, isLink), cost + Vector2.Distance(position, _goal));
         }
@@ -125,7 +125,8 @@ internal sealed class PathFinder(WalkSpace space)
         float least = Shortfall(Start, 0);
         for (int corner = 0; corner < CornerCount; corner++)
         {
-            if (_reached[corner].From != Unreached && Shortfall(corner, _reached[corner].Cost) is var shortfall && shortfall < least)
+            if (_reached[corner].From != Unreached && Shortfall(corner, _reached[corner].Cost) is var shortfall
+                && shortfall < least)
             {
                 (best, least) = (corner, shortfall);
             }
@@ -136,7 +137,7 @@ internal sealed class PathFinder(WalkSpace space)
 
     private float Shortfall(int corner, float cost)
     {
-        Vector2 end = space.WalkStraight(PositionOf(corner), _goal);
+        var end = space.WalkStraight(PositionOf(corner), _goal);
         return Vector2.Distance(end, _goal) + ((cost + Vector2.Distance(PositionOf(corner), end)) / DetourPerMetre);
     }
 

@@ -10,7 +10,9 @@ internal sealed class WalkSpace(WalkableArea area)
 {
     private const int MaxSlides = 4;
 
-    /// <summary>Turns a slide very slightly away from its border, so that rounding cannot make it hit that border again.</summary>
+    /// <summary>
+    /// Turns a slide very slightly away from its border, so that rounding cannot make it hit that border again.
+    /// </summary>
     private const float SlideLift = 1e-3f;
 
     private readonly List<Border> _obstacleBorders = [];
@@ -55,12 +57,12 @@ internal sealed class WalkSpace(WalkableArea area)
     /// <summary>Where a step ends that slides along the borders it meets.</summary>
     public Vector2 Slide(Vector2 from, Vector2 step)
     {
-        Vector2 position = from;
-        Vector2 rest = step;
+        var position = from;
+        var rest = step;
         for (int slide = 0; slide < MaxSlides && Vector2.Dot(rest, step) > 0; slide++)
         {
-            Blockage blockage = Cast(position, rest);
-            Vector2 reached = Advance(position, rest, blockage);
+            var blockage = Cast(position, rest);
+            var reached = Advance(position, rest, blockage);
             rest -= reached - position;
             position = reached;
             if (!blockage.IsBlocked)
@@ -85,7 +87,7 @@ internal sealed class WalkSpace(WalkableArea area)
 
     private Blockage CastAtObstacles(Vector2 from, Vector2 step, Blockage first)
     {
-        foreach (ref readonly Border border in CollectionsMarshal.AsSpan(_obstacleBorders))
+        foreach (ref readonly var border in CollectionsMarshal.AsSpan(_obstacleBorders))
         {
             border.Block(from, step, ref first);
         }

@@ -33,11 +33,14 @@ public sealed class WalkableArea
     /// <summary>For each corner, those that a shortest path may go on to in a straight line.</summary>
     internal int[][] Links { get; }
 
-    /// <summary>Builds the area from a floor's outline (x and z, either way round) and the walls on it, which may overlap.</summary>
+    /// <summary>
+    /// Builds the area from a floor's outline (x and z, either way round) and the walls on it, which may overlap.
+    /// </summary>
     /// <exception cref="ArgumentException">Nothing is left to walk on.</exception>
-    public static WalkableArea Build(IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius)
+    public static WalkableArea Build(
+        IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius)
     {
-        List<Border[]> rings = GroundCutter.Cut(outline, walls, agentRadius);
+        var rings = GroundCutter.Cut(outline, walls, agentRadius);
         return rings.Count > 0
             ? new WalkableArea(rings, agentRadius)
             : throw new ArgumentException("The walls leave no ground to walk on.", nameof(walls));
@@ -50,11 +53,13 @@ public sealed class WalkableArea
     public bool AreConnected(Vector3 from, Vector3 to) =>
         Contains(from) && Borders.RegionAt(from.XZ) == Borders.RegionAt(to.XZ);
 
-    /// <summary>Finds the nearest walkable point within a radius. The height of the position counts toward the distance.</summary>
+    /// <summary>
+    /// Finds the nearest walkable point within a radius. The height of the position counts toward the distance.
+    /// </summary>
     public bool SamplePosition(Vector3 position, float radius, out Vector3 nearest)
     {
         float reachSquared = (radius * radius) - (position.Y * position.Y);
-        Vector2? found = reachSquared >= 0 ? Snap(position.XZ, MathF.Sqrt(reachSquared)) : null;
+        var found = reachSquared >= 0 ? Snap(position.XZ, MathF.Sqrt(reachSquared)) : null;
         nearest = found?.OnGround() ?? position;
         return found.HasValue;
     }
@@ -76,7 +81,7 @@ public sealed class WalkableArea
         // In the tip of a narrow wedge, a step off one border crosses the other: back out until there is room.
         for (float inset = Skin; ; inset *= 2)
         {
-            Vector2 inside = border.ClosestPoint(point, inset) + (border.Normal * Skin);
+            var inside = border.ClosestPoint(point, inset) + (border.Normal * Skin);
             if (inset > border.Length || Borders.RegionAt(inside) == border.Region)
             {
                 return inside;
@@ -88,8 +93,8 @@ public sealed class WalkableArea
     {
         for (int i = 0; i < ring.Length; i++)
         {
-            Border before = ring[i];
-            Border after = ring[(i + 1) % ring.Length];
+            var before = ring[i];
+            var after = ring[(i + 1) % ring.Length];
             if (GroundPlane.Cross(before.Direction, after.Direction) >= 0)
             {
                 continue;
@@ -113,10 +118,10 @@ public sealed class WalkableArea
         List<int>[] links = [.. Corners.Select(_ => new List<int>())];
         for (int a = 0; a < Corners.Length; a++)
         {
-            Vector2 from = Corners[a].Position;
+            var from = Corners[a].Position;
             for (int b = 0; b < a; b++)
             {
-                Vector2 to = Corners[b].Position;
+                var to = Corners[b].Position;
                 if (Corners[a].IsTangentTo(to) && Corners[b].IsTangentTo(from) && !Borders.Cast(from, to - from).IsBlocked)
                 {
                     links[a].Add(b);

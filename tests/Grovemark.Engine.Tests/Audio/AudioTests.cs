@@ -86,7 +86,8 @@ public sealed class AudioTests
         Assert.Equal(["hum", "music"], started);
     }
 
-    private static Action<Track> Tone(float hertz, float pan = 0) => track => track.Add(Signal.Tone(Wave.Sine, 1, hertz), pan: pan);
+    private static Action<Track> Tone(float hertz, float pan = 0) => track =>
+        track.Add(Signal.Tone(Wave.Sine, 1, hertz), pan: pan);
 
     private static Mixer Open(SoundEvent sound)
     {

@@ -82,8 +82,8 @@ public sealed class PhysicsTests
     {
         var crowd = Crowd(new RandomSource(2));
         var found = new Collider[10];
-        Frames.Step();
         Round();
+        Frames.Step();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

@@ -25,7 +25,8 @@ public sealed class NavMeshAgentTests
     public void An_agent_that_is_stopped_switched_off_or_sent_to_itself_stands_still()
     {
         var agent = Enter();
-        Action[] halts = [() => agent.IsStopped = true, () => agent.Enabled = false, () => agent.SetDestination(agent.Transform.Position)];
+        Action[] halts =
+            [() => agent.IsStopped = true, () => agent.Enabled = false, () => agent.SetDestination(agent.Transform.Position)];
         foreach (var halt in halts)
         {
             (agent.IsStopped, agent.Enabled) = (false, true);

@@ -33,7 +33,8 @@ public sealed class NavigationFuzzTests
         {
             var map = new RandomMap(seed);
             var space = new WalkSpace(map.Area);
-            Footprint[] obstacles = [.. Enumerable.Range(0, 12).Select(i => Footprint.Box(map.Place().XZ, new Vector2(7, 0.4f), i * 45))];
+            Footprint[] obstacles =
+                [.. Enumerable.Range(0, 12).Select(i => Footprint.Box(map.Place().XZ, new Vector2(7, 0.4f), i * 45))];
             Array.ForEach(obstacles, obstacle => space.AddObstacle(obstacle));
             for (var run = 0; run < 100; run++)
             {
@@ -55,7 +56,8 @@ public sealed class NavigationFuzzTests
             var scene = new SceneObject().With(new NavMeshSurface { Area = map.Area });
             scene.SetParent(null);
             var agents = Scatter(map, scene, 20, () => new NavMeshAgent { Speed = 9, AutoBraking = map.Chance.Value < 0.5f });
-            var obstacles = Scatter(map, scene, 10, () => new NavMeshObstacle { Size = new(8, 1, 1), IsRound = map.Chance.Value < 0.3f });
+            var obstacles =
+                Scatter(map, scene, 10, () => new NavMeshObstacle { Size = new(8, 1, 1), IsRound = map.Chance.Value < 0.3f });
             Assert.All(agents, agent => Assert.True(agent.SetDestination(map.Place())));
 
             for (var frame = 0; frame < 240; frame++)
@@ -64,7 +66,8 @@ public sealed class NavigationFuzzTests
                 map.Chance.Pick(agents.Where(agent => agent.HasPath).DefaultIfEmpty(agents[0]).ToList())
                     .Move(map.Chance.InsideUnitCircle.OnGround());
                 Frames.Step();
-                Assert.All(agents, agent => Assert.True(map.Area.Contains(agent.Transform.Position), $"Map {seed}: off the mesh"));
+                Assert.All(
+                    agents, agent => Assert.True(map.Area.Contains(agent.Transform.Position), $"Map {seed}: off the mesh"));
             }
 
             Frames.StepUntil(() => agents.All(agent => agent.DesiredVelocity == Vector3.Zero), 60);
@@ -83,7 +86,8 @@ public sealed class NavigationFuzzTests
         where T : Component =>
     [
         .. Enumerable.Range(0, count).Select(i =>
-            scene.AddChild(new SceneObject { LocalPosition = map.Place(), LocalRotation = Quaternion.FromYaw(i * 30) }).Add(make())),
+            scene.AddChild(new SceneObject { LocalPosition = map.Place(), LocalRotation = Quaternion.FromYaw(i * 30) })
+                .Add(make())),
     ];
 
     private static void Shove(RandomMap map, WalkSpace space, Vector3 start, Footprint[] solids)

@@ -5,7 +5,8 @@ internal sealed class RandomMap
 {
     private const float HalfWidth = 45;
 
-    private static readonly Vector2[] Outline = [new(-45, -45), new(45, -45), new(45, 20), new(20, 20), new(25, 45), new(-45, 45)];
+    private static readonly Vector2[] Outline =
+        [new(-45, -45), new(45, -45), new(45, 20), new(20, 20), new(25, 45), new(-45, 45)];
 
     public RandomMap(int seed)
     {
@@ -25,7 +26,8 @@ internal sealed class RandomMap
     {
         var offset = point.XZ - wall.Center;
         var local = new Vector2(Vector2.Dot(offset, wall.Right), GroundPlane.Cross(wall.Right, offset));
-        return wall.IsRound ? offset.Length() - wall.HalfSize.X : Vector2.Max(Vector2.Abs(local) - wall.HalfSize, default).Length();
+        return wall.IsRound
+            ? offset.Length() - wall.HalfSize.X : Vector2.Max(Vector2.Abs(local) - wall.HalfSize, default).Length();
     }
 
     /// <summary>A walkable point, which often lies right on a border.</summary>

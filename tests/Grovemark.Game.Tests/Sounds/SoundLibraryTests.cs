@@ -30,7 +30,8 @@ public sealed class SoundLibraryTests
             .Where(other => one.Profile.Zip(other.Profile, (a, b) => MathF.Abs(a - b)).Average() < 0.02f)
             .Select(other => $"{one.Name} sounds like {other.Name}"));
 
-        Assert.Equal("", string.Join('\n', heard.SelectMany(sound => sound.Faults).Concat(twins)));
+        string[] faults = [.. heard.SelectMany(sound => sound.Faults), .. twins];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
     private static IEnumerable<(string Name, string[] Faults, float[] Profile)> Hear(SoundEvent sound)
@@ -49,7 +50,8 @@ public sealed class SoundLibraryTests
         var peak = samples.Max(MathF.Abs);
         var loudness = samples.Chunk(Signal.SampleRate / 20).Max(Loudness);
         float[] seam = [.. samples[^200..], .. samples[..200]];
-        var steepestNearSeam = Enumerable.Range(1, seam.Length - 1).Where(i => i != 200).Max(i => MathF.Abs(seam[i] - seam[i - 1]));
+        var steepestNearSeam =
+            Enumerable.Range(1, seam.Length - 1).Where(i => i != 200).Max(i => MathF.Abs(seam[i] - seam[i - 1]));
         (bool Found, string Fault)[] checks =
         [
             (peak > 0.95f, "clips"),

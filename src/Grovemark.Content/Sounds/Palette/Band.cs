@@ -11,8 +11,8 @@ internal static class Band
 
     public static Signal Choir(float hertz, float seconds)
     {
-        Signal throat = Chorus(hertz, seconds * 1.35f);
-        Signal upper = throat.Copy().BandPass(850, 1150, 6);
+        var throat = Chorus(hertz, seconds * 1.35f);
+        var upper = throat.Copy().BandPass(850, 1150, 6);
         return throat.BandPass(380, 620, 4).Drive(1).Plus(upper, 0.35f).Hold(seconds * 0.35f, seconds * 0.35f);
     }
 
@@ -39,19 +39,22 @@ internal static class Band
         .Plus(Signal.Tone(Wave.Sine, seconds, hertz), 0.8f)
         .Hold(0.004f, seconds * 0.4f);
 
-    public static Signal Sub(float hertz, float seconds) => Signal.Tone(Wave.Sine, seconds, hertz).Drive(1.8f).Hold(0.03f, seconds * 0.6f);
+    public static Signal Sub(float hertz, float seconds) =>
+        Signal.Tone(Wave.Sine, seconds, hertz).Drive(1.8f).Hold(0.03f, seconds * 0.6f);
 
     public static Signal Kick() => Signal.Tone(Wave.Sine, 0.32f, time => 46 + (130 * MathF.Exp(-38 * time))).Decay().Drive(2);
 
     public static Signal Tom(this Track track, float hertz) =>
         Signal.Tone(Wave.Sine, 0.5f, hertz, hertz * 0.6f).Decay().Plus(track.Burst(0.08f, 1800, 400), 0.35f);
 
-    public static Signal Snare(this Track track) => track.Noise(0.24f).BandPass(2600, 1700, 0.6f).Decay().Drive(1.5f).Plus(Foley.Thump(0.12f, 240), 0.6f);
+    public static Signal Snare(this Track track) =>
+        track.Noise(0.24f).BandPass(2600, 1700, 0.6f).Decay().Drive(1.5f).Plus(Foley.Thump(0.12f, 240), 0.6f);
 
     public static Signal Cymbal(this Track track, float seconds) => track.Noise(seconds).HighPass(6000).LowPass(11000).Decay();
 
     private static Signal Chorus(float hertz, float seconds) =>
         Signal.Tone(Wave.Saw, seconds, hertz * 0.9965f).Plus(Signal.Tone(Wave.Saw, seconds, hertz * 1.004f), 0.8f);
 
-    private static float Vibrato(float hertz, float time) => hertz * (1 + (0.007f * MathF.Min(1, time * 3) * MathF.Sin(34 * time)));
+    private static float Vibrato(float hertz, float time) =>
+        hertz * (1 + (0.007f * MathF.Min(1, time * 3) * MathF.Sin(34 * time)));
 }

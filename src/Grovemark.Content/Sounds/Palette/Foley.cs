@@ -3,8 +3,13 @@ namespace Grovemark.Content.Sounds.Palette;
 /// <summary>The raw noises that effects are layered from: machinery for the hunters, flesh for the monsters.</summary>
 internal static class Foley
 {
-    /// <summary>A falling low tone: the weight of a blow, a shot or a step.</summary>
-    public static Signal Thump(float seconds, float hertz) => Signal.Tone(Wave.Sine, seconds, hertz, hertz * 0.3f).Decay().Drive(2);
+    /// <summary>
+    /// A falling low tone: the weight of a blow, a shot or a step. The knock on top carries it on small speakers.
+    /// </summary>
+    public static Signal Thump(float seconds, float hertz) => Signal.Tone(Wave.Sine, seconds, hertz, hertz * 0.4f)
+        .Decay()
+        .Plus(Signal.Tone(Wave.Triangle, seconds * 0.6f, hertz * 3.1f, hertz * 1.2f).Decay(), 0.7f)
+        .Drive(1.5f);
 
     public static Signal Clank(float seconds, float hertz) =>
         Signal.Struck(seconds, hertz, 1.41f, 5).Plus(Signal.Struck(seconds * 0.6f, hertz * 2.76f, 1.73f, 2), 0.4f);
@@ -49,16 +54,19 @@ internal static class Foley
         track.Noise(seconds).BandPass(hertz, toHertz, 7).Tremolo(track.Between(28, 44), 0.8f).Decay(0.008f).Drive(2);
 
     public static Signal Arc(this Track track, float seconds, float hertz) =>
-        Signal.Tone(Wave.Saw, seconds, _ => hertz * track.Between(0.2f, 3)).HighPass(900).Tremolo(47, 0.7f).Drive(4).LowPass(7000);
+        Signal.Tone(Wave.Saw, seconds, _ => hertz * track.Between(0.2f, 3)).HighPass(900).Tremolo(47, 0.7f).Drive(4)
+            .LowPass(7000);
 
-    /// <summary>A throat: a rough pitch that arches and falls, through a mouth that opens and closes. Small beasts are higher.</summary>
+    /// <summary>
+    /// A throat: a rough pitch that arches and falls, through a mouth that opens and closes. Small beasts are higher.
+    /// </summary>
     public static Signal Growl(this Track track, float seconds, float hertz, float toHertz, float mouth = 600)
     {
         Signal cords = Signal.Tone(Wave.Saw, seconds, time =>
             float.Lerp(hertz, toHertz, time / seconds) * (1 + (0.25f * Arch(time / seconds))) * track.Between(0.75f, 1.25f));
         cords.Plus(track.Noise(seconds), 0.45f).Tremolo(track.Between(24, 34), 0.65f);
-        Signal upper = cords.Copy().BandPass(progress => mouth * (1.9f + Arch(progress)), 5);
-        Signal chest = cords.Copy().LowPass(hertz * 2.5f);
+        var upper = cords.Copy().BandPass(progress => mouth * (1.9f + Arch(progress)), 5);
+        var chest = cords.Copy().LowPass(hertz * 2.5f);
         return cords.BandPass(progress => mouth * (0.55f + (0.7f * Arch(progress))), 4).Drive(2)
             .Plus(upper, 0.6f).Plus(chest, 0.7f).Drive(2).Hold(seconds * 0.12f, seconds * 0.5f);
     }

@@ -26,7 +26,7 @@ internal sealed record Score(float Tempo, int[][] Chords)
         {
             foreach ((int index, int note) in Chords[chord].Index())
             {
-                Signal held = instrument(Band.Hertz(note + (12 * octave)), StepsPerChord * Step);
+                var held = instrument(Band.Hertz(note + (12 * octave)), StepsPerChord * Step);
                 track.Add(held, level, chord * StepsPerChord * Step, index % 2 == 0 ? -0.4f : 0.4f);
             }
         }
@@ -46,7 +46,7 @@ internal sealed record Score(float Tempo, int[][] Chords)
                 int[] chord = Chords[step / StepsPerChord];
                 (int lift, int index) = Math.DivRem(figure[place] - '0', chord.Length);
                 int length = 1 + figure.Skip(place + 1).TakeWhile(letter => letter == '-').Count();
-                Signal note = instrument(Band.Hertz(chord[index] + (12 * (octave + lift))), length * Step);
+                var note = instrument(Band.Hertz(chord[index] + (12 * (octave + lift))), length * Step);
                 track.Add(note, level * track.Between(0.8f, 1), step * Step, width * MathF.Sin(step * 1.3f));
             }
         }
@@ -73,7 +73,7 @@ internal sealed record Score(float Tempo, int[][] Chords)
             int[] parts = [.. word.Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture))];
             if (parts[0] > 0)
             {
-                Signal note = instrument(Band.Hertz(parts[0]), parts[1] * Step);
+                var note = instrument(Band.Hertz(parts[0]), parts[1] * Step);
                 track.Add(note, level, step * Step, -0.15f).Add(note, level / 4, (step + 3) * Step, 0.7f);
             }
 

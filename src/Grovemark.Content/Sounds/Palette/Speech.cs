@@ -46,7 +46,7 @@ internal static class Speech
     /// <summary>A worker on a narrow, overdriven radio that opens and closes with static.</summary>
     public static Track Radio(this Track track, string phonemes, float hertz, float toHertz, float pace)
     {
-        Signal words = Say(track, phonemes, hertz, toHertz, pace).HighPass(380).Drive(2.5f).LowPass(4200);
+        var words = Say(track, phonemes, hertz, toHertz, pace).HighPass(380).Drive(2.5f).LowPass(4200);
         float end = 0.1f + ((float)words.Samples.Length / Signal.SampleRate);
         return track.Add(track.Hiss(0.09f, 2400), 0.4f).Add(words, at: 0.1f).Add(track.Hiss(0.16f, 2000), 0.45f, end);
     }
@@ -62,16 +62,17 @@ internal static class Speech
         var voice = new Signal(length / pace);
         foreach ((int formant, float level) in ((float[])[1, 0.65f, 0.35f]).Index())
         {
-            voice.Plus(cords.Copy().BandPass(progress => MouthAt(phonemes, progress * length)[formant], 6 + (4 * formant)), level);
+            voice.Plus(
+                cords.Copy().BandPass(progress => MouthAt(phonemes, progress * length)[formant], 6 + (4 * formant)), level);
         }
 
         float at = 0;
-        foreach (Phoneme phoneme in phonemes)
+        foreach (var phoneme in phonemes)
         {
             // A stop is silent until its last third.
             float seconds = phoneme.Seconds / pace / (phoneme.IsStop ? 3 : 1);
             at += phoneme.Seconds / pace;
-            Signal breath = track.Noise(seconds).BandPass(phoneme.BreathHertz).Hold(seconds / 6, seconds / 3);
+            var breath = track.Noise(seconds).BandPass(phoneme.BreathHertz).Hold(seconds / 6, seconds / 3);
             voice.Plus(breath, phoneme.Breath, MathF.Max(0, at - seconds));
         }
 
@@ -87,8 +88,8 @@ internal static class Speech
             time -= phonemes[index++].Seconds;
         }
 
-        Phoneme before = phonemes[Math.Max(0, index - 1)];
-        Phoneme now = phonemes[index];
+        var before = phonemes[Math.Max(0, index - 1)];
+        var now = phonemes[index];
         return Vector4.Lerp(new(before.Formants, before.Voicing), new(now.Formants, now.Voicing), MathF.Min(1, time / Blend));
     }
 
@@ -100,5 +101,6 @@ internal static class Speech
     private static Phoneme Stop(float second, float voicing, float burst) =>
         new(0.085f, new(250, second, 2600), voicing, 0.45f, burst, IsStop: true);
 
-    private sealed record Phoneme(float Seconds, Vector3 Formants, float Voicing, float Breath, float BreathHertz, bool IsStop = false);
+    private sealed record Phoneme(
+        float Seconds, Vector3 Formants, float Voicing, float Breath, float BreathHertz, bool IsStop = false);
 }

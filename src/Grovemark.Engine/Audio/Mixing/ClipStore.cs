@@ -14,7 +14,7 @@ internal sealed class ClipStore
     /// <summary>Works through the sounds one at a time, shortest first, so as to leave the other cores to the game.</summary>
     public async Task PrepareAsync(IEnumerable<SoundEvent> sounds)
     {
-        foreach (SoundEvent sound in sounds.OrderBy(sound => sound.Seconds))
+        foreach (var sound in sounds.OrderBy(sound => sound.Seconds))
         {
             for (int take = 0; take < sound.Takes; take++)
             {

@@ -26,7 +26,7 @@ public sealed class Mixer
         output.Clear();
         lock (_lock)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
             {
                 voice.MixInto(output);
             }
@@ -34,7 +34,7 @@ public sealed class Mixer
             _voices.RemoveAll(static voice => voice.IsFinished);
         }
 
-        foreach (ref Vector2 frame in output)
+        foreach (ref var frame in output)
         {
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             _loudness = MathF.Max(Ceiling, MathF.Max(peak, _loudness * LimiterRelease));
@@ -46,7 +46,9 @@ public sealed class Mixer
     internal Voice Play(SoundEvent sound, Vector2 gain, float parameter)
     {
         float pitch = 1 + Rng.Cosmetic.Range(-sound.PitchVariation, sound.PitchVariation);
-        var voice = new Voice(sound, _clips.Get(sound, Rng.Cosmetic.Range(0, sound.Takes)), pitch) { TargetGain = gain, Parameter = parameter };
+        var voice = new Voice(
+            sound, _clips.Get(sound, Rng.Cosmetic.Range(0, sound.Takes)), pitch)
+        { TargetGain = gain, Parameter = parameter };
         lock (_lock)
         {
             _voices.Add(voice);

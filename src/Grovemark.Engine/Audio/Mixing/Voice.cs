@@ -1,7 +1,8 @@
 namespace Grovemark.Engine.Audio.Mixing;
 
 /// <summary>
-/// One play of a sound inside the mixer. The game's thread sets targets, and the audio thread glides to them, so no change clicks.
+/// One play of a sound inside the mixer. The game's thread sets targets, and the audio thread glides to them, so no change
+/// clicks.
 /// </summary>
 internal sealed class Voice(SoundEvent sound, Task<SoundClip?> pending, float pitch)
 {

@@ -30,7 +30,8 @@ public sealed partial class Signal
     public Signal Hold(float attack, float release)
     {
         float length = (float)Samples.Length / SampleRate;
-        return Shape((time, _) => MathF.Sin(MathF.PI / 2 * Math.Clamp(MathF.Min(time / attack, (length - time) / release), 0, 1)));
+        return Shape(
+            (time, _) => MathF.Sin(MathF.PI / 2 * Math.Clamp(MathF.Min(time / attack, (length - time) / release), 0, 1)));
     }
 
     /// <summary>Pulses at a rate that may change: a throb when slow, a growl or a rattle when fast.</summary>
@@ -64,7 +65,9 @@ public sealed partial class Signal
 
     private static Func<float, float> Glide(float from, float? to) => progress => from * MathF.Pow((to ?? from) / from, progress);
 
-    /// <summary>A state-variable filter, stable however fast it is swept. The mix weighs its low, band and high outputs.</summary>
+    /// <summary>
+    /// A state-variable filter, stable however fast it is swept. The mix weighs its low, band and high outputs.
+    /// </summary>
     private Signal Filter(Func<float, float> hertz, float resonance, Vector3 mix)
     {
         float tuning = 0;

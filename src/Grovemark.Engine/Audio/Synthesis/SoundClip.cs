@@ -19,7 +19,8 @@ public sealed class SoundClip
     }
 
     /// <summary>The left and right sample of a layer, from -1 to 1.</summary>
-    public Vector2 Read(int layer, int frame) => new Vector2(_layers[layer][2 * frame], _layers[layer][(2 * frame) + 1]) / short.MaxValue;
+    public Vector2 Read(int layer, int frame) =>
+        new Vector2(_layers[layer][2 * frame], _layers[layer][(2 * frame) + 1]) / short.MaxValue;
 
     /// <summary>What is heard at one value of the sound's parameter.</summary>
     public Vector2[] MixDown(float parameter)
@@ -52,7 +53,7 @@ public sealed class SoundClip
         for (int frame = 0; frame < tracks[0].Left.Length; frame++)
         {
             Vector2 sum = default;
-            foreach (Track track in heard)
+            foreach (var track in heard)
             {
                 sum += new Vector2(track.Left[frame], track.Right[frame]);
             }

@@ -52,7 +52,7 @@ public sealed class Track(float seconds, bool loops, uint seed)
     {
         int offset = (int)(at * Signal.SampleRate);
         int count = loops ? signal.Samples.Length : Math.Min(signal.Samples.Length, Left.Length - offset);
-        Vector2 gain = Stereo.Pan(pan) * signal.GainFor(level);
+        var gain = Stereo.Pan(pan) * signal.GainFor(level);
         for (int i = 0; i < count; i++)
         {
             int frame = (offset + i) % Left.Length;
