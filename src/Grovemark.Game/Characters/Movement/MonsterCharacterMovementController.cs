@@ -1,0 +1,4 @@
+namespace Grovemark.Game.Characters.Movement;
+
+/// <summary>A monster faces where it walks.</summary>
+public sealed partial class MonsterCharacterMovementController : PlayerCharacterMovementController;

@@ -1,0 +1,7 @@
+namespace Grovemark.Game.Menu.Results;
+
+/// <summary>The panel that ends a match.</summary>
+public sealed partial class MatchResultPanelController : Component
+{
+    public void ProceedClicked(System.Text.Json.Nodes.JsonObject answer) => throw new NotImplementedException();
+}
