@@ -40,7 +40,7 @@ public sealed class TutorialGameController : GameController
     public override int GetAiPlayerPower(PlayerCharacter character) => 0;
 
     public override PlayerCharacter GetAiPlayerCharacter(bool monster, int skulls) =>
-        monster ? CharacterTable.GetInstance().Monsters[0] : CharacterTable.GetInstance().Hunters[0];
+        monster ? CharacterTable.GetInstance().GetMonsters()[0] : CharacterTable.GetInstance().GetHunters()[0];
 
     public override void SpawnAIPlayers(bool fakePlayer) => SpawnAiPlayer(GetAiPlayerCharacter(!IsLocalPlayerMonster(), 0), GetAiPlayer());
 
@@ -53,7 +53,7 @@ public sealed class TutorialGameController : GameController
         }
 
         SpawnAIPlayers(fakePlayer: false);
-        EventManager.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_STARTED : KorvalenEvent.TUTORIAL_HUNTER_STARTED);
+        EventManager.Instance.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_STARTED : KorvalenEvent.TUTORIAL_HUNTER_STARTED);
         AudioManager.Instance.GameEntered();
     }
 
@@ -181,7 +181,7 @@ public sealed class TutorialGameController : GameController
     protected override void MatchEnded(GameResult result)
     {
         base.MatchEnded(result);
-        EventManager.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_COMPLETED : KorvalenEvent.TUTORIAL_HUNTER_COMPLETED);
+        EventManager.Instance.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_COMPLETED : KorvalenEvent.TUTORIAL_HUNTER_COMPLETED);
     }
 
     protected override bool ShouldShowWinStreak() => false;

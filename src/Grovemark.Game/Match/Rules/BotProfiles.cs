@@ -16,7 +16,7 @@ internal static class BotProfiles
     public static KorvalenPlayer GetFakePlayer()
     {
         var playerSkulls = SkullsManager.Instance.GetTotalSkulls();
-        return Make(KorvalenHelper.RandomFakeUsername(), SkullsNear(playerSkulls), PlayerInfoManager.Instance.GetRandomFakePlayerIcon(playerSkulls).Id);
+        return Make(KorvalenHelper.RandomFakeUsername(), SkullsNear(playerSkulls), PlayerInfoManager.Instance.GetRandomFakePlayerIcon(playerSkulls).IconId);
     }
 
     private static int SkullsNear(int playerSkulls)

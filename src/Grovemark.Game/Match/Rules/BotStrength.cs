@@ -15,8 +15,8 @@ public static class BotStrength
     public static PlayerCharacter PickCharacter(bool monster, int skulls)
     {
         var table = CharacterTable.GetInstance();
-        IEnumerable<PlayerCharacter> side = monster ? table.Monsters : table.Hunters;
-        var candidates = side.Where(character => character.AiReady).ToList();
+        IEnumerable<PlayerCharacter> side = monster ? table.GetMonsters() : table.GetHunters();
+        var candidates = side.Where(character => character.AIReady).ToList();
         if (skulls < SkullsForVariety)
         {
             return candidates[0];

@@ -8,8 +8,8 @@ public abstract partial class GameController
     private void RaiseMatchStarted(bool playAgain)
     {
         var character = ProgressManager.Instance.GetCurrentCharacter();
-        EventManager.TriggerEvent(KorvalenEvent.PRE_MATCH_STARTED, new Dictionary<string, string>());
-        EventManager.TriggerEvent(KorvalenEvent.MATCH_STARTED, new Dictionary<string, string>
+        EventManager.Instance.TriggerEvent(KorvalenEvent.PRE_MATCH_STARTED, new Dictionary<string, string>());
+        EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_STARTED, new Dictionary<string, string>
         {
             ["mode"] = $"{GetGameMode().GetId()}",
             ["map"] = $"{LocalMapId}",
@@ -24,7 +24,7 @@ public abstract partial class GameController
         });
     }
 
-    private void RaiseMatchCompleted(int seconds) => EventManager.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, new Dictionary<string, string>
+    private void RaiseMatchCompleted(int seconds) => EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, new Dictionary<string, string>
     {
         ["mode"] = $"{GetGameMode().GetId()}",
         ["map"] = $"{LocalMapId}",

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Grovemark.Game.Match.Rules;
 
 // The local player's result and its report. All but the first step may run after the session has ended, on a
@@ -9,7 +7,7 @@ public abstract partial class GameController
     private MatchResultData _resultData;
     private bool _completedCallDone;
     private bool _completedSuccess;
-    private JsonObject? _resultDataResponse;
+    private MatchRewards? _resultDataResponse;
 
     /// <summary>The next multiple of the step above the record, at which a streak pays again.</summary>
     public static int NextWinStreakReward(int highestStreak, int step) => step == 0 ? 0 : highestStreak + step - (highestStreak % step);
@@ -75,7 +73,7 @@ public abstract partial class GameController
             }
         });
 
-    protected virtual void MatchEndedBackendResultReceived(bool success, JsonObject? answer) =>
+    protected virtual void MatchEndedBackendResultReceived(bool success, MatchRewards? answer) =>
         (_completedCallDone, _completedSuccess, _resultDataResponse) = (true, success, answer);
 
     protected virtual void RetryResultCall()

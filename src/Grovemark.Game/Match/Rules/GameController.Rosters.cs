@@ -157,7 +157,7 @@ public abstract partial class GameController
     {
         var (character, progress) = (GetLocalPlayerCharacter(), ProgressManager.Instance);
         var profile = PlayerInfoManager.Instance.GetPlayer();
-        var slot = SpawnSlot(Runner.LocalPlayer, character, profile, progress.GetCharacterPower(character), progress.GetCurrentSkin(character)?.Id ?? 0);
+        var slot = SpawnSlot(Runner.LocalPlayer, character, profile, progress.GetCharacterPower(character), progress.GetCurrentSkin(character)?.SkinId ?? 0);
 
         Log.Info($"Setting local player object - {slot.SceneObject} for {Runner.LocalPlayer}");
         Runner.SetLocalPlayerObject(slot.Object);

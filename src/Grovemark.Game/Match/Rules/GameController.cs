@@ -117,7 +117,8 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
 
     public KorvalenGameMode GetGameMode() => _gameMode ?? throw new InvalidOperationException("The match controller has not spawned.");
 
-    public virtual KorvalenMap GetGameScene() => KorvalenMaps.GetInstance().GetMapById(MapId);
+    public virtual KorvalenMap GetGameScene() => KorvalenMaps.GetInstance().GetMapById(MapId)
+        ?? throw new InvalidOperationException($"Unknown map id - {MapId}");
 
     public bool IsInFriendlyBattle() => _isFriendlyBattleLocal;
 

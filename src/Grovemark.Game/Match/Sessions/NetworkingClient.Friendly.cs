@@ -18,7 +18,7 @@ public sealed partial class NetworkingClient
     public IEnumerator<Wait> JoinFriendlyGame(GameInvitation invitation)
     {
         // Another player wrote the invitation, so its mode may be anything.
-        if (KorvalenGameModes.GetInstance().FindGameMode(invitation.ModeId) is not { } gameMode)
+        if (KorvalenGameModes.GetInstance().GetGameModeById(invitation.ModeId) is not { } gameMode)
         {
             _matchingStatus = MatchingStatus.Disconnected;
             yield break;

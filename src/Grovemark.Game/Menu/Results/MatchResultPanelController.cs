@@ -3,5 +3,5 @@ namespace Grovemark.Game.Menu.Results;
 /// <summary>The panel that ends a match.</summary>
 public sealed partial class MatchResultPanelController : Component
 {
-    public void ProceedClicked(System.Text.Json.Nodes.JsonObject answer) => throw new NotImplementedException();
+    public void ProceedClicked(MatchRewards answer) => throw new NotImplementedException();
 }
