@@ -66,7 +66,7 @@ public sealed partial class AudioManager
     }
 
     private static bool IsWitnessed(Vector3 position) =>
-        GameController.GetInstance().LocalPlayer is { } player && player.IsCharacterSpawned()
+        GameController.GetInstance().GetLocalPlayer() is { } player && player.IsCharacterSpawned()
         && player.GetPlayerCharacterController() is { } hunter
         && Vector3.Distance(hunter.GetPosition(), position) < WitnessDistance;
 

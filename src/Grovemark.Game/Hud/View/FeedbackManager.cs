@@ -19,6 +19,8 @@ public sealed class FeedbackManager : Singleton<FeedbackManager>
 
     public void MonsterAttack(float interval) => throw new NotImplementedException();
 
+    public bool IsVibrationOn() => Preferences.GetInt("vibration", 1) == 1;
+
     public void OrbitalStrikeSpawned() => throw new NotImplementedException();
 
     public void AimFireStarted() => throw new NotImplementedException();

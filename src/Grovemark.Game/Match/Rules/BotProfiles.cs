@@ -4,14 +4,14 @@ namespace Grovemark.Game.Match.Rules;
 internal static class BotProfiles
 {
     public const string AiName = "AI";
-    public const int HunterIcon = 1;
-    public const int MonsterIcon = 2;
+    public const ushort HunterIcon = 1;
+    public const ushort MonsterIcon = 2;
 
     private const int MostNewcomerSkulls = 30;
     private const int SkullsBelow = 300;
     private const int SkullsAbove = 320;
 
-    public static KorvalenPlayer GetAiPlayer() => Make(AiName, skulls: 0, Rng.Range(HunterIcon, MonsterIcon + 1));
+    public static KorvalenPlayer GetAiPlayer() => Make(AiName, skulls: 0, (ushort)Rng.Range(HunterIcon, MonsterIcon + 1));
 
     public static KorvalenPlayer GetFakePlayer()
     {
@@ -31,7 +31,7 @@ internal static class BotProfiles
         return Rng.Range(0, 10) >= 5 ? skulls / 10 * 10 : skulls;
     }
 
-    private static KorvalenPlayer Make(string name, int skulls, int icon) => new()
+    private static KorvalenPlayer Make(string name, int skulls, ushort icon) => new()
     {
         AccountId = Guid.NewGuid().ToString(),
         UserName = name,

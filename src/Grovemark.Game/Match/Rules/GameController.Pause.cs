@@ -19,7 +19,7 @@ public abstract partial class GameController
         if (_stageLocal == GameStage.PLAYING && Time.Real - _lastMatchTimeUpdate > MatchAliveInterval)
         {
             _lastMatchTimeUpdate = Time.Real;
-            LocalStorageManager.Instance.SetMatchLastTime(Time.UtcNow);
+            LocalStorageManager.Instance.SetMatchLastTime();
         }
 
         if (!Runner.IsSinglePlayer)

@@ -107,7 +107,7 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
         }
         else
         {
-            LocalStorageManager.Instance.SetLastSessionId(null, -1);
+            LocalStorageManager.Instance.SetLastSessionId("", -1);
         }
 
         _isAgainstAi |= Runner.IsSinglePlayer;

@@ -110,7 +110,7 @@ public sealed partial class MultiplayerGameManager
         }
         else if ((_totalPauseTime > LongestPauseInMatch && scene.IsIngameScene() && !showsResult) || _totalPauseTime > LongestPause)
         {
-            LocalStorageManager.Instance.SetLastSessionId(null, 0);
+            LocalStorageManager.Instance.SetLastSessionId("", 0);
             RestartGame(scene);
         }
     }
