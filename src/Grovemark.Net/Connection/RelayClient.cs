@@ -71,6 +71,8 @@ internal sealed partial class RelayClient : IDisposable
 
     public void Leave()
     {
+        // The second round finds everything at rest, and so sends the last poses and held-back changes reliably.
+        QueueChanges();
         QueueChanges();
         _connection.Leave();
     }

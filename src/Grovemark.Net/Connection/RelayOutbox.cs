@@ -48,7 +48,7 @@ internal sealed class RelayOutbox(RelayChannel channel)
     /// <summary>The last changes go first, so that every peer's despawn callbacks see the same state.</summary>
     public void Despawn(NetworkObject held)
     {
-        Changes(held);
+        Changes(held, isUrgent: true);
         channel.SendReliable(_message.Begin(RelayMessage.Despawn).Id(held.Id));
     }
 
@@ -70,16 +70,16 @@ internal sealed class RelayOutbox(RelayChannel channel)
         {
             if (objects[i].HasStateAuthority)
             {
-                Changes(objects[i]);
+                Changes(objects[i], isUrgent: objects[i].UnreportedCalls > 0);
             }
         }
 
         Poses(objects, (int)(sessionSeconds * 1000));
     }
 
-    private void Changes(NetworkObject held)
+    private void Changes(NetworkObject held, bool isUrgent)
     {
-        if (held.State?.TryWriteChanges(_message.Begin(RelayMessage.State).Id(held.Id)) == true)
+        if (held.State?.TryWriteChanges(_message.Begin(RelayMessage.State).Id(held.Id), isUrgent) == true)
         {
             channel.SendReliable(_message);
         }

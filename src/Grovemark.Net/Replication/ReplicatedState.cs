@@ -15,6 +15,7 @@ internal sealed class ReplicatedState
     private readonly int[] _local;
     private readonly int[] _agreed;
     private readonly float[] _writeAges;
+    private readonly bool[] _justSent;
     private bool _isSceneObject;
 
     public ReplicatedState(NetworkObject owner)
@@ -25,6 +26,7 @@ internal sealed class ReplicatedState
         _authored = [.. cursor.Passed];
         _local = [.. _authored];
         _agreed = [.. _authored];
+        _justSent = new bool[_authored.Length];
         _writeAges = new float[_properties.Count];
     }
 
@@ -54,24 +56,30 @@ internal sealed class ReplicatedState
         }
     }
 
-    public bool TryWriteChanges(WireWriter writer)
+    /// <summary>
+    /// Values that change all the time, such as a velocity, are most of the traffic. Unless the matter is urgent or
+    /// something else has changed too, they skip every other send.
+    /// </summary>
+    public bool TryWriteChanges(WireWriter writer, bool isUrgent)
     {
         Capture();
-        if (_local.SequenceEqual(_agreed))
+        var isDue = false;
+        for (var i = 0; i < _local.Length; i++)
         {
-            return false;
+            isDue |= _local[i] != _agreed[i] && (isUrgent || !_justSent[i]);
         }
 
         for (var i = 0; i < _local.Length; i++)
         {
-            if (_local[i] != _agreed[i])
+            _justSent[i] = isDue && _local[i] != _agreed[i];
+            if (_justSent[i])
             {
                 StateWords.Write(writer, i, _agreed[i] = _local[i]);
             }
         }
 
         StateWords.WriteEnd(writer);
-        return true;
+        return isDue;
     }
 
     public void ReadChanges(ref WireReader reader)

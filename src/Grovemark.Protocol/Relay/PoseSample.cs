@@ -10,27 +10,34 @@ namespace Grovemark.Protocol.Relay;
 /// <param name="Teleports">A count that wraps; poses that differ in it are never blended.</param>
 public readonly record struct PoseSample(int Slot, int Teleports, bool AtRest, Vector3 Position, Quaternion Rotation)
 {
-    public const int TeleportWrap = 16;
+    public const int TeleportWrap = 8;
 
     private const float StepsPerMetre = 128;
     private const float StepsPerTurn = 65536;
     private const int SlotMask = RelayRules.MaxTransformsPerObject - 1;
     private const int AtRestFlag = 4;
     private const int UprightFlag = 8;
-    private const int TeleportShift = 4;
+    private const int GroundedFlag = 16;
+    private const int TeleportShift = 5;
 
     public void Write(WireWriter writer)
     {
         bool upright = MathF.Abs(Rotation.X) + MathF.Abs(Rotation.Z) < 1e-4f;
-        writer.Byte((byte)(Slot | (AtRest ? AtRestFlag : 0) | (upright ? UprightFlag : 0) | Teleports << TeleportShift));
+        var steps = Vector3.Round(Position * StepsPerMetre);
+        int flags = (AtRest ? AtRestFlag : 0) | (upright ? UprightFlag : 0) | (steps.Y == 0 ? GroundedFlag : 0);
+        writer.Byte((byte)(Slot | flags | Teleports << TeleportShift));
         if (AtRest)
         {
             writer.Vector(Position).Rotation(Rotation);
             return;
         }
 
-        var steps = Vector3.Round(Position * StepsPerMetre);
-        writer.Signed((int)steps.X).Signed((int)steps.Y).Signed((int)steps.Z);
+        writer.Signed((int)steps.X).Signed((int)steps.Z);
+        if (steps.Y != 0)
+        {
+            writer.Signed((int)steps.Y);
+        }
+
         if (upright)
         {
             writer.Fixed16((ushort)(int)MathF.Round(MathF.Atan2(Rotation.Y, Rotation.W) / MathF.PI * StepsPerTurn));
@@ -45,10 +52,16 @@ public readonly record struct PoseSample(int Slot, int Teleports, bool AtRest, V
     {
         int flags = reader.Byte();
         bool atRest = (flags & AtRestFlag) != 0;
-        var position = atRest ? reader.Vector() : new Vector3(reader.Signed(), reader.Signed(), reader.Signed()) / StepsPerMetre;
+        var position = atRest ? reader.Vector() : ReadRounded(ref reader, (flags & GroundedFlag) != 0);
         var rotation = atRest || (flags & UprightFlag) == 0
             ? reader.Rotation()
             : Quaternion.CreateFromAxisAngle(Vector3.UnitY, reader.Fixed16() / StepsPerTurn * MathF.Tau);
         return new PoseSample(flags & SlotMask, flags >> TeleportShift, atRest, position, rotation);
+    }
+
+    private static Vector3 ReadRounded(ref WireReader reader, bool grounded)
+    {
+        var (x, z) = (reader.Signed(), reader.Signed());
+        return new Vector3(x, grounded ? 0 : reader.Signed(), z) / StepsPerMetre;
     }
 }

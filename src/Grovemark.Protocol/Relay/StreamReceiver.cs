@@ -39,7 +39,7 @@ internal sealed class StreamReceiver(int maxMessageBytes)
     {
         message = default;
         var unread = _stream.Written[_read..];
-        if (unread.Length < MaxLengthBytes && !unread.ContainsAnyInRange((byte)0, (byte)0x7F))
+        if (!HasWholeLength(unread))
         {
             return false;
         }
@@ -54,5 +54,18 @@ internal sealed class StreamReceiver(int maxMessageBytes)
         message = reader.Bytes(length);
         _read = _stream.Length - reader.Rest.Length;
         return true;
+    }
+
+    private static bool HasWholeLength(ReadOnlySpan<byte> bytes)
+    {
+        foreach (byte each in bytes)
+        {
+            if (each < 0x80)
+            {
+                return true;
+            }
+        }
+
+        return bytes.Length >= MaxLengthBytes;
     }
 }

@@ -26,6 +26,7 @@ internal static class ServerApplication
         services.AddSingleton<AccountSeeder>();
         services.AddSingleton<RelayTokens>();
         services.AddSingleton<RelayEndpoint>();
+        services.AddHostedService<RelayService>();
         services.AddSingleton<ServiceEndpoints>();
         configure?.Invoke(services);
 

@@ -16,6 +16,11 @@ public sealed class ServerSettings
     /// <summary>Remote values that take the place of the content's.</summary>
     public Dictionary<string, string> RemoteValues { get; init; } = [];
 
+    /// <summary>Where the relay listens for UDP. By default, the address and the port number of the first web address.</summary>
+    public string? RelayAddress { get; init; }
+    public int? RelayPort { get; init; }
+    public RelayLimits RelayLimits { get; init; } = new();
+
     /// <summary>True inside the game, where nobody else can join a lobby.</summary>
     public bool Embedded { get; init; }
 

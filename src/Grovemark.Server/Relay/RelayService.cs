@@ -1,0 +1,33 @@
+using System.Net;
+
+namespace Grovemark.Server.Relay;
+
+/// <summary>Runs the relay for as long as the server runs, as widely reachable as the server's own addresses are.</summary>
+internal sealed class RelayService(
+    ServerSettings settings, IConfiguration configuration, RelayTokens tokens, RelayEndpoint endpoint, ILogger<RelayService> log)
+    : IHostedService, IDisposable
+{
+    private UdpRelay? _relay;
+
+    public Task StartAsync(CancellationToken cancellationToken)
+    {
+        // Left to itself, the relay takes the number of the web port, so that an operator opens one number for both.
+        var web = BindingAddress.Parse(configuration["Urls"]?.Split(';')[0] ?? "http://127.0.0.1:0");
+        var address = settings.RelayAddress is { } chosen ? IPAddress.Parse(chosen) : AddressOf(web.Host);
+        _relay = new UdpRelay(new IPEndPoint(address, settings.RelayPort ?? web.Port), tokens.Verify, settings.RelayLimits, log);
+        endpoint.Port = _relay.Address.Port;
+        log.LogInformation("The relay listens on UDP {Address}", _relay.Address);
+        return Task.CompletedTask;
+    }
+
+    public Task StopAsync(CancellationToken cancellationToken)
+    {
+        Dispose();
+        return Task.CompletedTask;
+    }
+
+    public void Dispose() => Interlocked.Exchange(ref _relay, null)?.Dispose();
+
+    private static IPAddress AddressOf(string host) =>
+        host == "localhost" ? IPAddress.Loopback : IPAddress.TryParse(host, out var address) ? address : IPAddress.Any;
+}

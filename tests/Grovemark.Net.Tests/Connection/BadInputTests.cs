@@ -1,0 +1,111 @@
+namespace Grovemark.Net.Tests.Connection;
+
+public sealed class BadInputTests
+{
+    private readonly PeerGroup _group = new();
+
+    [IsolatedFact]
+    public void What_a_peer_says_of_an_object_that_it_does_not_hold_is_ignored_and_is_no_offence()
+    {
+        var peers = _group.Join(2);
+        var id = peers[0].Run(() => World.Spawn("a").Object.Id);
+        var world = _group.Settle();
+        var cheat = JoinRaw();
+
+        cheat.Send(RelayMessage.State, message => StateWords.WriteEnd(With(message.Id(id), word: 1, value: 999)));
+        cheat.Send(RelayMessage.Poses, message => new PoseSample(0, 0, true, Vector3.One, Quaternion.Identity).Write(message.Natural(99_999).Id(id)));
+        cheat.Send(RelayMessage.Despawn, message => message.Id(id));
+        cheat.Send(RelayMessage.Call, message => message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Decree")));
+        cheat.Send(RelayMessage.Call, message => message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Shout")));
+        cheat.Send(RelayMessage.Kick, message => message.Natural(1));
+        cheat.Send(RelayMessage.Settings, message => new SessionProperties().Write(message.Bool(false)));
+        Exchange(cheat);
+        _group.Join();
+
+        Assert.Equal(world, _group.Settle());
+        Assert.All(peers, peer => Assert.Equal(["a spawned", "a after", "a heard 0 from 3"], peer.Events()));
+        Assert.Null(cheat.Closed);
+    }
+
+    [IsolatedFact]
+    public void A_malformed_oversized_or_flooding_peer_is_dropped_and_the_session_goes_on()
+    {
+        var honest = _group.Join();
+        Action<RawPeer>[] offences =
+        [
+            raw => raw.Send(RelayMessage.Despawn, _ => { }),
+            raw => raw.Send(RelayMessage.Snapshot, _ => { }),
+            raw => raw.Send(RelayMessage.Call, message => message.Bytes(new byte[RelayRules.MaxPeerMessageBytes])),
+            raw => raw.Send(RelayMessage.Spawn, new ObjectRecord(new NetworkId(1, 1)).Write),
+            raw => raw.SendPacket(new byte[RelayRules.MaxDatagramBytes + 1]),
+            raw => Enumerable.Range(0, 3000).ToList().ForEach(_ => raw.SendPacket(new byte[8])),
+            raw => Enumerable.Range(1, 600).ToList().ForEach(serial => raw.Send(RelayMessage.Spawn, new ObjectRecord(new(raw.Player, serial)).Write)),
+        ];
+        foreach (var offend in offences)
+        {
+            var raw = JoinRaw();
+            offend(raw);
+            Exchange(raw);
+            Assert.Equal(CloseReason.Misbehaved, raw.Closed);
+        }
+
+        Assert.Equal(Enumerable.Range(2, offences.Length).Select(player => $"left {player}"), honest.Events());
+    }
+
+    [IsolatedFact]
+    public void Random_bytes_stop_neither_the_relay_nor_the_other_peers()
+    {
+        var peers = _group.Join(2);
+        var id = peers[0].Run(() => World.Spawn("a").Object.Id);
+        var random = new Random(7);
+        var stranger = _group.Relay.Connect();
+        var raw = JoinRaw();
+        for (var round = 0; round < 3000; round++)
+        {
+            // Small bytes parse more often than any bytes do, and so get further in.
+            var noise = new byte[random.Next(60)];
+            random.NextBytes(noise);
+            noise = round % 2 == 0 ? noise : [.. noise.Select(each => (byte)(each % 5))];
+            var kind = (RelayMessage)random.Next((int)RelayMessage.Settings, (int)RelayMessage.Beat);
+            stranger.Send([(byte)random.Next((int)DatagramKind.Hello, (int)DatagramKind.Closed + 2), .. noise]);
+            raw = raw.Closed is null ? raw : JoinRaw();
+            raw.Send(RelayMessage.Authority, message => message.Id(id).Natural(round % 3));
+            raw.Send(kind, message => (round % 3 == 0 ? message : message.Id(id)).Bytes(noise), reliably: round % 7 != 0);
+            if (round % 20 == 0)
+            {
+                raw.SendPacket(noise);
+            }
+
+            Exchange(raw, rounds: 1);
+        }
+
+        peers[0].Run(() => World.Spawn("new").Count = 5);
+        _group.StepSeconds(1);
+        Assert.Equal(5, peers[1].Run(() => World.Get("new").Count));
+    }
+
+    private static WireWriter With(WireWriter message, int word, int value)
+    {
+        StateWords.Write(message, word, value);
+        return message;
+    }
+
+    private static uint MethodId(string name) => $"Sample.{name}".Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
+
+    private RawPeer JoinRaw()
+    {
+        var raw = new RawPeer(_group.Relay.Connect(), "intruder");
+        Exchange(raw, rounds: 4);
+        Assert.NotEqual(0, raw.Player);
+        return raw;
+    }
+
+    private void Exchange(RawPeer raw, int rounds = 10)
+    {
+        for (var i = 0; i < rounds; i++)
+        {
+            raw.Pump();
+            _group.Step(2);
+        }
+    }
+}
