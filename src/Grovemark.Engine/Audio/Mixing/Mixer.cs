@@ -46,8 +46,8 @@ public sealed class Mixer
     internal Voice Play(SoundEvent sound, Vector2 gain, float parameter)
     {
         float pitch = 1 + Rng.Cosmetic.Range(-sound.PitchVariation, sound.PitchVariation);
-        var voice = new Voice(
-            sound, _clips.Get(sound, Rng.Cosmetic.Range(0, sound.Takes)), pitch)
+        var clip = _clips.Get(sound, Rng.Cosmetic.Range(0, sound.Takes));
+        var voice = new Voice(sound, clip, pitch)
         { TargetGain = gain, Parameter = parameter };
         lock (_lock)
         {

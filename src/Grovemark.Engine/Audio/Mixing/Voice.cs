@@ -52,7 +52,8 @@ internal sealed class Voice(SoundEvent sound, Task<SoundClip?> pending, float pi
     {
         if (_position == 0)
         {
-            _gain = TargetGain;
+            // A loop begins in mid-wave, so it glides in; anything else keeps its attack.
+            _gain = sound.Loops ? Vector2.Zero : TargetGain;
             FadeLayers(1);
         }
 
