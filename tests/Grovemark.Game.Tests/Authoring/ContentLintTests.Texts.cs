@@ -9,6 +9,7 @@ public sealed partial class ContentLintTests
     [
         @"\b(GetLocalizedValue|Localized)\((?<names>[^()]*)\)",
         @"KorvalenTextLocalizationController\s*\{\s*Key = (?<names>[^}]*)\}",
+        @"\bnew (Heading|Caption|Paragraph|Badge|Dialog|InputBox|(Action|Price|Tile|Tab)Button)\((?<names>[^(),]*)",
     ];
 
     private static IEnumerable<string> TextKeysOfTables =>
