@@ -11,6 +11,7 @@ public static class GameContent
         KorvalenHelper.RunOnStart,
         AnalyticsManager.InitialiseStatic,
         AudioManager.Initialize,
+        VibrationsManager.InitialiseStatic,
     ];
 
     /// <summary>Loads the tables, and registers the factories of everything else without running them.</summary>

@@ -52,4 +52,40 @@ public sealed class AudioManagerTests
         Frames.StepSeconds(3);
         Assert.Equal(Intensity.LOW, MusicState);
     }
+
+    [IsolatedFact]
+    public void The_music_follows_whose_health_has_fallen_how_far()
+    {
+        Audio.GameEntered();
+        (CharacterSide Side, float Health, Intensity Expected)[] cases =
+        [
+            (CharacterSide.PLAYER, 0.99f, Intensity.LOW),
+            (CharacterSide.PLAYER, 0.97f, Intensity.MEDIUM),
+            (CharacterSide.PLAYER, 0.49f, Intensity.HIGH),
+            (CharacterSide.ALLY, 0.3f, Intensity.LOW),
+            (CharacterSide.ALLY, 0.2f, Intensity.HIGH),
+            (CharacterSide.ENEMY, 0.96f, Intensity.LOW),
+            (CharacterSide.ENEMY, 0.3f, Intensity.MEDIUM),
+        ];
+        Assert.All(cases, hit =>
+        {
+            Audio.SetIngameMusicIntensity(Intensity.LOW, force: true);
+            Audio.PlayerDamaged(hit.Side, hit.Health);
+            Assert.Equal(hit.Expected, MusicState);
+        });
+    }
+
+    [IsolatedFact]
+    public void A_refused_hit_sound_neither_plays_nor_restarts_the_cooldown()
+    {
+        Audio.PlayHunterDealsDamage(10);
+        Assert.Empty(_started);
+        for (var hit = 0; hit < 3; hit++)
+        {
+            Audio.PlayHunterDealsDamage(50);
+            Frames.StepSeconds(0.3f);
+        }
+
+        Assert.Equal(2, _started.Count);
+    }
 }

@@ -38,6 +38,23 @@ public sealed class KorvalenHelperTests
         Assert.True(Vector2.Distance(new Vector2(-1, 2), KorvalenHelper.RotateVector(new Vector2(2, 1), 90)) < 1e-5f);
 
     [IsolatedFact]
+    public void Sight_runs_level_at_projectile_height_and_ends_at_the_first_wall()
+    {
+        static void Wall(float x, float height) => SceneLoader.Add(new SceneObject
+        {
+            Layer = GameLayers.Wall,
+            LocalPosition = new Vector3(x, height / 2, 0),
+            Components = [new BoxCollider { Size = new Vector3(1, height, 4) }],
+        });
+
+        Wall(x: 3, height: 1);
+        Wall(x: 8, height: 2);
+        var start = new Vector3(0, 30, 0);
+        Assert.Equal(7.5f, KorvalenHelper.GetVisionRange(start, 20, new Vector3(1, -5, 0), CollisionConfiguration.Walls), 0.001f);
+        Assert.Equal(20, KorvalenHelper.GetVisionRange(start, 20, Vector3.Forward, CollisionConfiguration.Walls));
+    }
+
+    [IsolatedFact]
     public void Bot_names_come_in_their_forms_and_shares()
     {
         Rng.Reseed(1);

@@ -121,6 +121,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("NoSuchKey", texts.GetLocalizedValue("NoSuchKey"));
     }
 
+    [IsolatedFact]
+    public void The_vibration_switch_silences_all_but_aiming()
+    {
+        _platform.Install();
+        var vibrations = VibrationsManager.Instance;
+        foreach (var on in new[] { 1, 0 })
+        {
+            Preferences.SetInt("vibration", on);
+            vibrations.VibrateEnemyHit(100);
+            vibrations.VibrateAbilityPressed();
+            vibrations.VibrateAimStarted();
+        }
+
+        Assert.Equal("CLOCK_TICK CONFIRM KEYBOARD_PRESS KEYBOARD_PRESS", string.Join(' ', _platform.Felt));
+    }
+
     private static int SkullsFor(int modeId) =>
         Remote.GetSkullsForMode(KorvalenGameModes.GetInstance().All.Single(mode => mode.GetId() == modeId));
 }
