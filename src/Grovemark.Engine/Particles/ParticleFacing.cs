@@ -1,0 +1,12 @@
+namespace Grovemark.Engine.Particles;
+
+public enum ParticleFacing
+{
+    Camera,
+
+    /// <summary>Stretched along its flight, as a spark is.</summary>
+    Velocity,
+
+    /// <summary>Lying flat, as a shock wave or a puddle does.</summary>
+    Ground,
+}
