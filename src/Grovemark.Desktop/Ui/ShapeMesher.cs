@@ -13,10 +13,13 @@ internal readonly ref struct ShapeMesher(UiBatch batch, Rect rect, ShapeStyle st
     public static void Add(UiBatch batch, Rect rect, in ShapeStyle style, float pixelsPerUnit)
     {
         var radius = Math.Min(style.Radius, Math.Min(rect.Width, rect.Height) / 2);
-        var steps = Math.Min(MostCornerSteps, (int)MathF.Ceiling(MathF.Sqrt((radius + style.Blur / 2) * pixelsPerUnit) * 1.2f));
+
+        // This many steps keep a corner within a third of a pixel of its circle; a blurred one does with half of them.
+        var steps = Math.Min(MostCornerSteps, Maths.CeilToInt(MathF.Sqrt(radius * pixelsPerUnit) / (style.Blur > 0 ? 2 : 1)));
         if (pixelsPerUnit > 0)
         {
-            new ShapeMesher(batch, rect, style with { Radius = radius }, Math.Max(1, steps)).Build(Math.Max(style.Blur, 1 / pixelsPerUnit));
+            var mesher = new ShapeMesher(batch, rect, style with { Radius = radius }, Math.Max(style.Blur > 0 ? 2 : 1, steps));
+            mesher.Build(Math.Max(style.Blur, 1 / pixelsPerUnit));
         }
     }
 
@@ -77,6 +80,6 @@ internal readonly ref struct ShapeMesher(UiBatch batch, Rect rect, ShapeStyle st
         }
     }
 
-    private Color FillAt(Vector2 fromCentre) =>
-        Color.Lerp(style.Color, style.EndColor, 0.5f + (style.Sideways ? fromCentre.X / rect.Width : -fromCentre.Y / rect.Height));
+    private Color FillAt(Vector2 fromCentre) => Color.Lerp(
+        style.Color, style.EndColor, 0.5f + (style.Sideways ? fromCentre.X / rect.Width : -fromCentre.Y / rect.Height));
 }

@@ -76,5 +76,6 @@ internal readonly ref struct SpriteMesher(UiBatch batch, Rect rect, TextureRegio
         AddPoint(Middle + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
     }
 
-    private void AddPoint(Vector2 share) => batch.AddVertex(rect.At(share), region.At(share), style.Tint, additive: style.Additive);
+    private void AddPoint(Vector2 share) =>
+        batch.AddVertex(rect.At(share), region.At(share), style.Tint, additive: style.Additive);
 }

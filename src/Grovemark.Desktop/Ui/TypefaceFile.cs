@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Grovemark.Desktop.Ui;
 
-/// <summary>Takes the typeface out of the package that ships it: an assembly whose one resource is an archive of font files.</summary>
+/// <summary>
+/// Takes the typeface out of the package that ships it: an assembly whose one resource is an archive of font files.
+/// </summary>
 internal static class TypefaceFile
 {
     private const string Package = "fonts/Avalonia.Fonts.Inter.dll";

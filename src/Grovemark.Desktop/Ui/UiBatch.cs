@@ -52,12 +52,15 @@ internal sealed unsafe class UiBatch : IDisposable
 
     public void AddVertex(Vector2 point, Color color) => AddVertex(point, default, color, 0, Untextured);
 
-    /// <summary>A sharpness above 0 reads the texture as a glyph's distance field, whose outline lies at the edge value.</summary>
+    /// <summary>
+    /// A sharpness above 0 reads the texture as a glyph's distance field, whose outline lies at the edge value.
+    /// </summary>
     public void AddVertex(Vector2 point, Vector2 uv, Color color, float edge = 0, float sharpness = 0, bool additive = false)
     {
         var alpha = color.A * _state.Alpha;
         var premultiplied = new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, additive ? 0 : alpha);
-        _vertices.Add(new UiVertex(Vector2.Transform(point, _state.ToScreen), uv, premultiplied, new(edge, sharpness, _state.Greyness)));
+        var treatment = new Vector3(edge, sharpness, _state.Greyness);
+        _vertices.Add(new UiVertex(Vector2.Transform(point, _state.ToScreen), uv, premultiplied, treatment));
     }
 
     public void AddTriangle(int a, int b, int c) => _indices.AddRange(a, b, c);

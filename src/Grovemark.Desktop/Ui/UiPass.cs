@@ -39,7 +39,9 @@ internal sealed class UiPass : UiPainter, IDisposable
             return;
         }
 
-        var picture = sprite.Portrait is { } portrait ? PictureOf(portrait, pixels, style.Fit) : _sprites.Find(sprite, pixels, style.Fit);
+        var picture = sprite.Portrait is { } portrait
+            ? PictureOf(portrait, pixels, style.Fit)
+            : _sprites.Find(sprite, pixels, style.Fit);
         if (picture is { } region)
         {
             _batch.Use(State, region.Texture);

@@ -4,7 +4,9 @@ public partial class Widget
 {
     private const float InvisibleAlpha = 0.004f;
 
-    /// <summary>Motion that is only seen, such as a slide-in or a pressed button's dip. It moves neither layout nor pointer.</summary>
+    /// <summary>
+    /// Motion that is only seen, such as a slide-in or a pressed button's dip. It moves neither layout nor pointer.
+    /// </summary>
     public Flourish Flourish { get; set; } = Flourish.None;
 
     /// <summary>Runs before each drawing of the widget, and so never without a window. The time is real seconds.</summary>
@@ -13,7 +15,7 @@ public partial class Widget
     }
 
     /// <summary>Draws the widget itself, below its children.</summary>
-    protected virtual void Paint(UiPainter painter, Rect rect)
+    protected virtual void PaintSelf(UiPainter painter, Rect rect)
     {
     }
 
@@ -38,7 +40,7 @@ public partial class Widget
         }
 
         painter.State = state;
-        Paint(painter, rect);
+        PaintSelf(painter, rect);
         PaintChildren(painter, Clips ? state with { Clip = state.Clip.Intersect(rect.Transformed(state.ToScreen)) } : state);
         painter.State = state;
         PaintOver(painter, rect);

@@ -29,7 +29,8 @@ public partial class Widget
 
     internal void SendClick() => Send<IClickListener, bool>(true, static (listener, _) => listener.OnClicked());
 
-    internal void SendWheel(float notches) => Send<IWheelListener, float>(notches, static (listener, turn) => listener.OnWheel(turn));
+    internal void SendWheel(float notches) =>
+        Send<IWheelListener, float>(notches, static (listener, turn) => listener.OnWheel(turn));
 
     /// <summary>The nearest widget, from this one up, that listens for a kind of event.</summary>
     internal Widget? ListenerFor<T>()

@@ -22,7 +22,9 @@ public partial class Widget : SceneObject
         set => Anchor = Anchor with { Max = value };
     }
 
-    /// <summary>The point that sits on the anchor, and that the widget turns and scales about. By default it matches the anchor.</summary>
+    /// <summary>
+    /// The point that sits on the anchor, and that the widget turns and scales about. By default it matches the anchor.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot ?? Anchor.Middle;

@@ -4,5 +4,6 @@ namespace Grovemark.Engine.Ui;
 public abstract class WidgetComponent<T> : Component
     where T : Widget
 {
-    public T Widget => SceneObject as T ?? throw new InvalidOperationException($"{GetType().Name} must sit on a {typeof(T).Name}");
+    public T Widget =>
+        SceneObject as T ?? throw new InvalidOperationException($"{GetType().Name} must sit on a {typeof(T).Name}");
 }

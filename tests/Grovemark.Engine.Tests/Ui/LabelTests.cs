@@ -38,9 +38,13 @@ public sealed class LabelTests
     [IsolatedFact]
     public void Laying_out_and_drawing_an_unchanged_screen_allocates_nothing()
     {
-        var row = new Row { Children = [new Label("<b>Lives</b> 3"), new Image(Sprite.Named("a"), 40), new Panel { Flex = 1, Bevel = 2 }] };
+        var row = new Row
+        {
+            Children = [new Label("<b>Lives</b> 3"), new Image(Sprite.Named("a"), 40), new Panel { Flex = 1, Bevel = 2 }],
+        };
         Hands.Show(new ScrollView(new Column { Children = [row, new Label("some words") { Wrap = true }, new Button()] }));
         var painter = new GlyphRecorder();
+        Draw();
         Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -8,7 +8,8 @@ public sealed class LayoutTests
         var widget = new Widget { Anchor = Anchor.BottomRight, Size = new(300, 90), Offset = new(-30, 30) };
         Hands.Show(widget);
 
-        foreach (var (width, height, scale) in new[] { (1280, 720, 2 / 3f), (3840, 2160, 2), (1024, 768, 1024 / 1920f), (2560, 1080, 1) })
+        (int, int, float)[] windows = [(1280, 720, 2 / 3f), (3840, 2160, 2), (1024, 768, 1024 / 1920f), (2560, 1080, 1)];
+        foreach (var (width, height, scale) in windows)
         {
             Screen.Resize(width, height);
             AssertNear(new Rect(width - 330 * scale, 30 * scale, 300 * scale, 90 * scale), widget.ScreenRect);
@@ -30,7 +31,8 @@ public sealed class LayoutTests
     [IsolatedFact]
     public void A_row_skips_inactive_children_and_can_be_read_at_once_after_a_change()
     {
-        var (first, flexible, last) = (new Widget { Size = new(100, 20) }, new Widget { Flex = 1 }, new Widget { Size = new(200, 20) });
+        var (first, last) = (new Widget { Size = new(100, 20) }, new Widget { Size = new(200, 20) });
+        var flexible = new Widget { Flex = 1 };
         var row = new Row { Anchor = Anchor.BottomLeft, Size = new(500, 20), Spacing = 10, Children = [first, flexible, last] };
         Hands.Show(row);
         AssertNear(new Rect(110, 10, 180, 0), flexible.ScreenRect);
@@ -47,7 +49,12 @@ public sealed class LayoutTests
     public void A_frame_grows_with_its_wrapped_text_and_a_grid_with_its_cells()
     {
         var label = new Label("one") { Wrap = true };
-        var grid = new Grid { CellSize = new(90, 50), Spacing = 10, Children = [.. Enumerable.Range(0, 7).Select(_ => new Widget())] };
+        var grid = new Grid
+        {
+            CellSize = new(90, 50),
+            Spacing = 10,
+            Children = [.. Enumerable.Range(0, 7).Select(_ => new Widget())],
+        };
         var frame = new Widget { Width = 330, Padding = 20, Children = [new Column { Children = [label, grid] }] };
         Hands.Show(frame);
         var oneLine = label.Rect.Height;
@@ -59,6 +66,6 @@ public sealed class LayoutTests
         Assert.Equal(label.FontSize, label.FittedFontSize, 0.01);
     }
 
-    private static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True((expected.Min - actual.Min).Length() + (expected.Size - actual.Size).Length() < 0.05f, $"{actual}, not {expected}");
+    private static void AssertNear(Rect expected, Rect actual) => Assert.True(
+        (expected.Min - actual.Min).Length() + (expected.Size - actual.Size).Length() < 0.05f, $"{actual}, not {expected}");
 }

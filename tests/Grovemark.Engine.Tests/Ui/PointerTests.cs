@@ -93,7 +93,14 @@ public sealed class PointerTests
     [IsolatedFact]
     public void A_dragged_slider_stays_in_its_range_and_reports_each_change()
     {
-        var slider = new Slider { Size = new(200, 40), MinValue = 2, MaxValue = 6, WholeNumbers = true, Components = [new SliderGrip()] };
+        var slider = new Slider
+        {
+            Size = new(200, 40),
+            MinValue = 2,
+            MaxValue = 6,
+            WholeNumbers = true,
+            Components = [new SliderGrip()],
+        };
         slider.Changed += value => _heard.Add($"{value}");
         Hands.Show(slider);
 
@@ -131,7 +138,8 @@ public sealed class PointerTests
         Assert.False(UiInput.IsTyping);
     }
 
-    private Button NewButton(string name, bool isBack = false) => new() { Size = new(100), IsBack = isBack, OnClick = () => _heard.Add(name) };
+    private Button NewButton(string name, bool isBack = false) =>
+        new() { Size = new(100), IsBack = isBack, OnClick = () => _heard.Add(name) };
 
     private sealed class Stick : OnScreenControl, IDragListener
     {

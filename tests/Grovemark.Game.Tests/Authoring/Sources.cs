@@ -15,7 +15,8 @@ internal static partial class Sources
         where !literal.Groups["built"].Success
         select (Path.GetFileName(file), literal.Groups["text"].Value);
 
-    private static IEnumerable<string> Files()
+    /// <summary>The root of the checkout. Unlike the copy beside the binaries, it holds no files that were since removed.</summary>
+    public static string Checkout()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Grovemark.slnx")))
@@ -23,11 +24,13 @@ internal static partial class Sources
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the checkout.");
         }
 
-        return Projects
-            .Select(project => Path.Combine(root.FullName, "src", project))
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
-            .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("obj"));
+        return root.FullName;
     }
+
+    private static IEnumerable<string> Files() => Projects
+        .Select(project => Path.Combine(Checkout(), "src", project))
+        .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
+        .Where(file => !file.Split(Path.DirectorySeparatorChar).Contains("obj"));
 
     // A literal that is interpolated or joined to something is only a part of a name.
     [GeneratedRegex("""(?<built>\$|\+\s*)?"(?<text>(?:[^"\\]|\\.)*)"(?<built>\s*\+)?""")]

@@ -6,7 +6,9 @@ public static class KitExtensions
     extension<T>(T graphic)
         where T : Graphic
     {
-        /// <summary>Takes the colour of the player's current side, or with <paramref name="opposite"/> that of the other.</summary>
+        /// <summary>
+        /// Takes the colour of the player's current side, or with <paramref name="opposite"/> that of the other.
+        /// </summary>
         public T SideColored(KorvalenColor shade = KorvalenColor.FLIP_MEDIUM, float alpha = 1, bool opposite = false)
         {
             graphic.Add<Component>(graphic is Label

@@ -1,6 +1,9 @@
 namespace Grovemark.Engine.Ui.Controls;
 
-/// <summary>A window onto content that is longer than itself, moved by wheel and by drag. The content's offset is its position.</summary>
+/// <summary>
+/// A window onto content that is longer than itself, moved by wheel and by drag. The content's offset is its
+/// position.
+/// </summary>
 public class ScrollView : Widget, IDragListener, IWheelListener
 {
     private const float UnitsPerNotch = 160;

@@ -8,7 +8,7 @@ public abstract class Graphic : Widget
     /// <summary>Whether the graphic itself is drawn. Switching it off leaves its room and its children as they are.</summary>
     public bool Enabled { get; set; } = true;
 
-    protected sealed override void Paint(UiPainter painter, Rect rect)
+    protected sealed override void PaintSelf(UiPainter painter, Rect rect)
     {
         if (Enabled)
         {

@@ -1,12 +1,18 @@
 namespace Grovemark.Engine.Ui.Drawing;
 
-/// <summary>A rounded, slanted rectangle with a gradient, an outline, a drop shadow and a glow. A large radius makes it a disc.</summary>
+/// <summary>
+/// A rounded, slanted rectangle with a gradient, an outline, a drop shadow and a glow. A large radius makes it a
+/// disc.
+/// </summary>
 public class Panel : Graphic
 {
     private const float ShadowOpacity = 0.45f;
-    private const float BevelOpacity = 0.3f;
+    private const float BevelLight = 0.6f;
+    private const float BevelShade = 0.48f;
 
-    /// <summary>How much darker than <see cref="Graphic.Color"/> the far end is, from 0 to 1. It follows a change of colour.</summary>
+    /// <summary>
+    /// How much darker than <see cref="Graphic.Color"/> the far end is, from 0 to 1. It follows a change of colour.
+    /// </summary>
     public float Shade { get; set; }
 
     /// <summary>The colour of the far end, in place of a <see cref="Shade"/>.</summary>
@@ -24,7 +30,9 @@ public class Panel : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>The height of a light edge along the top and a dark one along the bottom, which make the panel look raised.</summary>
+    /// <summary>
+    /// The height of a light edge along the top and a dark one along the bottom, which make the panel look raised.
+    /// </summary>
     public float Bevel { get; set; }
 
     /// <summary>How far the drop shadow falls.</summary>
@@ -50,7 +58,8 @@ public class Panel : Graphic
 
         if (Glow > 0)
         {
-            painter.DrawShape(rect.Inset(-Glow / 4), Plain(GlowColor ?? Color) with { Blur = Glow * 1.5f, Radius = Radius + Glow });
+            var glow = Plain(GlowColor ?? Color) with { Blur = Glow * 1.5f, Radius = Radius + Glow };
+            painter.DrawShape(rect.Inset(-Glow / 4), glow);
         }
 
         var end = EndColor ?? Darkened(Color, Shade);
@@ -65,18 +74,20 @@ public class Panel : Graphic
         }
     }
 
+    private static float Brightest(Color color) => Math.Max(Math.Max(color.R, color.G), Math.Max(color.B, 0.001f));
+
     // The weaker channels fade fastest, so that a shade gets richer instead of greyer.
     private static Color Darkened(Color color, float amount)
     {
-        var brightest = Math.Max(0.001f, Math.Max(color.R, Math.Max(color.G, color.B)));
+        var brightest = Brightest(color);
         float Channel(float value) => value * (1 - amount * (2.4f - 1.9f * value / brightest));
         return new Color(Math.Max(0, Channel(color.R)), Math.Max(0, Channel(color.G)), Math.Max(0, Channel(color.B)), color.A);
     }
 
     private void PaintRaised(UiPainter painter, Rect rect, ShapeStyle body)
     {
-        var light = Color.Lerp(Color, Color.White.WithAlpha(Color.A), BevelOpacity * Math.Max(Color.R, Math.Max(Color.G, Color.B)) * 2);
-        var dark = Darkened(body.EndColor, BevelOpacity * 1.6f);
+        var light = Color.Lerp(Color, Color.White.WithAlpha(Color.A), BevelLight * Brightest(Color));
+        var dark = Darkened(body.EndColor, BevelShade);
         painter.DrawShape(rect, body with { Color = light, EndColor = dark, Sideways = false, Band = Outline + Bevel * 2 });
 
         var face = rect.Inset(new Insets(Outline, Outline + Bevel * 0.6f, Outline, Outline + Bevel));

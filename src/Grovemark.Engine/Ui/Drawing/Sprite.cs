@@ -1,6 +1,9 @@
 namespace Grovemark.Engine.Ui.Drawing;
 
-/// <summary>A picture for the interface: a drawing from the sprites folder, or the portrait of a model. It loads when first drawn.</summary>
+/// <summary>
+/// A picture for the interface: a drawing from the sprites folder, or the portrait of a model. It loads when first
+/// drawn.
+/// </summary>
 public sealed record Sprite
 {
     private readonly Lazy<Portrait>? _portrait;

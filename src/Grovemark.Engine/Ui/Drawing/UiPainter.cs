@@ -1,6 +1,9 @@
 namespace Grovemark.Engine.Ui.Drawing;
 
-/// <summary>What widgets draw with. Positions are in the units of the widget being drawn, which <see cref="State"/> maps to pixels.</summary>
+/// <summary>
+/// What widgets draw with. Positions are in the units of the widget being drawn, which <see cref="State"/> maps to
+/// pixels.
+/// </summary>
 public abstract class UiPainter
 {
     public PaintState State { get; internal set; }

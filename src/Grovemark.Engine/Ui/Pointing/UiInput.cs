@@ -14,7 +14,8 @@ public static class UiInput
 
     internal static Widget? Pressed => _grip?.Pressed;
 
-    internal static Widget? Hovered => _grip is null || (Pressed is { } pressed && UnderPointer?.IsWithin(pressed) == true) ? UnderPointer : null;
+    internal static Widget? Hovered =>
+        _grip is null || (Pressed is { } pressed && UnderPointer?.IsWithin(pressed) == true) ? UnderPointer : null;
 
     // Found only when asked for, and once a frame: most frames of a run without a window never need it.
     private static Widget? UnderPointer

@@ -80,7 +80,7 @@ public class Label(string text = "") : Graphic
     {
         rect = rect.Inset(Padding);
         Fit(rect.Size);
-        var origin = new Vector2(rect.At(Align.Middle).X, rect.Y + _fittedHeight + (rect.Height - _fittedHeight) * Align.Middle.Y);
+        var origin = rect.At(Align.Middle) + new Vector2(0, _fittedHeight * (1 - Align.Middle.Y));
         var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (Shadow > 0)
         {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Grovemark.Engine.Ui.Texts;
 
-/// <summary>Reads the tags of a label's text: color, size, b, i and br. Anything else between angle brackets is plain text.</summary>
+/// <summary>
+/// Reads the tags of a label's text: color, size, b, i and br. Anything else between angle brackets is plain text.
+/// </summary>
 internal sealed class TagReader
 {
     private const NumberStyles PlainNumber = NumberStyles.AllowDecimalPoint;

@@ -42,7 +42,8 @@ public static class Typeface
     ];
 
     /// <summary>How far the pen moves for a character.</summary>
-    public static float Advance(char character, bool bold = false) => Thousandths(character) / 1000f + (bold ? BoldWeight * 1.2f : 0);
+    public static float Advance(char character, bool bold = false) =>
+        Thousandths(character) / 1000f + (bold ? BoldWeight * 1.2f : 0);
 
     private static int Thousandths(char character) => character switch
     {

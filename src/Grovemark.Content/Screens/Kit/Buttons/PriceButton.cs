@@ -3,7 +3,8 @@ namespace Grovemark.Content.Screens.Kit.Buttons;
 /// <summary>A button that buys: an optional caption, then a currency's icon and a price.</summary>
 public sealed class PriceButton : ActionButton
 {
-    public PriceButton(string? key = null, ButtonStyle style = ButtonStyle.Good, Sprite? currency = null, float height = Theme.ButtonHeight)
+    public PriceButton(
+        string? key = null, ButtonStyle style = ButtonStyle.Good, Sprite? currency = null, float height = Theme.ButtonHeight)
         : base(key, style, height: height)
     {
         Label.SetActive(key is not null);

@@ -2,7 +2,9 @@ using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
 namespace Grovemark.Content.Screens.Kit.Buttons;
 
-/// <summary>One of a set of choices. The chosen one is the one that is not interactable, and it takes the side's colour.</summary>
+/// <summary>
+/// One of a set of choices. The chosen one is the one that is not interactable, and it takes the side's colour.
+/// </summary>
 public sealed class TabButton : ActionButton
 {
     public TabButton(string? key, Sprite? icon = null, float height = 72)

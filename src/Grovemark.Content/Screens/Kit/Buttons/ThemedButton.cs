@@ -20,7 +20,14 @@ public class ThemedButton : Button
 
     public ThemedButton(ButtonStyle style, ClickAudioType sound = ClickAudioType.CLICK, float slant = Theme.Slant)
     {
-        Face = AddChild(new Plate(ColorOf(style)) { Anchor = Anchor.Fill, Floating = true, Slant = slant, Bevel = 7, Shade = 0.24f });
+        Face = AddChild(new Plate(ColorOf(style))
+        {
+            Anchor = Anchor.Fill,
+            Floating = true,
+            Slant = slant,
+            Bevel = 7,
+            Shade = 0.24f,
+        });
         _shine = Face.AddChild(new Panel { Anchor = Anchor.Fill, Margin = Theme.Outline, Color = Shine, Alpha = 0 });
         Add(new ButtonClickController { Type = sound });
         if (style == ButtonStyle.Side)
@@ -54,7 +61,8 @@ public class ThemedButton : Button
         _press = float.Lerp(_press, isHovered && IsPressed ? 1 : 0, step);
 
         // The same few units at any size, so that a wide row does not lurch.
-        var growth = (_hover * HoverGrowth - _press * (HoverGrowth + PressDip)) / Math.Max(Theme.ButtonHeight, PlacedRect.Width * 0.6f);
+        var units = _hover * HoverGrowth - _press * (HoverGrowth + PressDip);
+        var growth = units / Math.Max(Theme.ButtonHeight, PlacedRect.Width * 0.6f);
         Flourish = Flourish with { Scale = 1 + growth, Greyness = LooksDisabled ? 1 : 0 };
         _shine.Alpha = 0.13f * _hover * (1 - _press);
         (_shine.Radius, _shine.Slant) = (Face.Radius - Theme.Outline, Face.Slant);

@@ -5,7 +5,13 @@ public sealed class ValueSlider : ProgressBar
 {
     private const float KnobHeight = 56;
 
-    private readonly Panel _knob = new Plate(Theme.Text) { Size = new Vector2(40, KnobHeight), Bevel = 5, Shade = 0.2f, Radius = 12 };
+    private readonly Panel _knob = new Plate(Theme.Text)
+    {
+        Size = new Vector2(40, KnobHeight),
+        Bevel = 5,
+        Shade = 0.2f,
+        Radius = 12,
+    };
 
     public ValueSlider()
     {

@@ -9,7 +9,14 @@ public class ProgressBar : Slider
         var rim = Math.Clamp(height / 7, 2, Theme.Outline);
         var radius = Math.Min(height / 3, 10);
         Size = new Vector2(320, height);
-        Bar = new Panel { Color = color ?? Theme.Hunter, Shade = 0.3f, Slant = Theme.Slant, Radius = radius - rim / 2, Bevel = height / 9 };
+        Bar = new Panel
+        {
+            Color = color ?? Theme.Hunter,
+            Shade = 0.3f,
+            Slant = Theme.Slant,
+            Radius = radius - rim / 2,
+            Bevel = height / 9,
+        };
         Fill = color is null ? Bar.SideColored() : Bar;
         Track = AddChild(new Plate(Color.Hex(0x141B33))
         {

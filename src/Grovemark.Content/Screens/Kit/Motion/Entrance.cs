@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Screens.Kit.Motion;
 
-/// <summary>Slides, grows and fades a widget in whenever it is shown. The widget can be clicked in its final place at once.</summary>
+/// <summary>
+/// Slides, grows and fades a widget in whenever it is shown. The widget can be clicked in its final place at once.
+/// </summary>
 public sealed class Entrance : WidgetComponent<Widget>
 {
     private const float Seconds = 0.2f;
@@ -26,8 +28,8 @@ public sealed class Entrance : WidgetComponent<Widget>
 
     private void Show(float progress)
     {
-        var eased = Maths.SmoothStep(0, 1, progress);
-        var scale = float.Lerp(FromScale, 1, eased);
+        var eased = Ease.OutCubic.Apply(progress);
+        var scale = float.Lerp(FromScale, 1, Ease.OutBack.Apply(progress));
         Widget.Flourish = Widget.Flourish with { Shift = From * (1 - eased), Scale = scale, Alpha = eased };
     }
 }

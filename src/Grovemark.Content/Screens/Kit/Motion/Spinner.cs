@@ -16,7 +16,8 @@ public sealed class Spinner : Graphic
             var (sin, cos) = float.SinCosPi(2 * i / Dots);
             var size = new Vector2(rect.Height * float.Lerp(0.08f, 0.19f, glow));
             var centre = rect.Center + new Vector2(sin, cos) * rect.Height * 0.39f;
-            painter.DrawShape(new Rect(centre - size / 2, size), new ShapeStyle(Color.WithAlpha(0.2f + 0.8f * glow)) { Radius = size.X });
+            var dot = new ShapeStyle(Color.WithAlpha(0.2f + 0.8f * glow)) { Radius = size.X };
+            painter.DrawShape(new Rect(centre - size / 2, size), dot);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Screens.Kit.Sprites;
 
-/// <summary>Every drawing in the sprites folder, by name. The common glyphs are at the top level, and the rest in groups.</summary>
+/// <summary>
+/// Every drawing in the sprites folder, by name. The common glyphs are at the top level, and the rest in groups.
+/// </summary>
 public static partial class Icons
 {
     public static Sprite AddFriend { get; } = Sprite.Named("glyph/add-friend");

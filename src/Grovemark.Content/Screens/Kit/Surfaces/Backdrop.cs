@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Screens.Kit.Surfaces;
 
-/// <summary>A whole screen's background: a gradient in the side's colour under a drifting pattern. It covers what is below.</summary>
+/// <summary>
+/// A whole screen's background: a gradient in the side's colour under a drifting pattern. It covers what is below.
+/// </summary>
 public class Backdrop : Panel
 {
     private const float MotifSize = 72;
@@ -8,7 +10,8 @@ public class Backdrop : Panel
     private const float DriftSpeed = 12;
     private const float TintShare = 0.42f;
 
-    private static readonly Sprite[] Motifs = [Icons.Pattern.Mushroom, Icons.Effect.Spark, Icons.Effect.Spark, Icons.Pattern.Claws];
+    private static readonly Sprite[] Motifs =
+        [Icons.Pattern.Mushroom, Icons.Effect.Spark, Icons.Effect.Spark, Icons.Pattern.Claws];
 
     /// <param name="color">A colour of its own, in place of the side's.</param>
     public Backdrop(Color? color = null)

@@ -1,6 +1,9 @@
 namespace Grovemark.Content.Screens.Kit.Surfaces;
 
-/// <summary>A framed window over a darkened screen, with a title, a close button, a body and a row of buttons. It grows to fit.</summary>
+/// <summary>
+/// A framed window over a darkened screen, with a title, a close button, a body and a row of buttons. It grows to
+/// fit.
+/// </summary>
 public class Dialog : Scrim
 {
     private const float HeaderHeight = 96;
