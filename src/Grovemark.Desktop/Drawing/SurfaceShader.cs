@@ -33,7 +33,8 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
         _program.Set("eye", view.Position);
         _program.Set("time", Time.SinceSceneLoad);
         _program.Set(
-            "ambient", [settings.AmbientSky.ToVector4(), settings.AmbientEquator.ToVector4(), settings.AmbientGround.ToVector4()]);
+            "ambient",
+            [settings.AmbientSky.ToVector4(), settings.AmbientEquator.ToVector4(), settings.AmbientGround.ToVector4()]);
         _program.Set("darkVision", new Vector4(lighting.DarkVision, 0));
         _program.Set("sunDirections", directions);
         _program.Set("sunColors", colors);
@@ -49,11 +50,11 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
     public void SetMaterial(Material material, Color tint, uint layers, Output output)
     {
         var selfLight = material.SelfLight + ((layers & RenderingLayers.SeenInDark) != 0 ? SeenInDarkLight : 0);
+        var isBlended = material.Blending != Blending.Opaque;
         var takesLamps = (layers & RenderingLayers.Default) != 0;
         _program.Set("tint", material.Color * tint);
         _program.Set("rim", material.Rim);
-        _program.Set(
-            "surface", new Vector4(Flag(material.IsLit), Flag(takesLamps), selfLight, Flag(material.Blending != Blending.Opaque)));
+        _program.Set("surface", new Vector4(Flag(material.IsLit), Flag(takesLamps), selfLight, Flag(isBlended)));
         _program.Set("finish", new Vector2(material.Sway, material.Grain));
         _program.Set(
             "blend", new Vector3(Flag(output != Output.Glow), Flag(output == Output.Coverage), Flag(output == Output.Glow)));

@@ -16,8 +16,8 @@ public sealed class GroundLightTests
         var count = Physics.GetFootprints(Vector3.Zero, 12, walls, LayerMask.All);
         foreach (var (heading, halfAngle) in new[] { (0f, MathF.PI), (0.9f, 0.6f), (3f, 0.8f) })
         {
-            var light =
-                new GroundLight(Vector2.Zero, new(MathF.Sin(heading), MathF.Cos(heading)), halfAngle, 12, Vector3.One, true, true);
+            var ahead = new Vector2(MathF.Sin(heading), MathF.Cos(heading));
+            var light = new GroundLight(Vector2.Zero, ahead, halfAngle, 12, Vector3.One, true, true);
             var distances = new float[90];
             light.MeasureWalls(walls.AsSpan(0, count), distances);
 
