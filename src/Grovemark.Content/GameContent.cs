@@ -12,6 +12,12 @@ public static class GameContent
         AnalyticsManager.InitialiseStatic,
         AudioManager.Initialize,
         VibrationsManager.InitialiseStatic,
+        AccountManager.Initialise,
+        AdManager.Initialise,
+        MissionsManager.StaticInit,
+        NotificationsManager.GameStart,
+        OffersManager.Initialise,
+        SkullsManager.Initialize,
     ];
 
     /// <summary>Loads the tables, and registers the factories of everything else without running them.</summary>

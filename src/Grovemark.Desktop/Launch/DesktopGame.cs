@@ -17,11 +17,10 @@ internal static class DesktopGame
         {
             options.DataFolder.Create();
             using var log = new LogFile(options.PathOf("grovemark.log"));
-            Preferences.Open(options.PathOf("preferences.json"));
             Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DllNotFoundException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException)
         {
             Console.Error.WriteLine($"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}");
             return 1;
@@ -35,6 +34,8 @@ internal static class DesktopGame
         using var window = new GameWindow(Width, Height, waitsForDisplay: true);
         Log.Info($"Grovemark {Application.Version} has opened its window");
         using var audio = AudioDevice.Open();
+        using var host = new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server });
+        GrovemarkGame.Start(host.Services);
 
         var pacer = new FramePacer();
         while (!window.IsCloseRequested && !Application.IsQuitRequested)
@@ -44,8 +45,6 @@ internal static class DesktopGame
             GameLoop.Frame(seconds);
             window.Draw();
         }
-
-        GameLoop.Stop();
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

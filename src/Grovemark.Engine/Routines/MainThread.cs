@@ -9,6 +9,9 @@ public static class MainThread
     private static readonly List<(Task Task, Action Deliver)> Expected = [];
     private static readonly FrameContext Context = new();
 
+    /// <summary>Whether any task given to <see cref="Receive"/> has yet to be handed over.</summary>
+    public static bool IsExpectingAnswers => Expected.Count > 0;
+
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
@@ -26,6 +29,13 @@ public static class MainThread
         {
             Task.WaitAny([task], limit);
         }
+    }
+
+    /// <summary>Waits for answers and hands them over without stepping a frame, for a game that is closing.</summary>
+    public static void DeliverAnswers(TimeSpan limit)
+    {
+        WaitForAnswers(limit);
+        Run(Deliver);
     }
 
     /// <summary>A task that completes inside the frame in which the wait is over, whatever becomes of the caller.</summary>

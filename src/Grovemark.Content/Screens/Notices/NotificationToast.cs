@@ -1,0 +1,47 @@
+namespace Grovemark.Content.Screens.Notices;
+
+/// <summary>A short notice that slides in at the top of the window, over whatever screen is shown, and leaves by itself.</summary>
+public sealed class NotificationToast : Component
+{
+    private const float Seconds = 5f;
+    private const float FadeSeconds = 0.2f;
+
+    private static Canvas? _shown;
+
+    public required Widget Card { get; init; }
+
+    /// <summary>Takes the place of any notice that is still up.</summary>
+    public static void Show(string title, string text)
+    {
+        var words = new Column
+        {
+            Spacing = 4,
+            Children = [new Heading(size: 32) { Text = title, Color = Theme.Main }, new Paragraph(size: 26) { Text = text, Width = 600 }],
+        };
+        var card = new Card
+        {
+            Anchor = Anchor.Top,
+            Offset = new Vector2(0, -(Theme.TopBarHeight + Theme.Gap)),
+            Padding = 24,
+            Children = [new Row { Spacing = 24, Children = [new Image(Icons.Brand.Emblem, 88), words] }],
+        }.SlidingIn(y: 64);
+
+        _shown?.Destroy();
+        _shown = new Canvas { Name = "Notification", Order = AdvertCard.Order + 1, IgnoresPointer = true, Children = [card] };
+        _shown.Add(new NotificationToast { Card = card });
+        SceneLoader.Add(_shown);
+    }
+
+    protected override void Start() => StartRoutine(Leave());
+
+    private IEnumerator<Wait> Leave()
+    {
+        yield return Wait.RealSeconds(Seconds);
+        for (; Card.Alpha > 0; Card.Alpha -= Time.UnscaledDelta / FadeSeconds)
+        {
+            yield return Wait.Frame;
+        }
+
+        SceneObject.Destroy();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Grovemark.Game.Backend.Account;
+
+/// <summary>Decides how the player logs in, links and deletes the account, and answers questions about its name.</summary>
+public sealed partial class AccountManager : Singleton<AccountManager>
+{
+    public const int MaxUserNameLength = UserNames.MaxLength;
+
+    public enum SilentLoginResult
+    {
+        SUCCESS,
+        NO_ACCOUNT,
+        NO_INTERNET,
+    }
+
+    public event Action? UserNameChangedAction;
+
+    /// <summary>Start-up hook. The account needs nothing before the first login.</summary>
+    public static void Initialise()
+    {
+    }
+
+    public static string GenerateRandomCustomId() => Guid.NewGuid().ToString("D");
+
+    /// <summary>True when the name holds no forbidden character.</summary>
+    public static bool CheckUserNameInvalidCharacters(string username) => UserNames.HasValidCharacters(username);
+
+    public void TrySilentLogin(Action<SilentLoginResult> result)
+    {
+        Log.Info("Try silent login");
+        TryAnonymousSilentLogin(result);
+    }
+
+    public void TryAnonymousSilentLogin(Action<SilentLoginResult> result)
+    {
+        Log.Info("Try anonymous silent login");
+        if (LocalStorageManager.Instance.HasAnonymousId())
+        {
+            AnonymousLogin(success => result(success ? SilentLoginResult.SUCCESS : SilentLoginResult.NO_INTERNET));
+        }
+        else
+        {
+            result(SilentLoginResult.NO_ACCOUNT);
+        }
+    }
+
+    public void AnonymousLogin(Action<bool> result)
+    {
+        var storage = LocalStorageManager.Instance;
+        var isNewId = !storage.HasAnonymousId();
+        if (isNewId)
+        {
+            storage.GenerateAnonymousId();
+        }
+
+        BackendManager.Instance.LoginWithCustomID(storage.GetAnonymousId() ?? "", success =>
+        {
+            // Left stored, the id would keep a later platform sign-in from linking one, and open an empty account next time.
+            if (!success && isNewId)
+            {
+                storage.SetAnonymousId("");
+            }
+
+            result(success);
+        });
+    }
+
+    public string GetUserName() => BackendManager.Instance.GetUserName();
+
+    public bool HasUserName() => GetUserName() is { Length: > 2 } and not BackendManager.DefaultUsername;
+
+    public void UsernameChanged() => UserNameChangedAction?.Invoke();
+
+    /// <summary>Erases the account and everything stored on this device, then quits. A refusal changes nothing.</summary>
+    public void DeleteAccount()
+    {
+        if (BackendManager.Instance.IsLoggedIn())
+        {
+            BackendManager.Instance.DeleteAccount(DeleteAccountCallback);
+        }
+        else
+        {
+            DeleteAccountCallback(true);
+        }
+    }
+
+    private static void DeleteAccountCallback(bool success)
+    {
+        if (success)
+        {
+            LocalStorageManager.Instance.DeleteAll();
+            Application.Quit();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Grovemark.Game.Backend.Gateway;
+
+public sealed partial class BackendManager
+{
+    /// <summary>Grants the starter of the side that a new player has chosen.</summary>
+    public void PlayerInitialization(bool hunter, Action<bool> result) =>
+        CallFunction(ServerFunctions.PlayerInitialization, new() { ["hunter"] = hunter }, "Player initialization failed", result, _ =>
+        {
+            var table = CharacterTable.GetInstance();
+            InventoryManager.Instance.AddItem(hunter ? table.GetHunters()[0].BackendId : table.GetMonsters()[0].BackendId, 1);
+        });
+
+    public void DiscoverCharacter(PlayerCharacter character, int step, Action<bool> result) => AfterQueuedCalls(() =>
+        Service.Call(
+            Routes.Function(ServerFunctions.CharacterDiscovery),
+            new Dictionary<string, object> { ["characterId"] = character.BackendId, ["discoveryStep"] = step },
+            _ =>
+            {
+                _playerReadonlyData[CharacterDiscoveryRoadStep] = $"{step + 1}";
+                InventoryManager.Instance.FetchInventory(result);
+                RaiseCharacterUnlocked(character, 0f, CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps[step].Points);
+            },
+            Failure("Discover character failed", () => result(false))));
+
+    /// <summary>Buys a character for starfuel, less what its scans cover. An outright purchase sends 0 for both counts.</summary>
+    public void PurchaseCharacter(PlayerCharacter character, int scans, int scansMax, Action<bool> result) => AfterQueuedCalls(() =>
+        Service.Call(
+            Routes.Function(ServerFunctions.CharacterPurchase),
+            new Dictionary<string, object>
+            {
+                ["characterId"] = character.BackendId,
+                ["currencyId"] = InventoryManager.StarfuelId,
+                ["scans"] = scans,
+                ["scansMax"] = scansMax,
+            },
+            _ =>
+            {
+                Log.Info("Purchase character success");
+                InventoryManager.Instance.FetchInventory(result);
+                var shareInStarfuel = scansMax == 0 ? 1f : 1f - ((float)scans / scansMax);
+                RaiseCharacterUnlocked(character, shareInStarfuel * EconomyManager.Instance.GetCharacterPrice(character), scans);
+            },
+            Failure("Purchase character failed", () => result(false))));
+
+    /// <summary>The caller spends the cost and adds 1 to the character's inventory amount.</summary>
+    public void UpgradeCharacter(PlayerCharacter character)
+    {
+        Log.Info($"Sending character update - {character.CharacterName} - {InventoryManager.Instance.GetItemAmount(character.BackendId)}");
+        QueueFunction(ServerFunctions.CharacterUpgrade, new() { ["characterId"] = character.BackendId });
+        RaiseEvent(KorvalenEvent.CHARACTER_UPGRADE, new() { ["characterName"] = character.CharacterName });
+    }
+
+    public void EquipSkin(PlayerCharacter character, CharacterSkin? skin)
+    {
+        Log.Info($"Sending skin change update - {skin?.GetSkinId()}");
+        QueueFunction(ServerFunctions.SkinEquip, new()
+        {
+            ["characterId"] = character.BackendId,
+            ["skinId"] = skin is null ? "null" : skin.GetSkinId(),
+        });
+    }
+
+    private static void RaiseEvent(KorvalenEvent ev, Dictionary<string, string> parameters) =>
+        EventManager.Instance.TriggerEvent(ev, parameters);
+
+    private static void RaiseCharacterUnlocked(PlayerCharacter character, float starfuel, int scans) =>
+        RaiseEvent(KorvalenEvent.CHARACTER_UNLOCKED, new()
+        {
+            ["character"] = character.BackendId,
+            ["starfuel"] = starfuel.ToString(CultureInfo.InvariantCulture),
+            ["scans"] = $"{scans}",
+            ["characterName"] = character.CharacterName,
+        });
+}

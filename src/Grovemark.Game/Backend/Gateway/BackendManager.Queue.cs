@@ -1,0 +1,117 @@
+namespace Grovemark.Game.Backend.Gateway;
+
+public sealed partial class BackendManager
+{
+    private const float NoDelay = 0.0001f;
+
+    private readonly Queue<FunctionQueueElement> _functionQueue = [];
+    private float _pauseFunctionQueueUntil;
+    private bool _executingFunction;
+    private int _callsBehindQueue;
+    private bool _flushing;
+
+    /// <summary>The calls not yet answered, the one in flight included.</summary>
+    public int GetFunctionQueueCount() => _functionQueue.Count;
+
+    public void AddRequestToQueue(FunctionQueueElement element)
+    {
+        var waiting = _functionQueue.Skip(_executingFunction ? 1 : 0);
+        if (!element.Stackable || !waiting.Any(earlier => earlier.TryMerge(element)))
+        {
+            _functionQueue.Enqueue(element);
+        }
+    }
+
+    /// <summary>Holds the queue. A pause is never shortened.</summary>
+    public void PauseQueueForSeconds(float seconds) =>
+        _pauseFunctionQueueUntil = MathF.Max(_pauseFunctionQueueUntil, Time.Real + seconds);
+
+    /// <summary>For closing the game: sends what waits, each call as soon as the last is answered, with no frames between.</summary>
+    public void FlushFunctionQueue()
+    {
+        _flushing = true;
+        FunctionQueueUpdate();
+    }
+
+    private static void CallFunction(
+        string name, Dictionary<string, object> parameters, string failed, Action<bool>? result, Action<FunctionAnswer>? take = null) =>
+        Call(Routes.Function(name), parameters, failed, result, take);
+
+    /// <summary>Several flags travel as the texts "True" and "False".</summary>
+    private static string AsText(bool flag) => flag ? bool.TrueString : bool.FalseString;
+
+    private void QueueFunction(string name, Dictionary<string, object> parameters) => AddRequestToQueue(new(name, parameters));
+
+    /// <summary>
+    /// Holds back a direct call until all that is queued now has been answered, or it could overtake the call that pays for it.
+    /// The player is waiting, so the queue meanwhile ignores its pause and its delays.
+    /// </summary>
+    private void AfterQueuedCalls(Action send)
+    {
+        if (_functionQueue.LastOrDefault() is not { } last)
+        {
+            send();
+            return;
+        }
+
+        _callsBehindQueue++;
+        last.Followers += () =>
+        {
+            _callsBehindQueue--;
+            send();
+        };
+    }
+
+    private void FunctionQueueUpdate()
+    {
+        if (!_loggedIn || _executingFunction || !_functionQueue.TryPeek(out var head))
+        {
+            return;
+        }
+
+        if (_flushing || _callsBehindQueue > 0)
+        {
+            ExecuteQueueFunction(head);
+        }
+        else if (Time.Real > _pauseFunctionQueueUntil)
+        {
+            if (head.Delay > NoDelay)
+            {
+                head.Delay -= Time.UnscaledDelta;
+            }
+            else
+            {
+                ExecuteQueueFunction(head);
+            }
+        }
+    }
+
+    /// <summary>A failed call is dropped, not sent again: the next read brings the local copy back in line.</summary>
+    private void ExecuteQueueFunction(FunctionQueueElement head)
+    {
+        _executingFunction = true;
+        Service.Call(
+            Routes.Function(head.Name),
+            head.Parameters,
+            _ =>
+            {
+                Log.Info("Backend function success");
+                QueueFunctionAnswered();
+            },
+            error =>
+            {
+                AnalyticsManager.TrackError($"{head.Name} backend function error - {error.Code}: {error.Message}");
+                QueueFunctionAnswered();
+            });
+    }
+
+    private void QueueFunctionAnswered()
+    {
+        _executingFunction = false;
+        _functionQueue.Dequeue().Followers?.Invoke();
+        if (_flushing)
+        {
+            FunctionQueueUpdate();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
+
+namespace Grovemark.Game.Platform.Online;
+
+/// <summary>Calls the back end's routes over HTTP, and hands each answer to the main thread.</summary>
+public sealed class HttpBackendService(Uri address) : IBackendService, IDisposable
+{
+    /// <summary>A call with no answer by then has failed, so the function queue never stops for good.</summary>
+    private static readonly TimeSpan CallTimeLimit = TimeSpan.FromSeconds(15);
+
+    // Following a redirect would hand the guest id to whichever server it names.
+    private readonly HttpClient _http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback })
+    {
+        Timeout = CallTimeLimit,
+    };
+
+    public Uri Address => address;
+
+    public string? Ticket { get; set; }
+
+    /// <summary>A route's full address, below any path at which the server is mounted.</summary>
+    public Uri AddressOf(string path) => new(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + path);
+
+    public void Call<TRequest, TAnswer>(
+        ServiceRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> success, Action<ServiceError> failure)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Post, AddressOf(route.Path))
+        {
+            Content = new StringContent(WireJson.Write(request), Encoding.UTF8, "application/json"),
+        };
+        message.Headers.Authorization = Ticket is null ? null : new AuthenticationHeaderValue("Bearer", Ticket);
+        MainThread.Receive(Task.Run(() => Exchange(message, success, failure)), exchange => exchange.Result());
+    }
+
+    public void Dispose() => _http.Dispose();
+
+    private static ServiceError ReadError(HttpResponseMessage response, string body)
+    {
+        try
+        {
+            return WireJson.Read<ServiceError>(body);
+        }
+        catch (JsonException)
+        {
+            // Something in front of the server has answered, such as a proxy.
+            return new(ServiceErrorCode.ServerFault, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+    }
+
+    /// <summary>Makes the call, and returns what the main thread is to do about its outcome.</summary>
+    private async Task<Action> Exchange<TAnswer>(HttpRequestMessage message, Action<TAnswer> success, Action<ServiceError> failure)
+    {
+        try
+        {
+            using var request = message;
+            using var response = await _http.SendAsync(request);
+            var body = await response.Content.ReadAsStringAsync();
+            if (!response.IsSuccessStatusCode)
+            {
+                var refusal = ReadError(response, body);
+                return () => failure(refusal);
+            }
+
+            var answer = WireJson.Read<TAnswer>(body);
+            return () => success(answer);
+        }
+        catch (Exception error)
+        {
+            // Whatever went wrong, the caller is waiting for its one answer.
+            return () => failure(new(error is JsonException ? ServiceErrorCode.ServerFault : ServiceErrorCode.Unreachable, error.Message));
+        }
+    }
+}

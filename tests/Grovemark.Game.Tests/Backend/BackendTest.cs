@@ -1,0 +1,54 @@
+using Grovemark.Server.Accounts;
+
+namespace Grovemark.Game.Tests.Backend;
+
+/// <summary>The base of tests that use the managers against the real server.</summary>
+public abstract class BackendTest : IDisposable
+{
+    private GameDriver? _game;
+
+    internal ServerTap Tap { get; } = new();
+
+    protected static BackendManager Backend => BackendManager.Instance;
+
+    protected static PlayerInfo Info => PlayerInfoManager.Instance.GetPlayerInfo();
+
+    protected GameDriver Game => _game ?? throw new InvalidOperationException("The game has not been started.");
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _game = null;
+        GC.SuppressFinalize(this);
+    }
+
+    protected static int Held(CurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
+
+    protected static PlayerCharacter Character(int id) => (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
+
+    protected static AccountSeed Holding(params (CurrencyType Type, int Amount)[] currencies) =>
+        GameDriver.ReturningPlayer with { Currencies = currencies.ToDictionary() };
+
+    protected static MatchResultData Result(bool victory) => new()
+    {
+        Result = GameController.GameResult.HUNTER_KILL,
+        Victory = victory,
+        GameMode = ProgressManager.Instance.GetCurrentGameMode().GetId(),
+        Character = ProgressManager.Instance.GetCurrentCharacter(),
+        CountWinStreak = true,
+        Seconds = 90,
+    };
+
+    protected void Start(DriverOptions? options = null) => _game = GameDriver.StartUnseen(Tap.Around(options ?? new()));
+
+    protected void LogIn(AccountSeed? account = null, DriverOptions? options = null)
+    {
+        Start((options ?? new()) with { Account = account ?? GameDriver.ReturningPlayer });
+        Game.RunStartup();
+    }
+
+    protected bool Succeeds(Action<Action<bool>> call) => Game.Answer(call);
+
+    protected MatchRewards? Report(MatchResultData match) =>
+        Game.Answer<MatchRewards?>(done => Backend.MatchCompleted(match, left: false, (_, rewards) => done(rewards)));
+}

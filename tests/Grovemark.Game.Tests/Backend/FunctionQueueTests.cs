@@ -1,0 +1,99 @@
+using Grovemark.Server.Hosting;
+using static Grovemark.Protocol.Economy.CurrencyType;
+
+namespace Grovemark.Game.Tests.Backend;
+
+public sealed class FunctionQueueTests : BackendTest
+{
+    [IsolatedFact]
+    public void Equal_exchanges_merge_into_one_call_three_seconds_after_the_last_but_never_into_one_in_flight()
+    {
+        LogIn(Holding((STARTFUEL, 500)));
+        Backend.BuyCurrency(CREDIT, 20);
+        Game.StepSeconds(2);
+        Backend.BuyCurrency(MUTAGEN, 20);
+        Backend.BuyCurrency(CREDIT, 20);
+        Backend.BuyCurrency(CREDIT, 20);
+        var lastPress = Time.Real;
+        Game.StepUntil(() => MainThread.IsExpectingAnswers);
+        Assert.InRange(Time.Real - lastPress, 3f, 3.1f);
+
+        Backend.BuyCurrency(CREDIT, 20);
+        Game.EmptyQueue();
+        Assert.Equal(
+            [((int)CREDIT, 3), ((int)MUTAGEN, null), ((int)CREDIT, null)],
+            Tap.CallsOf(ServerFunctions.CurrencyPurchase).Select(call => (call.Number("type"), call.Number("opCount"))));
+    }
+
+    [IsolatedFact]
+    public void A_match_report_holds_the_queue_for_ten_seconds_and_pays_once_when_it_is_repeated()
+    {
+        LogIn();
+        var match = Result(victory: true);
+        Backend.MatchStarted(match.Character, ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Assert.True(Backend.HasLeftGame());
+        Game.EmptyQueue();
+
+        var reported = Time.Real;
+        Backend.CollectEvolutionGenerator(SCAN);
+        Assert.Equal([20, 20], [Report(match)?.Skull, Report(match)?.Skull]);
+        Game.EmptyQueue();
+        Assert.True(Tap.CallsOf(ServerFunctions.GeneratorCollect).Single().At > reported + 10);
+
+        Game.RunStartup();
+        Assert.Equal((50, false), (SkullsManager.Instance.GetTotalSkulls(), Backend.HasLeftGame()));
+    }
+
+    [IsolatedFact]
+    public void A_purchase_waits_for_the_queued_calls_that_pay_for_it_and_they_do_not_keep_it_waiting()
+    {
+        LogIn(Holding((STARTFUEL, 20), (CREDIT, 850)) with { AllCharacters = true });
+        var skin = Character(2).Skins[0];
+        Backend.PauseQueueForSeconds(10);
+        Backend.CollectEvolutionGenerator(SCAN);
+        Backend.BuyCurrency(CREDIT, 20);
+
+        var asked = Time.Real;
+        Assert.True(Succeeds(done => Backend.PurchaseSkin(skin, done)));
+        Assert.True(Time.Real - asked < 0.5f);
+
+        Backend.CollectEvolutionGenerator(CREDIT);
+        Game.StepSeconds(5);
+        Assert.Equal(1, Backend.GetFunctionQueueCount());
+    }
+
+    [IsolatedFact]
+    public void A_failed_call_is_reported_and_dropped_and_the_next_one_goes_out()
+    {
+        LogIn();
+        Tap.Failing = ServerFunctions.MatchStarted;
+        TestLog.ExpectError("MatchStarted backend function error");
+        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: true);
+        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Backend.EquipSkin(Character(1), null);
+        Game.EmptyQueue();
+        Assert.Equal([ServerFunctions.MatchStarted, ServerFunctions.SkinEquip], Tap.Functions);
+    }
+
+    [IsolatedFact]
+    public void Closing_the_game_first_sends_what_waits_in_the_queue()
+    {
+        var folder = Directory.CreateTempSubdirectory("grovemark-");
+        LogIn(Holding((STARTFUEL, 100)), new() { DataFolder = folder.FullName });
+        var (ticket, clock) = (Game.Host.Services.Backend.Ticket, Game.Clock);
+        Backend.BuyCurrency(CREDIT, 20);
+        Backend.BuyCurrency(MUTAGEN, 20);
+        Dispose();
+
+        IReadOnlyList<InventoryEntry>? held = null;
+        using (var server = EmbeddedServer.Start(folder.FullName, clock))
+        {
+            using var client = new HttpBackendService(server.Address) { Ticket = ticket };
+            client.Call(Routes.Inventory, new(), page => held = page.Items, error => Assert.Fail(error.Message));
+            MainThread.DeliverAnswers(TimeSpan.FromSeconds(30));
+        }
+
+        folder.Delete(recursive: true);
+        Assert.Equal(60, held?.Single(entry => entry.Id == CurrencyIds.Starfuel).Amount);
+    }
+}
