@@ -32,6 +32,7 @@ public static class GameContent
         _isInstalled = true;
         LoadTables();
         GameSounds.Register();
+        SplashScene.Register();
     }
 
     // The string tables are read only to be checked, so that a broken one stops the start and not a change of language.

@@ -31,6 +31,12 @@ public sealed class GameHost : IDisposable
 
         _backend = new HttpBackendService(address);
         _realtime = new HubRealtimeService(_backend);
+        NetworkRunner.Connector = new BackendRelayConnector(_backend)
+        {
+            OpenLink = options.OpenRelayLink,
+            WrapLink = options.WrapRelayLink,
+        };
+
         var reports = new ReportFile(Path.Combine(options.DataFolder, "reports.jsonl"));
         Services = new PlatformServices
         {

@@ -20,6 +20,12 @@ public sealed record GameHostOptions(string DataFolder)
     /// <summary>Takes the place of our own advert cards.</summary>
     public IAdService? Ads { get; init; }
 
+    /// <inheritdoc cref="BackendRelayConnector.OpenLink"/>
+    public Func<IDatagramLink>? OpenRelayLink { get; init; }
+
+    /// <inheritdoc cref="BackendRelayConnector.WrapLink"/>
+    public Func<IDatagramLink, IDatagramLink>? WrapRelayLink { get; init; }
+
     public string SystemLanguage { get; init; } = DeviceLanguage.Detect();
 
     /// <summary>For the game's own server: remote values that take the place of the content's.</summary>

@@ -20,6 +20,7 @@ public sealed partial class GameDriver
             MainThread.WaitForAnswers(AnswerTimeLimit);
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             GameLoop.Frame(FrameSeconds);
+            Relay.Step(FrameSeconds);
             Stepped?.Invoke();
         }
     }

@@ -1,6 +1,8 @@
 using Grovemark.Desktop.Launch;
 using Grovemark.Server.Accounts;
 using Grovemark.Server.Hosting;
+using Grovemark.Server.Relay;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Grovemark.Playtest.Driving;
 
@@ -21,10 +23,12 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("grovemark-")).FullName;
         Time.Clock = Clock = new SteppedClock(options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
         Rng.Reseed(options.Seed);
+        Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));
         Host = new GameHost(options.Host(new GameHostOptions(DataFolder)
         {
             Server = options.Server,
             RemoteValues = options.RemoteValues,
+            OpenRelayLink = options.Server is null ? () => Relay.Connect() : null,
             Links = Outside,
             ShareSheet = Outside,
             SystemLanguage = "en",
@@ -41,6 +45,9 @@ public sealed partial class GameDriver : IDisposable
     public SteppedClock Clock { get; }
 
     public GameHost Host { get; }
+
+    /// <summary>The relay of the game's own server, in memory and on the stepped clock. Another server's is reached by UDP.</summary>
+    public MemoryRelay Relay { get; }
 
     public OutsideWorld Outside { get; } = new();
 

@@ -62,18 +62,6 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     public void FetchCombinedData(Action<bool> result) =>
         Call(Routes.CombinedData, Nothing.Value, "Character data fetch failed", result, FetchedCombinedData);
 
-    /// <summary>A short-lived permit to join the relay, or null when the back end gave none. Completes on the main thread.</summary>
-    public Task<RelayGrant?> GetRelayGrant()
-    {
-        var grant = new TaskCompletionSource<RelayGrant?>();
-        Service.Call(Routes.RelayToken, Nothing.Value, grant.SetResult, error =>
-        {
-            Log.Warning($"Relay token fetch failed - {error.Message}");
-            grant.SetResult(null);
-        });
-        return grant.Task;
-    }
-
     protected override void Update()
     {
         FunctionQueueUpdate();

@@ -24,14 +24,29 @@ public sealed class HttpBackendService(Uri address) : IBackendService, IDisposab
     public Uri AddressOf(string path) => new(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + path);
 
     public void Call<TRequest, TAnswer>(
-        ServiceRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> success, Action<ServiceError> failure)
+        ServiceRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> success, Action<ServiceError> failure) =>
+        MainThread.Receive(CallAsync(route, request), call =>
+        {
+            if (call.Exception?.InnerException is ServiceException failed)
+            {
+                failure(failed.Error);
+            }
+            else
+            {
+                success(call.Result);
+            }
+        });
+
+    /// <summary>The same call, which ends on the pool and needs no frame to do so.</summary>
+    /// <exception cref="ServiceException">The call failed, for whatever reason.</exception>
+    public Task<TAnswer> CallAsync<TRequest, TAnswer>(ServiceRoute<TRequest, TAnswer> route, TRequest request)
     {
         var message = new HttpRequestMessage(HttpMethod.Post, AddressOf(route.Path))
         {
             Content = new StringContent(WireJson.Write(request), Encoding.UTF8, "application/json"),
         };
         message.Headers.Authorization = Ticket is null ? null : new AuthenticationHeaderValue("Bearer", Ticket);
-        MainThread.Receive(Task.Run(() => Exchange(message, success, failure)), exchange => exchange.Result());
+        return Task.Run(() => Exchange<TAnswer>(message));
     }
 
     public void Dispose() => _http.Dispose();
@@ -49,27 +64,20 @@ public sealed class HttpBackendService(Uri address) : IBackendService, IDisposab
         }
     }
 
-    /// <summary>Makes the call, and returns what the main thread is to do about its outcome.</summary>
-    private async Task<Action> Exchange<TAnswer>(HttpRequestMessage message, Action<TAnswer> success, Action<ServiceError> failure)
+    private async Task<TAnswer> Exchange<TAnswer>(HttpRequestMessage message)
     {
         try
         {
             using var request = message;
             using var response = await _http.SendAsync(request);
             var body = await response.Content.ReadAsStringAsync();
-            if (!response.IsSuccessStatusCode)
-            {
-                var refusal = ReadError(response, body);
-                return () => failure(refusal);
-            }
-
-            var answer = WireJson.Read<TAnswer>(body);
-            return () => success(answer);
+            return response.IsSuccessStatusCode ? WireJson.Read<TAnswer>(body) : throw new ServiceException(ReadError(response, body));
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not ServiceException)
         {
             // Whatever went wrong, the caller is waiting for its one answer.
-            return () => failure(new(error is JsonException ? ServiceErrorCode.ServerFault : ServiceErrorCode.Unreachable, error.Message));
+            var code = error is JsonException ? ServiceErrorCode.ServerFault : ServiceErrorCode.Unreachable;
+            throw new ServiceException(new ServiceError(code, error.Message));
         }
     }
 }

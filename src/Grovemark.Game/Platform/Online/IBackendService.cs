@@ -3,9 +3,6 @@ namespace Grovemark.Game.Platform.Online;
 /// <summary>The way to the back end's routes.</summary>
 public interface IBackendService
 {
-    /// <summary>Where the back end is. The relay listens on the same host.</summary>
-    Uri Address { get; }
-
     /// <summary>The ticket that names the caller in every later call; null until a login has given one.</summary>
     string? Ticket { get; set; }
 
