@@ -16,9 +16,9 @@ public sealed class AdvertTests : BackendTest
         Game.StepSeconds(1);
         var close = SceneLoader.Find<AdvertCardController>()?.CloseButton;
         InputDevices.Mouse.Position = close?.ScreenRect.Center ?? default;
-        InputDevices.Mouse.Press(MouseButton.Left);
+        InputDevices.Mouse.Set(MouseButton.Left, true);
         Game.Step();
-        InputDevices.Mouse.Release(MouseButton.Left);
+        InputDevices.Mouse.Set(MouseButton.Left, false);
         Game.Step(3);
         Assert.Equal([false], _answers);
 

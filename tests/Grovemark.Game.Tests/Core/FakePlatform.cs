@@ -19,8 +19,15 @@ internal sealed class FakePlatform : IRemoteValuesSource, IHaptics, IDisposable
     public void Install(string systemLanguage = "en")
     {
         var reports = new ReportFile(PathOf("reports.jsonl"));
+        var nowhere = new HttpBackendService(new Uri("http://127.0.0.1:1"));
         new PlatformServices
         {
+            Backend = nowhere,
+            Realtime = new HubRealtimeService(nowhere),
+            Ads = new HouseAdService(AdvertCard.Show),
+            Notifications = new InGameNotifications(_ => { }),
+            Links = new OutsideWorld(),
+            ShareSheet = new OutsideWorld(),
             EventAnalytics = new FileEventAnalytics(reports),
             GameAnalytics = new FileGameAnalytics(reports),
             Attribution = new FileAttribution(reports),

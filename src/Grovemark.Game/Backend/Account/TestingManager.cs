@@ -28,7 +28,7 @@ public sealed class TestingManager : Singleton<TestingManager>
     /// <summary>Touches only the characters that exist now: one that spawns later takes damage as usual.</summary>
     private void SetInvincible(bool playerSide, bool on)
     {
-        foreach (var character in CharactersController.Current?.GetAllCharacters() ?? [])
+        foreach (var character in SceneLoader.Find<CharactersController>()?.GetAllCharacters() ?? [])
         {
             if ((character.GetSide() == CharacterSide.PLAYER) == playerSide)
             {

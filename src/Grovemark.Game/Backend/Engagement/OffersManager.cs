@@ -47,7 +47,7 @@ public sealed class OffersManager : Singleton<OffersManager>
         AdManager.Instance.CancelInterstitialTemporarily();
         yield return Wait.RealSeconds(PromptDelaySeconds);
         if (MenuSceneController.GetMenuInstance() is { } menu
-            && MultiplayerGameManager.Instance.CurrentState == MultiplayerGameManager.MatchmakingState.SHUTDOWN)
+            && MultiplayerGameManager.Instance.GetState() == MultiplayerGameManager.MatchmakingState.SHUTDOWN)
         {
             show(menu);
         }

@@ -79,7 +79,7 @@ public sealed partial class ProgressManager : Singleton<ProgressManager>
         }
     }
 
-    public bool IsIconLocked(PlayerIcon icon) => 
+    public bool IsIconLocked(PlayerIcon icon) =>
         icon.IconId > EconomyRules.LastFreeIcon && Inventory.GetItemAmount(icon.BackendId) <= 0;
 
     private void LoadSavedCharacter()

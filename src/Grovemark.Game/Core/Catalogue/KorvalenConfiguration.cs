@@ -11,6 +11,8 @@ public sealed partial class KorvalenConfiguration
     public required IReadOnlyList<KorvalenLanguage> Languages { get; init; }
 
     public required ServiceSettings Services { get; init; }
+    public required LinkSettings Links { get; init; }
+
     public required Color TextYellow { get; init; }
     public required Color TextRedLight { get; init; }
     public required Color TextBlueLight { get; init; }

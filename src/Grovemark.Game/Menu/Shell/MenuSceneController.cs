@@ -4,4 +4,11 @@ namespace Grovemark.Game.Menu.Shell;
 public sealed partial class MenuSceneController : OutgameSceneController
 {
     public static event Action? MenuOpenedAction { add { } remove { } }
+
+    /// <summary>Null outside the menu scene.</summary>
+    public static MenuSceneController? GetMenuInstance() => Current is MenuSceneController { IsDestroyed: false } menu ? menu : null;
+
+    public void ShowRateDialog() => throw new NotImplementedException();
+
+    public void ShowCommunityDialog() => throw new NotImplementedException();
 }

@@ -55,7 +55,9 @@ public sealed class HouseAdService(Action<bool, Action<bool>> showCard) : IAdSer
     public void ShowInterstitial()
     {
         // It is asked for a few seconds after the menu opens, and by then a quick player is in a lobby or a match.
-        if (!_isShowing && MenuSceneController.GetMenuInstance() is not null && !MultiplayerGameManager.Instance.IsMatching())
+        var inMenu = MenuSceneController.GetMenuInstance() is not null
+            && MultiplayerGameManager.Instance.GetState() == MultiplayerGameManager.MatchmakingState.SHUTDOWN;
+        if (inMenu && !_isShowing)
         {
             IsInterstitialReady = false;
             _listener?.InterstitialShown(Interstitial);
