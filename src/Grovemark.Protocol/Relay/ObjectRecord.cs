@@ -47,7 +47,7 @@ public sealed class ObjectRecord(NetworkId id)
         var record = new ObjectRecord(reader.Id())
         {
             Template = reader.Fixed32(),
-            Position = reader.Vector(),
+            Position = PoseSample.Bounded(reader.Vector()),
             Rotation = reader.Rotation(),
             Holder = reader.Natural(),
             Epoch = reader.Natural(),

@@ -12,6 +12,8 @@ public readonly record struct PoseSample(int Slot, int Teleports, bool AtRest, V
 {
     public const int TeleportWrap = 8;
 
+    /// <summary>Far beyond any map, and yet small enough that no arithmetic on a forged position overflows.</summary>
+    private const float MaxMetres = 10_000;
     private const float StepsPerMetre = 128;
     private const float StepsPerTurn = 65536;
     private const int SlotMask = RelayRules.MaxTransformsPerObject - 1;
@@ -56,8 +58,10 @@ public readonly record struct PoseSample(int Slot, int Teleports, bool AtRest, V
         var rotation = atRest || (flags & UprightFlag) == 0
             ? reader.Rotation()
             : Quaternion.CreateFromAxisAngle(Vector3.UnitY, reader.Fixed16() / StepsPerTurn * MathF.Tau);
-        return new PoseSample(flags & SlotMask, flags >> TeleportShift, atRest, position, rotation);
+        return new PoseSample(flags & SlotMask, flags >> TeleportShift, atRest, Bounded(position), rotation);
     }
+
+    public static Vector3 Bounded(Vector3 position) => Vector3.Clamp(position, new Vector3(-MaxMetres), new Vector3(MaxMetres));
 
     private static Vector3 ReadRounded(ref WireReader reader, bool grounded)
     {

@@ -16,11 +16,17 @@ public sealed class LoadTests
         Run(30);
         var sample = World.Spawn("a");
         sample.Ticked = () => sample.Transform.Position = new Vector3(sample.Count++, 0, 0);
-        Run(300);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime's generic code boxes until it has been optimised, which happens in the background.
+        Assert.True(SpinWait.SpinUntil(() => BytesAllocatedIn(300) == 0, TimeSpan.FromSeconds(20)), $"{BytesAllocatedIn(300)} bytes");
+        Assert.True(sample.Count >= 300);
+
+        long BytesAllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(frames);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
         void Run(int frames)
         {
