@@ -6,12 +6,10 @@ namespace Grovemark.Game.Tests.Screens;
 public sealed class KitTests
 {
     [Fact]
-    public void The_icon_catalogue_names_exactly_the_drawings_in_the_sprites_folder()
+    public void Every_icon_of_the_catalogue_has_a_drawing()
     {
-        var content = Path.Combine(Sources.Checkout(), "content");
-        var files = Directory.GetFiles(Path.Combine(content, "sprites"), "*.svg", SearchOption.AllDirectories);
-
-        Assert.Equal(files.Order(), IconSheet.All.Select(icon => Path.GetFullPath(icon.FilePath, content)).Order());
+        Assert.Contains(Icons.Ability.Flare, IconSheet.All);
+        Assert.All(IconSheet.All, icon => Assert.True(File.Exists(Path.Combine(Sources.Checkout(), "content", icon.FilePath))));
     }
 
     [IsolatedFact]

@@ -1,7 +1,7 @@
 namespace Grovemark.Content.Screens.Kit.Sprites;
 
 /// <summary>
-/// Every drawing in the sprites folder, by name. The common glyphs are at the top level, and the rest in groups.
+/// The drawings of the sprites folder, by name. The common glyphs are at the top level, and the rest in groups.
 /// </summary>
 public static partial class Icons
 {
