@@ -54,12 +54,14 @@ public sealed partial class ContentLintTests
     }
 
     [IsolatedFact]
-    public void Every_playable_character_worker_and_mode_has_its_network_template()
+    public void Every_network_template_in_use_is_registered()
     {
         var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
         var modes = Root.Modes.All.Select(mode => mode.GetGameController());
+        var inCode = Sources.FindLiterals(@"NetworkTemplates\.Named\((?<names>[^()]*)\)")
+            .Select(use => NetworkTemplates.Named(use.Name));
         AssertNone(
-            from template in NetworkTemplates.All.ToList().Concat(characters).Concat(modes)
+            from template in NetworkTemplates.All.ToList().Concat(characters).Concat(modes).Concat(inCode)
             where !template.IsRegistered && NetworkTemplates.All.Any(other => other.IsRegistered)
             select $"no network template is registered as {template.Name}");
     }
