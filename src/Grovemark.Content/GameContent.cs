@@ -32,6 +32,7 @@ public static class GameContent
         _isInstalled = true;
         LoadTables();
         GameSounds.Register();
+        RosterPictures.Register();
         SplashScene.Register();
     }
 
