@@ -11,9 +11,9 @@ internal sealed class PortraitStudio(MeshStore meshes, SurfaceShader shader) : I
 
     private static readonly RenderSettings Room = new()
     {
-        AmbientSky = new Color(0.4f, 0.42f, 0.5f, 1),
-        AmbientEquator = new Color(0.24f, 0.25f, 0.33f, 1),
-        AmbientGround = new Color(0.1f, 0.1f, 0.16f, 1),
+        AmbientSky = new Color(0.24f, 0.26f, 0.34f, 1),
+        AmbientEquator = new Color(0.13f, 0.14f, 0.22f, 1),
+        AmbientGround = new Color(0.05f, 0.05f, 0.1f, 1),
     };
 
     private readonly Dictionary<(Portrait, int), RenderTarget> _taken = [];
@@ -65,9 +65,9 @@ internal sealed class PortraitStudio(MeshStore meshes, SurfaceShader shader) : I
     {
         return
         [
-            From(-0.55f, 0.6f, -0.6f, new Vector3(0.8f, 0.72f, 0.6f)),
+            From(-0.55f, 0.6f, -0.6f, new Vector3(0.72f, 0.66f, 0.55f)),
             From(0.8f, -0.1f, -0.5f, new Vector3(0.1f, 0.14f, 0.22f)),
-            From(0.75f, 0.4f, 0.45f, portrait.BackLight.ToVector4().AsVector3() * 1.6f),
+            From(0.75f, 0.4f, 0.45f, portrait.BackLight.ToVector4().AsVector3() * 1.2f),
         ];
 
         Sun From(float right, float up, float ahead, Vector3 color) =>

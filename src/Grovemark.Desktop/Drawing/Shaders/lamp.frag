@@ -35,6 +35,7 @@ void main()
     float aside = beam.z > 0.0 ? abs(angle) / beam.y : 0.0;
     float torch = (1.0 - smoothstep(0.66, 1.0, far)) * (0.92 - 0.32 * far) * (1.0 - smoothstep(0.999 - beam.z, 1.0, aside));
     torch *= 0.8 + 0.3 * (1.0 - smoothstep(0.15, 0.6, aside));
+    torch *= beam.z > 0.0 ? 0.35 + 0.65 * smoothstep(0.3, 3.0, range) : 1.0; // or it would glare at its bearer's feet
     float strength = mix(pool, torch, beam.w);
 
     if (color.a >= 0.0 && strength > 0.0)

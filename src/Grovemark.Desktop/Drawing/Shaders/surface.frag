@@ -27,7 +27,12 @@ vec3 shoulder(vec3 color)
 void main()
 {
     vec4 lamps = texture(lightMap, maps.xy);
-    vec3 color = steady.rgb * (1.0 - lamps.a * lampTint.a) + lampTint.rgb * lamps.rgb * lightMapRange;
+    lamps.rgb *= lightMapRange;
+#ifdef MODEL
+    // A figure must keep its colours even at the root of its own torch.
+    lamps.rgb /= 1.0 + 0.85 * max(lamps.r, max(lamps.g, lamps.b));
+#endif
+    vec3 color = steady.rgb * (1.0 - lamps.a * lampTint.a) + lampTint.rgb * lamps.rgb;
     color *= 1.0 + (texture(grainMap, maps.zw).rgb - 0.5) * amounts.z;
     float glow = amounts.y;
 #ifdef MODEL
