@@ -1,0 +1,35 @@
+using System.CommandLine;
+using Grovemark.Desktop.Windowing;
+
+namespace Grovemark.Playtest.Scenarios.Models;
+
+/// <summary>Builds every model and counts its triangles. With shots, it shows each one large, in motion and at match distance.</summary>
+public sealed class ModelsScenario() : Scenario("models", "Shows every character, crew, brood and piece of equipment.")
+{
+    protected override Outcome Run(ParseResult options)
+    {
+        var sheets = ModelSheets.All().ToList();
+        if (options.GetValue(Shots) is { } folder)
+        {
+            Photograph(sheets, folder);
+        }
+
+        var triangles = sheets.SelectMany(sheet => sheet.Exhibits).GroupBy(exhibit => exhibit.Figure).ToDictionary(
+            figure => figure.Key.Name, figure => figure.Max(exhibit => exhibit.Figure.MeshOf(exhibit.Look).Triangles.Length / 3));
+        return new Outcome(triangles.Values.All(count => count > 0), new { sheets = sheets.Count, triangles });
+    }
+
+    private static void Photograph(List<ModelSheet> sheets, DirectoryInfo folder)
+    {
+        folder.Create();
+        using var window = new GameWindow(1600, 900);
+        QualitySettings.Level = 4;
+        foreach (var (index, sheet) in sheets.Index())
+        {
+            SceneLoader.Register(index, sheet.Name, sheet.BuildScene);
+            GameLoop.Start(index);
+            GameLoop.Frame(0);
+            window.SavePng(Path.Combine(folder.FullName, $"{sheet.Name}.png"));
+        }
+    }
+}
