@@ -33,6 +33,7 @@ public static class GameContent
         LoadTables();
         GameSounds.Register();
         RosterPictures.Register();
+        ModelAssets.Register();
         SplashScene.Register();
     }
 

@@ -8,7 +8,7 @@ namespace Grovemark.Content.Models.Motion;
 internal sealed class Gait(params (Joint Foot, float Phase)[] feet)
 {
     /// <summary>The speed at which the steps reach their full length, in modelled metres a second.</summary>
-    private const float FullSpeed = 4.5f;
+    private const float FullSpeed = 3.5f;
 
     /// <summary>Metres that a planted foot travels at full speed.</summary>
     public float Reach { get; init; } = 1.05f;

@@ -5,7 +5,7 @@ namespace Grovemark.Playtest.Scenarios.Models;
 /// <param name="Seconds">How long after that the moment is.</param>
 internal sealed record Exhibit(Figure Figure, Look Look = default, string? Parameter = null, float Seconds = 0)
 {
-    private const float RunSpeed = 5.5f;
+    private const float RunSpeed = 4.2f;
     private const float SettleSeconds = 1.4f;
     private const float Step = 0.01f;
 

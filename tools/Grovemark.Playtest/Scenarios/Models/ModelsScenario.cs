@@ -4,8 +4,11 @@ using Grovemark.Desktop.Windowing;
 namespace Grovemark.Playtest.Scenarios.Models;
 
 /// <summary>Builds every model and counts its triangles. With shots, it shows each one large, in motion and at match distance.</summary>
-public sealed class ModelsScenario() : Scenario("models", "Shows every character, crew, brood and piece of equipment.")
+public sealed class ModelsScenario : Scenario
 {
+    public ModelsScenario()
+        : base("models", "Show every character, crew, brood and piece of equipment.") => Command.Add(Shots);
+
     protected override Outcome Run(ParseResult options)
     {
         var sheets = ModelSheets.All().ToList();
