@@ -33,7 +33,6 @@ public static class GameContent
         LoadTables();
         GameSounds.Register();
         RosterPictures.Register();
-        ModelAssets.Register();
         SplashScene.Register();
     }
 
