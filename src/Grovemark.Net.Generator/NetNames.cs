@@ -17,5 +17,6 @@ internal static class NetNames
 
     public static string OfNonNullable(ITypeSymbol type) => Of(type.WithNullableAnnotation(NullableAnnotation.NotAnnotated));
 
-    public static bool IsBehaviour(ITypeSymbol? type) => type is not null && (type.Name == "NetworkBehaviour" || IsBehaviour(type.BaseType));
+    public static bool IsBehaviour(ITypeSymbol? type) =>
+        type is not null && (type.Name == "NetworkBehaviour" || IsBehaviour(type.BaseType));
 }

@@ -15,13 +15,16 @@ internal static class NetworkedProperty
         string label = $"\"{property.ContainingType.Name}.{name}\"";
         string capacity = found.Attributes[0].NamedArguments.Select(pair => pair.Value.Value?.ToString()).FirstOrDefault()
             ?? $"{NetNames.Replication}.NetworkedAttribute.DefaultCapacity";
-        var setter = syntax.AccessorList?.Accessors.FirstOrDefault(accessor => !accessor.IsKind(SyntaxKind.GetAccessorDeclaration));
+        var setter =
+            syntax.AccessorList?.Accessors.FirstOrDefault(accessor => !accessor.IsKind(SyntaxKind.GetAccessorDeclaration));
+
+        string Setter(string set) => $"{setter?.Modifiers} set {{ CheckStateAccess({label}); MarkStateChanged(); {set}; }}";
 
         string Accessors(string get, string? set = null) => $$"""
                 {{syntax.Modifiers}} {{NetNames.Of(property.Type)}} {{name}}
                 {
                     get { CheckStateAccess({{label}}); return {{get}}; }
-                    {{(set is null ? "" : $"{setter?.Modifiers} set {{ CheckStateAccess({label}); MarkStateChanged(); {set}; }}")}}
+                    {{(set is null ? "" : Setter(set))}}
                 }
             """;
 

@@ -2,7 +2,9 @@ using Microsoft.CodeAnalysis;
 
 namespace Grovemark.Net.Generator;
 
-/// <summary>The code for an <c>[Rpc]</c> handler <c>OnKill</c>: the sender <c>RPC_Kill</c>, and its case in the dispatch.</summary>
+/// <summary>
+/// The code for an <c>[Rpc]</c> handler <c>OnKill</c>: the sender <c>RPC_Kill</c>, and its case in the dispatch.
+/// </summary>
 internal static class RpcMethod
 {
     public static GeneratedMember Describe(GeneratorAttributeSyntaxContext found)
@@ -14,7 +16,8 @@ internal static class RpcMethod
         uint id = Hash($"{handler.ContainingType.Name}.{name}");
         var sent = handler.Parameters.Where(parameter => !IsInfo(parameter)).ToList();
 
-        string Call(Func<IParameterSymbol, string> argument) => $"{handler.Name}({string.Join(", ", handler.Parameters.Select(argument))});";
+        string Call(Func<IParameterSymbol, string> argument) =>
+            $"{handler.Name}({string.Join(", ", handler.Parameters.Select(argument))});";
 
         string sender = $$"""
                 /// <inheritdoc cref="{{handler.Name}}"/>
@@ -37,7 +40,8 @@ internal static class RpcMethod
     }
 
     public static string Dispatch(string cases) => $$"""
-            protected override void ReceiveCall(uint method, ref {{NetNames.Replication}}.StateCursor arguments, {{NetNames.Calls}}.RpcInfo info)
+            protected override void ReceiveCall(
+                uint method, ref {{NetNames.Replication}}.StateCursor arguments, {{NetNames.Calls}}.RpcInfo info)
             {
                 switch (method)
                 {
@@ -56,7 +60,8 @@ internal static class RpcMethod
         : $"__arguments.Value(@{parameter.Name});";
 
     private static string Read(IParameterSymbol parameter) => NetNames.IsBehaviour(parameter.Type)
-        ? $"arguments.Value(default({NetNames.Replication}.NetworkReference)).Resolve<{NetNames.OfNonNullable(parameter.Type)}>(this)"
+        ? $"arguments.Value(default({NetNames.Replication}.NetworkReference))"
+            + $".Resolve<{NetNames.OfNonNullable(parameter.Type)}>(this)"
         : $"arguments.Value(default({NetNames.Of(parameter.Type)}))";
 
     /// <summary>FNV-1a, which unlike a string's own hash is the same in every build.</summary>

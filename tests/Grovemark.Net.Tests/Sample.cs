@@ -40,8 +40,9 @@ public sealed partial class Sample : NetworkBehaviour, IAfterSpawned, IStateAuth
     public Action? Ticked { get; set; }
 
     public string Describe() =>
-        $"{Object.Id} {Object.StateAuthority} {Object.InputAuthority} {Count} {Health} {Small} {Flag} {Day} {Velocity} {Player} {Label} "
-        + $"{Friend?.Label} {Targets.Count} {(Targets.Count > 0 ? Targets[0]?.Label : "")} {Transform.Position} {Transform.Rotation}";
+        $"{Object.Id} {Object.StateAuthority} {Object.InputAuthority} {Count} {Health} {Small} {Flag} {Day} "
+        + $"{Velocity} {Player} {Label} {Friend?.Label} {Targets.Count} "
+        + $"{(Targets.Count > 0 ? Targets[0]?.Label : "")} {Transform.Position} {Transform.Rotation}";
 
     public void AfterSpawned() => Note("after");
 
@@ -66,7 +67,8 @@ public sealed partial class Sample : NetworkBehaviour, IAfterSpawned, IStateAuth
     }
 
     [Rpc(RpcSources.All, RpcTargets.All)]
-    private void OnShout(int number, Sample? about, RpcInfo info) => Note($"heard {number}{about?.Label} from {info.Source.PlayerId}");
+    private void OnShout(int number, Sample? about, RpcInfo info) =>
+        Note($"heard {number}{about?.Label} from {info.Source.PlayerId}");
 
     [Rpc(RpcSources.All, RpcTargets.StateAuthority)]
     private void OnHurt(float damage) => Health -= damage;

@@ -11,8 +11,10 @@ public static class World
 
     static World()
     {
-        Template = NetworkTemplates.Register("sample", () => new SceneObject("Sample") { Components = [new Sample(), new Mover()] });
-        Persistent = NetworkTemplates.Register("persistent", () => new SceneObject("Kept") { Components = [new Sample(), new Keeper()] });
+        Template =
+            NetworkTemplates.Register("sample", () => new SceneObject("Sample") { Components = [new Sample(), new Mover()] });
+        Persistent =
+            NetworkTemplates.Register("persistent", () => new SceneObject("Kept") { Components = [new Sample(), new Keeper()] });
         SceneLoader.Register(Lobby, "Lobby", () => new SceneObject("Lobby"));
         SceneLoader.Register(Map, "Map", () => new SceneObject("Map") { Children = [Fixture("door"), Fixture("crate")] });
         GameLoop.Start(Lobby);
@@ -28,7 +30,8 @@ public static class World
 
     public static StartGameResult? Result => _start is { IsCompleted: true } ? _start.Result : null;
 
-    public static IEnumerable<Sample> Samples => Runner.Objects.Where(each => each.IsValid).Select(each => each.RequireComponent<Sample>());
+    public static IEnumerable<Sample> Samples =>
+        Runner.Objects.Where(each => each.IsValid).Select(each => each.RequireComponent<Sample>());
 
     public static StartGameArgs Room => new() { Mode = SessionMode.Shared, SessionName = "room" };
 
@@ -48,9 +51,11 @@ public static class World
 
     public static bool Has(string label) => Samples.Any(sample => sample.Label == label);
 
-    public static string Describe() => string.Join('\n', Samples.OrderBy(sample => sample.Object.Id).Select(sample => sample.Describe()));
+    public static string Describe() =>
+        string.Join('\n', Samples.OrderBy(sample => sample.Object.Id).Select(sample => sample.Describe()));
 
-    private static SceneObject Fixture(string label) => new(label) { Components = [new NetworkObject(), new Sample { Label = label }] };
+    private static SceneObject Fixture(string label) =>
+        new(label) { Components = [new NetworkObject(), new Sample { Label = label }] };
 
     private sealed class Keeper : NetworkBehaviour
     {

@@ -3,7 +3,9 @@ namespace Grovemark.Net.Connection;
 /// <summary>The shared half of a runner: takes in what the relay sends and sends what this peer has changed.</summary>
 internal sealed partial class RelayClient : IDisposable
 {
-    /// <summary>Frames between the end of a start and the session's objects, in which the game's routines see the result.</summary>
+    /// <summary>
+    /// Frames between the end of a start and the session's objects, in which the game's routines see the result.
+    /// </summary>
     private const int FramesBeforeObjects = 6;
 
     private readonly NetworkRunner _runner;

@@ -90,7 +90,8 @@ public sealed partial class NetworkObject
 
     internal ObjectRecord Describe(NetworkTemplate template)
     {
-        var record = new ObjectRecord(Id) { Template = template.Id, Position = Transform.Position, Rotation = Transform.Rotation };
+        var record =
+            new ObjectRecord(Id) { Template = template.Id, Position = Transform.Position, Rotation = Transform.Rotation };
         State?.Describe(record);
         foreach (var transform in _transforms)
         {

@@ -1,6 +1,8 @@
 namespace Grovemark.Net.Objects;
 
-/// <summary>Makes and unmakes a session's spawned objects. A runner uses the one on its own object, or else this default.</summary>
+/// <summary>
+/// Makes and unmakes a session's spawned objects. A runner uses the one on its own object, or else this default.
+/// </summary>
 public class NetworkObjectProvider : Component
 {
     /// <summary>Returns an instance that is awake in the scene.</summary>

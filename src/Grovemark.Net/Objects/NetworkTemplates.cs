@@ -20,7 +20,9 @@ public static class NetworkTemplates
         return template;
     }
 
-    /// <summary>The template of that name. It may be registered later, so tables and templates can name each other freely.</summary>
+    /// <summary>
+    /// The template of that name. It may be registered later, so tables and templates can name each other freely.
+    /// </summary>
     public static NetworkTemplate Named(string name)
     {
         var id = Hash(name);
@@ -31,14 +33,16 @@ public static class NetworkTemplates
 
         return template.Name == name
             ? template
-            : throw new InvalidOperationException($"The network templates {name} and {template.Name} have the same id; rename one.");
+            : throw new InvalidOperationException(
+                $"The network templates {name} and {template.Name} have the same id; rename one.");
     }
 
     internal static NetworkTemplate? Find(uint id) => ById.GetValueOrDefault(id) is { IsRegistered: true } found ? found : null;
 
     internal static NetworkObject Build(string name)
     {
-        var root = Named(name).Factory?.Invoke() ?? throw new InvalidOperationException($"No network template is registered as {name}.");
+        var root = Named(name).Factory?.Invoke()
+            ?? throw new InvalidOperationException($"No network template is registered as {name}.");
         return root.GetComponent<NetworkObject>() ?? root.Add(new NetworkObject());
     }
 

@@ -48,7 +48,8 @@ internal sealed class PoseHistory
         }
 
         var (fromTime, from) = _samples[0];
-        if (_samples.Count == 1 || time <= fromTime || double.IsInfinity(fromTime) || _samples[1].Pose.Teleports != from.Teleports)
+        if (_samples.Count == 1
+            || time <= fromTime || double.IsInfinity(fromTime) || _samples[1].Pose.Teleports != from.Teleports)
         {
             return (from.Position, from.Rotation);
         }

@@ -108,7 +108,9 @@ internal sealed class ReplicatedState
         Agree(incoming, keepLocalWrites);
     }
 
-    /// <summary>Counts time in which the holder could have agreed with the local writes, and undoes those that it has not.</summary>
+    /// <summary>
+    /// Counts time in which the holder could have agreed with the local writes, and undoes those that it has not.
+    /// </summary>
     public void AgeLocalWrites(float seconds)
     {
         Capture();

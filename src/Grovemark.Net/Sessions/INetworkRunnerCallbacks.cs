@@ -22,7 +22,9 @@ public interface INetworkRunnerCallbacks
     {
     }
 
-    /// <summary>Comes before the objects despawn. The reason is <see cref="ShutdownReason.Ok"/> if this peer asked for it.</summary>
+    /// <summary>
+    /// Comes before the objects despawn. The reason is <see cref="ShutdownReason.Ok"/> if this peer asked for it.
+    /// </summary>
     void OnDisconnectedFromServer(NetworkRunner runner, ShutdownReason reason)
     {
     }

@@ -10,7 +10,9 @@ public sealed partial class NetworkRunner
     private NetworkObjectProvider _provider = new();
     private int _lastSerial;
 
-    /// <summary>The session's objects in the order of spawning. One that despawned in this tick is still here, no longer valid.</summary>
+    /// <summary>
+    /// The session's objects in the order of spawning. One that despawned in this tick is still here, no longer valid.
+    /// </summary>
     public IReadOnlyList<NetworkObject> Objects => _objects;
 
     public NetworkObject? FindObject(NetworkId id) => _byId.GetValueOrDefault(id);

@@ -11,7 +11,9 @@ public sealed partial class NetworkRunner
 
     internal bool IsLoadingScene { get; private set; }
 
-    /// <summary>Loads a scene for every peer; this one will hold its objects. Asking for the session's scene does nothing.</summary>
+    /// <summary>
+    /// Loads a scene for every peer; this one will hold its objects. Asking for the session's scene does nothing.
+    /// </summary>
     public void LoadScene(int buildIndex)
     {
         if (!SceneLoader.IsRegistered(buildIndex))

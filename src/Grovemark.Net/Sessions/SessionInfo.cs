@@ -1,6 +1,8 @@
 namespace Grovemark.Net.Sessions;
 
-/// <summary>A session's name and settings. Only the master client can change them; on other peers a change does nothing.</summary>
+/// <summary>
+/// A session's name and settings. Only the master client can change them; on other peers a change does nothing.
+/// </summary>
 public sealed class SessionInfo
 {
     private readonly NetworkRunner _runner;

@@ -5,7 +5,9 @@ public sealed record StartGameArgs
 {
     public required SessionMode Mode { get; init; }
 
-    /// <summary>With no name, the start joins any open session with room whose properties equal all of <see cref="Properties"/>.</summary>
+    /// <summary>
+    /// With no name, the start joins any open session with room whose properties equal all of <see cref="Properties"/>.
+    /// </summary>
     public string? SessionName { get; init; }
 
     public SessionProperties Properties { get; init; } = [];
@@ -22,6 +24,8 @@ public sealed record StartGameArgs
     /// <summary>How long a session that this start creates keeps its objects and its tick with nobody in it.</summary>
     public int EmptyRoomTtlMilliseconds { get; init; } = 35_000;
 
-    /// <summary>A build index. Shared: loaded unless the session has a scene already. Solo: adopted if active, else loaded.</summary>
+    /// <summary>
+    /// A build index. Shared: loaded unless the session has a scene already. Solo: adopted if active, else loaded.
+    /// </summary>
     public int? Scene { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Net.Ticks;
 
-/// <summary>A countdown in ticks; the default is not running. It can be networked, since every peer counts the same ticks.</summary>
+/// <summary>
+/// A countdown in ticks; the default is not running. It can be networked, since every peer counts the same ticks.
+/// </summary>
 /// <param name="TargetTick">The tick from which it has expired, or 0.</param>
 public readonly record struct TickTimer(int TargetTick)
 {

@@ -39,7 +39,9 @@ public enum RelayMessage : byte
     /// <summary>Either way: object id.</summary>
     Despawn,
 
-    /// <summary>Up: object id, the epoch that the asker knows. Down: the <see cref="ObjectRecord"/> with its new holder.</summary>
+    /// <summary>
+    /// Up: object id, the epoch that the asker knows. Down: the <see cref="ObjectRecord"/> with its new holder.
+    /// </summary>
     Authority,
 
     /// <summary>Up: object id, <see cref="CallRouting"/>, payload. Down: the sender, then the same.</summary>
@@ -51,7 +53,9 @@ public enum RelayMessage : byte
     /// <summary>Up: object id. Down: the player, object id.</summary>
     PlayerObject,
 
-    /// <summary>Up: session time in ms, then pairs of object id and <see cref="PoseSample"/>. Down: the sender, then the same.</summary>
+    /// <summary>
+    /// Up: session time in ms, then pairs of object id and <see cref="PoseSample"/>. Down: the sender, then the same.
+    /// </summary>
     Poses,
 
     /// <summary>Down: the session's tick, then the players heard from since the last beat.</summary>

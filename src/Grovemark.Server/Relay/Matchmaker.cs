@@ -12,7 +12,8 @@ internal sealed class Matchmaker(RelayLimits limits)
     {
         var session = request.Name.Length > 0
             ? _sessions.GetValueOrDefault(request.Name)
-            : Sessions.FirstOrDefault(each => each is { IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
+            : Sessions.FirstOrDefault(each =>
+                each is { IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
         CloseReason? refusal = session switch
         {
             null when !request.MayCreate => CloseReason.SessionNotFound,

@@ -76,7 +76,8 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         {
             SendClosed(from, 0, CloseReason.WrongVersion);
         }
-        else if (token.Length > RelayRules.MaxTokenBytes || accountOfToken(System.Text.Encoding.UTF8.GetString(token)) is not { } account)
+        else if (token.Length > RelayRules.MaxTokenBytes
+            || accountOfToken(System.Text.Encoding.UTF8.GetString(token)) is not { } account)
         {
             SendClosed(from, 0, CloseReason.BadToken);
         }

@@ -87,7 +87,8 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
 
     private void ReceiveWaiting()
     {
-        for (int i = 0; i < DatagramsBetweenUpdates && _socket.Poll(i == 0 ? IdleWait : TimeSpan.Zero, SelectMode.SelectRead); i++)
+        for (int i = 0; i < DatagramsBetweenUpdates
+            && _socket.Poll(i == 0 ? IdleWait : TimeSpan.Zero, SelectMode.SelectRead); i++)
         {
             EndPoint from = Address;
             int length = _socket.ReceiveFrom(_buffer, ref from);

@@ -13,10 +13,13 @@ public sealed class BadInputTests
         var cheat = JoinRaw();
 
         cheat.Send(RelayMessage.State, message => StateWords.WriteEnd(With(message.Id(id), word: 1, value: 999)));
-        cheat.Send(RelayMessage.Poses, message => new PoseSample(0, 0, true, Vector3.One, Quaternion.Identity).Write(message.Natural(99_999).Id(id)));
+        cheat.Send(RelayMessage.Poses, message =>
+            new PoseSample(0, 0, true, Vector3.One, Quaternion.Identity).Write(message.Natural(99_999).Id(id)));
         cheat.Send(RelayMessage.Despawn, message => message.Id(id));
-        cheat.Send(RelayMessage.Call, message => message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Decree")));
-        cheat.Send(RelayMessage.Call, message => message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Shout")));
+        cheat.Send(RelayMessage.Call, message =>
+            message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Decree")));
+        cheat.Send(RelayMessage.Call, message =>
+            message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Shout")));
         cheat.Send(RelayMessage.Kick, message => message.Natural(1));
         cheat.Send(RelayMessage.Settings, message => new SessionProperties().Write(message.Bool(false)));
         Exchange(cheat);
@@ -39,7 +42,8 @@ public sealed class BadInputTests
             raw => raw.Send(RelayMessage.Spawn, new ObjectRecord(new NetworkId(1, 1)).Write),
             raw => raw.SendPacket(new byte[RelayRules.MaxDatagramBytes + 1]),
             raw => Enumerable.Range(0, 3000).ToList().ForEach(_ => raw.SendPacket(new byte[8])),
-            raw => Enumerable.Range(1, 600).ToList().ForEach(serial => raw.Send(RelayMessage.Spawn, new ObjectRecord(new(raw.Player, serial)).Write)),
+            raw => Enumerable.Range(1, 600).ToList().ForEach(serial =>
+                raw.Send(RelayMessage.Spawn, new ObjectRecord(new(raw.Player, serial)).Write)),
         ];
         foreach (var offend in offences)
         {
@@ -90,11 +94,12 @@ public sealed class BadInputTests
         return message;
     }
 
-    private static uint MethodId(string name) => $"Sample.{name}".Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
+    private static uint MethodId(string name) =>
+        $"Sample.{name}".Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
 
     private RawPeer JoinRaw()
     {
-        var raw = new RawPeer(_group.Relay.Connect(), "intruder");
+        var raw = new RawPeer(_group.Relay.Connect(), "account-intruder");
         Exchange(raw, rounds: 4);
         Assert.NotEqual(0, raw.Player);
         return raw;

@@ -18,7 +18,8 @@ public sealed class LoadTests
         sample.Ticked = () => sample.Transform.Position = new Vector3(sample.Count++, 0, 0);
 
         // The runtime's generic code boxes until it has been optimised, which happens in the background.
-        Assert.True(SpinWait.SpinUntil(() => BytesAllocatedIn(300) == 0, TimeSpan.FromSeconds(20)), $"{BytesAllocatedIn(300)} bytes");
+        Assert.True(
+            SpinWait.SpinUntil(() => BytesAllocatedIn(300) == 0, TimeSpan.FromSeconds(20)), $"{BytesAllocatedIn(300)} bytes");
         Assert.True(sample.Count >= 300);
 
         long BytesAllocatedIn(int frames)
@@ -43,7 +44,8 @@ public sealed class LoadTests
     {
         const int Rounds = 90;
         var relay = new MemoryRelay(token => token);
-        var peers = Enumerable.Range(0, 1000).Select(number => new RawPeer(relay.Connect(), $"account-{number}", $"match-{number / 4}")).ToList();
+        var peers = Enumerable.Range(0, 1000).Select(number =>
+            new RawPeer(relay.Connect(), $"account-{number}", $"match-{number / 4}")).ToList();
         Exchange(4, _ => { });
         Exchange(1, peer => peer.Send(RelayMessage.Spawn, new ObjectRecord(new NetworkId(peer.Player, 1)).Write));
 
@@ -51,10 +53,12 @@ public sealed class LoadTests
         Exchange(Rounds, peer =>
         {
             var id = new NetworkId(peer.Player, 1);
-            peer.Send(RelayMessage.Poses, message => new PoseSample(0, 0, false, Vector3.One, Quaternion.Identity).Write(message.Natural(1).Id(id)), false);
+            peer.Send(RelayMessage.Poses, message =>
+                new PoseSample(0, 0, false, Vector3.One, Quaternion.Identity).Write(message.Natural(1).Id(id)), false);
             peer.Send(RelayMessage.State, message => message.Id(id).Natural(2).Float(1.5f).Natural(0));
         });
-        Console.WriteLine($"{Rounds * RelayRules.SendInterval:F1} s of play took {clock.Elapsed.TotalSeconds:F2} s, peers included");
+        Console.WriteLine(
+            $"{Rounds * RelayRules.SendInterval:F1} s of play took {clock.Elapsed.TotalSeconds:F2} s, peers included");
         Exchange(1, _ => { });
 
         Assert.Equal((250, 1000), (relay.Server.SessionCount, relay.Server.PlayerCount));
@@ -74,14 +78,16 @@ public sealed class LoadTests
     [IsolatedFact]
     public void Two_games_play_over_real_sockets_and_a_poor_line()
     {
-        using var relay = new UdpRelay(new IPEndPoint(IPAddress.Loopback, 0), token => token, new RelayLimits(), NullLogger.Instance);
+        using var relay =
+            new UdpRelay(new IPEndPoint(IPAddress.Loopback, 0), token => token, new RelayLimits(), NullLogger.Instance);
         var address = relay.Address;
         var group = new PeerGroup();
         foreach (var account in new[] { "first", "second" })
         {
             group.AddPeer().Run(() =>
             {
-                NetworkRunner.Connector = new Connector(() => new LossyLink(new UdpLink(address), LinkConditions.Poor(), account.Length), account);
+                NetworkRunner.Connector =
+                    new Connector(() => new LossyLink(new UdpLink(address), LinkConditions.Poor(), account.Length), account);
                 World.Start(World.Room);
             });
         }

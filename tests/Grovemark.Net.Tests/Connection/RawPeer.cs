@@ -30,7 +30,8 @@ public sealed class RawPeer
     }
 
     /// <summary>Sends any bytes as a packet of this connection.</summary>
-    public void SendPacket(ReadOnlySpan<byte> packet) => _link.Send(Message.Begin(DatagramKind.Data).Fixed32(_key).Bytes(packet).Written);
+    public void SendPacket(ReadOnlySpan<byte> packet) =>
+        _link.Send(Message.Begin(DatagramKind.Data).Fixed32(_key).Bytes(packet).Written);
 
     public void Pump()
     {
@@ -42,7 +43,8 @@ public sealed class RawPeer
 
         if (_key == 0)
         {
-            _link.Send(Message.Begin(DatagramKind.Hello).Byte(RelayRules.Version).Bytes(System.Text.Encoding.UTF8.GetBytes(_account)).Written);
+            _link.Send(Message.Begin(
+                DatagramKind.Hello).Byte(RelayRules.Version).Bytes(System.Text.Encoding.UTF8.GetBytes(_account)).Written);
         }
         else
         {

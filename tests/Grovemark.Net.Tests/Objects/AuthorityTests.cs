@@ -22,7 +22,8 @@ public sealed class AuthorityTests
         Assert.Equal(
             Enumerable.Range(0, 10).Select(number => $"#{number} gained at 42"),
             peers.SelectMany(peer => peer.Events()).Where(note => note.Contains("gained")).Order());
-        Assert.All(peers[1..], peer => Assert.Equal(10, peer.Events().Count(note => note.Contains("gained") || note.Contains("moved"))));
+        Assert.All(peers[1..], peer =>
+            Assert.Equal(10, peer.Events().Count(note => note.Contains("gained") || note.Contains("moved"))));
         Assert.Equal([true, false, false], group.RunAll(() => World.Runner.IsMasterClient));
     }
 

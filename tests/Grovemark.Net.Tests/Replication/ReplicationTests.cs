@@ -78,7 +78,8 @@ public sealed class ReplicationTests
         {
             if (frame == 300)
             {
-                holder.Run(() => World.Get("a").RequireComponent<Mover>().Teleport(World.Get("a").Transform.Position with { Z = 50 }));
+                holder.Run(() =>
+                    World.Get("a").RequireComponent<Mover>().Teleport(World.Get("a").Transform.Position with { Z = 50 }));
             }
 
             group.Step();
@@ -123,7 +124,8 @@ public sealed class ReplicationTests
         var number = Rng.Range(0, 10_000);
         if (all.Count == 0 || number % 12 == 0)
         {
-            World.Runner.Spawn<Sample>(World.Template, new Vector3(number, 0, 1), null, World.Runner.LocalPlayer, made => made.Label = $"{number}");
+            World.Runner.Spawn<Sample>(World.Template, new Vector3(number, 0, 1), null, World.Runner.LocalPlayer, made =>
+                made.Label = $"{number}");
             return;
         }
 
@@ -136,9 +138,16 @@ public sealed class ReplicationTests
             case 5: one.RPC_Shout(number, another); break;
             case 6: (one.Friend, one.Label) = (another, $"ü{number}xyz"); break;
             case 7: one.Targets.Add(another); break;
-            case 8: one.Transform.SetPose(new Vector3(number / 7f, 1, -2), Quaternion.CreateFromYawPitchRoll(number, number % 2, 0)); break;
-            case 9: (one.Small, one.Flag, one.Day) = (((byte)number, (sbyte)number, (short)-number), !one.Flag, (DayOfWeek)(number % 7)); break;
-            default: (one.Count, one.Velocity, one.Player) = (-number * 9999, new Vector3(number / 3f), World.Runner.LocalPlayer); break;
+            case 8:
+                one.Transform.SetPose(new Vector3(number / 7f, 1, -2), Quaternion.CreateFromYawPitchRoll(number, number % 2, 0));
+                break;
+            case 9:
+                (one.Small, one.Flag, one.Day) =
+                    (((byte)number, (sbyte)number, (short)-number), !one.Flag, (DayOfWeek)(number % 7));
+                break;
+            default:
+                (one.Count, one.Velocity, one.Player) = (-number * 9999, new Vector3(number / 3f), World.Runner.LocalPlayer);
+                break;
         }
     }
 }

@@ -9,7 +9,8 @@ public sealed class MatchmakingTests
         string Search(SessionProperties properties, bool isOpen = true)
         {
             var peer = group.AddPeer();
-            group.Start(peer, () => World.Start(World.Room with { SessionName = null, Properties = properties, IsOpen = isOpen, PlayerCount = 2 }));
+            group.Start(peer, () =>
+                World.Start(World.Room with { SessionName = null, Properties = properties, IsOpen = isOpen, PlayerCount = 2 }));
             return peer.Run(() => World.Runner.SessionInfo.Name);
         }
 
@@ -23,15 +24,17 @@ public sealed class MatchmakingTests
         Assert.Equal(4, new[] { closed, open, asText, overflow }.Distinct().Count());
         Assert.Equal(
             (true, "true", 2),
-            group.Peers[3].Run(() => (World.Runner.SessionInfo.IsOpen, World.Runner.SessionInfo.Properties["h"].Text, World.Runner.ActivePlayers.Count)));
+            group.Peers[3].Run(() => (World.Runner.SessionInfo.IsOpen,
+                World.Runner.SessionInfo.Properties["h"].Text, World.Runner.ActivePlayers.Count)));
     }
 
     [IsolatedFact]
     public void A_start_fails_with_its_reason()
     {
-        var group = new PeerGroup(accountOfToken: token => token == "forged" ? null : token);
+        var group = new PeerGroup();
         var (host, guest) = (group.AddPeer(), group.AddPeer());
-        ShutdownReason Try(Peer peer) => group.Start(peer, () => World.Start(World.Room with { MayCreateSession = false })).ShutdownReason;
+        ShutdownReason Try(Peer peer) =>
+            group.Start(peer, () => World.Start(World.Room with { MayCreateSession = false })).ShutdownReason;
 
         Assert.Equal(ShutdownReason.GameNotFound, Try(guest));
         group.Start(host, () => World.Start(World.Room with { PlayerCount = 1, IsOpen = false }));
@@ -69,6 +72,7 @@ public sealed class MatchmakingTests
         Assert.Equal(["disconnected DisconnectedByRelay", "shutdown DisconnectedByRelay"], peers[2].Events());
         Assert.Equal(
             (true, false, "m=false"),
-            peers[1].Run(() => (World.Runner.IsMasterClient, World.Runner.SessionInfo.IsOpen, $"{World.Runner.SessionInfo.Properties}")));
+            peers[1].Run(() =>
+                (World.Runner.IsMasterClient, World.Runner.SessionInfo.IsOpen, $"{World.Runner.SessionInfo.Properties}")));
     }
 }

@@ -23,7 +23,8 @@ public sealed class SessionSceneTests
         group.Settle();
 
         Assert.Equal(
-            ["lobby despawned", "door spawned", "crate spawned", "door after", "crate after", "hero spawned", "hero after", "hero heard 1door from 2"],
+            ["lobby despawned", "door spawned",
+                "crate spawned", "door after", "crate after", "hero spawned", "hero after", "hero heard 1door from 2"],
             slow.Events());
         Assert.Equal((3, 2), slow.Run(() => (World.Get("door").Count, World.Get("door").Object.StateAuthority.PlayerId)));
     }
@@ -51,7 +52,8 @@ public sealed class SessionSceneTests
         Assert.Empty(peer.Events());
         Assert.InRange(peer.Run(() => World.Runner.Tick) - leftAt, 30 * 60, 32 * 60);
         group.Settle();
-        Assert.Equal(["slot spawned with hero", "door spawned", "hero spawned", "slot after", "door after", "hero after"], peer.Events());
+        Assert.Equal(
+            ["slot spawned with hero", "door spawned", "hero spawned", "slot after", "door after", "hero after"], peer.Events());
         Assert.Equal((0, new Vector3(3, 0, 4)), peer.Run(() => (World.Get("door").Health, World.Get("hero").Transform.Position)));
         peer.Run(() => World.Samples.ToList().ForEach(sample => sample.Object.RequestStateAuthority()));
         group.StepUntilAll(() => World.Samples.All(sample => sample.HasStateAuthority));

@@ -26,7 +26,8 @@ public sealed class SoloSessionTests
     {
         StartSolo();
         var runner = World.Runner;
-        foreach (var (seconds, ticks) in new[] { (0f, 0), (0.001f, 1), (0.1f, 6), (0.3f, 18), (0.31f, 19), (2.4f, 144), (300f, 18000) })
+        foreach (var (seconds,
+            ticks) in new[] { (0f, 0), (0.001f, 1), (0.1f, 6), (0.3f, 18), (0.31f, 19), (2.4f, 144), (300f, 18000) })
         {
             Assert.Equal(ticks, TickTimer.CreateFromSeconds(runner, seconds).RemainingTicks(runner));
         }

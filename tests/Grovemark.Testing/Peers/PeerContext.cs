@@ -21,7 +21,8 @@ internal sealed class PeerContext : AssemblyLoadContext
     {
         var method = Counterpart(code.Method);
         var target = code.Target is null ? null : Carry(code.Target, this, strict: false)
-            ?? throw new InvalidOperationException("Code for a peer cannot use the test's own fields; copy them to local variables.");
+            ?? throw new InvalidOperationException(
+                "Code for a peer cannot use the test's own fields; copy them to local variables.");
         object? result = null;
         _runOnMainThread(() => result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null));
         return (T)Carry(result, Default, strict: true)!;
@@ -31,7 +32,8 @@ internal sealed class PeerContext : AssemblyLoadContext
         IsCopied(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assembly.Name}.dll")) : null;
 
     private static bool IsCopied(AssemblyName assembly) =>
-        assembly.Name is { } name and not ("Grovemark.Protocol" or "Grovemark.Server") && name.StartsWith("Grovemark", StringComparison.Ordinal);
+        assembly.Name is { } name and not ("Grovemark.Protocol" or "Grovemark.Server")
+            && name.StartsWith("Grovemark", StringComparison.Ordinal);
 
     private static Type Counterpart(Type type, AssemblyLoadContext there) => type switch
     {
@@ -74,7 +76,8 @@ internal sealed class PeerContext : AssemblyLoadContext
 
         if (!type.IsValueType && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.Name != typeof(List<>).Name)
         {
-            return strict ? throw new InvalidOperationException($"A {type.Name} cannot leave its game; return plain values.") : null;
+            return strict ? throw new InvalidOperationException(
+                $"A {type.Name} cannot leave its game; return plain values.") : null;
         }
 
         var copy = RuntimeHelpers.GetUninitializedObject(copyType);

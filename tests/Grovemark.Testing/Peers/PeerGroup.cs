@@ -9,12 +9,12 @@ namespace Grovemark.Testing.Peers;
 /// relay. The same seed gives the same run.
 /// </summary>
 /// <param name="conditions">Makes each peer's line; perfect by default. Try <see cref="LinkConditions.Poor"/>.</param>
-/// <param name="accountOfToken">Checks the peers' tokens. By default a token is its account's name.</param>
-public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1, Func<string, string?>? accountOfToken = null)
+/// <param name="seed">Decides the games' chance and the lines' losses.</param>
+public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1)
 {
     private readonly List<Peer> _peers = [];
 
-    public MemoryRelay Relay { get; } = new(accountOfToken ?? (token => token));
+    public MemoryRelay Relay => field ??= new MemoryRelay(AccountOf);
 
     public IReadOnlyList<Peer> Peers => _peers;
 
@@ -22,7 +22,8 @@ public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1, Fu
     public Peer AddPeer(string? account = null)
     {
         var number = _peers.Count + 1;
-        var peer = new Peer($"peer {number}", account ?? $"account-{number}", Relay, conditions?.Invoke() ?? new(), seed * 1000 + number);
+        var peer = new Peer($"peer {number}", account
+            ?? $"account-{number}", Relay, conditions?.Invoke() ?? new(), seed * 1000 + number);
         _peers.Add(peer);
         return peer;
     }
@@ -33,13 +34,17 @@ public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1, Fu
         {
             _peers.ForEach(peer => peer.Step(Frames.Length));
             Relay.Step(Frames.Length);
+            Stepped();
         }
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Frames.Length));
 
-    /// <summary>Steps until a condition of the test's own holds. To look into a game, it calls <see cref="Peer.Run{T}"/>.</summary>
-    public void StepUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    /// <summary>
+    /// Steps until a condition of the test's own holds. To look into a game, it calls <see cref="Peer.Run{T}"/>.
+    /// </summary>
+    public void StepUntil(
+        Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var seconds = 0f; !condition(); seconds += Frames.Length)
         {
@@ -49,11 +54,19 @@ public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1, Fu
     }
 
     /// <summary>Steps until a condition holds inside every game that is not frozen.</summary>
-    public void StepUntilAll(Func<bool> inGame, float limitSeconds = 30, [CallerArgumentExpression(nameof(inGame))] string text = "") =>
+    public void StepUntilAll(
+        Func<bool> inGame, float limitSeconds = 30, [CallerArgumentExpression(nameof(inGame))] string text = "") =>
         StepUntil(() => !RunAll(inGame).Contains(false), limitSeconds, text);
 
     /// <summary>Asks every game that is not frozen.</summary>
     public List<T> RunAll<T>(Func<T> inGame) => [.. _peers.Where(peer => !peer.IsFrozen).Select(peer => peer.Run(inGame))];
 
     public void RunAll(Action inGame) => _peers.FindAll(peer => !peer.IsFrozen).ForEach(peer => peer.Run(inGame));
+
+    /// <summary>With no server, a token is its account's name, and is good if it begins as the peers' own do.</summary>
+    protected virtual string? AccountOf(string token) => token.StartsWith("account-", StringComparison.Ordinal) ? token : null;
+
+    protected virtual void Stepped()
+    {
+    }
 }

@@ -9,9 +9,11 @@ public static class ThisPeer
     public static Action<float> Frame { get; set; } = GameLoop.Frame;
 
     /// <summary>A new link to the group's relay, over this peer's line.</summary>
-    public static IDatagramLink OpenLink() => _openLink?.Invoke() ?? throw new InvalidOperationException("This is not inside a peer.");
+    public static IDatagramLink OpenLink() =>
+        _openLink?.Invoke() ?? throw new InvalidOperationException("This is not inside a peer.");
 
-    internal static Action<float> Install(string account, int seed, Func<IDatagramLink> openLink, Action<int, string, Exception?> log)
+    internal static Action<float> Install(
+        string account, int seed, Func<IDatagramLink> openLink, Action<int, string, Exception?> log)
     {
         _openLink = openLink;
         Log.Written += entry => log((int)entry.Severity, entry.Message, entry.Exception);

@@ -4,7 +4,8 @@ namespace Grovemark.Game.Tests.Match.Networking;
 
 public sealed partial class NetworkedComponentTests
 {
-    private static NetworkRunner Runner => SceneLoader.Find<NetworkRunner>() ?? throw new InvalidOperationException("No session.");
+    private static NetworkRunner Runner =>
+        SceneLoader.Find<NetworkRunner>() ?? throw new InvalidOperationException("No session.");
 
     private static Counter Crate => SceneLoader.Find<Counter>() ?? throw new InvalidOperationException("No crate.");
 
@@ -86,7 +87,8 @@ public sealed partial class NetworkedComponentTests
     private static void Start(SessionMode mode, params Component[] beside)
     {
         NetworkTemplates.Register("slot", () => new SceneObject("Slot") { Components = [new TickRaiser()] });
-        NetworkTemplates.Register("crate", () => new SceneObject("Crate") { Components = [new Counter(), new KorvalenNetworkTransform()] });
+        NetworkTemplates.Register("crate", () =>
+            new SceneObject("Crate") { Components = [new Counter(), new KorvalenNetworkTransform()] });
         SceneLoader.Add(new SceneObject("runner") { Components = [new NetworkRunner(), .. beside] });
         Runner.StartGame(new StartGameArgs { Mode = mode, SessionName = "room" });
     }
