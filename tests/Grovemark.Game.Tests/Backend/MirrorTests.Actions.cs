@@ -115,6 +115,13 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
         var parameters = new Dictionary<string, string>
         {
             ["mode"] = $"{match.GameMode}",
+            ["map"] = "1",
+            ["seconds"] = $"{match.Seconds}",
+            ["skulls"] = $"{SkullsManager.Instance.GetTotalSkulls()}",
+            ["mmr"] = $"{SkullsManager.Instance.GetMMR()}",
+            ["ai"] = "true",
+            ["evolved"] = "false",
+            ["characterName"] = match.Character.CharacterName,
             ["friendly"] = "false",
             ["hunter"] = $"{match.Character is HunterCharacter}",
             ["character"] = match.Character.BackendId,

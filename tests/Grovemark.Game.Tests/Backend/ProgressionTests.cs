@@ -113,7 +113,7 @@ public sealed class ProgressionTests : BackendTest
     [IsolatedFact]
     public void A_mission_counts_only_the_matches_that_meet_it_and_never_beyond_its_count()
     {
-        LogIn();
+        Start();
         var wanted = new MissionRow(1, "", "", "", Count: 1);
         (MissionRow Row, string Match, bool Counts)[] cases =
         [
@@ -130,7 +130,6 @@ public sealed class ProgressionTests : BackendTest
             (wanted with { Kind = MissionKind.PlayAgain }, "again=true", true),
             (wanted with { Kind = MissionKind.PlayAgain }, "again=false", false),
         ];
-        TestLog.AllowError("MissionProgress backend function error");
         foreach (var (row, match, counts) in cases)
         {
             Info.MissionProg[0] = 0;

@@ -123,7 +123,7 @@ public sealed partial class AdManager : Singleton<AdManager>
         // Taken now, so that the answer goes to this video's caller even if another video has started by then.
         var callback = _rewardedCallback;
         _rewardedCallback = null;
-        placement.ViewsRemaining--;
+        FindPlacement(placement.PlacementId)?.ViewsRemaining -= 1;
         ReportActivity(AdActivity.End);
         BackendManager.Instance.RewardAdActivity(placement.PlacementId, _lastPlacementRewardOverride ?? placement.RewardId, granted =>
         {
