@@ -20,7 +20,8 @@ internal static class DesktopGame
             Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException)
         {
             Console.Error.WriteLine($"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}");
             return 1;

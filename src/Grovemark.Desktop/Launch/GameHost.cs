@@ -16,7 +16,9 @@ public sealed class GameHost : IDisposable
     private readonly HttpBackendService _backend;
     private readonly HubRealtimeService _realtime;
 
-    /// <summary>Opens the preferences and reaches or starts the server. The game itself starts with <see cref="Services"/>.</summary>
+    /// <summary>
+    /// Opens the preferences and reaches or starts the server. The game itself starts with <see cref="Services"/>.
+    /// </summary>
     public GameHost(GameHostOptions options)
     {
         var settings = SettingsFolder(options.DataFolder, options.Server);
@@ -48,7 +50,8 @@ public sealed class GameHost : IDisposable
             GameAnalytics = new FileGameAnalytics(reports),
             Attribution = new FileAttribution(reports),
             Ads = options.Ads ?? new HouseAdService(AdvertCard.Show),
-            Notifications = new InGameNotifications(notification => NotificationToast.Show(notification.Title, notification.Text)),
+            Notifications = new InGameNotifications(
+                notification => NotificationToast.Show(notification.Title, notification.Text)),
             Links = options.Links,
             ShareSheet = options.ShareSheet,
             GoogleSignIn = options.GoogleSignIn,
@@ -74,7 +77,8 @@ public sealed class GameHost : IDisposable
         }
 
         var name = server.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped).TrimEnd('/');
-        return Path.Combine(dataFolder, "servers", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12));
+        return Path.Combine(
+            dataFolder, "servers", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12));
     }
 
     /// <summary>Sends what still waits for the server, and then ends the game.</summary>

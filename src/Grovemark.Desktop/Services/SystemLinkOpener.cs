@@ -6,7 +6,9 @@ namespace Grovemark.Desktop.Services;
 /// <summary>Opens links in the user's browser or mail program.</summary>
 public sealed class SystemLinkOpener : ILinkOpener
 {
-    /// <summary>Some links come from the server, and the system would as readily run a file or another program's scheme.</summary>
+    /// <summary>
+    /// Some links come from the server, and the system would as readily run a file or another program's scheme.
+    /// </summary>
     public static Uri? Accept(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" ? address : null;
 

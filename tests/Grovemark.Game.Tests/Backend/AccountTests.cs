@@ -100,7 +100,8 @@ public sealed class AccountTests : BackendTest
     public void Versions_compare_part_by_part(string own, string? required, bool outdated) =>
         Assert.Equal(outdated, StartupSequence.HasOutdatedVersion(own, required));
 
-    private AccountManager.SilentLoginResult SilentLogin() => Game.Answer<AccountManager.SilentLoginResult>(Account.TrySilentLogin);
+    private AccountManager.SilentLoginResult SilentLogin() =>
+        Game.Answer<AccountManager.SilentLoginResult>(Account.TrySilentLogin);
 
     private void StartWithSignIns()
     {
@@ -133,6 +134,7 @@ public sealed class AccountTests : BackendTest
         {
         }
 
-        public Task<string?> VerifyAsync(Credential credential) => Task.FromResult(credential.Secret == "proof" ? "subject" : null);
+        public Task<string?> VerifyAsync(Credential credential) =>
+            Task.FromResult(credential.Secret == "proof" ? "subject" : null);
     }
 }

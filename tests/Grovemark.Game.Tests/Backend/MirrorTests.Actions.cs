@@ -54,7 +54,8 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
         if (!Progress.HasCharacterMaxPower(character) && Progress.CanBeUpgraded(character))
         {
             Backend.UpgradeCharacter(character);
-            CurrencyManager.Instance.SpendCurrency(Progress.GetUpgradeCurrency(character), Progress.GetUpgradeCost(character), "", "");
+            CurrencyManager.Instance.SpendCurrency(
+                Progress.GetUpgradeCurrency(character), Progress.GetUpgradeCost(character), "", "");
             InventoryManager.Instance.AddItem(character.BackendId, 1);
         }
     }
@@ -218,7 +219,8 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
     private void CollectGenerator()
     {
         var type = Rng.Pick(IdleGenerator.Currencies);
-        if (Evolution.GetStoredCurrency(type) is > 0 and var stored && Evolution.GetCurrentTimeToGeneration(type).TotalMinutes > 2)
+        if (Evolution.GetStoredCurrency(type) is > 0 and var stored
+            && Evolution.GetCurrentTimeToGeneration(type).TotalMinutes > 2)
         {
             Evolution.CollectGenerator(type);
             Credit(type, stored);
@@ -244,10 +246,12 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
         [
             (AdManager.EvolutionPlacement, null, () => Credit(EVOLUTION_POINT, config.EvoReward)),
             (AdManager.StarfuelPlacement, null, () => Credit(STARTFUEL, config.StarfuelReward)),
-            (AdManager.SoftCurrencyPlacement, AdManager.CurrencyRewardMutagen, () => Credit(MUTAGEN, Ads.GetSoftCurrencyVideoReward())),
+            (AdManager.SoftCurrencyPlacement, AdManager.CurrencyRewardMutagen,
+                () => Credit(MUTAGEN, Ads.GetSoftCurrencyVideoReward())),
             (AdManager.ScansRewardPlacement, null, () => Credit(SCAN, Ads.GetScansVideoReward())),
             (AdManager.MissionsPlacement, null, () => Credit(MISSION_TOKEN, Ads.GetMissionsVideoReward())),
-            (AdManager.GeneratorPlacement, AdManager.GeneratorPlacementRewardScans, () => Evolution.AddGeneratorTime(config.GeneratorReward, SCAN)),
+            (AdManager.GeneratorPlacement, AdManager.GeneratorPlacementRewardScans,
+                () => Evolution.AddGeneratorTime(config.GeneratorReward, SCAN)),
         ]);
         if (Watch(placement, rewardId))
         {

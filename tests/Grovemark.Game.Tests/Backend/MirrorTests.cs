@@ -46,7 +46,8 @@ public sealed partial class MirrorTests : BackendTest
             ServerFunctions.CharacterDiscovery, ServerFunctions.CharacterUpgrade, ServerFunctions.CurrencyPurchase,
             ServerFunctions.EvolutionCurrency, ServerFunctions.GeneratorUpgrade, ServerFunctions.GeneratorCollect,
             ServerFunctions.MissionClaim, ServerFunctions.MissionRewardClaim, ServerFunctions.SkullRoadCollect,
-            ServerFunctions.PlayerHeartbeat, ServerFunctions.RevealMode, ServerFunctions.SkinEquip, ServerFunctions.UsernameChange,
+            ServerFunctions.PlayerHeartbeat, ServerFunctions.RevealMode, ServerFunctions.SkinEquip,
+            ServerFunctions.UsernameChange,
         ];
         Assert.Empty(expected.Except(Tap.Functions));
     }
@@ -59,7 +60,8 @@ public sealed partial class MirrorTests : BackendTest
         .. InventoryManager.Instance.GetCharacterItems().Values
             .Select(item => $"{item.GetId()}: {item.GetSkulls()} skulls, skin {item.GetSkin()?.GetSkinId()}"),
         .. IdleGenerator.Currencies.Select(type =>
-            $"{type}: {Evolution.GetStoredCurrency(type)} of {Evolution.GetMaxStoredCurrency(type)} at {Evolution.GetGenerationAmount(type)}"),
+            $"{type}: {Evolution.GetStoredCurrency(type)} of {Evolution.GetMaxStoredCurrency(type)} "
+            + $"at {Evolution.GetGenerationAmount(type)}"),
         $"phase {Evolution.GetCurrentEvolutionPhase()}, step {Evolution.GetCurrentEvolutionStepIndex()}",
         $"{Evolution.GetCurrentEvolutionHistoryStep()} steps, the last {string.Join(' ', Evolution.GetHistory())}",
     ];

@@ -13,14 +13,16 @@ public sealed class ProgressionTests : BackendTest
     {
         LogIn();
         (int Id, int Amount, int Level, int Tier, int Power)[] cases =
-            [(1, 1, 1, 0, 110), (1, 10, 10, 0, 200), (1, 11, 1, 1, 210), (1, 70, 10, 6, 800), (4, 0, 0, 2, 310), (4, 1, 1, 2, 310)];
+        [
+            (1, 1, 1, 0, 110), (1, 10, 10, 0, 200), (1, 11, 1, 1, 210), (1, 70, 10, 6, 800),
+            (4, 0, 0, 2, 310), (4, 1, 1, 2, 310),
+        ];
         foreach (var (id, amount, level, tier, power) in cases)
         {
             var character = Character(id);
             InventoryManager.Instance.GetCharacterItem(character).SetAmount(amount);
-            Assert.Equal(
-                (power, tier, level),
-                (Progress.GetCharacterPower(character), (int)Progress.GetCharacterTier(character), Progress.GetCharacterLevel(character)));
+            Assert.Equal(power, Progress.GetCharacterPower(character));
+            Assert.Equal((tier, level), ((int)Progress.GetCharacterTier(character), Progress.GetCharacterLevel(character)));
         }
 
         Assert.Equal(21, InventoryManager.Instance.GetItemAmount(Character(4).BackendId));

@@ -26,7 +26,8 @@ public sealed class SocialTests : BackendTest
 
         other.Invite(Backend.GetAccountId(), new GameInvitation { RoomId = "their-room", InviterId = "somebody-else" });
         Game.StepInRealTimeUntil(() => Friends.GetGameInvitations().Count > 0);
-        Assert.Equal(("their-room", other.Id), Friends.GetGameInvitations().Select(held => (held.RoomId, held.InviterId)).Single());
+        Assert.Equal(
+            ("their-room", other.Id), Friends.GetGameInvitations().Select(held => (held.RoomId, held.InviterId)).Single());
 
         Game.Clock.Advance(TimeSpan.FromMinutes(12));
         Assert.False(friend.IsOnline());

@@ -28,7 +28,8 @@ public sealed partial class GameDriver
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <exception cref="TimeoutException">The condition does not hold within the limit, in the game's time.</exception>
-    public void StepUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public void StepUntil(
+        Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var end = Time.PreciseReal + limitSeconds; !condition(); Step())
         {

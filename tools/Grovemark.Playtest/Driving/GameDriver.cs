@@ -21,7 +21,8 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(DriverOptions options)
     {
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("grovemark-")).FullName;
-        Time.Clock = Clock = new SteppedClock(options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
+        Time.Clock = Clock = new SteppedClock(
+            options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
         Rng.Reseed(options.Seed);
         Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));
         Host = new GameHost(options.Host(new GameHostOptions(DataFolder)
@@ -46,12 +47,15 @@ public sealed partial class GameDriver : IDisposable
 
     public GameHost Host { get; }
 
-    /// <summary>The relay of the game's own server, in memory and on the stepped clock. Another server's is reached by UDP.</summary>
+    /// <summary>
+    /// The relay of the game's own server, in memory and on the stepped clock. Another server's is reached by UDP.
+    /// </summary>
     public MemoryRelay Relay { get; }
 
     public OutsideWorld Outside { get; } = new();
 
-    public EmbeddedServer Server => Host.EmbeddedServer ?? throw new InvalidOperationException("The server is another process's.");
+    public EmbeddedServer Server =>
+        Host.EmbeddedServer ?? throw new InvalidOperationException("The server is another process's.");
 
     /// <summary>Starts the game as its program does, in the start-up scene. No frame has been stepped yet.</summary>
     public static GameDriver Start(DriverOptions? options = null)
@@ -81,7 +85,9 @@ public sealed partial class GameDriver : IDisposable
         return driver;
     }
 
-    /// <summary>Runs the real start-up sequence without its screen. Run again, it reads everything afresh, as a restart would.</summary>
+    /// <summary>
+    /// Runs the real start-up sequence without its screen. Run again, it reads everything afresh, as a restart would.
+    /// </summary>
     public void RunStartup()
     {
         var sequence = new StartupSequence(new UnseenStartup());

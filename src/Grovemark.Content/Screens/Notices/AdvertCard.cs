@@ -33,7 +33,12 @@ public static class AdvertCard
         progress.Width = 640;
 
         var canvas = new Canvas { Name = "AdvertCard", Order = Order, Children = [dialog] };
-        var card = canvas.Add(new AdvertCardController { Progress = progress, Countdown = progress.Label, CloseButton = dialog.CloseButton });
+        var card = canvas.Add(new AdvertCardController
+        {
+            Progress = progress,
+            Countdown = progress.Label,
+            CloseButton = dialog.CloseButton,
+        });
         SceneLoader.Add(canvas);
         card.Play(ended);
     }

@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Screens.Notices;
 
-/// <summary>A short notice that slides in at the top of the window, over whatever screen is shown, and leaves by itself.</summary>
+/// <summary>
+/// A short notice that slides in at the top of the window, over whatever screen is shown, and leaves by itself.
+/// </summary>
 public sealed class NotificationToast : Component
 {
     private const float Seconds = 5f;
@@ -16,7 +18,11 @@ public sealed class NotificationToast : Component
         var words = new Column
         {
             Spacing = 4,
-            Children = [new Heading(size: 32) { Text = title, Color = Theme.Main }, new Paragraph(size: 26) { Text = text, Width = 600 }],
+            Children =
+            [
+                new Heading(size: 32) { Text = title, Color = Theme.Main },
+                new Paragraph(size: 26) { Text = text, Width = 600 },
+            ],
         };
         var card = new Card
         {

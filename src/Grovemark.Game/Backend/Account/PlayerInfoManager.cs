@@ -68,7 +68,8 @@ public sealed class PlayerInfoManager : Singleton<PlayerInfoManager>
         Icon = GetCurrentIcon().IconId,
     };
 
-    public PlayerIcon GetCurrentIcon() => PlayerIconsConfiguration.GetInstance().GetIconById(BackendManager.Instance.GetPlayerIconId());
+    public PlayerIcon GetCurrentIcon() =>
+        PlayerIconsConfiguration.GetInstance().GetIconById(BackendManager.Instance.GetPlayerIconId());
 
     public void SetCurrentIcon(PlayerIcon icon)
     {

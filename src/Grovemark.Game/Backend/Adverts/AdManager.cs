@@ -101,9 +101,11 @@ public sealed partial class AdManager : Singleton<AdManager>
         Service.Start(this);
     }
 
-    private AdPlacementDetails? FindPlacement(string id) => _adPlacementDetailsList?.FirstOrDefault(details => details.PlacementId == id);
+    private AdPlacementDetails? FindPlacement(string id) =>
+        _adPlacementDetailsList?.FirstOrDefault(details => details.PlacementId == id);
 
-    private AdPlacementDetails GetPlacement(string id) => FindPlacement(id) ?? throw new KeyNotFoundException($"Unknown placement {id}");
+    private AdPlacementDetails GetPlacement(string id) =>
+        FindPlacement(id) ?? throw new KeyNotFoundException($"Unknown placement {id}");
 
     private void ReportActivity(AdActivity kind)
     {
@@ -125,7 +127,8 @@ public sealed partial class AdManager : Singleton<AdManager>
         _rewardedCallback = null;
         FindPlacement(placement.PlacementId)?.ViewsRemaining -= 1;
         ReportActivity(AdActivity.End);
-        BackendManager.Instance.RewardAdActivity(placement.PlacementId, _lastPlacementRewardOverride ?? placement.RewardId, granted =>
+        var rewardId = _lastPlacementRewardOverride ?? placement.RewardId;
+        BackendManager.Instance.RewardAdActivity(placement.PlacementId, rewardId, granted =>
         {
             if (!granted)
             {
@@ -135,7 +138,7 @@ public sealed partial class AdManager : Singleton<AdManager>
             callback?.Invoke(granted);
             FetchAdData();
         });
-        AttributionManager.Instance.TrackRewardedAd(
-            _lastRewardedPlacement, _lastRewardedAdInfo?.AdId ?? "", _lastRewardedAdInfo?.Network ?? "", _lastRewardedAdInfo?.Revenue);
+        var ad = _lastRewardedAdInfo;
+        AttributionManager.Instance.TrackRewardedAd(_lastRewardedPlacement, ad?.AdId ?? "", ad?.Network ?? "", ad?.Revenue);
     }
 }

@@ -31,7 +31,8 @@ public sealed class CharacterDiscoveryManager : Singleton<CharacterDiscoveryMana
         return index;
     }
 
-    public DiscoveryRoadStep? GetCurrentDiscoveryStep() => GetRoadConfiguration().Steps.ElementAtOrDefault(GetCurrentDiscoveryStepIndex());
+    public DiscoveryRoadStep? GetCurrentDiscoveryStep() =>
+        GetRoadConfiguration().Steps.ElementAtOrDefault(GetCurrentDiscoveryStepIndex());
 
     public bool HasFinishedTheRoad() => GetCurrentDiscoveryStep() is null;
 
@@ -55,9 +56,10 @@ public sealed class CharacterDiscoveryManager : Singleton<CharacterDiscoveryMana
     public int GetScans() => CurrencyManager.Instance.GetCurrency(CurrencyType.SCAN);
 
     /// <summary>The starfuel that unlocks the current character now.</summary>
-    public int GetInstantUnlockPrice() => (GetCurrentDiscoveryStep(), GetCurrentlyUnlockingCharacter()) is ({ } step, { } character)
-        ? EconomyRules.GetInstantUnlockPrice(GetScans(), step.Points, EconomyManager.Instance.GetCharacterPrice(character))
-        : throw new InvalidOperationException("No character is being unlocked.");
+    public int GetInstantUnlockPrice() =>
+        (GetCurrentDiscoveryStep(), GetCurrentlyUnlockingCharacter()) is ({ } step, { } character)
+            ? EconomyRules.GetInstantUnlockPrice(GetScans(), step.Points, EconomyManager.Instance.GetCharacterPrice(character))
+            : throw new InvalidOperationException("No character is being unlocked.");
 
     public void DiscoverCharacter(PlayerCharacter character, Action<bool> result) =>
         BackendManager.Instance.DiscoverCharacter(character, GetCurrentDiscoveryStepIndex(), success =>

@@ -14,7 +14,8 @@ public sealed partial class EvolutionTreeManager
     public TimeSpan GetCurrentTimeToGeneration(CurrencyType type) => _evolutionData[type].GetTimeToYield(Time.UtcNow);
 
     /// <summary>The time until the first generator is full; negative when one already is.</summary>
-    public TimeSpan GetTimeToNotification() => IdleGenerator.Currencies.Min(type => _evolutionData[type].GetTimeToFull(Time.UtcNow));
+    public TimeSpan GetTimeToNotification() =>
+        IdleGenerator.Currencies.Min(type => _evolutionData[type].GetTimeToFull(Time.UtcNow));
 
     /// <summary>Empties the generator. The caller reads the stored amount first, and credits it.</summary>
     public void CollectGenerator(CurrencyType type)
@@ -25,5 +26,6 @@ public sealed partial class EvolutionTreeManager
     }
 
     /// <summary>Mirrors the time skip that a generator's video buys.</summary>
-    public void AddGeneratorTime(int minutes, CurrencyType type) => _evolutionData[type] = _evolutionData[type].SkippedAhead(minutes);
+    public void AddGeneratorTime(int minutes, CurrencyType type) =>
+        _evolutionData[type] = _evolutionData[type].SkippedAhead(minutes);
 }

@@ -38,7 +38,9 @@ public sealed partial class EvolutionTreeManager : Singleton<EvolutionTreeManage
         TutorialManager.Instance.GetCurrentStage() == TutorialStage.DONE
         && (Points >= GetEvolutionStepPrice() || IdleGenerator.Currencies.Any(type => _evolutionData[type].IsFull(Time.UtcNow)));
 
-    /// <summary>Claims a card of the current step, behind the waiting panel. Starfuel pays for any points that are missing.</summary>
+    /// <summary>
+    /// Claims a card of the current step, behind the waiting panel. Starfuel pays for any points that are missing.
+    /// </summary>
     public void UnlockStep(int index, int starfuelPrice, IEvolutionTreeView view)
     {
         AudioManager.Instance.CurrencySpent();

@@ -5,28 +5,34 @@ namespace Grovemark.Game.Backend.Gateway;
 public sealed partial class BackendManager
 {
     /// <summary>Grants the starter of the side that a new player has chosen.</summary>
-    public void PlayerInitialization(bool hunter, Action<bool> result) =>
-        CallFunction(ServerFunctions.PlayerInitialization, new() { ["hunter"] = hunter }, "Player initialization failed", result, _ =>
-        {
-            var table = CharacterTable.GetInstance();
-            InventoryManager.Instance.AddItem(hunter ? table.GetHunters()[0].BackendId : table.GetMonsters()[0].BackendId, 1);
-        });
+    public void PlayerInitialization(bool hunter, Action<bool> result)
+    {
+        var table = CharacterTable.GetInstance();
+        PlayerCharacter starter = hunter ? table.GetHunters()[0] : table.GetMonsters()[0];
+        CallFunction(
+            ServerFunctions.PlayerInitialization,
+            new() { ["hunter"] = hunter },
+            "Player initialization failed",
+            result,
+            _ => InventoryManager.Instance.AddItem(starter.BackendId, 1));
+    }
 
-    public void DiscoverCharacter(PlayerCharacter character, int step, Action<bool> result) => AfterQueuedCalls(() =>
-        Service.Call(
+    public void DiscoverCharacter(PlayerCharacter character, int step, Action<bool> result) =>
+        AfterQueuedCalls(() => Service.Call(
             Routes.Function(ServerFunctions.CharacterDiscovery),
             new Dictionary<string, object> { ["characterId"] = character.BackendId, ["discoveryStep"] = step },
             _ =>
             {
                 _playerReadonlyData[CharacterDiscoveryRoadStep] = $"{step + 1}";
                 InventoryManager.Instance.FetchInventory(result);
-                RaiseCharacterUnlocked(character, 0f, CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps[step].Points);
+                var scans = CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps[step].Points;
+                RaiseCharacterUnlocked(character, 0f, scans);
             },
             Failure("Discover character failed", () => result(false))));
 
     /// <summary>Buys a character for starfuel, less what its scans cover. An outright purchase sends 0 for both counts.</summary>
-    public void PurchaseCharacter(PlayerCharacter character, int scans, int scansMax, Action<bool> result) => AfterQueuedCalls(() =>
-        Service.Call(
+    public void PurchaseCharacter(PlayerCharacter character, int scans, int scansMax, Action<bool> result) =>
+        AfterQueuedCalls(() => Service.Call(
             Routes.Function(ServerFunctions.CharacterPurchase),
             new Dictionary<string, object>
             {
@@ -47,7 +53,8 @@ public sealed partial class BackendManager
     /// <summary>The caller spends the cost and adds 1 to the character's inventory amount.</summary>
     public void UpgradeCharacter(PlayerCharacter character)
     {
-        Log.Info($"Sending character update - {character.CharacterName} - {InventoryManager.Instance.GetItemAmount(character.BackendId)}");
+        var amount = InventoryManager.Instance.GetItemAmount(character.BackendId);
+        Log.Info($"Sending character update - {character.CharacterName} - {amount}");
         QueueFunction(ServerFunctions.CharacterUpgrade, new() { ["characterId"] = character.BackendId });
         RaiseEvent(KorvalenEvent.CHARACTER_UPGRADE, new() { ["characterName"] = character.CharacterName });
     }

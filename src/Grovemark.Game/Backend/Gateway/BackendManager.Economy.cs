@@ -86,7 +86,7 @@ public sealed partial class BackendManager
 
     private void Purchase(string itemId, CurrencyAmount price, Action bought, Action<ServiceError> failure)
     {
-        var request = new PurchaseRequest(itemId, new(CurrencyManager.Instance.GetCurrencyBackendId(price.Currency), price.Amount));
+        var request = new PurchaseRequest(itemId, new(CurrencyIds.Of(price.Currency), price.Amount));
         AfterQueuedCalls(() => Service.Call(
             Routes.Purchase,
             request,

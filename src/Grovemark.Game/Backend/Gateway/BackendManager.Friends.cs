@@ -39,7 +39,8 @@ public sealed partial class BackendManager
                 result(FriendRequestResult.ALREADY_REQUESTED);
                 break;
             case var known:
-                AcceptFriendRequest(known, accepted => result(accepted ? FriendRequestResult.SUCCESS : FriendRequestResult.FAILED));
+                AcceptFriendRequest(
+                    known, accepted => result(accepted ? FriendRequestResult.SUCCESS : FriendRequestResult.FAILED));
                 break;
         }
     }

@@ -98,6 +98,7 @@ public sealed partial class BackendManager
     public void SkullRecalculate()
     {
         Log.Warning("Recalculating skulls");
-        CallFunction(ServerFunctions.SkullRecalculate, [], "SkullRecalculate failed", null, _ => Log.Info("SkullRecalculate done."));
+        CallFunction(
+            ServerFunctions.SkullRecalculate, [], "SkullRecalculate failed", null, _ => Log.Info("SkullRecalculate done."));
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class BackendManager
 
     private MapConfig _mapConfig = new();
 
-    public static bool IsDefaultMode(KorvalenGameMode mode) => mode.GetId() == RemoteConfigurationManager.Instance.GetDefaultMode();
+    public static bool IsDefaultMode(KorvalenGameMode mode) =>
+        mode.GetId() == RemoteConfigurationManager.Instance.GetDefaultMode();
 
     /// <summary>The largest span for a mode that has no window.</summary>
     public TimeSpan GetTimeToModeEnabled(KorvalenGameMode mode) => TimeUntil(WindowOf(mode)?.Starts);
@@ -52,7 +53,9 @@ public sealed partial class BackendManager
         ProgressManager.Instance.SetCurrentGameMode(ProgressManager.Instance.GetCurrentGameMode());
     }
 
-    private static TimeSpan TimeUntil(int? stamp) => stamp is { } time ? TimeStamps.IntToDate(time) - Time.UtcNow : TimeSpan.MaxValue;
+    private static TimeSpan TimeUntil(int? stamp) =>
+        stamp is { } time ? TimeStamps.IntToDate(time) - Time.UtcNow : TimeSpan.MaxValue;
 
-    private GameModeConfig? WindowOf(KorvalenGameMode mode) => _mapConfig.Modes.FirstOrDefault(window => window.Id == mode.GetId());
+    private GameModeConfig? WindowOf(KorvalenGameMode mode) =>
+        _mapConfig.Modes.FirstOrDefault(window => window.Id == mode.GetId());
 }

@@ -26,7 +26,9 @@ public sealed partial class BackendManager
     public void PauseQueueForSeconds(float seconds) =>
         _pauseFunctionQueueUntil = MathF.Max(_pauseFunctionQueueUntil, Time.Real + seconds);
 
-    /// <summary>For closing the game: sends what waits, each call as soon as the last is answered, with no frames between.</summary>
+    /// <summary>
+    /// For closing the game: sends what waits, each call as soon as the last is answered, with no frames between.
+    /// </summary>
     public void FlushFunctionQueue()
     {
         _flushing = true;
@@ -34,7 +36,11 @@ public sealed partial class BackendManager
     }
 
     private static void CallFunction(
-        string name, Dictionary<string, object> parameters, string failed, Action<bool>? result, Action<FunctionAnswer>? take = null) =>
+        string name,
+        Dictionary<string, object> parameters,
+        string failed,
+        Action<bool>? result,
+        Action<FunctionAnswer>? take = null) =>
         Call(Routes.Function(name), parameters, failed, result, take);
 
     /// <summary>Several flags travel as the texts "True" and "False".</summary>

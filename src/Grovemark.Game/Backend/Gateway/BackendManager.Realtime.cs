@@ -12,7 +12,8 @@ public sealed partial class BackendManager
     private static IRealtimeService Realtime => PlatformServices.Current.Realtime;
 
     /// <summary>Invites a friend to a friendly session, to play a hunter or a monster.</summary>
-    public void MatchInvite(KorvalenPlayer friend, KorvalenGameMode mode, bool hunter, string roomId, string region, Action<bool> result)
+    public void MatchInvite(
+        KorvalenPlayer friend, KorvalenGameMode mode, bool hunter, string roomId, string region, Action<bool> result)
     {
         var invitation = new GameInvitation
         {

@@ -38,7 +38,8 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     public int? GetPlayerStatistic(string name) => _playerStatistics.TryGetValue(name, out var value) ? value : null;
 
     /// <summary>Parsed once, so a change on the back end takes effect at the next start.</summary>
-    public Config GetConfig() => _config ?? (HasFetchedPlayerData() ? _config = ReadTitleData<Config>(DataKeys.Config) : new Config());
+    public Config GetConfig() =>
+        _config ?? (HasFetchedPlayerData() ? _config = ReadTitleData<Config>(DataKeys.Config) : new Config());
 
     public string GetAccountId() => _playerProfile?.PlayerId ?? "null";
 
@@ -72,7 +73,11 @@ public sealed partial class BackendManager : Singleton<BackendManager>
 
     /// <summary>The usual call: take the answer and say true, or log why it failed and say false.</summary>
     private static void Call<TRequest, TAnswer>(
-        ServiceRoute<TRequest, TAnswer> route, TRequest request, string failed, Action<bool>? result, Action<TAnswer>? take = null) =>
+        ServiceRoute<TRequest, TAnswer> route,
+        TRequest request,
+        string failed,
+        Action<bool>? result,
+        Action<TAnswer>? take = null) =>
         Service.Call(
             route,
             request,

@@ -11,7 +11,9 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
 
     public CurrencyType GetCurrencyTypeByBackendId(string id) => CurrencyIds.TypeOf(id);
 
-    /// <summary>Mirrors a payment locally. <paramref name="item"/> and <paramref name="category"/> name it for analytics.</summary>
+    /// <summary>
+    /// Mirrors a payment locally. <paramref name="item"/> and <paramref name="category"/> name it for analytics.
+    /// </summary>
     public void SpendCurrency(CurrencyType type, int amount, string item, string category)
     {
         if (amount != 0)

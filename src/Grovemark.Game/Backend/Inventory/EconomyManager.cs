@@ -16,7 +16,8 @@ public sealed class EconomyManager : Singleton<EconomyManager>
         }
 
         var amounts = FindItem(character.BackendId)?.Prices.SelectMany(price => price);
-        return amounts?.FirstOrDefault(amount => amount.ItemId == InventoryManager.StarfuelId)?.Amount ?? throw NoPrice(character);
+        return amounts?.FirstOrDefault(amount => amount.ItemId == InventoryManager.StarfuelId)?.Amount
+            ?? throw NoPrice(character);
     }
 
     public KorvalenTier GetCharacterStartingTier(PlayerCharacter character)

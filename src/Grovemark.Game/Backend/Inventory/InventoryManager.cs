@@ -107,7 +107,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         }
     }
 
-    private static int Dropped(CurrencyType currency) => CurrencyManager.Instance.GetDroppedCurrencies().GetValueOrDefault(currency);
+    private static int Dropped(CurrencyType currency) =>
+        CurrencyManager.Instance.GetDroppedCurrencies().GetValueOrDefault(currency);
 
     private static void TakeDisplayProperties(CharacterItem item, IReadOnlyDictionary<string, string> properties)
     {

@@ -4,7 +4,9 @@ namespace Grovemark.Game.Backend.Missions;
 public sealed class KorvalenCurrencyReward(MissionRewardRow row) : KorvalenReward
 {
     public override Sprite Image =>
-        row.Currency == CurrencyType.EVOLUTION_POINT ? KorvalenConfiguration.GetInstance().EvolutionPointIcon : KorvalenHelper.GetCurrencyIcon(row.Currency);
+        row.Currency == CurrencyType.EVOLUTION_POINT
+            ? KorvalenConfiguration.GetInstance().EvolutionPointIcon
+            : KorvalenHelper.GetCurrencyIcon(row.Currency);
 
     public override CurrencyType GetCurrency() => row.Currency;
 

@@ -12,7 +12,9 @@ public sealed class MatchPlayedKorvalenMission(MissionRow row) : KorvalenMission
         Character is not { IsLocked: true } && (Mode is not { } mode || !ProgressManager.Instance.IsGameModeLocked(mode));
 
     public override string GetDescription() =>
-        Character is { } character ? base.GetDescription().Replace("{character}", character.CharacterName) : base.GetDescription();
+        Character is { } character
+            ? base.GetDescription().Replace("{character}", character.CharacterName)
+            : base.GetDescription();
 
     protected override bool Counts(IReadOnlyDictionary<string, string> match) =>
         !match.IsTrue("friendly")

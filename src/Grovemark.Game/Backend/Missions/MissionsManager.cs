@@ -16,12 +16,15 @@ public sealed class MissionsManager : Singleton<MissionsManager>
     private static MissionsConfiguration Configuration => KorvalenConfiguration.GetInstance().Missions;
 
     /// <summary>Start-up hook.</summary>
-    public static void StaticInit() => EventManager.Instance.StartListening(KorvalenEvent.PRE_MATCH_STARTED, Instance.PreMatchStarted);
+    public static void StaticInit() =>
+        EventManager.Instance.StartListening(KorvalenEvent.PRE_MATCH_STARTED, Instance.PreMatchStarted);
 
     public bool HasMissionsEnabled() =>
         SkullsManager.Instance.GetTotalSkulls() > RemoteConfigurationManager.Instance.GetMissionsSkullsNeeded();
 
-    /// <summary>One entry for each slot, null for an empty one; no entries while missions are off. Starts any that are due.</summary>
+    /// <summary>
+    /// One entry for each slot, null for an empty one; no entries while missions are off. Starts any that are due.
+    /// </summary>
     public IReadOnlyList<KorvalenMission?> GetCurrentMissions()
     {
         if (!SplashSceneController.HasPassedSplashScreen() || !HasMissionsEnabled())

@@ -10,7 +10,8 @@ public sealed partial class ProgressManager
     public static IEnumerable<PlayerCharacter> GetPlayableCharacters() =>
         [.. CharacterTable.GetInstance().GetHunters(), .. CharacterTable.GetInstance().GetMonsters()];
 
-    public IEnumerable<PlayerCharacter> GetUnlockedCharacters() => GetPlayableCharacters().Where(character => !IsCharacterLocked(character));
+    public IEnumerable<PlayerCharacter> GetUnlockedCharacters() =>
+        GetPlayableCharacters().Where(character => !IsCharacterLocked(character));
 
     public int GetTotalCharactersUnlockedCount() => GetUnlockedCharacters().Count();
 

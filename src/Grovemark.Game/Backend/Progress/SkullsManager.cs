@@ -74,7 +74,8 @@ public sealed class SkullsManager : Singleton<SkullsManager>
     }
 
     /// <summary>The running total on the skull road at which the next reward to collect lies.</summary>
-    public int GetSkullsForNextReward() => KorvalenConfiguration.GetInstance().Economy.SkullRoad.GetNextReward(CollectedOnRoad).Skulls;
+    public int GetSkullsForNextReward() =>
+        KorvalenConfiguration.GetInstance().Economy.SkullRoad.GetNextReward(CollectedOnRoad).Skulls;
 
     public int GetSkullsForLastReward() => KorvalenConfiguration.GetInstance().Economy.SkullRoad.GetLastReward(CollectedOnRoad);
 

@@ -20,7 +20,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             { MatchesWonHunter: 0 } => TutorialStage.HUNTER,
             { MatchesWonMonster: 0 } => TutorialStage.MONSTER,
             _ when hunterLocked && monsterLocked => TutorialStage.CHOOSE_CHAR,
-            _ when skulls < FirstRewardSkulls && PlayerInfoManager.Instance.GetMatchesWon() < FirstMatchWins => TutorialStage.PLAY,
+            _ when skulls < FirstRewardSkulls && PlayerInfoManager.Instance.GetMatchesWon() < FirstMatchWins =>
+                TutorialStage.PLAY,
             { SkullRewColl: < FirstRewardSkulls } when skulls >= FirstRewardSkulls => TutorialStage.SKULL_ROAD,
             _ when (hunterLocked || monsterLocked) && CanDiscover() => TutorialStage.CHAR_ROAD,
             _ => TutorialStage.DONE,

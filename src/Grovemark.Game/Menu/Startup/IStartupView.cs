@@ -6,7 +6,9 @@ public interface IStartupView
     /// <summary>Moves the loading bar towards a share from 0 to 1. The status is a text key.</summary>
     void SetProgress(float progress, string statusKey);
 
-    /// <summary>Swaps the loading bar for the login choices, or back. The sequence waits until one of them has succeeded.</summary>
+    /// <summary>
+    /// Swaps the loading bar for the login choices, or back. The sequence waits until one of them has succeeded.
+    /// </summary>
     void ShowLoginPanel(bool shown);
 
     /// <summary>Builds the current character's model ahead of its first showing.</summary>

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Menu.Startup;
 
-/// <summary>The start-up scene's controller. It shows the <see cref="StartupSequence"/>, and knows whether that has passed.</summary>
+/// <summary>
+/// The start-up scene's controller. It shows the <see cref="StartupSequence"/>, and knows whether that has passed.
+/// </summary>
 public sealed partial class SplashSceneController : OutgameSceneController
 {
     private static DateTime _startTimeStamp;

@@ -14,7 +14,9 @@ public sealed class StartupSequence(IStartupView view)
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    /// <summary>Compares dotted versions part by part. A required version that is missing or unreadable accepts every game.</summary>
+    /// <summary>
+    /// Compares dotted versions part by part. A required version that is missing or unreadable accepts every game.
+    /// </summary>
     public static bool HasOutdatedVersion(string own, string? required)
     {
         return !string.IsNullOrEmpty(required) && Parts(own).SequenceCompareTo(Parts(required)) < 0;

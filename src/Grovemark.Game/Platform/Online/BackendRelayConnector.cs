@@ -35,6 +35,7 @@ public sealed class BackendRelayConnector(HttpBackendService backend) : IRelayCo
     }
 
     private async Task<IPAddress> FindHost() =>
-        (await Dns.GetHostAddressesAsync(backend.Address.IdnHost)).MinBy(address => address.AddressFamily != AddressFamily.InterNetwork)
+        (await Dns.GetHostAddressesAsync(backend.Address.IdnHost))
+            .MinBy(address => address.AddressFamily != AddressFamily.InterNetwork)
         ?? throw new SocketException((int)SocketError.HostNotFound);
 }

@@ -71,7 +71,9 @@ public sealed class HttpBackendService(Uri address) : IBackendService, IDisposab
             using var request = message;
             using var response = await _http.SendAsync(request);
             var body = await response.Content.ReadAsStringAsync();
-            return response.IsSuccessStatusCode ? WireJson.Read<TAnswer>(body) : throw new ServiceException(ReadError(response, body));
+            return response.IsSuccessStatusCode
+                ? WireJson.Read<TAnswer>(body)
+                : throw new ServiceException(ReadError(response, body));
         }
         catch (Exception error) when (error is not ServiceException)
         {
