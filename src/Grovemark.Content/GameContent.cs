@@ -33,7 +33,9 @@ public static class GameContent
         LoadTables();
         GameSounds.Register();
         RosterPictures.Register();
+        ModeTemplates.Register();
         SplashScene.Register();
+        MatchScene.Register();
     }
 
     // The string tables are read only to be checked, so that a broken one stops the start and not a change of language.

@@ -56,6 +56,7 @@ public sealed class GameHost : IDisposable
             ShareSheet = options.ShareSheet,
             GoogleSignIn = options.GoogleSignIn,
             AppleSignIn = options.AppleSignIn,
+            NewId = options.NewId,
             SystemLanguage = options.SystemLanguage,
         };
     }

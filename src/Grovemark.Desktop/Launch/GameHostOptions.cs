@@ -26,6 +26,9 @@ public sealed record GameHostOptions(string DataFolder)
     /// <inheritdoc cref="BackendRelayConnector.WrapLink"/>
     public Func<IDatagramLink, IDatagramLink>? WrapRelayLink { get; init; }
 
+    /// <inheritdoc cref="PlatformServices.NewId"/>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
     public string SystemLanguage { get; init; } = DeviceLanguage.Detect();
 
     /// <summary>For the game's own server: remote values that take the place of the content's.</summary>

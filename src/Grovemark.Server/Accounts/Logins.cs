@@ -54,7 +54,7 @@ internal sealed class Logins(
     }
 
     public static Account CreateAccount(
-        Stores stores, LoginProvider provider, string subject, ServerSettings settings, DateTime now)
+        Stores stores, LoginProvider provider, string subject, ServerSettings settings, DateTime now, string? id = null)
     {
         var info = new PlayerInfo
         {
@@ -63,7 +63,7 @@ internal sealed class Logins(
             EvoRew = PlayerInfo.MaxEvoRewardStorage,
             EvoRewTime = TimeStamps.DateToInt(now),
         };
-        var account = stores.Accounts.Create(new Progress { Info = info }, now);
+        var account = stores.Accounts.Create(new Progress { Info = info }, now, id);
         stores.Logins.Link(provider, subject, account.Id);
         Leaderboards.WriteSkulls(stores, account);
         return account;

@@ -9,9 +9,9 @@ internal sealed class AccountStore(SqlConnection sql)
     private const int IdLength = 16;
     private const string DefaultAvatar = "1";
 
-    public Account Create(Progress progress, DateTime now)
+    public Account Create(Progress progress, DateTime now, string? id = null)
     {
-        string id = RandomNumberGenerator.GetHexString(IdLength);
+        id ??= RandomNumberGenerator.GetHexString(IdLength);
         sql.Execute(
             "INSERT INTO accounts (id, avatar, created, last_login, progress) VALUES ($1, $2, $3, $3, $4)",
             id, DefaultAvatar, now.Ticks, WireJson.Write(progress));

@@ -23,6 +23,15 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Opens the real window, and keeps its pictures in this folder.</summary>
+    public DirectoryInfo? Shots { get; init; }
+
+    /// <summary>In pixels, with or without a window.</summary>
+    public (int Width, int Height) ScreenSize { get; init; } = (1920, 1080);
+
+    /// <summary>The device's language, as two letters.</summary>
+    public string Language { get; init; } = "en";
+
     /// <summary>Where the stepped clock starts. By default a fixed moment, or the present on another process's server.</summary>
     public DateTimeOffset? StartTime { get; init; }
 

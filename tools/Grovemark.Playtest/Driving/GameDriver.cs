@@ -24,6 +24,7 @@ public sealed partial class GameDriver : IDisposable
         Time.Clock = Clock = new SteppedClock(
             options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
         Rng.Reseed(options.Seed);
+        OpenWindow(options);
         Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));
         Host = new GameHost(options.Host(new GameHostOptions(DataFolder)
         {
@@ -32,7 +33,8 @@ public sealed partial class GameDriver : IDisposable
             OpenRelayLink = options.Server is null ? () => Relay.Connect() : null,
             Links = Outside,
             ShareSheet = Outside,
-            SystemLanguage = "en",
+            NewId = options.Server is null ? SeededIds(options.Seed) : Guid.NewGuid,
+            SystemLanguage = options.Language,
         }));
         PrepareAccount(options);
     }
@@ -80,7 +82,7 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver StartUnseen(DriverOptions? options = null)
     {
         var driver = new GameDriver(options ?? new());
-        SceneLoader.Register(UnseenStartup.SceneIndex, "Empty", () => new SceneObject("Empty"));
+        SceneLoader.Register(UnseenStartup.SceneIndex, "Empty", EmptyScene.Build);
         GrovemarkGame.Start(driver.Host.Services, UnseenStartup.SceneIndex);
         return driver;
     }
@@ -102,7 +104,14 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        _window?.Dispose();
         _temporaryFolder?.Delete(recursive: true);
+    }
+
+    private static Func<Guid> SeededIds(int seed)
+    {
+        var random = new RandomSource(seed);
+        return () => new Guid(random.Range(0, int.MaxValue), 0, 0, new byte[8]);
     }
 
     private void PrepareAccount(DriverOptions options)

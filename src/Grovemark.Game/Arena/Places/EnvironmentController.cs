@@ -5,6 +5,8 @@ public sealed class EnvironmentController : Component
 {
     public IReadOnlyList<Vector3> SpaceshipLandingPoints => throw new NotImplementedException();
 
+    public IReadOnlyList<Vector3> PointsOfInterest => throw new NotImplementedException();
+
     public static EnvironmentController GetInstance() => throw new NotImplementedException();
 
     public Vector3 GetRandomMonsterSpawnPoint() => throw new NotImplementedException();

@@ -33,7 +33,7 @@ internal static class BotProfiles
 
     private static KorvalenPlayer Make(string name, int skulls, ushort icon) => new()
     {
-        AccountId = Guid.NewGuid().ToString(),
+        AccountId = PlatformServices.Current.NewId().ToString(),
         UserName = name,
         Skulls = skulls,
         Icon = icon,

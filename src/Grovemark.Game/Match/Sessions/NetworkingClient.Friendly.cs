@@ -7,7 +7,7 @@ public sealed partial class NetworkingClient
 
     public IEnumerator<Wait> StartFriendlyGame(KorvalenGameMode gameMode)
     {
-        yield return Wait.For(EnterFriendlySession(gameMode, Guid.NewGuid().ToString(), "Start friendly multiplayer match"));
+        yield return Wait.For(EnterFriendlySession(gameMode, PlatformServices.Current.NewId().ToString(), "Start friendly multiplayer match"));
         if (_matchingStatus == MatchingStatus.Waiting)
         {
             SpawnGameController(gameMode, friendly: true);

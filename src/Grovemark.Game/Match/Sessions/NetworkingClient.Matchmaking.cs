@@ -97,7 +97,7 @@ public sealed partial class NetworkingClient
         return new StartGameArgs
         {
             Mode = SessionMode.Shared,
-            SessionName = isPublic ? null : Guid.NewGuid().ToString(),
+            SessionName = isPublic ? null : PlatformServices.Current.NewId().ToString(),
             Properties = properties,
             PlayerCount = gameMode.GetMonsterCount() + gameMode.GetHunterCount(),
             IsOpen = false,

@@ -1,0 +1,32 @@
+namespace Grovemark.Content.Scenes;
+
+/// <summary>The scene of a map: the map itself, and around it everything that a match needs.</summary>
+public static class MatchScene
+{
+    /// <summary>The scenes before the maps take the build indices 0 to 3, and map ids start at 1.</summary>
+    private const int BuildIndexOffset = 3;
+
+    public static void Register()
+    {
+        foreach (var map in KorvalenMaps.GetInstance().All)
+        {
+            var path = map.GetSceneReference().ScenePath;
+            SceneLoader.Register(map.GetMapId() + BuildIndexOffset, path, () => Around(new SceneObject(path), new GameSceneController()));
+        }
+    }
+
+    /// <summary>Adds the registries, the camera and the HUD to a map. The tutorials bring their own controller.</summary>
+    public static SceneObject Around(SceneObject map, SceneController controller) => new("Match scene")
+    {
+        Children =
+        [
+            new SceneObject("Characters") { Components = [new CharactersController()] },
+            Networked("Controller", controller),
+            Networked("Alerts", new AlertsController()),
+            Networked("Workers", new WorkersController()),
+            map,
+        ],
+    };
+
+    private static SceneObject Networked(string name, Component component) => new(name) { Components = [new NetworkObject(), component] };
+}

@@ -1,0 +1,57 @@
+namespace Grovemark.Content.Templates.Modes;
+
+/// <summary>The match controllers that the table of modes names, with the numbers that make each mode what it is.</summary>
+public static class ModeTemplates
+{
+    public static NetworkTemplate HunterSlot { get; } = NetworkTemplates.Named("slot.hunter");
+
+    public static NetworkTemplate MonsterSlot { get; } = NetworkTemplates.Named("slot.monster");
+
+    public static void Register()
+    {
+        NetworkTemplates.Register("mode.carnage", () => Match(Carnage(hunterLives: 5, monsterLives: 5), seconds: 300));
+        NetworkTemplates.Register("mode.duel", () => Match(Carnage(hunterLives: 3, monsterLives: 3), seconds: 240));
+        NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 240));
+        NetworkTemplates.Register("mode.training", () => Match(Training()));
+    }
+
+    /// <summary>Puts a mode's controller on one object with its clock.</summary>
+    public static SceneObject Match(GameController controller, int seconds = 300) =>
+        new("Match") { Components = [controller, new GameTimeController { MaxGameTimeSeconds = seconds }] };
+
+    private static CarnageGameController Carnage(int hunterLives, int monsterLives) => new()
+    {
+        HunterWrapper = HunterSlot,
+        MonsterWrapper = MonsterSlot,
+        Hunterlifes = hunterLives,
+        AlienLifes = monsterLives,
+        HunterRespawnTime = 10,
+        AlienRespawnTime = 10,
+        Reinforcement = NetworkTemplates.Named("arena.reinforcement"),
+        RespawnTimerTemplate = new(() => throw new NotImplementedException("The HUD's world respawn timer")),
+        HunterIcon = Icons.Faction.Hunter,
+        AlienIcon = Icons.Faction.Monster,
+    };
+
+    private static ContainmentGameController Containment() => new()
+    {
+        HunterWrapper = HunterSlot,
+        MonsterWrapper = MonsterSlot,
+        Generator = NetworkTemplates.Named("arena.generator"),
+        FoodDeposit = NetworkTemplates.Named("arena.food"),
+        Tracker = NetworkTemplates.Named("mode.tracker"),
+        OrbitalStrike = NetworkTemplates.Named("mode.strike"),
+        GeneratorIcon = Icons.Hud.Generator,
+        WorkerIcon = Icons.Hud.Worker,
+    };
+
+    private static TrainingGameController Training() => new()
+    {
+        HunterWrapper = HunterSlot,
+        MonsterWrapper = MonsterSlot,
+        MonsterEvolvePointsNeeded = 3,
+        MonsterCanEatEvolved = true,
+        MonsterDummy = NetworkTemplates.Named("dummy.monster"),
+        WorkerDummy = NetworkTemplates.Named("dummy.worker"),
+    };
+}

@@ -1,0 +1,97 @@
+using Grovemark.Server.Accounts;
+
+namespace Grovemark.Playtest.Driving;
+
+// Getting into a match by the calls that the lobby makes, but without its screens.
+public sealed partial class GameDriver
+{
+    /// <summary>An account that owns every character and has every mode open.</summary>
+    public static AccountSeed Veteran { get; } = new()
+    {
+        AccountId = "00000000000000A1",
+        Name = "veteran",
+        Skulls = 300,
+        SkullRoadCollected = 20,
+        AllCharacters = true,
+    };
+
+    /// <summary>Starts the game, by default with the <see cref="Veteran"/>'s account, and steps into a match until the local character stands in it.</summary>
+    public static GameDriver StartInMatch(MatchPlan plan, DriverOptions? options = null)
+    {
+        options ??= new();
+        var game = StartLoggedIn(options with { Account = options.Account ?? Veteran });
+        game.EnterMatch(plan);
+        game.StepUntil(() => Hands.Own is not null);
+        return game;
+    }
+
+    /// <summary>Steps from wherever the game is into a new match, until play starts. The hunters have not landed yet.</summary>
+    public GameController EnterMatch(MatchPlan plan)
+    {
+        var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode) ?? throw new ArgumentException($"No mode has the id {plan.Mode}.");
+        ProgressManager.Instance.SetCurrentCharacter(Playable(plan.Character));
+
+        var match = plan.Mode == MatchPlan.Training ? OpenTraining(mode) : FillLobby(mode, plan);
+        MainThread.Run(() => match.StartGame(playAgain: false));
+        StepUntil(() => match.GetStage() == GameController.GameStage.PLAYING);
+        return match;
+    }
+
+    /// <summary>Lets a <see cref="Pilot"/> play the running match until its result panel opens.</summary>
+    public void PlayToEnd(int seed, float limitSeconds = 420, Action? eachFrame = null)
+    {
+        var (match, pilot) = (GameController.GetInstance(), new Pilot(seed));
+        StepUntil(IsOver, limitSeconds, "the end of the match");
+
+        bool IsOver()
+        {
+            pilot.Think();
+            eachFrame?.Invoke();
+            return match.GetStage() == GameController.GameStage.ENDED;
+        }
+    }
+
+    private static PlayerCharacter Playable(int id) => (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
+
+    private GameController OpenTraining(KorvalenGameMode mode)
+    {
+        Task start = Task.CompletedTask;
+        MainThread.Run(() => start = MultiplayerGameManager.Instance.StartSolo());
+        StepUntil(() => start.IsCompleted);
+        MainThread.Run(() => MultiplayerGameManager.Instance.SpawnGameController(mode, friendly: true));
+        StepUntil(() => GameController.Current?.GetLocalPlayer() is not null);
+        return GameController.GetInstance();
+    }
+
+    private GameController FillLobby(KorvalenGameMode mode, MatchPlan plan)
+    {
+        if (plan.Map is { } wanted && !BackendManager.Instance.GetCurrentMaps(mode).Exists(map => map.GetMapId() == wanted))
+        {
+            throw new ArgumentException($"{mode} is not played on a map with the id {wanted}.");
+        }
+
+        // The map is drawn when the lobby opens, so the only way to a given one is to search again.
+        var match = OpenLobby(mode);
+        while (plan.Map is { } map && match.MapId != map)
+        {
+            MainThread.Run(MultiplayerGameManager.Instance.CancelMatching);
+            match = OpenLobby(mode);
+        }
+
+        foreach (var bot in plan.Bots)
+        {
+            MainThread.Run(() => match.SpawnAiPlayer(Playable(bot), match.GetAiPlayer()));
+        }
+
+        StepUntil(() => MultiplayerGameManager.Instance.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED);
+        return match;
+    }
+
+    private GameController OpenLobby(KorvalenGameMode mode)
+    {
+        var (sessions, previous) = (MultiplayerGameManager.Instance, GameController.Current);
+        MainThread.Run(() => sessions.StartRoutine(sessions.StartGame(mode, ProgressManager.Instance.GetCurrentTeamIsMonster(), aiBackfillTime: 0)));
+        StepUntil(() => GameController.Current is { } match && match != previous && match.GetLocalPlayer() is not null);
+        return GameController.GetInstance();
+    }
+}
