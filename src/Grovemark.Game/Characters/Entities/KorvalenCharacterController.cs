@@ -1,79 +1,147 @@
 namespace Grovemark.Game.Characters.Entities;
 
-/// <summary>The base of every character.</summary>
-public abstract partial class KorvalenCharacterController : KorvalenEntityController, ICanDie, ICanLightHide
+/// <summary>
+/// The base of every living thing of a match. It belongs to a player's slot, and wires up the behaviours below it through
+/// small interfaces. It must be the first networked component of its object, because the others read it when they spawn.
+/// </summary>
+public abstract partial class KorvalenCharacterController : KorvalenEntityController, ICanDie, ICanLightHide, IAfterSpawned
 {
+    private const float HiddenAbove = 0.5f;
+    private const float RevealedUpTo = 0.1f;
+
+    private PlayerWrapperController? _owner;
+    private CharacterSide _side;
+    private bool _initialisedNetworkState;
+    private bool _invulnerable;
+    private float _hidePercentage;
+
+    [Networked]
+    private partial PlayerWrapperController? PlayerOwner { get; set; }
+
     public abstract Character GetCharacter();
 
-    public virtual void InitNetworkState(PlayerWrapperController? playerOwner) => throw new NotImplementedException();
+    /// <summary>Every spawner calls this in the before-spawn hook.</summary>
+    public virtual void InitNetworkState(PlayerWrapperController? playerOwner)
+    {
+        _initialisedNetworkState = true;
+        PlayerOwner = _owner = playerOwner;
+        foreach (var part in GetComponentsInChildren<ICanInitCharacterNetworkState>(includeInactive: true))
+        {
+            part.InitCharacterNetworkState(this);
+        }
+    }
 
-    public PlayerWrapperController? GetOwnerPlayer() => throw new NotImplementedException();
+    /// <summary>It is remembered, so that a shot that outlives the character can still be credited.</summary>
+    public PlayerWrapperController? GetOwnerPlayer() => _owner ??= IsSpawned ? PlayerOwner : null;
 
-    public CharacterSide GetSide() => throw new NotImplementedException();
+    public CharacterSide GetSide() => _side;
 
-    public CharacterState GetState() => throw new NotImplementedException();
+    public Vector3 GetPosition() => Transform.Position;
 
-    public int GetDeathTime() => throw new NotImplementedException();
+    public bool IsLightHidden() => _hidePercentage > HiddenAbove || _hidingController?.GetIsHidden() == true;
 
-    public bool IsDead() => throw new NotImplementedException();
+    public bool IsCompletelyRevealed() => _hidePercentage <= RevealedUpTo && _hidingController?.IsCompletelyRevealed() != false;
 
-    public Vector3 GetPosition() => throw new NotImplementedException();
+    public void Reveal(int tickOffset) => _hidingController?.Reveal(Runner.Tick + tickOffset);
 
-    public bool IsLightHidden() => throw new NotImplementedException();
+    public virtual void SetHidePercentage(float percentage, bool doHide) => _hidePercentage = percentage;
 
-    public bool IsCompletelyRevealed() => throw new NotImplementedException();
+    public void SetInvulnerable(bool invulnerable, bool disableHitbox)
+    {
+        _invulnerable = invulnerable;
+        HitboxObject?.SetActive(!(invulnerable && disableHitbox));
+    }
 
-    public void Reveal(int tickOffset) => throw new NotImplementedException();
+    public bool IsInvulnerable() => _invulnerable;
 
-    public void KillCharacter() => throw new NotImplementedException();
+    public void SetAttackDisabled(bool disabled)
+    {
+        foreach (var listener in _attackDisableListeners)
+        {
+            listener.SetAttackDisabled(disabled);
+        }
+    }
 
-    public void SetInvulnerable(bool invulnerable, bool disableHitbox) => throw new NotImplementedException();
+    public virtual float GetDamage() => GetCharacter().GetCharacterDamage(GetOwnerPower());
 
-    public bool IsInvulnerable() => throw new NotImplementedException();
+    public virtual float GetMaxHealth() => GetCharacter().GetCharacterHealth(GetCharacterPower());
 
-    public void SetAttackDisabled(bool disabled) => throw new NotImplementedException();
+    public virtual int GetCharacterPower() => GetOwnerPower();
 
-    public virtual float GetDamage() => throw new NotImplementedException();
+    public virtual bool IsEatable() => false;
 
-    public virtual float GetMaxHealth() => throw new NotImplementedException();
+    /// <summary>The character's weapon calls this on every shot.</summary>
+    public virtual void Attacked()
+    {
+    }
 
-    public bool ShouldBeIgnoredByAi() => throw new NotImplementedException();
+    public virtual void CharacterEaten(MonsterPlayerCharacterController eater) =>
+        throw new NotSupportedException($"{SceneObject.Name} cannot be eaten.");
 
-    public CharacterWeaponController? GetWeaponController() => throw new NotImplementedException();
+    public virtual void AfterSpawned()
+    {
+    }
 
-    public AgentMovementController? GetAgentMovement() => throw new NotImplementedException();
+    protected override void Spawned()
+    {
+        if (HasStateAuthority && !_initialisedNetworkState)
+        {
+            Log.Error("Character Object -" + SceneObject.Name + " spawned without initialised network state.");
+        }
 
-    public ICharacterMovement? GetMovement() => throw new NotImplementedException();
+        base.Spawned();
+        _side = DecideSide();
+        SetupCharacterIndicator();
+        InitialiseCharacterBehaviours();
+        CharactersController.GetInstance().AddCharacter(this);
+        GameController.GameEndedAction += GameEnded;
+    }
 
-    public CharacterAnimationsController? GetAnimationsController() => throw new NotImplementedException();
+    protected override void Despawned()
+    {
+        base.Despawned();
+        _localState = CharacterState.DESPAWNED;
+        CharactersController.Current?.RemoveCharacter(this);
+        GameController.GameEndedAction -= GameEnded;
+    }
 
-    public HealthbarController? GetHealthBar() => throw new NotImplementedException();
+    protected virtual CharacterSide DecideSide()
+    {
+        var type = GetCharacter().GetCharacterType();
+        if (type is CharacterType.HUNTER or CharacterType.MONSTER && GetOwnerPlayer()?.IsLocalPlayer() == true)
+        {
+            return CharacterSide.PLAYER;
+        }
 
-    public HealthController? GetHealthController() => throw new NotImplementedException();
+        var isMonsterSide = type is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
+        return isMonsterSide == GameController.GetInstance().IsLocalPlayerMonster() ? CharacterSide.ALLY : CharacterSide.ENEMY;
+    }
 
-    public HidingController? GetHidingController() => throw new NotImplementedException();
+    protected virtual void SetupCharacterIndicator() => CharacterIndicator?.Initialise(_side, GetCharacter().GetCharacterType());
 
-    public EatableCharacterTargetController? GetEatableTarget() => throw new NotImplementedException();
+    protected virtual void InitialiseCharacterBehaviours()
+    {
+        foreach (var part in GetComponentsInChildren<ICanSetCharacter>(includeInactive: true))
+        {
+            part.SetCharacter(this);
+        }
 
-    public LightRevealController? GetFrontLight() => throw new NotImplementedException();
+        if (GetOwnerPlayer() is { } owner && CharacterSkins.GetInstance().GetSkin(owner.GetSkin()) is { } skin)
+        {
+            foreach (var part in GetComponentsInChildren<ICanSetSkin>(includeInactive: true))
+            {
+                part.SetSkin(skin);
+            }
+        }
+    }
 
-    public virtual bool IsEatable() => throw new NotImplementedException();
+    protected virtual void GameEnded()
+    {
+        if (!IsDead())
+        {
+            SetAttackDisabled(true);
+        }
+    }
 
-    public virtual void Attacked() => throw new NotImplementedException();
-
-    public virtual void CharacterEaten(MonsterPlayerCharacterController eater) => throw new NotImplementedException();
-
-    public void AddOnDeathAction(Action<KorvalenCharacterController> action) => throw new NotImplementedException();
-
-    public void RemoveOnDeathAction(Action<KorvalenCharacterController> action) => throw new NotImplementedException();
-
-    public void SetDespawnDelay(float delay) => throw new NotImplementedException();
-
-    public virtual void Die() => throw new NotImplementedException();
-
-    public virtual void SetHidePercentage(float percentage, bool doHide) => throw new NotImplementedException();
-
-    public virtual void DestroyCharacterObjectDelayed(float delay) => throw new NotImplementedException();
-
-    protected virtual void DeathDespawn() => throw new NotImplementedException();
+    private int GetOwnerPower() => GetOwnerPlayer()?.GetPower() ?? PlayerWrapperController.NeutralPower;
 }

@@ -1,21 +1,138 @@
 namespace Grovemark.Game.Characters.Movement;
 
-/// <summary>Moves an object over the navigation mesh.</summary>
-public partial class AgentMovementController : KorvalenNetworkTransform
+/// <summary>
+/// Moves an object over the navigation mesh, with the agent on the same object. The agent runs only on the holder; the
+/// other peers see the replicated pose.
+/// </summary>
+public class AgentMovementController : KorvalenNetworkTransform, IStateAuthorityChanged, IAfterSpawned
 {
-    public virtual bool IsMoving() => throw new NotImplementedException();
+    /// <summary>The squared speed up to which something counts as standing.</summary>
+    protected const float StandingSquared = 0.001f;
 
-    public bool CanGoTo(Vector3 position) => throw new NotImplementedException();
+    private const float DestinationSearchRadius = 4;
+    private const float FootholdSearchRadius = 5;
 
-    public void Disable(bool disabled) => throw new NotImplementedException();
+    private bool _retired;
 
-    public void TeleportPosition(Vector3 position) => throw new NotImplementedException();
+    public NavMeshAgent Agent => field ??= RequireComponent<NavMeshAgent>();
 
-    public virtual void SetDestination(Vector3 destination) => throw new NotImplementedException();
+    protected bool Disabled { get => field || _retired; set; } = true;
 
-    public virtual void GoToAiDestination(Vector3 destination) => throw new NotImplementedException();
+    protected Vector3? AiDestination { get; private set; }
 
-    public void Move(Vector3 offset) => throw new NotImplementedException();
+    protected int? TeleportTick { get; private set; }
 
-    public void SetNavigationAgentDisabled(bool disabled) => throw new NotImplementedException();
+    /// <summary>It came to this peer while it was disabled, so its agent is still to be switched on.</summary>
+    protected bool IsAgentOwed { get; private set; }
+
+    public virtual bool IsMoving() => !Disabled && Agent.DesiredVelocity.LengthSquared() > StandingSquared;
+
+    public bool IsDisabled() => Disabled;
+
+    public bool CanGoTo(Vector3 position) => Agent.CalculatePath(position) == PathStatus.Complete;
+
+    public void Disable(bool disabled)
+    {
+        AiDestination = null;
+        Disabled = disabled;
+        Agent.Enabled = !Disabled && HasStateAuthority;
+    }
+
+    public void TeleportPosition(Vector3 position)
+    {
+        TeleportTick = Runner.Tick;
+        Teleport(position);
+        CopyToEngine();
+    }
+
+    public virtual void SetDestination(Vector3 destination)
+    {
+        if (Agent.IsOnNavMesh && !Agent.SetDestination(destination)
+            && NavMesh.SamplePosition(destination, DestinationSearchRadius, out var nearest))
+        {
+            Agent.SetDestination(nearest);
+        }
+    }
+
+    public virtual void GoToAiDestination(Vector3 destination)
+    {
+        AiDestination = destination;
+        SetDestination(destination);
+    }
+
+    public void Move(Vector3 offset)
+    {
+        if (!Disabled)
+        {
+            Agent.Move(offset);
+        }
+    }
+
+    /// <summary>Lets go of the ground for a leap or a flight, and afterwards takes up the bot's walk again.</summary>
+    public void SetNavigationAgentDisabled(bool disabled)
+    {
+        Agent.Enabled = !disabled && HasStateAuthority;
+        if (!Agent.Enabled)
+        {
+            return;
+        }
+
+        Agent.Warp(Transform.Position);
+        if (AiDestination is { } destination)
+        {
+            SetDestination(destination);
+        }
+    }
+
+    public virtual void AfterSpawned() => SetAgentEnabled(HasStateAuthority);
+
+    public virtual void StateAuthorityChanged() => SetAgentEnabled(HasStateAuthority && !Disabled);
+
+    /// <summary>Disables it for good, whatever ends later and asks for its movement back.</summary>
+    protected void Retire()
+    {
+        _retired = true;
+        Disable(true);
+    }
+
+    protected void SetAgentEnabled(bool enabled)
+    {
+        Agent.Enabled = enabled;
+        IsAgentOwed = !enabled && HasStateAuthority;
+        if (!enabled || Agent.Warp(Transform.Position))
+        {
+            return;
+        }
+
+        Log.Warning(SceneObject.Name + " not on navmesh, moving");
+        if (NavMesh.SamplePosition(Transform.Position, FootholdSearchRadius, out var nearest))
+        {
+            Log.Info(SceneObject.Name + " moving to " + nearest);
+            Agent.Warp(nearest);
+        }
+    }
+
+    protected override void CopyToEngine()
+    {
+        base.CopyToEngine();
+        Agent.Warp(Transform.Position);
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        Agent.Enabled = false;
+    }
+
+    protected override void Spawned()
+    {
+        base.Spawned();
+        Disabled = false;
+    }
+
+    protected override void Despawned()
+    {
+        Disabled = true;
+        base.Despawned();
+    }
 }

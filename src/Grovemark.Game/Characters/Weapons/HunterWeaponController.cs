@@ -12,4 +12,6 @@ public sealed partial class HunterWeaponController : RangedWeaponController
     public bool Aiming => throw new NotImplementedException();
 
     public void HunterAim() => throw new NotImplementedException();
+
+    public void HunterStopAim() => throw new NotImplementedException();
 }

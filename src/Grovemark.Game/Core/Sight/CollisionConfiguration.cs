@@ -22,5 +22,9 @@ public sealed record CollisionConfiguration(LayerMask CollideLayer, LayerMask Da
     public static CollisionConfiguration Vision { get; } =
         new(WallMask | LayerMask.Of(GameLayers.Bush), HunterMask | MonsterMask);
 
+    /// <summary>A light's search for what hides. Walls and bushes stop it.</summary>
+    public static CollisionConfiguration Light { get; } =
+        new(WallMask | LayerMask.Of(GameLayers.Bush, GameLayers.Hiding), LayerMask.Of(GameLayers.Hiding));
+
     public static CollisionConfiguration Walls { get; } = new(WallMask, LayerMask.None);
 }

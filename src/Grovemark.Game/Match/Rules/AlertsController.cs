@@ -10,15 +10,15 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
     private const float CorpseMarkerHeight = 1;
     private const float TooCloseToMark = 7;
 
-    private static AlertsController? _instance;
-
     private readonly Dictionary<ICollectable, AlertUIController> _corpseAlerts = [];
+
+    public static AlertsController? Current { get; private set; }
 
     private static AlertsUiController Markers => GameplayUiController.GetInstance().GetAlertsUIController();
 
     private TickTimer AlienSpottedCooldown { get; set; }
 
-    public static AlertsController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no alerts.");
+    public static AlertsController GetInstance() => Current ?? throw new InvalidOperationException("This scene has no alerts.");
 
     public bool CanAlertAlienSpotted() => AlienSpottedCooldown.ExpiredOrNotRunning(Runner);
 
@@ -68,7 +68,7 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
         _corpseAlerts.Clear();
     }
 
-    protected override void Wake() => _instance = this;
+    protected override void Wake() => Current = this;
 
     private static bool IsNearLocalPlayer(KorvalenCharacterController target) =>
         GameController.GetInstance().GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()

@@ -1,0 +1,9 @@
+namespace Grovemark.Game.Characters.Visuals;
+
+/// <summary>Plays a burst of particles when the character dies.</summary>
+public sealed class DeathEffectController : Component, ICanDie
+{
+    public required ParticleEmitter Particles { get; init; }
+
+    public void Die() => Particles.Play();
+}

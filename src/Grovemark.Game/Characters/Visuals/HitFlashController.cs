@@ -1,0 +1,27 @@
+namespace Grovemark.Game.Characters.Visuals;
+
+/// <summary>Makes a model flash and spark when its character loses health.</summary>
+public sealed class HitFlashController : Component, ICanChangeHealth
+{
+    private static readonly Color OwnFlash = new(1, 0.25f, 0.2f, 0.75f);
+    private static readonly Color OtherFlash = new(1, 1, 1, 0.7f);
+
+    public required MeshRenderer Renderer { get; init; }
+
+    public ParticleEmitter? Sparks { get; init; }
+
+    private KorvalenCharacterController? Character => field ??= GetComponentInParent<KorvalenCharacterController>();
+
+    public void HealthChanged(HealthController health, float delta, PlayerRef source)
+    {
+        if (delta < 0)
+        {
+            Renderer.Flash(Character?.GetSide() == CharacterSide.PLAYER ? OwnFlash : OtherFlash);
+            Sparks?.Play();
+        }
+    }
+
+    public void Heal(HealthController health, float delta)
+    {
+    }
+}
