@@ -8,6 +8,7 @@ public abstract class Figure
 {
     private const float EvolvedGrowth = 1.18f;
     private const float SinkSeconds = 3;
+    private const float PortraitYaw = -24;
 
     private readonly Dictionary<Look, Mesh> _meshes = [];
     private readonly Dictionary<Look, Portrait> _portraits = [];
@@ -40,7 +41,7 @@ public abstract class Figure
 
     public virtual Material Material => Material.Character;
 
-    /// <summary>The centre of a close-up and the metres that it spans; without one a portrait shows everything.</summary>
+    /// <summary>The centre of its portrait and the metres that this spans, as modelled.</summary>
     protected (Vector3 Focus, float Span)? CloseUp { get; init; }
 
     protected Joint Root => Skeleton.Root;
@@ -62,11 +63,20 @@ public abstract class Figure
         return mesh;
     }
 
+    /// <summary>A close-up in the pose in which it stands at rest.</summary>
     public Portrait PortraitOf(Look look = default)
     {
         if (!_portraits.TryGetValue(look, out var portrait))
         {
-            portrait = _portraits[look] = new Portrait(MeshOf(look)) { Material = Material, Focus = CloseUp?.Focus, Span = CloseUp?.Span };
+            var rig = Create(look);
+            portrait = _portraits[look] = new Portrait(MeshOf(look))
+            {
+                Material = Material,
+                Yaw = PortraitYaw,
+                Pose = rig.Renderer.Pose,
+                Focus = CloseUp?.Focus * rig.Size,
+                Span = CloseUp?.Span * rig.Size,
+            };
         }
 
         return portrait;

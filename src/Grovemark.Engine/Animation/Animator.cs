@@ -117,7 +117,14 @@ public sealed partial class Animator : Component
     }
 
     // An object that is shown again plays from the start; an animator that was only switched off carries on.
-    protected override void OnDisable() => _wasHidden |= Enabled;
+    protected override void OnDisable()
+    {
+        if (Enabled)
+        {
+            _wasHidden = true;
+            _declared.ForEach(static parameter => parameter.IsTriggered = false);
+        }
+    }
 
     protected override void Update() => Advance(UnscaledTime ? Time.UnscaledDelta : Time.Delta);
 

@@ -31,7 +31,8 @@ internal sealed class BarrierFigure : Figure
         model.On(Root).Box(Iron, 2 * HalfWidth, 0.16f, 0.4f).At(0, 0.08f, 0);
         model.Box(paint.Main, 0.22f, 0.18f, 0.43f, 0).At(-1.1f, 0.09f, 0).Row(5, 0.55f, 0, 0);
         model.OnBoth(Root).Around(new(HalfWidth, 0, 0));
-        model.Lathe(paint.Main, 6, (0.4f, 0), (0.36f, 0.3f), (0.16f, 0.45f), (0.12f, 1.75f), (0.24f, 1.85f), (0.2f, 1.95f)).Band(Iron, 2);
+        model.Lathe(paint.Main, 6, (0.4f, 0), (0.36f, 0.3f), (0.16f, 0.45f), (0.12f, 1.75f), (0.24f, 1.85f), (0.2f, 1.95f))
+            .Band(Iron, 2);
         model.Fin(Iron, 0.14f, (0.1f, 0.6f), (0.7f, 0.1f), (0.7f, 0), (0.1f, 0)).Radial(2);
         model.Lathe(Steel, 6, (0.14f, 0.57f), (0.28f, 0.65f), (0.14f, 0.73f)).Row(3, 0, 0.45f, 0);
         model.Ball(paint.Glow, 0.19f).At(0, 2.08f, 0);

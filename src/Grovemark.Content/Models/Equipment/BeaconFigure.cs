@@ -31,9 +31,12 @@ internal sealed class BeaconFigure : Figure
     protected override void Build(ModelBuilder model, Look look)
     {
         var paint = WrenFigure.Plain;
-        model.On(Root).Lathe(paint.Suit, 6, (0.55f, 0), (0.5f, 0.14f), (0.36f, 0.2f), (0.28f, 0.2f), (0.1f, 0.34f)).Band(paint.Main, 1).Band(paint.Glow, 2);
+        model.On(Root)
+            .Lathe(paint.Suit, 6, (0.55f, 0), (0.5f, 0.14f), (0.36f, 0.2f), (0.28f, 0.2f), (0.1f, 0.34f)).Band(paint.Main, 1)
+            .Band(paint.Glow, 2);
         model.Fin(paint.Trim, 0.1f, (0.4f, 0), (0.72f, 0), (0.6f, 0.4f), (0.4f, 0.72f), (0.46f, 0.34f)).Radial(3);
-        model.On(_crystal).Lathe(paint.Glow.Shade(0.7f), 4, (0, -0.36f), (0.22f, 0), (0, 0.42f)).Band(paint.Glow, 1).At(_crystal.Position);
+        model.On(_crystal)
+            .Lathe(paint.Glow.Shade(0.7f), 4, (0, -0.36f), (0.22f, 0), (0, 0.42f)).Band(paint.Glow, 1).At(_crystal.Position);
         model.On(_ring).Hoop(Steel, 0.36f, 0.05f, 0.06f, 10).At(_ring.Position);
     }
 }

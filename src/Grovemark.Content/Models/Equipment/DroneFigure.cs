@@ -38,9 +38,14 @@ internal sealed class DroneFigure : Figure
     protected override void Build(ModelBuilder model, Look look)
     {
         model.On(_body).Around(_body.Position);
-        model.Hull(_paint.Main, 8, (-0.65f, 0.05f, 0.1f, 0.08f), (-0.3f, 0, 0.34f, 0.26f), (-0.1f, 0, 0.38f, 0.3f), (0.25f, 0, 0.38f, 0.3f), (0.46f, -0.02f, 0.24f, 0.2f)).Band(_paint.Trim, 1).Top(Iron, -0.5f);
-        model.Lathe(Black, 8, (0.2f, 0), (0.19f, 0.08f), (0.14f, 0.08f), (0, 0.16f)).Band(_paint.Glow, 2).Turn(pitch: 90).At(0, -0.02f, 0.44f);
-        model.Fin(_paint.Trim, 0.05f, (-0.2f, 0), (-0.62f, 0.4f), (-0.78f, 0.4f), (-0.6f, 0)).Turn(roll: -28).At(0.08f, 0.1f, 0).Mirror();
+        model.Hull(
+            _paint.Main, 8, (-0.65f, 0.05f, 0.1f, 0.08f), (-0.3f, 0, 0.34f, 0.26f), (-0.1f, 0, 0.38f, 0.3f),
+            (0.25f, 0, 0.38f, 0.3f), (0.46f, -0.02f, 0.24f, 0.2f))
+            .Band(_paint.Trim, 1).Top(Iron, -0.5f);
+        model.Lathe(Black, 8, (0.2f, 0), (0.19f, 0.08f), (0.14f, 0.08f), (0, 0.16f))
+            .Band(_paint.Glow, 2).Turn(pitch: 90).At(0, -0.02f, 0.44f);
+        model.Fin(_paint.Trim, 0.05f, (-0.2f, 0), (-0.62f, 0.4f), (-0.78f, 0.4f), (-0.6f, 0))
+            .Turn(roll: -28).At(0.08f, 0.1f, 0).Mirror();
         model.Box(_paint.Glow, 0.1f, 0.04f, 0.26f, 0).At(0, 0.29f, 0.08f);
         model.Hoop(_paint.Trim, 0.38f, 0.08f, 0.16f, 10).At(0.78f, 0.08f, -0.05f).Mirror();
         model.Box(Iron, 1.6f, 0.06f, 0.12f, 0).At(0, 0, -0.05f);

@@ -13,7 +13,8 @@ internal sealed class DummyFigure : Figure
     protected internal override void Animate(ModelRig rig)
     {
         rig.Animator.AddCycle("sway", 3, (pose, t) => pose.Turn(_spring, pitch: Easing.Wave(2 * t), roll: 2 * Easing.Wave(t)));
-        rig.Animator.AddAction("hit", 0.7f, (pose, t) => pose.Turn(_spring, pitch: -24 * Easing.Wave(2.5f * t) * (1 - t) * (1 - t)));
+        rig.Animator.AddAction(
+            "hit", 0.7f, (pose, t) => pose.Turn(_spring, pitch: -24 * Easing.Wave(2.5f * t) * (1 - t) * (1 - t)));
         AddDeath(rig.Animator, 0.7f, (pose, t) => pose.Turn(_spring, pitch: -84 * Ease.OutBack.Apply(t), yaw: 25 * t));
     }
 
@@ -22,8 +23,12 @@ internal sealed class DummyFigure : Figure
         var (canvas, red, white) = (Paint.Matte(0xE6C27A), Paint.Glowing(0xF0404E, 0.3f), Fleet.Main);
         model.On(Root).Lathe(Iron, 8, (0.62f, 0), (0.58f, 0.14f), (0.45f, 0.2f), (0.2f, 0.3f)).Band(Brass, 1);
         model.On(_spring).Lathe(Steel, 6, (0.08f, 0.28f), (0.19f, 0.34f), (0.08f, 0.4f)).Row(5, 0, 0.12f, 0);
-        model.Trunk(canvas, 8, (0.85f, 0, 0.2f, 0.17f), (0.98f, 0, 0.33f, 0.27f), (1.06f, 0, 0.33f, 0.27f), (1.55f, 0, 0.46f, 0.31f), (1.72f, 0, 0.2f, 0.18f)).Band(Black, 1);
-        model.Lathe(red, 10, (0.32f, 0), (0.3f, 0.06f), (0.22f, 0.07f), (0.12f, 0.08f), (0, 0.09f)).Band(white, 2).Turn(pitch: 86).At(0, 1.36f, 0.26f).Radial(2);
+        model.Trunk(
+            canvas, 8, (0.85f, 0, 0.2f, 0.17f), (0.98f, 0, 0.33f, 0.27f), (1.06f, 0, 0.33f, 0.27f), (1.55f, 0, 0.46f, 0.31f),
+            (1.72f, 0, 0.2f, 0.18f))
+            .Band(Black, 1);
+        model.Lathe(red, 10, (0.32f, 0), (0.3f, 0.06f), (0.22f, 0.07f), (0.12f, 0.08f), (0, 0.09f))
+            .Band(white, 2).Turn(pitch: 86).At(0, 1.36f, 0.26f).Radial(2);
         model.Rod(canvas, 6, new(0.35f, 1.55f, 0), new(0.85f, 1.45f, 0.1f), 0.12f, 0.08f, 0.08f, 0.08f).Band(Iron, 1, 2).Mirror();
         model.Ball(red, 0.17f).At(0.92f, 1.44f, 0.12f).Mirror();
         model.Ball(canvas, 0.27f, 8).At(0, 1.93f, 0);

@@ -28,7 +28,9 @@ internal sealed class MineFigure : Figure
     protected override void Build(ModelBuilder model, Look look)
     {
         var paint = RookFigure.Plain;
-        model.On(Root).Lathe(Iron, 8, (0.48f, 0), (0.48f, 0.1f), (0.38f, 0.2f), (0.3f, 0.2f), (0.26f, 0.08f)).Band(paint.Main, 1).Band(Black, 3);
+        model.On(Root)
+            .Lathe(Iron, 8, (0.48f, 0), (0.48f, 0.1f), (0.38f, 0.2f), (0.3f, 0.2f), (0.26f, 0.08f)).Band(paint.Main, 1)
+            .Band(Black, 3);
         model.Fin(Steel, 0.1f, (0.34f, 0.22f), (0.58f, 0.18f), (0.72f, 0), (0.4f, 0.04f)).Radial(4);
         model.On(_charge).Lathe(paint.Trim, 8, (0.27f, 0.1f), (0.27f, 0.26f), (0.16f, 0.35f)).Band(Black, 0);
         model.On(_lamp).Dome(Alarm, 0.11f, 0.1f, 0.11f, 6).At(_lamp.Position);

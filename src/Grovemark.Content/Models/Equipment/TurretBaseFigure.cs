@@ -21,8 +21,11 @@ internal sealed class TurretBaseFigure : Figure
     protected override void Build(ModelBuilder model, Look look)
     {
         var paint = RookFigure.Plain;
-        model.Lathe(Iron, 6, (0.15f, 0.25f), (0.32f, 0.4f), (0.32f, 0.6f), (0.14f, 0.68f), (0.14f, 0.88f), (0.26f, 0.92f), (0.26f, 1)).Band(Steel, 3).Band(paint.Glow, 5);
-        model.Fin(paint.Main, 0.18f, (0.2f, 0.62f), (0.62f, 0.58f), (0.92f, 0.1f), (0.76f, 0.1f), (0.54f, 0.4f), (0.2f, 0.42f)).Turn(yaw: 60).Radial(3);
+        model.Lathe(
+            Iron, 6, (0.15f, 0.25f), (0.32f, 0.4f), (0.32f, 0.6f), (0.14f, 0.68f), (0.14f, 0.88f), (0.26f, 0.92f), (0.26f, 1))
+            .Band(Steel, 3).Band(paint.Glow, 5);
+        model.Fin(paint.Main, 0.18f, (0.2f, 0.62f), (0.62f, 0.58f), (0.92f, 0.1f), (0.76f, 0.1f), (0.54f, 0.4f), (0.2f, 0.42f))
+            .Turn(yaw: 60).Radial(3);
         model.Box(Black, 0.3f, 0.12f, 0.36f).Taper(0.7f, 0.7f).At(0, 0.06f, 0.85f).Turn(yaw: 60).Radial(3);
     }
 }

@@ -32,8 +32,10 @@ internal sealed class TurretHeadFigure : Figure
         model.On(_head).Around(_head.Position).Box(paint.Main, 0.62f, 0.5f, 0.85f).Sharpen(0.85f, 0.8f).At(0, 0, -0.05f);
         model.Box(Black, 0.08f, 0.03f, 0.5f, 0).Turn(pitch: 3).At(0.1f, 0.23f, -0.08f).Mirror();
         model.Rod(Iron, 8, new(0.28f, 0, -0.15f), new(0.52f, 0, -0.15f), 0.26f, 0.26f, 0.2f).Band(paint.Trim, 1).Mirror();
-        model.Lathe(Iron, 6, (0.08f, -0.15f), (0.12f, 0.1f), (0.09f, 0.1f), (0, 0.15f)).Band(Torch, 2).Turn(pitch: 90).At(0, 0.33f, 0.18f);
-        model.On(_barrels).Around(_head.Position, pitch: 90).Lathe(Steel, 5, (0.055f, 0.3f), (0.055f, 1.1f)).At(0.09f, 0, 0).Radial(3);
+        model.Lathe(Iron, 6, (0.08f, -0.15f), (0.12f, 0.1f), (0.09f, 0.1f), (0, 0.15f))
+            .Band(Torch, 2).Turn(pitch: 90).At(0, 0.33f, 0.18f);
+        model.On(_barrels)
+            .Around(_head.Position, pitch: 90).Lathe(Steel, 5, (0.055f, 0.3f), (0.055f, 1.1f)).At(0.09f, 0, 0).Radial(3);
         model.Lathe(Black, 6, (0.18f, 0.35f), (0.18f, 0.45f)).Row(2, 0, 0.55f, 0);
     }
 

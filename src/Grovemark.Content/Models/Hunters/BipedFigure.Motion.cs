@@ -107,7 +107,7 @@ internal abstract partial class BipedFigure
     {
         var effort = drive.Length();
         var (stride, bob) = (Wave(phase + 0.25f), Wave(2 * phase - 0.55f));
-        pose.Move(Hips, y: (0.055f * bob - 0.09f) * effort);
+        pose.Move(Hips, y: (0.055f * bob - 0.055f) * effort);
         pose.Turn(Hips, pitch: 9 * drive.Y, yaw: -11 * stride * drive.Y, roll: -6 * drive.X);
         pose.Turn(Chest, pitch: 2 * drive.Y, yaw: 15 * stride * drive.Y, roll: 2 * Wave(phase) * effort);
         pose.Turn(Head, pitch: -8 * drive.Y, yaw: -4 * stride * drive.Y);
@@ -118,8 +118,8 @@ internal abstract partial class BipedFigure
 
     private void CarryLow(Pose pose, float _)
     {
-        pose.Move(Gun, 0.02f, -0.07f, 0);
-        pose.Turn(Gun, pitch: 13, yaw: -36);
+        pose.Move(Gun, -0.02f, -0.07f, 0.03f);
+        pose.Turn(Gun, pitch: 13, yaw: -42);
         pose.Turn(Chest, yaw: 9);
         pose.Turn(Head, yaw: -9);
     }

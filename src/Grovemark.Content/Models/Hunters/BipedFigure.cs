@@ -21,9 +21,9 @@ internal abstract partial class BipedFigure : Figure
         Gun = Skeleton.Add(Chest, physique.Gun);
         _leg = Skeleton.AddLimbPair(Hips, new(stance * 0.75f, hip, 0), new(stance, hip * 0.57f, 0.13f), new(stance * 1.1f, 0.16f, -0.02f), Root);
         _rightArm = AddArm(1, new(0.01f, -0.14f, -0.04f), new(0.24f, -0.16f, -0.2f));
-        _leftArm = AddArm(-1, new(-0.05f, -0.11f, 0.27f), new(-0.17f, -0.18f, 0));
+        _leftArm = AddArm(-1, new(-0.05f, -0.11f, 0.27f), new Vector3(-0.2f, -0.13f, 0.06f) * MathF.Sqrt(physique.Bulk));
         _gait = new Gait((_leg.End, 0), (_leg.End.Twin, 0.5f)) { Reach = hip * 1.04f };
-        CloseUp = (Head.Position + new Vector3(0, 0.03f, 0.05f), 1.45f);
+        CloseUp = (Head.Position + new Vector3(0, 0.08f, 0.05f), 1.25f);
     }
 
     protected Physique Physique { get; }
@@ -51,7 +51,7 @@ internal abstract partial class BipedFigure : Figure
         var (hip, knee, ankle) = (_leg.Upper.Position, _leg.Lower.Position, _leg.End.Position);
         model.OnBoth(_leg.Upper).Rod(cloth, 6, hip + Vector3.UnitY * 0.05f, knee, 0.13f * bulk, 0.145f * bulk, 0.1f * bulk);
         model.OnBoth(_leg.Lower).Rod(armour, 6, knee, ankle, 0.1f * bulk, 0.13f * bulk, 0.1f * bulk, 0.12f * bulk).Band(boot, 2);
-        model.Around(knee, bulk).Dome(armour, 0.11f, 0.11f, 0.14f, 5).Turn(pitch: 85).At(0, 0, 0.04f);
+        model.Around(knee, bulk, pitch: 6).Box(armour, 0.15f, 0.22f, 0.11f, 0.3f).Taper(1.25f, 1).At(0, 0, 0.085f);
         model.OnBoth(_leg.End).Around(ankle with { Y = 0 }, MathF.Sqrt(bulk), yaw: 8);
         model.Box(boot, 0.26f, 0.22f, 0.44f).Sharpen(0.85f, 0.6f).Band(Livery.Black, 0).At(0, 0.09f, 0.08f);
     }

@@ -12,12 +12,12 @@ internal sealed class BrakkFigure : HunterFigure
         ShoulderWidth = 0.7f,
         Stance = 0.38f,
         Bulk = 1.75f,
-        Gun = new(0.3f, 1.28f, 0.68f),
+        Gun = new(0.26f, 1.32f, 0.7f),
         Gear = new(-0.5f, 2.15f, -0.3f),
     };
 
     public BrakkFigure()
-        : base("Brakk", Huge, Of(0x7A62E0, 0xE6E4F2, 0x2E2C48, 0xFFA62E), Of(0x454858, 0xE8B93F, 0x8E1F2B, 0x7BFFE0))
+        : base("Brakk", Huge, Of(0x5F48C4, 0xC4C4DA, 0x2E2C48, 0xF57A10), Of(0x454858, 0xD69E2A, 0x8E1F2B, 0x18D0A0))
     {
         Muzzle = Gun.Position + new Vector3(0.14f, 0, 1.05f);
         SecondMuzzle = Gun.Position + new Vector3(-0.14f, 0, 1.05f);
@@ -25,7 +25,7 @@ internal sealed class BrakkFigure : HunterFigure
         Height = 2.6f;
         Footprint = 1.05f;
         Kick = 0.8f;
-        CloseUp = (new(0, 1.95f, 0.1f), 2);
+        CloseUp = (new(0, 2.05f, 0.15f), 1.75f);
     }
 
     public override void BuildCrewHat(ModelBuilder model, Look look)
@@ -65,6 +65,7 @@ internal sealed class BrakkFigure : HunterFigure
         model.On(Gear).Around(Gear.Position + new Vector3(0, 0.26f, 0), pitch: -14).Box(paint.Trim, 0.6f, 0.42f, 0.66f, 0.15f);
         model.Box(paint.Main, 0.63f, 0.45f, 0.16f).At(0, 0, -0.1f);
         model.Rod(Alarm, 5, new(-0.17f, -0.09f, 0.3f), new(-0.17f, -0.09f, 0.5f), 0.075f, 0.07f, 0).Band(Iron, 0).Row(3, 0.17f, 0, 0).Row(2, 0, 0.18f, 0);
+        model.Rod(Iron, 6, new(0, -0.1f, -0.05f), new(0.08f, -0.6f, 0), 0.16f, 0.1f, 0.1f, 0.14f).Band(Steel, 1);
         model.On(Head).Around(new(0, 2, 0.22f));
         model.Trunk(paint.Trim, 8, (-0.18f, 0, 0.25f, 0.26f), (-0.02f, 0.02f, 0.27f, 0.28f), (0.06f, 0.02f, 0.27f, 0.28f), (0.2f, 0, 0.22f, 0.24f), (0.26f, -0.02f, 0.1f, 0.12f)).Band(Black, 1);
         model.Box(paint.Glow, 0.36f, 0.065f, 0.16f, 0).Sharpen(0.7f, 1).At(0, 0.02f, 0.22f);
@@ -107,7 +108,7 @@ internal sealed class BrakkFigure : HunterFigure
         model.OnBoth(Chest).Around(new(0.78f, 1.78f, 0), roll: -20);
         model.Rod(paint.Trim, 4, new(0, 0.22f, 0.17f), new(0, 0.62f, 0.36f), 0.09f, 0).Radial(3);
         model.On(Chest).Rod(Iron, 4, new(0.4f, 1.9f, -0.4f), new(0.46f, 3.15f, -0.5f), 0.035f, 0.035f, 0.035f, 0.035f, 0);
-        model.Fin(paint.Suit.Shade(1.4f), 0.04f, (0, 0.5f), (-0.85f, 0.42f), (-0.58f, 0.24f), (-0.85f, 0.02f), (0, 0)).Turn(yaw: -40).At(0.45f, 2.42f, -0.48f);
+        model.Fin(paint.Suit.Shade(1.4f), 0.04f, (0, 0.5f), (-0.85f, 0.42f), (-0.58f, 0.24f), (-0.85f, 0.02f), (0, 0)).Turn(yaw: -75).At(0.45f, 2.42f, -0.48f);
         model.On(Tails).Box(paint.Suit, 0.7f, 0.7f, 0.05f, 0).Taper(0.8f, 1).Turn(pitch: 10).At(0, 0.7f, -0.38f);
     }
 

@@ -17,16 +17,16 @@ internal sealed class RookFigure : HunterFigure
     };
 
     public RookFigure()
-        : base("Rook", Stocky, Plain, Of(0x1F9C94, 0xE3A945, 0x1E3D4D, 0xB6FF7A))
+        : base("Rook", Stocky, Plain, Of(0x1F9C94, 0xCC8F30, 0x1E3D4D, 0x46D060))
     {
         Muzzle = Gun.Position + new Vector3(0, 0, 0.85f);
         Lamp = new(0, 2, 0.35f);
         Footprint = 0.85f;
         Kick = 2.2f;
-        CloseUp = (new(0, 1.78f, 0.05f), 1.65f);
+        CloseUp = (new(0, 1.8f, 0.1f), 1.45f);
     }
 
-    public static Livery Plain { get; } = Of(0xFF9A1F, 0xFFE08A, 0x35507A, 0x6FE8FF);
+    public static Livery Plain { get; } = Of(0xEE7F14, 0xF2CF72, 0x35507A, 0x1CB4F0);
 
     public override void BuildCrewHat(ModelBuilder model, Look look)
     {
@@ -86,7 +86,7 @@ internal sealed class RookFigure : HunterFigure
 
     private static void BuildFace(ModelBuilder model, Livery paint)
     {
-        var (skin, beard) = (Paint.Matte(0xEBA87C), Paint.Matte(0xB9471F));
+        var (skin, beard) = (Paint.Matte(0xEBA87C), Paint.Matte(0x7E3018));
         model.Ball(skin, 0.24f, 0.24f, 0.24f);
         model.Box(skin.Shade(0.95f), 0.1f, 0.1f, 0.1f).Taper(0.6f, 0.6f).At(0, -0.05f, 0.25f);
         model.Trunk(beard, 7, (-0.48f, 0.27f, 0.04f, 0.03f), (-0.32f, 0.18f, 0.2f, 0.14f), (-0.14f, 0.06f, 0.27f, 0.21f), (-0.05f, 0, 0.26f, 0.17f));
@@ -113,7 +113,7 @@ internal sealed class RookFigure : HunterFigure
         model.Rod(paint.Trim, 4, elbow, tip, 0.1f, 0.095f, 0.09f, 0.085f, 0.08f, 0.07f).Band(Black, 1, 3);
         model.Rod(Iron, 6, elbow - Vector3.UnitX * 0.11f, elbow + Vector3.UnitX * 0.11f, 0.12f);
         model.Rod(Steel, 4, new(0.03f, 0.1f, 0.08f), Vector3.Lerp(elbow, tip, 0.45f), 0.03f);
-        model.Ball(paint.Glow, 0.075f).At(tip);
+        model.Ball(Iron, 0.1f).Band(paint.Glow, 1).At(tip);
         if (anchor)
         {
             model.Rod(Steel, 4, tip, tip - Vector3.UnitY * 0.5f, 0.02f, 0.045f);

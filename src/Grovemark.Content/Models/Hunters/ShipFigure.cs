@@ -51,7 +51,7 @@ internal sealed class ShipFigure : Figure
         model.Hull(paint.Trim, 8, (-2.9f, 0.25f, 0.5f, 0.35f), (-2.1f, 0.1f, 1.05f, 0.75f), (-0.5f, 0, 1.3f, 0.95f), (0.1f, 0, 1.3f, 0.95f), (1.4f, -0.05f, 1.1f, 0.8f), (2.5f, -0.25f, 0.66f, 0.45f), (3.1f, -0.35f, 0.25f, 0.16f))
             .Band(paint.Main, 0, 2, 5).Top(Iron, -0.5f);
         model.Hull(Black, 6, (0.4f, 0.7f, 0.55f, 0.3f), (0.7f, 0.66f, 0.7f, 0.45f), (1.5f, 0.5f, 0.62f, 0.45f), (1.6f, 0.47f, 0.6f, 0.45f), (2.4f, 0.1f, 0.3f, 0.16f))
-            .Band(paint.Glow with { Glow = 0.6f }, 1, 3);
+            .Band(paint.Glow.Shade(0.6f) with { Glow = 0.5f }, 1, 3);
         model.Box(paint.Main, 0.6f, 0.24f, 2.4f).Taper(0.7f, 0.9f).At(0, 0.86f, -1);
         model.Box(Black, 0.3f, 0.08f, 0.1f, 0).Turn(roll: -38).At(0.78f, 0.68f, -1.5f).Row(4, 0.025f, 0.02f, 0.22f).Mirror();
         model.Ball(Torch, 0.15f).At(0.5f, -0.42f, 2.5f).Mirror();
@@ -78,8 +78,8 @@ internal sealed class ShipFigure : Figure
 
     private void Thrust(Pose pose, float t)
     {
-        pose.Grow(_flame, 0.1f, 15 + 3 * Wave(5 * t), 0.1f);
-        pose.Grow(_flame.Twin, 0.1f, 15 + 3 * Wave(4 * t), 0.1f);
+        pose.Grow(_flame, 0.1f, 19 + 4 * Wave(5 * t), 0.1f);
+        pose.Grow(_flame.Twin, 0.1f, 19 + 4 * Wave(4 * t), 0.1f);
         pose.Turn(_hull, pitch: -3, roll: 0.6f * Wave(t));
     }
 

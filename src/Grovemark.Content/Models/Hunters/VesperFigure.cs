@@ -6,7 +6,7 @@ namespace Grovemark.Content.Models.Hunters;
 internal sealed class VesperFigure : HunterFigure
 {
     public VesperFigure()
-        : base("Vesper", new Physique(), Of(0x2F8FF0, 0xEEF3FA, 0x27345C, 0x62F0FF), Of(0xB8452C, 0xF0D9A8, 0x4A2E26, 0xFFB23D))
+        : base("Vesper", new Physique(), Of(0x1F6FD9, 0xD5DEEE, 0x27345C, 0x20D0F0), Of(0xB8452C, 0xF0D9A8, 0x4A2E26, 0xF08A14))
     {
         Muzzle = Gun.Position + new Vector3(0, 0, 1);
         Lamp = new(-0.43f, 1.92f, 0.2f);
@@ -34,8 +34,9 @@ internal sealed class VesperFigure : HunterFigure
 
     protected override void AddAbilities(Animator animator)
     {
-        animator.AddAction("ability1", 0.6f, (pose, t) => Launch(pose, t, elevation: 32));
-        animator.AddAction("ability2", 0.7f, (pose, t) => Launch(pose, t, elevation: 0));
+        void RaiseGun() => animator.SetTrigger("attack");
+        animator.AddAction("ability1", 0.6f, (pose, t) => Launch(pose, t, elevation: 32)).OnEnter(RaiseGun);
+        animator.AddAction("ability2", 0.7f, (pose, t) => Launch(pose, t, elevation: 0)).OnEnter(RaiseGun);
         animator.AddAction("ability3", 0.3f, Brace).Looping();
     }
 
@@ -120,7 +121,7 @@ internal sealed class VesperFigure : HunterFigure
     private void BuildPoncho(ModelBuilder model, Livery paint)
     {
         model.On(Chest).Trunk(paint.Main, 7, (1.36f, -0.05f, 0.64f, 0.44f), (1.44f, -0.05f, 0.62f, 0.41f), (1.52f, -0.04f, 0.58f, 0.37f), (1.6f, -0.03f, 0.52f, 0.32f), (1.74f, 0, 0.2f, 0.18f))
-            .Band(paint.Trim, 0, 2).Band(Paint.Matte(0x2A9D8F), 1);
+            .Band(paint.Trim, 0, 2).Band(Paint.Matte(0x2A9D8F), 1).Scale(1.04f, 1, 1.15f).At(0, 0, 0.05f);
         model.Rod(Brass, 4, new(-0.2f, 1.12f, 0.2f), new(-0.2f, 1.24f, 0.22f), 0.03f, 0.03f, 0.01f).Row(5, 0.09f, 0.03f, 0.005f);
     }
 }

@@ -10,20 +10,20 @@ internal sealed class WrenFigure : HunterFigure
         Hip = 1.04f,
         ShoulderWidth = 0.31f,
         Stance = 0.18f,
-        Bulk = 0.8f,
+        Bulk = 0.88f,
         Gun = new(0.14f, 1.4f, 0.32f),
         Gear = new(-0.16f, 1.62f, -0.3f),
     };
 
     public WrenFigure()
-        : base("Wren", Slim, Plain, Of(0xF1F5FC, 0x8FB4E8, 0x424C78, 0xFFC53D))
+        : base("Wren", Slim, Plain, Of(0xD3DBEB, 0x5F8AD0, 0x424C78, 0xF09A14))
     {
         Muzzle = Gun.Position + new Vector3(0, 0, 1.6f);
         Footprint = 0.6f;
         Kick = 1.9f;
     }
 
-    public static Livery Plain { get; } = Of(0x35B873, 0xE9E2B8, 0x26403F, 0xD8FF55);
+    public static Livery Plain { get; } = Of(0x27A362, 0xD6C996, 0x2F4B4A, 0x9CE61C);
 
     public override void BuildCrewHat(ModelBuilder model, Look look)
     {

@@ -46,6 +46,9 @@ internal abstract class CreatureFigure : Figure
     /// <summary>What trails behind, from its base to its tip.</summary>
     protected List<Joint> Tail { get; } = [];
 
+    /// <summary>The ability that takes the feet off the ground, so that they neither step nor sound.</summary>
+    protected string? AloftDuring { get; init; }
+
     protected abstract Gait Gait { get; }
 
     protected internal sealed override void Animate(ModelRig rig)
@@ -53,7 +56,8 @@ internal abstract class CreatureFigure : Figure
         var animator = rig.Animator;
         var speed = animator.Parameter("speed");
         animator.AddCycle("idle", 5.6f, (pose, t) => Breathe(pose, t, 1 - Gait.Effort(new Vector2(0, speed.Value))));
-        Gait.AddTo(rig, () => new Vector2(0, speed.Value), (pose, phase, drive) => Run(pose, phase, drive.Y));
+        var aloft = AloftDuring is null ? null : animator.Parameter(AloftDuring);
+        Gait.AddTo(rig, () => new Vector2(0, aloft?.IsOn == true ? 0 : speed.Value), (pose, phase, drive) => Run(pose, phase, drive.Y));
         animator.AddSwitch("collectingEating", 2 * BiteSeconds, Eat).Looping().At(0.2f, rig.RaiseBite).At(0.7f, rig.RaiseBite);
         AddAttacks(animator);
         AddAbilities(animator);
@@ -209,18 +213,18 @@ internal abstract class CreatureFigure : Figure
         CurlTail(pose, 4 * tear);
     }
 
-    /// <summary>Rears, keels over and curls up.</summary>
+    /// <summary>Rears and keels over: on its side with two legs, on its back with more.</summary>
     private void Die(Pose pose, float t)
     {
         var (rear, fall) = (Bump(t, 0, 0.18f, 0.5f), Ramp(t, 0.2f, 0.58f, Ease.InCubic));
         var (bounce, curl) = (Bump(t, 0.58f, 0.67f, 0.82f), Ramp(t, 0.5f, 1));
         pose.Turn(Body, pitch: -26 * rear);
-        pose.Turn(Core, roll: 112 * fall - 8 * bounce);
+        pose.Turn(Core, roll: (Legs.Count > 1 ? 166 : 100) * fall - 8 * bounce);
         pose.Move(Core, y: (0.66f - Core.Position.Y) * fall + 0.12f * bounce);
         pose.Turn(Head, pitch: 14 * curl - 25 * rear, yaw: -20 * curl);
         OpenMouth(pose, rear + 0.6f * curl);
         MoveClaws(pose, -0.3f * curl, 0.5f * rear + 0.25f * curl, 0);
-        Tuck(pose, curl * (1 + 0.3f * Wave(5 * t) * (1 - t)));
+        Tuck(pose, curl * (0.55f + 0.4f * Wave(5 * t) * (1 - t)));
         CurlTail(pose, -14 * curl);
     }
 }

@@ -8,7 +8,7 @@ namespace Grovemark.Content.Models.Monsters;
 /// </summary>
 internal sealed class GnashFigure : CreatureFigure
 {
-    private static readonly Pelt Magma = Pelt.Of(0x544A58, 0xE8641C, 0x2E2833, 0xFFC98A, 0xFF8A1E);
+    private static readonly Pelt Magma = Pelt.Of(0x544A58, 0xE8641C, 0x2E2833, 0xB89878, 0xFF5A0A);
 
     private readonly bool _young;
     private readonly Limb _arm;
@@ -24,13 +24,14 @@ internal sealed class GnashFigure : CreatureFigure
         Tail.Add(Skeleton.Add(Tail[0], new(0, 0.95f, -1.25f)));
         Tail.Add(Skeleton.Add(Tail[1], new(0, 0.9f, -1.8f)));
         Gait = new Gait(AlternatingFeet()) { Reach = young ? 1.5f : 1.2f, Lift = 0.42f, Contact = young ? 0.28f : 0.34f };
-        Size = young ? 0.48f : 1;
+        Size = young ? 0.48f : 0.95f;
         Height = 2.6f;
         Footprint = 1.15f;
-        CloseUp = (new(0, 1.8f, 0.7f), 2.1f);
+        AloftDuring = "ability1";
+        CloseUp = (new(0, 1.85f, 0.85f), 1.8f);
     }
 
-    public static Pelt Plain { get; } = Pelt.Of(0xDB3450, 0xF7A98C, 0x5E1E4C, 0xFFF0D4, 0xFFD23D);
+    public static Pelt Plain { get; } = Pelt.Of(0xCC2A44, 0xF0987A, 0x521A44, 0xEBD9B8, 0xFF9214);
 
     protected override Gait Gait { get; }
 
@@ -124,8 +125,15 @@ internal sealed class GnashFigure : CreatureFigure
             model.Horn(paint.Bone, 0.13f, new(0, 0.2f, 0), new(0, 0.55f, 0), new(-0.15f, 0.8f, -0.15f)).Band(paint.Glow, 2);
         }
 
-        model.OnBoth(_arm.Lower).Rod(paint.Skin, 7, Vector3.Lerp(elbow, wrist, -0.15f), wrist, 0.14f * bulk, 0.29f * bulk, 0.36f * bulk, 0.36f * bulk, 0.33f * bulk, 0.22f * bulk)
-            .Band(paint.Plate, 1, 3).Band(paint.Vein, 2).Rough(look.Skinned ? 0.045f : 0.01f);
+        model.OnBoth(_arm.Lower).Rod(paint.Skin, 7, Vector3.Lerp(elbow, wrist, -0.15f), wrist, 0.14f * bulk, 0.29f * bulk, 0.35f * bulk, 0.33f * bulk, 0.21f * bulk)
+            .Rough(look.Skinned ? 0.045f : 0.01f);
+        for (var scale = 0; scale < 3; scale++)
+        {
+            model.Around(Vector3.Lerp(elbow, wrist, 0.22f + 0.25f * scale), bulk, pitch: 44, roll: -22);
+            model.Dome(paint.Vein, 0.27f, 0.13f, 0.2f, 6).Turn(pitch: 12).At(0, 0.26f, 0);
+            model.Dome(paint.Plate, 0.23f, 0.15f, 0.19f, 6).Turn(pitch: 12).At(0, 0.31f, 0);
+        }
+
         model.Around(elbow, bulk).Horn(paint.Bone, 0.11f, new(0.1f, -0.1f, 0), new(0.3f, 0.05f, -0.15f), new(0.34f, 0.3f, -0.42f), 4);
         model.OnBoth(_arm.End).Around(wrist, bulk, yaw: -12).Ball(paint.Skin, 0.27f, 0.2f, 0.25f, 6).At(0, -0.08f, 0.06f);
         model.Horn(paint.Bone, 0.085f, new(-0.16f, -0.06f, 0.2f), new(-0.16f, -0.06f, 0.56f), new(-0.16f, -0.48f, 0.62f), 4).Row(3, 0.16f, 0, 0);
@@ -151,7 +159,7 @@ internal sealed class GnashFigure : CreatureFigure
             model.Rod(paint.Bone, 4, from + new Vector3(0, radius * 0.5f, -0.12f), from + new Vector3(0, radius + 0.3f, -0.32f), 0.09f, 0).Row(2, 0, (to.Y - from.Y) / 2 - 0.03f, -0.28f);
         }
 
-        var barb = look.Evolved ? 1.7f : 1;
+        var barb = look.Evolved ? 1.3f : 0.9f;
         model.Around(tip, barb, pitch: 15).Slab(paint.Vein, 0.09f, (0, 0.12f), (0.22f, 0.16f), (0.13f, -0.12f), (0, -0.42f), (-0.13f, -0.12f), (-0.22f, 0.16f));
     }
 

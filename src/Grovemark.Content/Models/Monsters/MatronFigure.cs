@@ -5,7 +5,7 @@ namespace Grovemark.Content.Models.Monsters;
 /// <summary>The brood mother: tall spider legs, scythes and a glowing abdomen. As the Orchid she is a pale flower with petals.</summary>
 internal sealed class MatronFigure : CreatureFigure
 {
-    private static readonly Pelt Orchid = Pelt.Of(0xF7E4F0, 0x8ED98A, 0xF067B0, 0xFFF8D8, 0xFFC8F0);
+    private static readonly Pelt Orchid = Pelt.Of(0xE6CCDE, 0x4C9E5C, 0xE0489A, 0xEBE0B8, 0xF0A018);
 
     private readonly Limb _arm;
 
@@ -15,16 +15,17 @@ internal sealed class MatronFigure : CreatureFigure
         Legs.Add(Skeleton.AddLimbPair(Body, new(0.25f, 1.3f, 0.25f), new(1, 2, 0.65f), new(1.3f, 0, 1.2f), Core));
         Legs.Add(Skeleton.AddLimbPair(Body, new(0.3f, 1.3f, 0), new(1.2f, 2.15f, -0.05f), new(1.75f, 0, -0.05f), Core));
         Legs.Add(Skeleton.AddLimbPair(Body, new(0.25f, 1.3f, -0.2f), new(1.1f, 2.1f, -0.7f), new(1.45f, 0, -1.35f), Core));
-        _arm = Skeleton.AddLimbPair(Body, new(0.3f, 2.05f, 0.5f), new(0.55f, 1.58f, 0.68f), new(0.48f, 1.95f, 1.08f), Body);
+        _arm = Skeleton.AddLimbPair(Body, new(0.3f, 2.05f, 0.5f), new(0.52f, 1.58f, 0.68f), new(0.55f, 1.9f, 1.08f), Body);
         Claw = _arm.End;
         Tail.Add(Skeleton.Add(Body, new(0, 1.4f, -0.35f)));
         Gait = new Gait(AlternatingFeet()) { Reach = 1.25f, Lift = 0.45f, Contact = 0.46f, Tip = 0 };
+        Size = 0.88f;
         Height = 2.9f;
         Footprint = 1.3f;
-        CloseUp = (new(0, 2.2f, 0.6f), 2);
+        CloseUp = (new(0, 2.45f, 0.65f), 1.6f);
     }
 
-    public static Pelt Plain { get; } = Pelt.Of(0x58306E, 0xB57AC4, 0x9C2F7E, 0xF3EBC8, 0xAEFF3A);
+    public static Pelt Plain { get; } = Pelt.Of(0x4A2A66, 0xB57AC4, 0x8E2A78, 0xE3DAB4, 0x66D014);
 
     protected override Gait Gait { get; }
 

@@ -6,7 +6,7 @@ internal sealed record Pelt(Paint Skin, Paint Belly, Paint Plate, Paint Bone, Pa
     public static Paint Maw { get; } = Paint.Matte(0x3A0D22);
 
     /// <summary>The lines on the body, which smoulder at first and blaze once the monster has evolved.</summary>
-    public Paint Vein { get; private init; } = Glow.Shade(0.85f) with { Glow = 0.55f };
+    public Paint Vein { get; private init; } = Glow.Shade(0.8f) with { Glow = 0.6f };
 
     public static Pelt Of(uint skin, uint belly, uint plate, uint bone, uint glow) =>
         new(Paint.Matte(skin), Paint.Matte(belly), Paint.Matte(plate), Paint.Matte(bone), Paint.Glowing(glow));

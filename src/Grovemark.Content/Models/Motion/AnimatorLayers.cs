@@ -25,7 +25,9 @@ internal static class AnimatorLayers
         return state;
     }
 
-    /// <summary>A clip that a trigger or a bool starts. It always plays through, and stays for as long as the bool is on.</summary>
+    /// <summary>
+    /// A clip that a trigger or a bool starts. It always plays through, and stays for as long as the bool is on.
+    /// </summary>
     public static AnimatorState AddAction(this Animator animator, string parameter, float seconds, Action<Pose, float> clip)
     {
         var layer = animator.AddLayer();

@@ -42,10 +42,12 @@ internal sealed class Gait(params (Joint Foot, float Phase)[] feet)
             }
         }
 
-        rig.Animator.AddCycle("run", 1, Run).AtRate(() => Cadence(Modelled())).At(0.5f, rig.RaiseFootstep).At(1, rig.RaiseFootstep);
+        rig.Animator.AddCycle("run", 1, Run)
+            .AtRate(() => Cadence(Modelled())).At(0.5f, rig.RaiseFootstep).At(1, rig.RaiseFootstep);
     }
 
-    private float Cadence(Vector2 velocity) => velocity == Vector2.Zero ? 0 : velocity.Length() * Contact / (Reach * Effort(velocity));
+    private float Cadence(Vector2 velocity) =>
+        velocity == Vector2.Zero ? 0 : velocity.Length() * Contact / (Reach * Effort(velocity));
 
     private void Step(Pose pose, float phase, Vector2 drive)
     {

@@ -23,9 +23,16 @@ internal static class ModelSheets
         yield return new("monster-skins", Show(Monsters, Skinned, Both), 4, 4.6f, 22);
         yield return new("workers", Show(Workers, Plain, Skinned), 4, 2.2f, 16);
         yield return new("ships", [.. ships.Select(ship => new Exhibit(ship)), .. ships.Select(Thrusting)], 4, 9, 32);
-        yield return new("equipment", Show([.. ModelCatalog.Broods, .. ModelCatalog.Equipment], Plain), 5, 2.9f, 28);
+        yield return new("equipment", Show([.. ModelCatalog.Broods, .. ModelCatalog.Equipment], Plain), 5, 3.6f, 28);
+        yield return new("equipment-moves", [.. EquipmentMoves()], 6, 3.8f, 28);
         yield return new("hunter-moves", [.. Hunters.SelectMany(HunterMoves)], 10, 2.7f, 16);
         yield return new("monster-moves", [.. Monsters.SelectMany(MonsterMoves)], 9, 4.2f, 22);
+
+        foreach (var character in Hunters.Concat(Monsters))
+        {
+            Exhibit[] pair = [new(character), new(character, Skinned) { Yaw = -32 }];
+            yield return new($"close-{character.Name.ToLowerInvariant()}", pair, 2, 1.1f + 2.1f * character.Footprint, 12);
+        }
 
         List<Exhibit> crowd =
         [
@@ -40,6 +47,15 @@ internal static class ModelSheets
 
     private static List<Exhibit> Show(IEnumerable<Figure> figures, params Look[] looks) =>
         [.. looks.SelectMany(look => figures.Select(figure => new Exhibit(figure, look)))];
+
+    private static IEnumerable<Exhibit> EquipmentMoves() =>
+    [
+        new(ModelCatalog.Egg, Plain, "exploded", 1),
+        new(ModelCatalog.Mine, Plain, "exploded", 1),
+        new(ModelCatalog.Dummy, Plain, "hit", 0.1f),
+        new(Workers.First(), Plain, "fall", 0.65f),
+        .. ModelCatalog.Broods.Concat(ModelCatalog.Equipment).Select(figure => new Exhibit(figure, Plain, "dead", 2)),
+    ];
 
     private static Exhibit Thrusting(Figure ship) => new(ship, Skinned, "thrusting", 0.5f) { Yaw = 125 };
 

@@ -27,12 +27,27 @@ public sealed class ModelsScenario : Scenario
         folder.Create();
         using var window = new GameWindow(1600, 900);
         QualitySettings.Level = 4;
-        foreach (var (index, sheet) in sheets.Index())
+        var scenes = sheets.Select(sheet => (sheet.Name, Build: (Func<SceneObject>)sheet.BuildScene)).Append(("portraits", BuildPortraits));
+        foreach (var (index, (name, build)) in scenes.Index())
         {
-            SceneLoader.Register(index, sheet.Name, sheet.BuildScene);
+            SceneLoader.Register(index, name, build);
             GameLoop.Start(index);
             GameLoop.Frame(0);
-            window.SavePng(Path.Combine(folder.FullName, $"{sheet.Name}.png"));
+            window.SavePng(Path.Combine(folder.FullName, $"{name}.png"));
         }
+    }
+
+    private static SceneObject BuildPortraits()
+    {
+        var figures = ModelCatalog.HunterIds.Concat(ModelCatalog.MonsterIds).Select(ModelCatalog.Character);
+        var portraits = figures.SelectMany(figure => new[] { figure.PortraitOf(), figure.PortraitOf(new Look(Skinned: true)) });
+        var grid = new Grid
+        {
+            Anchor = Anchor.Fill,
+            CellSize = new(304),
+            Spacing = 8,
+            Children = [.. portraits.Select(portrait => new Image(Sprite.Of(() => portrait)))],
+        };
+        return new Canvas { Children = [new Backdrop(Theme.Quiet) { Children = [grid] }] };
     }
 }
