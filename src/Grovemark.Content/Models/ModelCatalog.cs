@@ -80,7 +80,8 @@ public static class ModelCatalog
 
     public static IEnumerable<Figure> Broods => [Hatchling, Spitter, Kid, Egg, ClutchEgg];
 
-    public static IEnumerable<Figure> Equipment => [ReconDrone, HunterDrone, TurretBase, TurretHead, Mine, Barrier, Beacon, Dummy, Remains];
+    public static IEnumerable<Figure> Equipment =>
+        [ReconDrone, HunterDrone, TurretBase, TurretHead, Mine, Barrier, Beacon, Dummy, Remains];
 
     /// <summary>A playable character by its id in the character table.</summary>
     public static Figure Character(int id) => Hunters.GetValueOrDefault(id) ?? Monsters[id];

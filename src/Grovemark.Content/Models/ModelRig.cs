@@ -59,5 +59,6 @@ public sealed class ModelRig : SceneObject
 
     internal void RaiseBite() => Bite?.Invoke();
 
-    private SceneObject AddSocket(string name, Vector3 position) => AddChild(new SceneObject(name) { LocalPosition = position * Figure.Size });
+    private SceneObject AddSocket(string name, Vector3 position) =>
+        AddChild(new SceneObject(name) { LocalPosition = position * Figure.Size });
 }

@@ -5,7 +5,9 @@ public sealed class AnimatedPose(Skeleton skeleton, Animator animator) : IJointP
 {
     private readonly Pose _pose = new(skeleton);
 
-    /// <summary>The size at which the model is drawn. It changes no transform, so sockets and colliders stay as they are.</summary>
+    /// <summary>
+    /// The size at which the model is drawn. It changes no transform, so sockets and colliders stay as they are.
+    /// </summary>
     public Func<float> Scale { get; init; } = () => 1;
 
     public ReadOnlySpan<Matrix4x4> GetJointMatrices()

@@ -8,7 +8,8 @@ public sealed partial class Animator
     /// when it arrives at an end.
     /// </summary>
     public Animator Toggle(
-        string parameter, float seconds, Action<float> apply, Ease ease = Ease.Smooth, Action? onFull = null, Action? onEmpty = null)
+        string parameter, float seconds, Action<float> apply, Ease ease = Ease.Smooth,
+        Action? onFull = null, Action? onEmpty = null)
     {
         _drivers.Add(new ToggleDriver(Parameter(parameter), seconds, t => apply(ease.Apply(t)), onFull, onEmpty));
         return this;

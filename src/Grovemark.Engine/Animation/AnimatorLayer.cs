@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Animation;
 
-/// <summary>A set of states of which one plays at a time, starting with the first. At most one transition is taken a frame.</summary>
+/// <summary>
+/// A set of states of which one plays at a time, starting with the first. At most one transition is taken a frame.
+/// </summary>
 public sealed class AnimatorLayer : IAnimatorDriver
 {
     private readonly List<AnimatorState> _states = [];

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Animation;
 
-/// <summary>One clip of an animator: what it tweens, how it poses joints and which events it raises, over progress 0 to 1.</summary>
+/// <summary>
+/// One clip of an animator: what it tweens, how it poses joints and which events it raises, over progress 0 to 1.
+/// </summary>
 public sealed class AnimatorState
 {
     private const float NotStarted = -1e-6f;
@@ -49,7 +51,8 @@ public sealed class AnimatorState
     }
 
     /// <summary>Moves a value, over the whole state or over the given share of it.</summary>
-    public AnimatorState Tween(float from, float to, Action<float> apply, Ease ease = Ease.Linear, float start = 0, float end = 1) =>
+    public AnimatorState Tween(
+        float from, float to, Action<float> apply, Ease ease = Ease.Linear, float start = 0, float end = 1) =>
         Drive(t => apply(float.Lerp(from, to, Easing.Ramp(t, start, end, ease))));
 
     /// <summary>Calls back with the progress on every frame until the state has ended.</summary>

@@ -17,7 +17,9 @@ public sealed class Pose(Skeleton skeleton)
 
     public void Move(Joint joint, Vector3 offset) => _joints[joint.Index].Offset += offset * Weight;
 
-    /// <summary>In degrees. Positive pitch dips the front, positive yaw turns right, positive roll lifts the right side.</summary>
+    /// <summary>
+    /// In degrees. Positive pitch dips the front, positive yaw turns right, positive roll lifts the right side.
+    /// </summary>
     public void Turn(Joint joint, float pitch = 0, float yaw = 0, float roll = 0) =>
         _joints[joint.Index].Angles += new Vector3(pitch, yaw, roll) * Weight;
 

@@ -34,7 +34,9 @@ public sealed class Skeleton
         return _limbs[^1];
     }
 
-    /// <summary>Adds a limb and its mirror image, and returns the former. Their ends move with <paramref name="anchor"/>.</summary>
+    /// <summary>
+    /// Adds a limb and its mirror image, and returns the former. Their ends move with <paramref name="anchor"/>.
+    /// </summary>
     public Limb AddLimbPair(Joint body, Vector3 hip, Vector3 knee, Vector3 end, Joint anchor)
     {
         var upper = AddPair(body, hip);

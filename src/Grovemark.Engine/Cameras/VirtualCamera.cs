@@ -68,7 +68,9 @@ public sealed class VirtualCamera : Component
 
         var position = _focus - Transform.Forward * Distance ?? Transform.Position;
         position = Confiner?.Confine(position) ?? position;
-        var rotation = TurnsToTarget && LookAt is not null ? Quaternion.Look(LookAt.Position + TargetOffset - position) : Transform.Rotation;
+        var rotation = TurnsToTarget && LookAt is not null
+            ? Quaternion.Look(LookAt.Position + TargetOffset - position)
+            : Transform.Rotation;
         return Shake(new CameraShot(position, rotation, FieldOfView));
     }
 
@@ -77,8 +79,11 @@ public sealed class VirtualCamera : Component
     protected override void OnDisable() => Active.Remove(this);
 
     /// <summary>Two sines that never fall into step, on real time: a shake goes on while the match is paused.</summary>
-    private static float Noise(float pace) =>
-        (float)(0.65 * Math.Sin(Time.PreciseReal * Math.Tau * ShakeHertz * pace) + 0.35 * Math.Sin(Time.PreciseReal * ShakeHertz * pace * 2.7));
+    private static float Noise(float pace)
+    {
+        var turns = Time.PreciseReal * ShakeHertz * pace;
+        return (float)(0.65 * Math.Sin(turns * Math.Tau) + 0.35 * Math.Sin(turns * 2.7));
+    }
 
     private CameraShot Shake(CameraShot shot) => NoiseGain <= 0 ? shot : shot with
     {

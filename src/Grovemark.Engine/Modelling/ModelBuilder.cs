@@ -42,7 +42,9 @@ public sealed class ModelBuilder
         return this;
     }
 
-    /// <summary>A block round the origin with bevelled edges; the bevel is a share of its smallest side, and 0 is cheapest.</summary>
+    /// <summary>
+    /// A block round the origin with bevelled edges; the bevel is a share of its smallest side, and 0 is cheapest.
+    /// </summary>
     public Piece Box(Paint paint, float width, float height, float depth, float bevel = 0.2f)
     {
         var (x, y, z) = (width / 2, height / 2, depth / 2);
@@ -54,7 +56,8 @@ public sealed class ModelBuilder
     }
 
     /// <summary>A profile spun round the y axis.</summary>
-    public Piece Lathe(Paint paint, int sides, params (float Radius, float Y)[] profile) => Add(paint, new Solid(Spin(sides, profile)));
+    public Piece Lathe(Paint paint, int sides, params (float Radius, float Y)[] profile) =>
+        Loft(paint, Spin(sides, profile));
 
     /// <summary>A faceted ball round the origin, with its three radii.</summary>
     public Piece Ball(Paint paint, float x, float y, float z, int sides = 8) => Sphere(paint, sides, 180).Scale(x, y, z);
@@ -72,12 +75,14 @@ public sealed class ModelBuilder
     }
 
     /// <summary>A body along z, through oval cross-sections given by their middle and their half width and height.</summary>
-    public Piece Hull(Paint paint, int sides, params (float Z, float Y, float Width, float Height)[] sections) => Add(paint, new Solid(
-        [.. sections.Select(s => Rings.Circle(sides, new Vector3(0, s.Y, s.Z), Vector3.UnitX * s.Width, Vector3.UnitY * s.Height))]));
+    public Piece Hull(Paint paint, int sides, params (float Z, float Y, float Width, float Height)[] sections) =>
+        Loft(paint, sections.Select(s =>
+            Rings.Circle(sides, new Vector3(0, s.Y, s.Z), Vector3.UnitX * s.Width, Vector3.UnitY * s.Height)));
 
     /// <summary>A body along y, through oval cross-sections given by their middle and their half width and depth.</summary>
-    public Piece Trunk(Paint paint, int sides, params (float Y, float Z, float Width, float Depth)[] sections) => Add(paint, new Solid(
-        [.. sections.Select(s => Rings.Circle(sides, new Vector3(0, s.Y, s.Z), Vector3.UnitX * s.Width, Vector3.UnitZ * s.Depth))]));
+    public Piece Trunk(Paint paint, int sides, params (float Y, float Z, float Width, float Depth)[] sections) =>
+        Loft(paint, sections.Select(s =>
+            Rings.Circle(sides, new Vector3(0, s.Y, s.Z), Vector3.UnitX * s.Width, Vector3.UnitZ * s.Depth)));
 
     /// <summary>An outline seen from the side, given a thickness along x: a gun, a fin, a blade. It may be concave.</summary>
     public Piece Fin(Paint paint, float thickness, params (float Z, float Y)[] outline) =>
@@ -89,22 +94,25 @@ public sealed class ModelBuilder
 
     /// <summary>A tube through points, each with its radius: a root, a tail, a hose.</summary>
     public Piece Tube(Paint paint, int sides, params (float X, float Y, float Z, float Radius)[] path) =>
-        Add(paint, new Solid(Rings.Along(sides, [.. path.Select(point => new Vector4(point.X, point.Y, point.Z, point.Radius))])));
+        Loft(paint, Rings.Along(sides, [.. path.Select(point => new Vector4(point.X, point.Y, point.Z, point.Radius))]));
 
-    /// <summary>A straight tube whose radii are spread evenly along it: a strut, a muscle, or with 0 at the end a spike.</summary>
+    /// <summary>
+    /// A straight tube whose radii are spread evenly along it: a strut, a muscle, or with 0 at the end a spike.
+    /// </summary>
     public Piece Rod(Paint paint, int sides, Vector3 from, Vector3 to, params float[] radii)
     {
         radii = radii is [var only] ? [only, only] : radii;
         var path = radii.Select((radius, i) => new Vector4(Vector3.Lerp(from, to, i / (radii.Length - 1f)), radius));
-        return Add(paint, new Solid(Rings.Along(sides, [.. path])));
+        return Loft(paint, Rings.Along(sides, [.. path]));
     }
 
     /// <summary>A curved spike that leaves its base towards <paramref name="bend"/> and narrows to its tip.</summary>
     public Piece Horn(Paint paint, float radius, Vector3 from, Vector3 bend, Vector3 tip, int sides = 5)
     {
         var path = Enumerable.Range(0, ArcSteps).Select(step => step / (ArcSteps - 1f)).Select(t =>
-            new Vector4(Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, tip, t), t), radius * (1 - t * MathF.Sqrt(t))));
-        return Add(paint, new Solid(Rings.Along(sides, [.. path])));
+            new Vector4(
+                Vector3.Lerp(Vector3.Lerp(from, bend, t), Vector3.Lerp(bend, tip, t), t), radius * (1 - t * MathF.Sqrt(t))));
+        return Loft(paint, Rings.Along(sides, [.. path]));
     }
 
     /// <summary>Adds all pieces to a mesh.</summary>
@@ -116,7 +124,8 @@ public sealed class ModelBuilder
     private Piece Sphere(Paint paint, int sides, float degrees)
     {
         var bands = Math.Max(2, (int)MathF.Round((sides / 2 + 1) * degrees / 180 + 0.1f));
-        var angles = Enumerable.Range(0, bands + 1).Select(band => MathF.SinCos(float.DegreesToRadians(degrees * (bands - band) / bands)));
+        var angles = Enumerable.Range(0, bands + 1)
+            .Select(band => MathF.SinCos(float.DegreesToRadians(degrees * (bands - band) / bands)));
         return Lathe(paint, sides, [.. angles.Select(angle => (MathF.Max(angle.Sin, 0), angle.Cos))]);
     }
 
@@ -130,6 +139,8 @@ public sealed class ModelBuilder
         var half = thickness / 2;
         return Add(paint, new Solid([Ring(face, -half), Ring(edge, bevel - half), Ring(edge, half - bevel), Ring(face, half)]));
     }
+
+    private Piece Loft(Paint paint, IEnumerable<Vector3[]> rings) => Add(paint, new Solid([.. rings]));
 
     private Piece Add(Paint paint, Solid solid)
     {

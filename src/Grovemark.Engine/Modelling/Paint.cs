@@ -10,7 +10,8 @@ public readonly record struct Paint(Color Color, float Glow = 0)
 
     public static Paint Glowing(uint rgb, float glow = 1) => Matte(rgb) with { Glow = glow };
 
-    public static Paint Lerp(Paint from, Paint to, float t) => new(Color.Lerp(from.Color, to.Color, t), float.Lerp(from.Glow, to.Glow, t));
+    public static Paint Lerp(Paint from, Paint to, float t) =>
+        new(Color.Lerp(from.Color, to.Color, t), float.Lerp(from.Glow, to.Glow, t));
 
     /// <summary>Darker below 1, lighter above.</summary>
     public Paint Shade(float factor) => this with { Color = Color * factor };

@@ -67,5 +67,6 @@ public sealed partial class Piece
 
     /// <summary>The sign of the enclosed volume: a profile may run either way, and mirroring turns a shape inside out.</summary>
     private float OutwardSign(Vector3[] points) =>
-        MathF.CopySign(1, _solid.Faces.Sum(face => Vector3.Dot(Solid.AreaOf(face.Corners, points), points[face.Corners[0]] - points[0])));
+        MathF.CopySign(
+            1, _solid.Faces.Sum(face => Vector3.Dot(Solid.AreaOf(face.Corners, points), points[face.Corners[0]] - points[0])));
 }

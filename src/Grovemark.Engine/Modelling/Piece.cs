@@ -45,7 +45,8 @@ public sealed partial class Piece
 
     /// <summary>Moves every corner by up to the given distance, the same way for the same seed: rock, bark, flesh.</summary>
     public Piece Rough(float distance, int seed = 0) => Warp(Vector3.UnitY, (point, _) =>
-        point + new Vector3(Scatter.Signed(point, seed), Scatter.Signed(point, seed + 101), Scatter.Signed(point, seed + 202)) * distance);
+        point + new Vector3(
+            Scatter.Signed(point, seed), Scatter.Signed(point, seed + 101), Scatter.Signed(point, seed + 202)) * distance);
 
     /// <summary>Adds the mirror image across x = 0.</summary>
     public Piece Mirror() => Repeat(2, copy => Matrix4x4.CreateScale(copy == 0 ? 1 : -1, 1, 1));
@@ -54,9 +55,12 @@ public sealed partial class Piece
     public Piece Radial(int count) => Repeat(count, copy => Rotation(0, 360f * copy / count, 0));
 
     /// <summary>Repeats the piece, each time a step further.</summary>
-    public Piece Row(int count, float x, float y, float z) => Repeat(count, copy => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * copy));
+    public Piece Row(int count, float x, float y, float z) =>
+        Repeat(count, copy => Matrix4x4.CreateTranslation(new Vector3(x, y, z) * copy));
 
-    /// <summary>Repaints the given gaps between the shape's rings, counted from its first point: stripes, rims and tips.</summary>
+    /// <summary>
+    /// Repaints the given gaps between the shape's rings, counted from its first point: stripes, rims and tips.
+    /// </summary>
     public Piece Band(Paint paint, params int[] bands) => Repaint((face, old) => bands.Contains(face.Band) ? paint : old);
 
     /// <summary>Repaints the faces that look up, or with a negative <paramref name="steepness"/> those that look down.</summary>

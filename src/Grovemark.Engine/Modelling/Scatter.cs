@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Modelling;
 
-/// <summary>Repeatable noise for looks. It leaves the game's random source alone, so a seeded match is the same with a window.</summary>
+/// <summary>
+/// Repeatable noise for looks. It leaves the game's random source alone, so a seeded match is the same with a window.
+/// </summary>
 public static class Scatter
 {
     /// <summary>A number from 0 up to 1 that depends only on the two inputs.</summary>

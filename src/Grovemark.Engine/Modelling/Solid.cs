@@ -65,7 +65,8 @@ internal sealed class Solid
     }
 
     private bool Contains(int[] triangle, int point, Vector3 normal) =>
-        Enumerable.Range(0, 3).All(edge => Vector3.Dot(AreaOf([triangle[edge], triangle[(edge + 1) % 3], point], Points), normal) >= 0);
+        Enumerable.Range(0, 3)
+            .All(edge => Vector3.Dot(AreaOf([triangle[edge], triangle[(edge + 1) % 3], point], Points), normal) >= 0);
 
     /// <param name="Band">Which gap between two rings the face spans, counted from the first ring.</param>
     public sealed record Face(int[] Corners, int Band);

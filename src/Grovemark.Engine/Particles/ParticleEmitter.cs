@@ -42,7 +42,8 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : EffectRende
     /// <summary>Emitting, or with particles still in the air.</summary>
     public bool IsPlaying => !IsPaused && IsAlive;
 
-    protected internal override bool IsOnGround => Array.TrueForAll(_streams, static stream => stream.Style.Facing == ParticleFacing.Ground);
+    protected internal override bool IsOnGround =>
+        Array.TrueForAll(_streams, static stream => stream.Style.Facing == ParticleFacing.Ground);
 
     private bool IsAlive => Array.Exists(_streams, static stream => stream.IsAlive);
 
@@ -125,7 +126,8 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : EffectRende
                 break;
             case ParticleFacing.Velocity:
                 var reach = particle.Velocity * StreakSeconds + particle.Velocity.Normalized * particle.Size / 2;
-                batch.Streak(particle.Position - reach, particle.Position + reach, particle.Size, color, style.Shape, style.Blending);
+                batch.Streak(
+                    particle.Position - reach, particle.Position + reach, particle.Size, color, style.Shape, style.Blending);
                 break;
             default:
                 batch.Billboard(particle.Position, particle.Size, particle.Rotation, color, style.Shape, style.Blending);

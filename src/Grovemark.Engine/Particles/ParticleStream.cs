@@ -105,7 +105,9 @@ public sealed class ParticleStream(ParticleStyle style)
         for (var next = (int)(MathF.Max(elapsed - MathF.Min(step, Style.Life), 0) * Style.Rate) + 1; next <= last; next++)
         {
             var age = MathF.Max(elapsed - next / Style.Rate, 0);
-            Add(age, origin with { Translation = Vector3.Lerp(origin.Translation, Origin.Translation, step > 0 ? age / step : 0) });
+            Add(
+                age,
+                origin with { Translation = Vector3.Lerp(origin.Translation, Origin.Translation, step > 0 ? age / step : 0) });
         }
 
         _burstDue = false;

@@ -119,7 +119,8 @@ public sealed class AnimatorTests
         animator.State("run").Poses((pose, _) => pose.Move(skeleton.Root, x: 1));
         animator.AddLayer().State("aim").Poses((pose, _) => pose.Move(skeleton.Root, y: 1));
         var top = animator.AddLayer();
-        top.State("alive").To(top.State("dead").Overriding().Poses((pose, _) => pose.Move(skeleton.Root, z: 1))).When("dead").Fade(1);
+        top.State("alive")
+            .To(top.State("dead").Overriding().Poses((pose, _) => pose.Move(skeleton.Root, z: 1))).When("dead").Fade(1);
         var joints = new AnimatedPose(skeleton, animator);
         Assert.Equal(new Vector3(1, 1, 0), joints.GetJointMatrices()[0].Translation);
 
@@ -137,7 +138,8 @@ public sealed class AnimatorTests
     public void A_limb_stays_joined_and_bends_forward_wherever_its_end_is_put(float up, float forward)
     {
         var skeleton = new Skeleton();
-        var leg = skeleton.AddLimbPair(skeleton.Root, new(0.2f, 1, 0), new(0.2f, 0.5f, 0.1f), new(0.2f, 0, 0), skeleton.Root).Twin;
+        var leg = skeleton.AddLimbPair(skeleton.Root, new(0.2f, 1, 0), new(0.2f, 0.5f, 0.1f), new(0.2f, 0, 0), skeleton.Root)
+            .Twin;
         var pose = new Pose(skeleton);
         pose.Move(leg.End, 0, up, forward);
 

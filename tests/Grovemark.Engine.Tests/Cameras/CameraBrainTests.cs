@@ -52,13 +52,15 @@ public sealed class CameraBrainTests
         Assert.InRange(Vector3.Distance(shaken, Position), 0.001f, 1);
     }
 
-    private static VirtualCamera AddCamera(int priority, Vector3 target) => SceneLoader.Add(new SceneObject()).Add(new VirtualCamera
-    {
-        Priority = priority,
-        Distance = 10,
-        Follow = SceneLoader.Add(new SceneObject { LocalPosition = target }).Transform,
-    });
+    private static VirtualCamera AddCamera(int priority, Vector3 target) => SceneLoader.Add(new SceneObject()).Add(
+        new VirtualCamera
+        {
+            Priority = priority,
+            Distance = 10,
+            Follow = SceneLoader.Add(new SceneObject { LocalPosition = target }).Transform,
+        });
 
     private CameraBrain AddBrain() =>
-        SceneLoader.Add(new SceneObject { Components = [_camera] }).Add(new CameraBrain { Camera = _camera, DefaultBlendTime = 1 });
+        SceneLoader.Add(new SceneObject { Components = [_camera] })
+            .Add(new CameraBrain { Camera = _camera, DefaultBlendTime = 1 });
 }

@@ -13,7 +13,8 @@ public sealed class ModelBuilderTests
         ["cone turned downwards"] = (model => model.Lathe(Grey, 64, (0, 3), (1, 0)), MathF.PI),
         ["rod along x"] = (model => model.Rod(Grey, 64, Vector3.Zero, Vector3.UnitX, 1), MathF.PI),
         ["hoop"] = (model => model.Hoop(Grey, 1, 0.5f, 1, 64), MathF.PI),
-        ["concave outline"] = (model => model.Slab(Grey, 0.1f, (0, 0), (9, 0), (9, 9), (6, 9), (6, 3), (3, 3), (3, 9), (0, 9)), 6.3f),
+        ["concave outline"] = (
+            model => model.Slab(Grey, 0.1f, (0, 0), (9, 0), (9, 9), (6, 9), (6, 3), (3, 3), (3, 9), (0, 9)), 6.3f),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];

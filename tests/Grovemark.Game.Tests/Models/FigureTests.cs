@@ -4,7 +4,8 @@ public sealed class FigureTests
 {
     private const float Step = 1f / 240;
 
-    private static IEnumerable<Figure> Playable => ModelCatalog.HunterIds.Concat(ModelCatalog.MonsterIds).Select(ModelCatalog.Character);
+    private static IEnumerable<Figure> Playable =>
+        ModelCatalog.HunterIds.Concat(ModelCatalog.MonsterIds).Select(ModelCatalog.Character);
 
     [IsolatedFact]
     public void Every_character_answers_each_parameter_that_the_rules_set_with_a_pose_of_its_own()

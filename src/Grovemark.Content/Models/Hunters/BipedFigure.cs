@@ -19,7 +19,8 @@ internal abstract partial class BipedFigure : Figure
         Gear = Skeleton.Add(Chest, physique.Gear);
         Tails = Skeleton.Add(Hips, new(0, hip + 0.1f, -0.05f));
         Gun = Skeleton.Add(Chest, physique.Gun);
-        _leg = Skeleton.AddLimbPair(Hips, new(stance * 0.75f, hip, 0), new(stance, hip * 0.57f, 0.13f), new(stance * 1.1f, 0.16f, -0.02f), Root);
+        _leg = Skeleton.AddLimbPair(
+            Hips, new(stance * 0.75f, hip, 0), new(stance, hip * 0.57f, 0.13f), new(stance * 1.1f, 0.16f, -0.02f), Root);
         _rightArm = AddArm(1, new(0.01f, -0.14f, -0.04f), new(0.24f, -0.16f, -0.2f));
         _leftArm = AddArm(-1, new(-0.05f, -0.11f, 0.27f), new Vector3(-0.2f, -0.13f, 0.06f) * MathF.Sqrt(physique.Bulk));
         _gait = new Gait((_leg.End, 0), (_leg.End.Twin, 0.5f)) { Reach = hip * 1.04f };
@@ -63,7 +64,10 @@ internal abstract partial class BipedFigure : Figure
         {
             var (shoulder, elbow, hand) = (arm.Upper.Position, arm.Lower.Position, arm.End.Position);
             model.On(arm.Upper).Rod(sleeve, 6, shoulder, elbow, 0.1f * bulk, 0.11f * bulk, 0.08f * bulk);
-            model.On(arm.Lower).Rod(gauntlet, 6, Vector3.Lerp(elbow, hand, -0.14f), Vector3.Lerp(elbow, hand, 0.85f), 0.07f * bulk, 0.12f * bulk, 0.1f * bulk, 0.085f * bulk);
+            model.On(arm.Lower)
+                .Rod(
+                    gauntlet, 6, Vector3.Lerp(elbow, hand, -0.14f), Vector3.Lerp(elbow, hand, 0.85f), 0.07f * bulk, 0.12f * bulk,
+                    0.1f * bulk, 0.085f * bulk);
             model.On(arm.End).Around(hand, MathF.Sqrt(bulk)).Ball(glove, 0.095f, 5);
         }
     }

@@ -2,7 +2,9 @@ using static Grovemark.Content.Models.Hunters.Livery;
 
 namespace Grovemark.Content.Models.Hunters;
 
-/// <summary>The stocky engineer, with a tool pack and a crane arm. As the Deep Diver he has a brass helmet, tanks and an anchor.</summary>
+/// <summary>
+/// The stocky engineer, with a tool pack and a crane arm. As the Deep Diver he has a brass helmet, tanks and an anchor.
+/// </summary>
 internal sealed class RookFigure : HunterFigure
 {
     private static readonly Physique Stocky = new()
@@ -68,7 +70,9 @@ internal sealed class RookFigure : HunterFigure
         if (look.Skinned)
         {
             BuildDivingHelmet(model, paint);
-            model.On(Chest).Lathe(paint.Trim, 8, (0.1f, 0.85f), (0.19f, 0.95f), (0.19f, 1.5f), (0.19f, 1.6f), (0.19f, 1.8f), (0.06f, 1.95f)).Band(paint.Glow, 2)
+            model.On(Chest)
+                .Lathe(paint.Trim, 8, (0.1f, 0.85f), (0.19f, 0.95f), (0.19f, 1.5f), (0.19f, 1.6f), (0.19f, 1.8f), (0.06f, 1.95f))
+                .Band(paint.Glow, 2)
                 .At(0.22f, 0, -0.78f).Mirror();
         }
         else
@@ -79,9 +83,12 @@ internal sealed class RookFigure : HunterFigure
 
     private static void BuildHardHat(ModelBuilder model, Livery paint, float size)
     {
-        model.Lathe(paint.Main, 8, (0.34f, 0.07f), (0.34f, 0.1f), (0.27f, 0.12f), (0.24f, 0.25f), (0.12f, 0.33f), (0, 0.34f)).Scale(size, 1, size * 1.1f);
-        model.Fin(paint.Trim, 0.1f, (0.28f, 0.12f), (0.2f, 0.33f), (0, 0.38f), (-0.2f, 0.33f), (-0.3f, 0.12f)).Scale(size, 1, size);
-        model.Lathe(Iron, 6, (0.09f, 0), (0.1f, 0.1f), (0.08f, 0.1f), (0, 0.13f)).Band(Torch, 2).Turn(pitch: 90).At(0, 0.22f, 0.24f * size);
+        model.Lathe(paint.Main, 8, (0.34f, 0.07f), (0.34f, 0.1f), (0.27f, 0.12f), (0.24f, 0.25f), (0.12f, 0.33f), (0, 0.34f))
+            .Scale(size, 1, size * 1.1f);
+        model.Fin(paint.Trim, 0.1f, (0.28f, 0.12f), (0.2f, 0.33f), (0, 0.38f), (-0.2f, 0.33f), (-0.3f, 0.12f))
+            .Scale(size, 1, size);
+        model.Lathe(Iron, 6, (0.09f, 0), (0.1f, 0.1f), (0.08f, 0.1f), (0, 0.13f))
+            .Band(Torch, 2).Turn(pitch: 90).At(0, 0.22f, 0.24f * size);
     }
 
     private static void BuildFace(ModelBuilder model, Livery paint)
@@ -89,9 +96,13 @@ internal sealed class RookFigure : HunterFigure
         var (skin, beard) = (Paint.Matte(0xEBA87C), Paint.Matte(0x7E3018));
         model.Ball(skin, 0.24f, 0.24f, 0.24f);
         model.Box(skin.Shade(0.95f), 0.1f, 0.1f, 0.1f).Taper(0.6f, 0.6f).At(0, -0.05f, 0.25f);
-        model.Trunk(beard, 7, (-0.48f, 0.27f, 0.04f, 0.03f), (-0.32f, 0.18f, 0.2f, 0.14f), (-0.14f, 0.06f, 0.27f, 0.21f), (-0.05f, 0, 0.26f, 0.17f));
-        model.Horn(beard.Shade(1.25f), 0.055f, new(0, -0.11f, 0.27f), new(0.16f, -0.1f, 0.3f), new(0.24f, -0.22f, 0.24f), 4).Mirror();
-        model.Lathe(Black, 6, (0.1f, 0), (0.095f, 0.08f), (0.07f, 0.08f), (0, 0.09f)).Band(paint.Glow, 2).Turn(pitch: 90).At(0.1f, 0.02f, 0.18f).Mirror();
+        model.Trunk(
+            beard, 7, (-0.48f, 0.27f, 0.04f, 0.03f), (-0.32f, 0.18f, 0.2f, 0.14f), (-0.14f, 0.06f, 0.27f, 0.21f),
+            (-0.05f, 0, 0.26f, 0.17f));
+        model.Horn(beard.Shade(1.25f), 0.055f, new(0, -0.11f, 0.27f), new(0.16f, -0.1f, 0.3f), new(0.24f, -0.22f, 0.24f), 4)
+            .Mirror();
+        model.Lathe(Black, 6, (0.1f, 0), (0.095f, 0.08f), (0.07f, 0.08f), (0, 0.09f))
+            .Band(paint.Glow, 2).Turn(pitch: 90).At(0.1f, 0.02f, 0.18f).Mirror();
         BuildHardHat(model, paint, 1);
     }
 
@@ -99,10 +110,13 @@ internal sealed class RookFigure : HunterFigure
     {
         model.Ball(paint.Trim, 0.36f, 10).At(0, 0.04f, 0);
         model.Hoop(paint.Trim, 0.32f, 0.14f, 0.1f, 10).At(0, -0.22f, 0);
-        model.Lathe(Iron, 8, (0.24f, 0.2f), (0.23f, 0.38f), (0.18f, 0.38f), (0, 0.36f)).Band(paint.Glow, 2).Turn(pitch: 88).At(0, 0.03f, 0);
+        model.Lathe(Iron, 8, (0.24f, 0.2f), (0.23f, 0.38f), (0.18f, 0.38f), (0, 0.36f))
+            .Band(paint.Glow, 2).Turn(pitch: 88).At(0, 0.03f, 0);
         model.Box(Iron, 0.025f, 0.38f, 0.03f, 0).At(0.065f, 0.04f, 0.385f).Mirror();
-        model.Lathe(Iron, 6, (0.14f, 0.25f), (0.13f, 0.39f), (0.09f, 0.39f), (0, 0.38f)).Band(paint.Glow, 2).Turn(roll: -72).At(0, 0.03f, 0).Mirror();
-        model.Tube(Black, 5, (0, 0.36f, 0, 0.06f), (0, 0.5f, -0.2f, 0.05f), (-0.12f, 0.4f, -0.6f, 0.05f), (-0.22f, 0.1f, -0.88f, 0.05f));
+        model.Lathe(Iron, 6, (0.14f, 0.25f), (0.13f, 0.39f), (0.09f, 0.39f), (0, 0.38f))
+            .Band(paint.Glow, 2).Turn(roll: -72).At(0, 0.03f, 0).Mirror();
+        model.Tube(
+            Black, 5, (0, 0.36f, 0, 0.06f), (0, 0.5f, -0.2f, 0.05f), (-0.12f, 0.4f, -0.6f, 0.05f), (-0.22f, 0.1f, -0.88f, 0.05f));
     }
 
     private static void BuildCrane(ModelBuilder model, Livery paint, bool anchor)
@@ -127,8 +141,11 @@ internal sealed class RookFigure : HunterFigure
 
     private static void BuildShotgun(ModelBuilder model, Livery paint)
     {
-        model.Fin(Iron, 0.17f, (-0.3f, 0.03f), (0.05f, 0.1f), (0.34f, 0.1f), (0.34f, -0.1f), (0.03f, -0.1f), (0, -0.22f), (-0.11f, -0.22f), (-0.1f, -0.08f), (-0.3f, -0.13f));
-        model.Rod(Steel, 6, new(0.06f, 0.02f, 0.3f), new(0.07f, 0.02f, 0.85f), 0.07f, 0.07f, 0.07f, 0.07f, 0.095f).Band(Black, 3).Mirror();
+        model.Fin(
+            Iron, 0.17f, (-0.3f, 0.03f), (0.05f, 0.1f), (0.34f, 0.1f), (0.34f, -0.1f), (0.03f, -0.1f), (0, -0.22f),
+            (-0.11f, -0.22f), (-0.1f, -0.08f), (-0.3f, -0.13f));
+        model.Rod(Steel, 6, new(0.06f, 0.02f, 0.3f), new(0.07f, 0.02f, 0.85f), 0.07f, 0.07f, 0.07f, 0.07f, 0.095f)
+            .Band(Black, 3).Mirror();
         model.Box(paint.Main, 0.25f, 0.14f, 0.32f).At(0, -0.08f, 0.46f);
         model.Box(paint.Main, 0.2f, 0.07f, 0.26f).At(0, 0.1f, 0.16f);
         model.Box(Alarm, 0.21f, 0.09f, 0.04f, 0).At(0, 0, 0.08f).Row(3, 0, 0, 0.07f);
@@ -136,15 +153,22 @@ internal sealed class RookFigure : HunterFigure
 
     private void BuildBody(ModelBuilder model, Livery paint)
     {
-        model.On(Hips).Trunk(paint.Suit, 8, (0.66f, 0, 0.24f, 0.2f), (0.86f, 0.02f, 0.44f, 0.34f), (0.98f, 0.02f, 0.46f, 0.36f)).Band(Black, 1);
+        model.On(Hips)
+            .Trunk(paint.Suit, 8, (0.66f, 0, 0.24f, 0.2f), (0.86f, 0.02f, 0.44f, 0.34f), (0.98f, 0.02f, 0.46f, 0.36f))
+            .Band(Black, 1);
         model.Box(Steel, 0.2f, 0.15f, 0.06f).At(0, 0.92f, 0.36f);
         model.Box(Paint.Matte(0x8A5230), 0.16f, 0.24f, 0.24f).At(0.47f, 0.84f, 0.05f).Mirror();
-        model.On(Chest).Trunk(paint.Main, 8, (0.96f, 0.02f, 0.42f, 0.33f), (1.14f, 0.04f, 0.48f, 0.39f), (1.24f, 0.04f, 0.49f, 0.39f), (1.5f, 0, 0.48f, 0.32f), (1.64f, 0, 0.24f, 0.2f))
+        model.On(Chest)
+            .Trunk(
+                paint.Main, 8, (0.96f, 0.02f, 0.42f, 0.33f), (1.14f, 0.04f, 0.48f, 0.39f), (1.24f, 0.04f, 0.49f, 0.39f),
+                (1.5f, 0, 0.48f, 0.32f), (1.64f, 0, 0.24f, 0.2f))
             .Band(paint.Trim, 1);
         model.Box(Iron, 0.86f, 0.82f, 0.4f, 0.15f).At(0, 1.38f, -0.5f);
         model.Box(paint.Main, 0.92f, 0.16f, 0.46f).At(0, 1.72f, -0.5f);
         model.Box(paint.Glow, 0.1f, 0.3f, 0.04f, 0).At(-0.2f, 1.35f, -0.7f).Row(3, 0.2f, 0, 0);
-        model.Fin(Steel, 0.05f, (-0.04f, 0), (-0.04f, 0.3f), (-0.13f, 0.38f), (-0.09f, 0.54f), (-0.05f, 0.42f), (0.05f, 0.42f), (0.09f, 0.54f), (0.13f, 0.38f), (0.04f, 0.3f), (0.04f, 0))
+        model.Fin(
+            Steel, 0.05f, (-0.04f, 0), (-0.04f, 0.3f), (-0.13f, 0.38f), (-0.09f, 0.54f), (-0.05f, 0.42f), (0.05f, 0.42f),
+            (0.09f, 0.54f), (0.13f, 0.38f), (0.04f, 0.3f), (0.04f, 0))
             .Turn(yaw: 90).Turn(roll: 18).At(-0.28f, 1.72f, -0.5f);
         model.OnBoth(Chest).Around(new(0.58f, 1.55f, 0), roll: -22);
         model.Box(paint.Main, 0.42f, 0.24f, 0.44f, 0.3f).Taper(0.85f, 0.85f);
@@ -152,5 +176,7 @@ internal sealed class RookFigure : HunterFigure
     }
 
     private void SwingCrane(Pose pose, float t) =>
-        pose.Turn(Gear, pitch: 48 * Easing.Bump(t, 0.15f, 0.45f, 1) - 20 * Easing.Bump(t, 0, 0.15f, 0.35f), yaw: -20 * Ease.ThereAndBack.Apply(t));
+        pose.Turn(
+            Gear, pitch: 48 * Easing.Bump(t, 0.15f, 0.45f, 1) - 20 * Easing.Bump(t, 0, 0.15f, 0.35f),
+            yaw: -20 * Ease.ThereAndBack.Apply(t));
 }

@@ -3,7 +3,9 @@ using static Grovemark.Engine.Animation.Easing;
 
 namespace Grovemark.Content.Models.Hunters;
 
-/// <summary>A hunter's drop ship. Its engines burn while "thrusting", its legs come out on "land", and "dead" shakes it apart.</summary>
+/// <summary>
+/// A hunter's drop ship. Its engines burn while "thrusting", its legs come out on "land", and "dead" shakes it apart.
+/// </summary>
 internal sealed class ShipFigure : Figure
 {
     private readonly HunterFigure _hunter;
@@ -48,21 +50,29 @@ internal sealed class ShipFigure : Figure
     {
         var paint = _hunter.LiveryOf(look);
         model.On(_hull).Around(_hull.Position);
-        model.Hull(paint.Trim, 8, (-2.9f, 0.25f, 0.5f, 0.35f), (-2.1f, 0.1f, 1.05f, 0.75f), (-0.5f, 0, 1.3f, 0.95f), (0.1f, 0, 1.3f, 0.95f), (1.4f, -0.05f, 1.1f, 0.8f), (2.5f, -0.25f, 0.66f, 0.45f), (3.1f, -0.35f, 0.25f, 0.16f))
+        model.Hull(
+            paint.Trim, 8, (-2.9f, 0.25f, 0.5f, 0.35f), (-2.1f, 0.1f, 1.05f, 0.75f), (-0.5f, 0, 1.3f, 0.95f),
+            (0.1f, 0, 1.3f, 0.95f), (1.4f, -0.05f, 1.1f, 0.8f), (2.5f, -0.25f, 0.66f, 0.45f), (3.1f, -0.35f, 0.25f, 0.16f))
             .Band(paint.Main, 0, 2, 5).Top(Iron, -0.5f);
-        model.Hull(Black, 6, (0.4f, 0.7f, 0.55f, 0.3f), (0.7f, 0.66f, 0.7f, 0.45f), (1.5f, 0.5f, 0.62f, 0.45f), (1.6f, 0.47f, 0.6f, 0.45f), (2.4f, 0.1f, 0.3f, 0.16f))
+        model.Hull(
+            Black, 6, (0.4f, 0.7f, 0.55f, 0.3f), (0.7f, 0.66f, 0.7f, 0.45f), (1.5f, 0.5f, 0.62f, 0.45f),
+            (1.6f, 0.47f, 0.6f, 0.45f), (2.4f, 0.1f, 0.3f, 0.16f))
             .Band(paint.Glow.Shade(0.6f) with { Glow = 0.5f }, 1, 3);
         model.Box(paint.Main, 0.6f, 0.24f, 2.4f).Taper(0.7f, 0.9f).At(0, 0.86f, -1);
         model.Box(Black, 0.3f, 0.08f, 0.1f, 0).Turn(roll: -38).At(0.78f, 0.68f, -1.5f).Row(4, 0.025f, 0.02f, 0.22f).Mirror();
         model.Ball(Torch, 0.15f).At(0.5f, -0.42f, 2.5f).Mirror();
-        model.Lathe(paint.Main, 8, (0.3f, -0.6f), (0.55f, -0.66f), (0.45f, -0.35f), (0.64f, -0.2f), (0.64f, 0.45f), (0.56f, 0.7f), (0.44f, 0.7f), (0.36f, 0.5f), (0.18f, 0.5f), (0, 0.75f))
+        model.Lathe(
+            paint.Main, 8, (0.3f, -0.6f), (0.55f, -0.66f), (0.45f, -0.35f), (0.64f, -0.2f), (0.64f, 0.45f), (0.56f, 0.7f),
+            (0.44f, 0.7f), (0.36f, 0.5f), (0.18f, 0.5f), (0, 0.75f))
             .Band(Iron, 0, 1, 2, 6, 8).Band(paint.Trim, 4, 5).Band(paint.Glow, 7).At(1.5f, 0, -1.9f).Mirror();
         _hunter.BuildShipFittings(model, paint);
-        model.OnBoth(_flame).Around(_flame.Position).Lathe(Torch, 6, (0.3f, 0), (0.4f, -0.03f), (0.24f, -0.08f), (0, -0.14f)).Fade(paint.Glow);
+        model.OnBoth(_flame)
+            .Around(_flame.Position).Lathe(Torch, 6, (0.3f, 0), (0.4f, -0.03f), (0.24f, -0.08f), (0, -0.14f)).Fade(paint.Glow);
         foreach (var leg in _legs)
         {
             model.OnBoth(leg.Upper).Rod(Iron, 4, leg.Upper.Position, leg.Lower.Position, 0.22f, 0.18f);
-            model.OnBoth(leg.Lower).Rod(Steel, 6, leg.Lower.Position, leg.End.Position, 0.2f, 0.19f, 0.1f, 0.1f).Band(paint.Main, 0, 1);
+            model.OnBoth(leg.Lower)
+                .Rod(Steel, 6, leg.Lower.Position, leg.End.Position, 0.2f, 0.19f, 0.1f, 0.1f).Band(paint.Main, 0, 1);
             model.Ball(Black, 0.24f).At(leg.Lower.Position);
             model.OnBoth(leg.End).Box(Iron, 0.6f, 0.24f, 0.85f).Taper(0.6f, 0.6f).At(leg.End.Position with { Y = 0.12f });
         }

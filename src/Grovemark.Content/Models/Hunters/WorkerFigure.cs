@@ -33,7 +33,11 @@ internal sealed class WorkerFigure : BipedFigure
         var paint = _hunter.LiveryOf(look);
         BuildLegs(model, paint.Main, paint.Suit, Iron);
         BuildArms(model, paint.Main, paint.Suit, paint.Trim);
-        model.On(Chest).Trunk(paint.Main, 6, (0.72f, 0, 0.22f, 0.2f), (0.92f, 0, 0.36f, 0.29f), (1.02f, 0, 0.36f, 0.29f), (1.4f, 0, 0.42f, 0.29f), (1.55f, 0, 0.2f, 0.18f)).Band(Black, 1);
+        model.On(Chest)
+            .Trunk(
+                paint.Main, 6, (0.72f, 0, 0.22f, 0.2f), (0.92f, 0, 0.36f, 0.29f), (1.02f, 0, 0.36f, 0.29f),
+                (1.4f, 0, 0.42f, 0.29f), (1.55f, 0, 0.2f, 0.18f))
+            .Band(Black, 1);
         model.Box(paint.Suit, 0.56f, 0.56f, 0.3f).At(0, 1.26f, -0.36f);
         model.Box(paint.Glow, 0.34f, 0.05f, 0.12f, 0).At(0, 1.55f, -0.38f);
         model.On(Gun).Around(Gun.Position).Box(Iron, 0.14f, 0.18f, 0.52f, 0).Sharpen(0.8f, 0.7f).At(0, 0, 0.15f);

@@ -2,7 +2,9 @@ using static Grovemark.Content.Models.Hunters.Livery;
 
 namespace Grovemark.Content.Models.Hunters;
 
-/// <summary>The slim scout: hood, antenna and a very long barrel. As the Snow Owl she has a beaked mask and a feathered cloak.</summary>
+/// <summary>
+/// The slim scout: hood, antenna and a very long barrel. As the Snow Owl she has a beaked mask and a feathered cloak.
+/// </summary>
 internal sealed class WrenFigure : HunterFigure
 {
     private static readonly Physique Slim = new()
@@ -40,10 +42,12 @@ internal sealed class WrenFigure : HunterFigure
 
     public override void BuildShipFittings(ModelBuilder model, Livery paint)
     {
-        model.Slab(paint.Main, 0.16f, (0, -0.3f), (1.4f, -0.5f), (3.1f, 1.3f), (2.2f, -1.3f), (0, -1.9f)).Turn(roll: -6).At(0.9f, 0.3f, 0).Mirror();
+        model.Slab(paint.Main, 0.16f, (0, -0.3f), (1.4f, -0.5f), (3.1f, 1.3f), (2.2f, -1.3f), (0, -1.9f))
+            .Turn(roll: -6).At(0.9f, 0.3f, 0).Mirror();
         model.Rod(paint.Glow, 4, new(2.3f, 0.22f, -0.45f), new(3.95f, 0.05f, 1.3f), 0.07f).Mirror();
         model.Rod(Steel, 5, new(0, -0.3f, 2.9f), new(0, -0.3f, 4.6f), 0.14f, 0.05f, 0.03f);
-        model.Lathe(paint.Trim, 10, (0.12f, -0.5f), (0.14f, 0), (0.85f, 0.25f), (0.15f, 0.12f), (0, 0.7f)).Band(paint.Glow, 3).Turn(pitch: 25).At(0, 1.3f, -1.3f);
+        model.Lathe(paint.Trim, 10, (0.12f, -0.5f), (0.14f, 0), (0.85f, 0.25f), (0.15f, 0.12f), (0, 0.7f))
+            .Band(paint.Glow, 3).Turn(pitch: 25).At(0, 1.3f, -1.3f);
     }
 
     protected override void AddAbilities(Animator animator)
@@ -68,30 +72,37 @@ internal sealed class WrenFigure : HunterFigure
     }
 
     private static void BuildEarTufts(ModelBuilder model, Livery paint) =>
-        model.Horn(paint.Main, 0.12f, new(0.14f, 0.16f, 0.08f), new(0.3f, 0.26f, 0.04f), new(0.4f, 0.52f, -0.08f), 4).Band(paint.Suit, 2).Mirror();
+        model.Horn(paint.Main, 0.12f, new(0.14f, 0.16f, 0.08f), new(0.3f, 0.26f, 0.04f), new(0.4f, 0.52f, -0.08f), 4)
+            .Band(paint.Suit, 2).Mirror();
 
     private static void BuildHood(ModelBuilder model, Livery paint, bool owl)
     {
-        model.Hull(paint.Main, 7, (owl ? -0.32f : -0.58f, owl ? 0 : 0.14f, 0, 0), (-0.24f, 0.05f, 0.19f, 0.2f), (0, 0.02f, 0.28f, 0.29f), (0.22f, 0, 0.26f, 0.28f), (0.25f, 0, 0.23f, 0.25f), (0.14f, 0, 0.19f, 0.21f))
+        model.Hull(
+            paint.Main, 7, (owl ? -0.32f : -0.58f, owl ? 0 : 0.14f, 0, 0), (-0.24f, 0.05f, 0.19f, 0.2f), (0, 0.02f, 0.28f, 0.29f),
+            (0.22f, 0, 0.26f, 0.28f), (0.25f, 0, 0.23f, 0.25f), (0.14f, 0, 0.19f, 0.21f))
             .Band(paint.Trim, 3).Band(Black, 4);
         if (owl)
         {
             BuildEarTufts(model, paint);
-            model.Lathe(paint.Main, 8, (0.13f, 0), (0.13f, 0.08f), (0.085f, 0.06f), (0.035f, 0.08f), (0, 0.085f)).Band(paint.Glow, 2).Band(Black, 3)
+            model.Lathe(paint.Main, 8, (0.13f, 0), (0.13f, 0.08f), (0.085f, 0.06f), (0.035f, 0.08f), (0, 0.085f))
+                .Band(paint.Glow, 2).Band(Black, 3)
                 .Turn(pitch: 90, yaw: 12).At(0.1f, 0.02f, 0.18f).Mirror();
             model.Horn(Brass, 0.06f, new(0, -0.04f, 0.22f), new(0, -0.03f, 0.38f), new(0, -0.2f, 0.35f), 4);
             return;
         }
 
         model.Slab(paint.Main, 0.06f, (-0.2f, 0), (0, 0.3f), (0.2f, 0)).Turn(pitch: 18).At(0, 0.24f, 0.13f);
-        model.Lathe(Iron, 6, (0.09f, 0), (0.085f, 0.1f), (0.065f, 0.1f), (0, 0.12f)).Band(paint.Glow, 2).Turn(pitch: 90).At(0.08f, 0.03f, 0.13f);
+        model.Lathe(Iron, 6, (0.09f, 0), (0.085f, 0.1f), (0.065f, 0.1f), (0, 0.12f))
+            .Band(paint.Glow, 2).Turn(pitch: 90).At(0.08f, 0.03f, 0.13f);
         model.Ball(paint.Glow, 0.035f, 4).At(-0.09f, 0.07f, 0.2f).Row(2, 0, -0.08f, 0);
         model.Trunk(paint.Trim, 5, (-0.3f, 0.18f, 0.02f, 0.02f), (-0.17f, 0.12f, 0.17f, 0.15f), (-0.07f, 0.12f, 0.18f, 0.14f));
     }
 
     private static void BuildRifle(ModelBuilder model, Livery paint)
     {
-        model.Fin(paint.Trim, 0.1f, (-0.42f, 0.04f), (0.7f, 0.05f), (0.62f, -0.07f), (0.03f, -0.08f), (0, -0.2f), (-0.09f, -0.2f), (-0.1f, -0.06f), (-0.42f, -0.17f));
+        model.Fin(
+            paint.Trim, 0.1f, (-0.42f, 0.04f), (0.7f, 0.05f), (0.62f, -0.07f), (0.03f, -0.08f), (0, -0.2f), (-0.09f, -0.2f),
+            (-0.1f, -0.06f), (-0.42f, -0.17f));
         model.Rod(Iron, 5, new(0, 0.01f, 0.6f), new(0, 0.01f, 1.5f), 0.045f, 0.034f);
         model.Box(Black, 0.13f, 0.09f, 0.18f).At(0, 0.01f, 1.52f);
         model.Rod(paint.Glow, 5, new(0, 0.01f, 0.8f), new(0, 0.01f, 0.85f), 0.062f).Row(3, 0, 0, 0.13f);
@@ -101,11 +112,16 @@ internal sealed class WrenFigure : HunterFigure
 
     private void BuildBody(ModelBuilder model, Livery paint)
     {
-        model.On(Hips).Trunk(paint.Suit, 7, (0.92f, 0, 0.13f, 0.12f), (1.08f, 0, 0.24f, 0.18f), (1.16f, 0, 0.2f, 0.16f)).Band(paint.Trim, 1);
+        model.On(Hips)
+            .Trunk(paint.Suit, 7, (0.92f, 0, 0.13f, 0.12f), (1.08f, 0, 0.24f, 0.18f), (1.16f, 0, 0.2f, 0.16f))
+            .Band(paint.Trim, 1);
         model.Box(paint.Main, 0.12f, 0.2f, 0.17f).At(0.26f, 1.02f, 0.02f);
         model.On(Chest).Trunk(paint.Suit, 7, (1.14f, 0, 0.17f, 0.14f), (1.42f, 0.02f, 0.26f, 0.2f), (1.62f, 0, 0.27f, 0.17f));
         model.Box(paint.Trim, 0.08f, 0.56f, 0.05f, 0).Turn(roll: 35).At(0, 1.38f, 0.2f);
-        model.Trunk(paint.Main, 7, (1.46f, -0.04f, 0.48f, 0.3f), (1.51f, -0.04f, 0.47f, 0.29f), (1.65f, -0.02f, 0.38f, 0.24f), (1.76f, 0, 0.15f, 0.15f)).Band(paint.Trim, 0);
+        model.Trunk(
+            paint.Main, 7, (1.46f, -0.04f, 0.48f, 0.3f), (1.51f, -0.04f, 0.47f, 0.29f), (1.65f, -0.02f, 0.38f, 0.24f),
+            (1.76f, 0, 0.15f, 0.15f))
+            .Band(paint.Trim, 0);
         model.Box(Iron, 0.26f, 0.34f, 0.18f).At(-0.12f, 1.5f, -0.34f);
     }
 
@@ -116,8 +132,10 @@ internal sealed class WrenFigure : HunterFigure
             .Turn(roll: 14, yaw: 72).At(0.12f, 1.46f, -0.17f);
         for (var feather = 0; feathered && feather < 5; feather++)
         {
-            model.OnBoth(Chest).Rod(paint.Main, 4, Vector3.Zero, new(0, -0.95f + 0.09f * feather, 0), 0.05f, 0.13f, 0.12f, 0).Band(paint.Trim, 2)
-                .Scale(1, 1, 0.3f).Turn(roll: 8 + 15 * feather).Turn(pitch: 24).At(0.2f + 0.04f * feather, 1.64f, -0.24f + 0.015f * feather);
+            model.OnBoth(Chest)
+                .Rod(paint.Main, 4, Vector3.Zero, new(0, -0.95f + 0.09f * feather, 0), 0.05f, 0.13f, 0.12f, 0).Band(paint.Trim, 2)
+                .Scale(1, 1, 0.3f)
+                .Turn(roll: 8 + 15 * feather).Turn(pitch: 24).At(0.2f + 0.04f * feather, 1.64f, -0.24f + 0.015f * feather);
         }
     }
 

@@ -2,7 +2,9 @@ using static Grovemark.Engine.Animation.Easing;
 
 namespace Grovemark.Content.Models.Monsters;
 
-/// <summary>The six-legged beetle whose wing cases open. As the Scarab King it is gold and lapis, and carries a sun disc.</summary>
+/// <summary>
+/// The six-legged beetle whose wing cases open. As the Scarab King it is gold and lapis, and carries a sun disc.
+/// </summary>
 internal sealed class CarapaxFigure : CreatureFigure
 {
     private static readonly Pelt Plain = Pelt.Of(0x2C2450, 0xE0566E, 0x12908F, 0xE8CFA8, 0xFF4A14);
@@ -43,7 +45,10 @@ internal sealed class CarapaxFigure : CreatureFigure
     {
         var paint = (look.Skinned ? Scarab : Plain).For(look);
         BuildInsectLegs(model, paint with { Plate = paint.Plate.Shade(0.72f) }, 0.13f, spiked: look.Evolved);
-        model.On(Body).Hull(paint.Skin, 8, (-1.55f, 0.85f, 0.1f, 0.1f), (-1.25f, 0.9f, 0.5f, 0.35f), (-1.1f, 0.92f, 0.56f, 0.4f), (-0.7f, 0.95f, 0.72f, 0.5f), (-0.55f, 0.95f, 0.74f, 0.5f), (0.1f, 0.98f, 0.66f, 0.48f), (0.7f, 1, 0.4f, 0.34f))
+        model.On(Body)
+            .Hull(
+                paint.Skin, 8, (-1.55f, 0.85f, 0.1f, 0.1f), (-1.25f, 0.9f, 0.5f, 0.35f), (-1.1f, 0.92f, 0.56f, 0.4f),
+                (-0.7f, 0.95f, 0.72f, 0.5f), (-0.55f, 0.95f, 0.74f, 0.5f), (0.1f, 0.98f, 0.66f, 0.48f), (0.7f, 1, 0.4f, 0.34f))
             .Band(paint.Vein, 1, 3);
         BuildThorax(model, paint, look);
         BuildWingCases(model.OnBoth(_wingCase), paint, look);
@@ -51,15 +56,23 @@ internal sealed class CarapaxFigure : CreatureFigure
 
         // The wings are folded small under their cases, and grow when they unfold.
         model.OnBoth(_wing).Around(_wing.Position, 0.25f);
-        model.Slab(paint.Belly with { Glow = 0.4f }, 0.04f, (0, 0.1f), (1.2f, 0.35f), (2.2f, 0.1f), (2.3f, -0.3f), (1.3f, -0.5f), (1.6f, -1), (0.8f, -1), (0, -0.25f));
+        model.Slab(
+            paint.Belly with { Glow = 0.4f }, 0.04f, (0, 0.1f), (1.2f, 0.35f), (2.2f, 0.1f), (2.3f, -0.3f), (1.3f, -0.5f),
+            (1.6f, -1), (0.8f, -1), (0, -0.25f));
         model.Rod(paint.Bone, 3, new(0, 0.03f, 0.1f), new(2.25f, 0.03f, 0), 0.07f, 0.03f);
     }
 
     private static void BuildThorax(ModelBuilder model, Pelt paint, Look look)
     {
-        model.Hull(look.Skinned ? paint.Plate : paint.Skin.Shade(1.6f), 8, (0.08f, 1.28f, 0.62f, 0.48f), (0.2f, 1.28f, 0.8f, 0.6f), (0.3f, 1.28f, 0.8f, 0.6f), (0.65f, 1.22f, 0.68f, 0.52f), (0.92f, 1.12f, 0.42f, 0.32f)).Band(paint.Belly, 1);
+        model.Hull(
+            look.Skinned ? paint.Plate : paint.Skin.Shade(1.6f), 8, (0.08f, 1.28f, 0.62f, 0.48f), (0.2f, 1.28f, 0.8f, 0.6f),
+            (0.3f, 1.28f, 0.8f, 0.6f), (0.65f, 1.22f, 0.68f, 0.52f), (0.92f, 1.12f, 0.42f, 0.32f))
+            .Band(paint.Belly, 1);
         var reach = look.Evolved ? 1.5f : 1;
-        model.Horn(paint.Bone, 0.13f * reach, Vector3.Zero, new Vector3(0.3f, 0.2f, 0.05f) * reach, new Vector3(0.3f, 0.32f, 0.5f) * reach).At(0.55f, 1.45f, 0.5f).Mirror();
+        model.Horn(
+            paint.Bone, 0.13f * reach, Vector3.Zero, new Vector3(0.3f, 0.2f, 0.05f) * reach,
+            new Vector3(0.3f, 0.32f, 0.5f) * reach)
+            .At(0.55f, 1.45f, 0.5f).Mirror();
         if (look.Skinned)
         {
             model.Hoop(paint.Plate, 0.42f, 0.12f, 0.12f).Turn(pitch: 65).At(0, 2.25f, 0.3f);
@@ -68,21 +81,28 @@ internal sealed class CarapaxFigure : CreatureFigure
         }
         else
         {
-            model.Horn(paint.Plate, 0.22f * reach, Vector3.Zero, new Vector3(0, 0.5f, 0.1f) * reach, new Vector3(0, 0.55f, 0.7f) * reach).Band(paint.Bone, 2).At(0, 1.68f, 0.42f);
+            model.Horn(
+                paint.Plate, 0.22f * reach, Vector3.Zero, new Vector3(0, 0.5f, 0.1f) * reach, new Vector3(0, 0.55f, 0.7f) * reach)
+                .Band(paint.Bone, 2).At(0, 1.68f, 0.42f);
         }
     }
 
     private static void BuildWingCases(ModelBuilder model, Pelt paint, Look look)
     {
         var stripe = look.Skinned ? paint.Skin : paint.Plate.Shade(0.85f);
-        model.Hull(paint.Plate, 8, (0.12f, 0.08f, 0.36f, 0.36f), (-0.15f, 0.08f, 0.54f, 0.52f), (-0.5f, 0.06f, 0.58f, 0.56f), (-0.85f, 0, 0.54f, 0.5f), (-1.2f, -0.1f, 0.42f, 0.38f), (-1.7f, -0.32f, 0.06f, 0.06f))
+        model.Hull(
+            paint.Plate, 8, (0.12f, 0.08f, 0.36f, 0.36f), (-0.15f, 0.08f, 0.54f, 0.52f), (-0.5f, 0.06f, 0.58f, 0.56f),
+            (-0.85f, 0, 0.54f, 0.5f), (-1.2f, -0.1f, 0.42f, 0.38f), (-1.7f, -0.32f, 0.06f, 0.06f))
             .Band(stripe, 1, 3).Top(paint.Skin, -0.3f).Turn(yaw: 4).At(0.5f, 1.28f, 0);
-        model.Tube(paint.Vein, 4, (0.88f, 1.58f, -0.08f, 0.02f), (0.88f, 1.66f, -0.5f, 0.06f), (0.82f, 1.57f, -0.86f, 0.06f), (0.68f, 1.41f, -1.22f, 0.045f), (0.42f, 1.03f, -1.68f, 0.02f));
+        model.Tube(
+            paint.Vein, 4, (0.88f, 1.58f, -0.08f, 0.02f), (0.88f, 1.66f, -0.5f, 0.06f), (0.82f, 1.57f, -0.86f, 0.06f),
+            (0.68f, 1.41f, -1.22f, 0.045f), (0.42f, 1.03f, -1.68f, 0.02f));
         (float Y, float Z)[] studs = [(1.83f, -0.22f), (1.82f, -0.62f), (1.64f, -1.02f)];
         foreach (var (y, z) in studs)
         {
             var stud = look.Evolved
-                ? model.Horn(paint.Bone, 0.14f, Vector3.Zero, new(0.08f, 0.34f, 0), new(0.16f, 0.55f, -0.3f), 4).Band(paint.Glow, 2)
+                ? model.Horn(paint.Bone, 0.14f, Vector3.Zero, new(0.08f, 0.34f, 0), new(0.16f, 0.55f, -0.3f), 4)
+                    .Band(paint.Glow, 2)
                 : model.Ball(paint.Vein, 0.12f, 0.06f, 0.12f, 5);
             stud.At(0.48f + z * 0.06f, y, z);
         }
@@ -97,7 +117,9 @@ internal sealed class CarapaxFigure : CreatureFigure
         model.Horn(paint.Bone, 0.14f, new(0, 1.1f, 1.28f), new(0, 1.25f, 1.75f), new(0, look.Evolved ? 1.95f : 1.62f, 1.72f));
         model.On(Jaw).Rod(paint.Belly, 3, new(0.1f, 0.9f, 1.5f), new(0.06f, 0.68f, 1.72f), 0.06f, 0).Mirror();
         model.OnBoth(_mandible).Around(_mandible.Position, look.Evolved ? 1.15f : 1, pitch: 10, roll: 14);
-        model.Slab(paint.Bone, 0.15f, (-0.08f, -0.05f), (0.2f, -0.05f), (0.42f, 0.35f), (0.32f, 0.75f), (-0.14f, 1.05f), (0.12f, 0.68f), (-0.06f, 0.58f), (0.17f, 0.44f), (-0.04f, 0.3f), (0.1f, 0.2f));
+        model.Slab(
+            paint.Bone, 0.15f, (-0.08f, -0.05f), (0.2f, -0.05f), (0.42f, 0.35f), (0.32f, 0.75f), (-0.14f, 1.05f), (0.12f, 0.68f),
+            (-0.06f, 0.58f), (0.17f, 0.44f), (-0.04f, 0.3f), (0.1f, 0.2f));
         model.Ball(paint.Plate, 0.19f, 0.13f, 0.2f, 5).At(0.08f, 0, 0.03f);
     }
 

@@ -57,7 +57,8 @@ internal abstract class CreatureFigure : Figure
         var speed = animator.Parameter("speed");
         animator.AddCycle("idle", 5.6f, (pose, t) => Breathe(pose, t, 1 - Gait.Effort(new Vector2(0, speed.Value))));
         var aloft = AloftDuring is null ? null : animator.Parameter(AloftDuring);
-        Gait.AddTo(rig, () => new Vector2(0, aloft?.IsOn == true ? 0 : speed.Value), (pose, phase, drive) => Run(pose, phase, drive.Y));
+        Gait.AddTo(
+            rig, () => new Vector2(0, aloft?.IsOn == true ? 0 : speed.Value), (pose, phase, drive) => Run(pose, phase, drive.Y));
         animator.AddSwitch("collectingEating", 2 * BiteSeconds, Eat).Looping().At(0.2f, rig.RaiseBite).At(0.7f, rig.RaiseBite);
         AddAttacks(animator);
         AddAbilities(animator);
@@ -77,7 +78,10 @@ internal abstract class CreatureFigure : Figure
         {
             var (hip, knee, foot) = (leg.Upper.Position, leg.Lower.Position, leg.End.Position);
             model.OnBoth(leg.Upper).Rod(paint.Skin, 5, hip, knee, thickness * 0.8f, thickness, thickness * 0.6f);
-            model.OnBoth(leg.Lower).Rod(paint.Plate, 5, Vector3.Lerp(knee, foot, -0.1f), foot, thickness * 0.5f, thickness * 1.35f, thickness, thickness * 0.65f, 0.015f)
+            model.OnBoth(leg.Lower)
+                .Rod(
+                    paint.Plate, 5, Vector3.Lerp(knee, foot, -0.1f), foot, thickness * 0.5f, thickness * 1.35f, thickness,
+                    thickness * 0.65f, 0.015f)
                 .Band(paint.Bone, 3);
             if (spiked)
             {
@@ -141,7 +145,8 @@ internal abstract class CreatureFigure : Figure
         pose.Move(Body, y: 0.03f * breath * calm);
         pose.Grow(Body, 0.016f * breath, 0.016f * breath, 0);
         pose.Turn(Body, pitch: -1.5f * breath);
-        pose.Turn(Head, pitch: 3 * Wave(2 * t - 0.2f), yaw: 18 * calm * (Bump(t, 0.05f, 0.2f, 0.45f) - Bump(t, 0.5f, 0.7f, 0.95f)));
+        pose.Turn(
+            Head, pitch: 3 * Wave(2 * t - 0.2f), yaw: 18 * calm * (Bump(t, 0.05f, 0.2f, 0.45f) - Bump(t, 0.5f, 0.7f, 0.95f)));
         OpenMouth(pose, 0.15f + 0.15f * Wave(2 * t - 0.3f));
         MoveClaws(pose, 0, 0.03f * Wave(2 * t - 0.15f), 0);
         SwayTail(pose, 2 * t, 9 * calm);
@@ -181,7 +186,8 @@ internal abstract class CreatureFigure : Figure
     {
         var (back, strike) = (Bump(t, 0, 0.16f, 0.32f), Bump(t, 0.16f, 0.34f, 1));
         pose.Move(Body, z: 0.38f * strike - 0.12f * back);
-        pose.Turn(Body, pitch: 6 * strike - 8 * back, yaw: side * (22 * back - 26 * strike), roll: side * (9 * back - 6 * strike));
+        pose.Turn(
+            Body, pitch: 6 * strike - 8 * back, yaw: side * (22 * back - 26 * strike), roll: side * (9 * back - 6 * strike));
         pose.Turn(Head, yaw: side * (12 * strike - 12 * back));
         OpenMouth(pose, back + 0.3f * strike);
         if (Claw is not null)

@@ -2,7 +2,9 @@ using static Grovemark.Engine.Animation.Easing;
 
 namespace Grovemark.Content.Models.Monsters;
 
-/// <summary>The low, plated burrower with a star-shaped snout, or its kid. As Geode it is grey stone that sprouts crystals.</summary>
+/// <summary>
+/// The low, plated burrower with a star-shaped snout, or its kid. As Geode it is grey stone that sprouts crystals.
+/// </summary>
 internal sealed class DelverFigure : CreatureFigure
 {
     private static readonly Pelt Plain = Pelt.Of(0x5C3450, 0xE8708A, 0xC4682A, 0xEBD9B8, 0xF0285A);
@@ -10,7 +12,10 @@ internal sealed class DelverFigure : CreatureFigure
 
     /// <summary>The bands of the shell from front to back: the middle of each, and its half width and height.</summary>
     private static readonly (float Z, float Y, float Width, float Height)[] Bands =
-        [(0.55f, 1.02f, 0.76f, 0.62f), (0.15f, 1.04f, 0.96f, 0.78f), (-0.27f, 1.02f, 1, 0.8f), (-0.68f, 0.94f, 0.88f, 0.7f), (-1.05f, 0.8f, 0.62f, 0.5f)];
+    [
+        (0.55f, 1.02f, 0.76f, 0.62f), (0.15f, 1.04f, 0.96f, 0.78f), (-0.27f, 1.02f, 1, 0.8f), (-0.68f, 0.94f, 0.88f, 0.7f),
+        (-1.05f, 0.8f, 0.62f, 0.5f),
+    ];
 
     private readonly bool _young;
 
@@ -22,7 +27,7 @@ internal sealed class DelverFigure : CreatureFigure
         Legs.Add(Skeleton.AddLimbPair(Body, new(0.58f, 0.7f, -0.75f), new(0.9f, 0.5f, -0.4f), new(0.85f, 0.13f, -0.8f), Core));
         Claw = Legs[0].End;
         Tail.Add(Skeleton.Add(Body, new(0, 0.68f, -1.2f)));
-        Gait = new Gait(AlternatingFeet()) { Reach = young ? 1.15f : 0.9f, Lift = 0.3f, Contact = young ? 0.28f : 0.38f, Tip = 22 };
+        Gait = new Gait(AlternatingFeet()) { Reach = young ? 1.4f : 0.95f, Lift = 0.3f, Contact = 0.35f, Tip = 22 };
         Size = young ? 0.46f : 0.88f;
         Height = 2;
         Footprint = 1.35f;
@@ -50,7 +55,11 @@ internal sealed class DelverFigure : CreatureFigure
 
         BuildHead(model, paint, look);
         BuildLimbs(model, paint, look);
-        model.On(Tail[0]).Tube(paint.Plate, 6, (0, 0.7f, -1.15f, 0.28f), (0, 0.55f, -1.5f, 0.22f), (0, 0.5f, -1.58f, 0.17f), (0, 0.42f, -1.85f, 0.14f), (0, 0.5f, -2.15f, 0)).Band(paint.Vein, 1);
+        model.On(Tail[0])
+            .Tube(
+                paint.Plate, 6, (0, 0.7f, -1.15f, 0.28f), (0, 0.55f, -1.5f, 0.22f), (0, 0.5f, -1.58f, 0.17f),
+                (0, 0.42f, -1.85f, 0.14f), (0, 0.5f, -2.15f, 0))
+            .Band(paint.Vein, 1);
         if (look.Evolved)
         {
             model.Ball(paint.Plate, 0.28f).At(0, 0.48f, -2);
@@ -62,11 +71,18 @@ internal sealed class DelverFigure : CreatureFigure
     {
         var (_, _, width, height) = Bands[index];
         var plate = paint.Plate.Shade(index % 2 == 0 ? 0.8f : 1);
-        model.Hull(plate, 10, (0.3f, 0, width * 0.8f, height * 0.8f), (0.2f, 0, width * 0.9f, height * 0.9f), (-0.12f, 0.02f, width * 1.02f, height * 1.02f), (-0.2f, 0.02f, width * 1.02f, height * 1.02f), (-0.24f, 0, width * 0.86f, height * 0.86f))
-            .Band(Paint.Lerp(plate, paint.Bone, 0.6f), 2).Band(plate.Shade(0.55f), 0).Band(paint.Vein, 3).Top(paint.Skin, -0.55f).Rough(look.Skinned ? 0.03f : 0, index);
+        model.Hull(
+            plate, 10, (0.3f, 0, width * 0.8f, height * 0.8f), (0.2f, 0, width * 0.9f, height * 0.9f),
+            (-0.12f, 0.02f, width * 1.02f, height * 1.02f), (-0.2f, 0.02f, width * 1.02f, height * 1.02f),
+            (-0.24f, 0, width * 0.86f, height * 0.86f))
+            .Band(Paint.Lerp(plate, paint.Bone, 0.6f), 2)
+            .Band(plate.Shade(0.55f), 0).Band(paint.Vein, 3).Top(paint.Skin, -0.55f).Rough(look.Skinned ? 0.03f : 0, index);
         if (!_young)
         {
-            model.Horn(paint.Bone, 0.11f, new(width * 0.9f, 0.1f, 0), new(width + 0.2f, 0.12f, -0.05f), new(width + 0.3f, 0.15f, -0.32f), 4).Mirror();
+            model.Horn(
+                paint.Bone, 0.11f, new(width * 0.9f, 0.1f, 0), new(width + 0.2f, 0.12f, -0.05f), new(width + 0.3f, 0.15f, -0.32f),
+                4)
+                .Mirror();
         }
 
         var length = (look.Evolved ? 0.85f : look.Skinned ? 0.6f : 0.2f) * height / 0.8f;
@@ -74,8 +90,10 @@ internal sealed class DelverFigure : CreatureFigure
         {
             var varied = length * (lean == 0 ? 1 : 0.5f + 0.35f * Scatter.Unit(index, (int)lean));
             var spike = look.Skinned
-                ? model.Lathe(paint.Vein with { Glow = 0.4f }, 5, (0.1f, -0.1f), (0.17f, varied * 0.7f), (0, varied * 1.1f)).Band(paint.Belly with { Glow = 0.25f }, 1)
-                : model.Lathe(paint.Skin, 4, (0.2f, -0.1f), (0.12f, varied * 0.5f), (0, varied)).Band(paint.Vein, 1).Bend(0, -0.15f);
+                ? model.Lathe(paint.Vein with { Glow = 0.4f }, 5, (0.1f, -0.1f), (0.17f, varied * 0.7f), (0, varied * 1.1f))
+                    .Band(paint.Belly with { Glow = 0.25f }, 1)
+                : model.Lathe(paint.Skin, 4, (0.2f, -0.1f), (0.12f, varied * 0.5f), (0, varied))
+                    .Band(paint.Vein, 1).Bend(0, -0.15f);
             spike.At(0, height * 0.98f, 0).Turn(pitch: -4 * index, roll: lean);
         }
     }
@@ -84,12 +102,21 @@ internal sealed class DelverFigure : CreatureFigure
     {
         var size = _young ? 1.4f : 1;
         model.On(Head).Around(Head.Position, size);
-        model.Hull(paint.Skin, 7, (-0.1f, 0, 0.44f, 0.38f), (0.3f, 0, 0.46f, 0.36f), (0.65f, -0.02f, 0.26f, 0.22f), (0.9f, 0, 0.15f, 0.14f)).Band(paint.Belly, 2);
-        model.Slab(paint.Plate, 0.14f, (0, 0.68f), (0.22f, 0.42f), (0.42f, 0.28f), (0.44f, -0.05f), (-0.44f, -0.05f), (-0.42f, 0.28f), (-0.22f, 0.42f)).Turn(pitch: 20).At(0, 0.44f, 0.05f);
+        model.Hull(
+            paint.Skin, 7, (-0.1f, 0, 0.44f, 0.38f), (0.3f, 0, 0.46f, 0.36f), (0.65f, -0.02f, 0.26f, 0.22f),
+            (0.9f, 0, 0.15f, 0.14f))
+            .Band(paint.Belly, 2);
+        model.Slab(
+            paint.Plate, 0.14f, (0, 0.68f), (0.22f, 0.42f), (0.42f, 0.28f), (0.44f, -0.05f), (-0.44f, -0.05f), (-0.42f, 0.28f),
+            (-0.22f, 0.42f))
+            .Turn(pitch: 20).At(0, 0.44f, 0.05f);
         model.Ball(Paint.Glowing(0xFFB020), 0.07f, 0.06f, 0.11f, 5).Turn(yaw: -30).At(0.32f, 0.16f, 0.46f).Mirror();
-        model.Horn(paint.Belly, 0.075f, new(0, 0, 0.08f), new(0, 0.02f, 0.3f), new(0, 0.2f, look.Evolved ? 0.56f : 0.42f), 4).Fade(paint.Glow).Radial(9).Turn(pitch: 78).At(0, 0, 0.88f);
+        model.Horn(paint.Belly, 0.075f, new(0, 0, 0.08f), new(0, 0.02f, 0.3f), new(0, 0.2f, look.Evolved ? 0.56f : 0.42f), 4)
+            .Fade(paint.Glow).Radial(9).Turn(pitch: 78).At(0, 0, 0.88f);
         model.Ball(paint.Glow, 0.11f).At(0, 0.01f, 0.92f);
-        model.On(Jaw).Around(Jaw.Position, size, pitch: 8).Hull(paint.Skin, 5, (0, -0.06f, 0.3f, 0.12f), (0.5f, -0.1f, 0.17f, 0.07f)).Top(Pelt.Maw);
+        model.On(Jaw)
+            .Around(Jaw.Position, size, pitch: 8).Hull(paint.Skin, 5, (0, -0.06f, 0.3f, 0.12f), (0.5f, -0.1f, 0.17f, 0.07f))
+            .Top(Pelt.Maw);
         model.Rod(paint.Bone, 4, new(0.14f, -0.08f, 0.42f), new(0.24f, 0.16f, 0.5f), 0.05f, 0).Mirror();
     }
 
@@ -99,14 +126,21 @@ internal sealed class DelverFigure : CreatureFigure
         {
             var front = leg == Legs[0];
             var bulk = front ? 1.15f : 0.85f;
-            model.OnBoth(leg.Upper).Rod(paint.Skin, 6, leg.Upper.Position, leg.Lower.Position, 0.24f * bulk, 0.26f * bulk, 0.18f * bulk);
-            model.OnBoth(leg.Lower).Rod(paint.Skin.Shade(1.2f), 6, Vector3.Lerp(leg.Lower.Position, leg.End.Position, -0.25f), leg.End.Position, 0.1f * bulk, 0.25f * bulk, 0.22f * bulk, 0.16f * bulk)
+            model.OnBoth(leg.Upper)
+                .Rod(paint.Skin, 6, leg.Upper.Position, leg.Lower.Position, 0.24f * bulk, 0.26f * bulk, 0.18f * bulk);
+            model.OnBoth(leg.Lower)
+                .Rod(
+                    paint.Skin.Shade(1.2f), 6, Vector3.Lerp(leg.Lower.Position, leg.End.Position, -0.25f), leg.End.Position,
+                    0.1f * bulk, 0.25f * bulk, 0.22f * bulk, 0.16f * bulk)
                 .Band(paint.Plate, 0, 1);
-            model.OnBoth(leg.End).Around(leg.End.Position, front ? 1 : 0.55f, yaw: front ? -8 : 20).Ball(paint.Belly, 0.34f, 0.2f, 0.28f, 6).At(0, -0.02f, 0.08f);
+            model.OnBoth(leg.End)
+                .Around(leg.End.Position, front ? 1 : 0.55f, yaw: front ? -8 : 20).Ball(paint.Belly, 0.34f, 0.2f, 0.28f, 6)
+                .At(0, -0.02f, 0.08f);
             var length = front && look.Evolved ? 1.15f : 0.9f;
             foreach (var spread in (float[])(front ? [-30, -10, 10, 30] : [-25, 0, 25]))
             {
-                model.Horn(paint.Bone, 0.095f, new(0, 0.02f, 0.3f), new(0, 0.12f, length * 0.7f), new(0, -0.22f, length), 4).Turn(yaw: spread).At(0, 0, -0.08f);
+                model.Horn(paint.Bone, 0.095f, new(0, 0.02f, 0.3f), new(0, 0.12f, length * 0.7f), new(0, -0.22f, length), 4)
+                    .Turn(yaw: spread).At(0, 0, -0.08f);
             }
         }
     }
@@ -114,7 +148,8 @@ internal sealed class DelverFigure : CreatureFigure
     /// <summary>Dives nose first with scrabbling claws, and pops up again.</summary>
     private void Burrow(Pose pose, float t)
     {
-        var (dive, depth) = (Ramp(t, 0.05f, 0.25f) - Ramp(t, 0.55f, 0.65f), Ramp(t, 0.15f, 0.55f, Ease.InCubic) - Ramp(t, 0.68f, 1, Ease.OutBack));
+        var dive = Ramp(t, 0.05f, 0.25f) - Ramp(t, 0.55f, 0.65f);
+        var depth = Ramp(t, 0.15f, 0.55f, Ease.InCubic) - Ramp(t, 0.68f, 1, Ease.OutBack);
         pose.Turn(Core, pitch: 48 * dive - 30 * Bump(t, 0.6f, 0.75f, 1));
         pose.Move(Core, y: 0.3f * Bump(t, 0, 0.12f, 0.3f) - 3 * depth);
         pose.Move(Legs[0].End, 0, 0.4f * dive, 0.45f * Wave(11 * t) * dive);

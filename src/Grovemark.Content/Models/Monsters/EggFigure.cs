@@ -2,7 +2,9 @@ using static Grovemark.Engine.Animation.Easing;
 
 namespace Grovemark.Content.Models.Monsters;
 
-/// <summary>A glowing yolk in a husk of leathery leaves. It throbs harder with "hatchingSpeed" and peels open on "exploded".</summary>
+/// <summary>
+/// A glowing yolk in a husk of leathery leaves. It throbs harder with "hatchingSpeed" and peels open on "exploded".
+/// </summary>
 internal sealed class EggFigure : Figure
 {
     private const int LeafCount = 5;
@@ -18,7 +20,9 @@ internal sealed class EggFigure : Figure
         _paint = paint;
         _egg = Skeleton.Add(Root, new(0, 0.1f, 0));
         _yolk = Skeleton.Add(_egg, new(0, 0.2f, 0));
-        _leaves = [.. Enumerable.Range(0, LeafCount).Select(leaf => Skeleton.Add(_egg, Quaternion.FromYaw(YawOf(leaf)) * new Vector3(0, 0.15f, 0.25f)))];
+        var hinges = Enumerable.Range(0, LeafCount)
+            .Select(leaf => Quaternion.FromYaw(YawOf(leaf)) * new Vector3(0, 0.15f, 0.25f));
+        _leaves = [.. hinges.Select(hinge => Skeleton.Add(_egg, hinge))];
         Size = size;
         Height = 1.4f;
     }
@@ -41,11 +45,16 @@ internal sealed class EggFigure : Figure
     protected override void Build(ModelBuilder model, Look look)
     {
         model.On(Root).Dome(_paint.Plate, 0.55f, 0.24f, 0.55f, 7).Rough(0.03f);
-        model.Horn(_paint.Plate, 0.13f, new(0, 0.1f, 0.35f), new(0.12f, 0.16f, 0.7f), new(-0.1f, 0.02f, 0.95f), 4).Fade(_paint.Skin).Radial(6);
-        model.On(_yolk).Lathe(_paint.Vein, 8, (0.2f, 0.15f), (0.44f, 0.45f), (0.44f, 0.8f), (0.26f, 1.15f), (0, 1.3f)).Fade(_paint.Glow);
+        model.Horn(_paint.Plate, 0.13f, new(0, 0.1f, 0.35f), new(0.12f, 0.16f, 0.7f), new(-0.1f, 0.02f, 0.95f), 4)
+            .Fade(_paint.Skin).Radial(6);
+        model.On(_yolk)
+            .Lathe(_paint.Vein, 8, (0.2f, 0.15f), (0.44f, 0.45f), (0.44f, 0.8f), (0.26f, 1.15f), (0, 1.3f)).Fade(_paint.Glow);
         foreach (var (leaf, joint) in _leaves.Index())
         {
-            model.On(joint).Trunk(_paint.Plate, 5, (0.12f, 0.25f, 0.16f, 0.08f), (0.45f, 0.43f, 0.27f, 0.1f), (0.8f, 0.42f, 0.22f, 0.09f), (1.1f, 0.3f, 0.1f, 0.06f), (1.34f, 0.28f, 0, 0))
+            model.On(joint)
+                .Trunk(
+                    _paint.Plate, 5, (0.12f, 0.25f, 0.16f, 0.08f), (0.45f, 0.43f, 0.27f, 0.1f), (0.8f, 0.42f, 0.22f, 0.09f),
+                    (1.1f, 0.3f, 0.1f, 0.06f), (1.34f, 0.28f, 0, 0))
                 .Fade(_paint.Skin).Band(_paint.Bone, 3).Turn(yaw: YawOf(leaf));
         }
     }
@@ -64,7 +73,8 @@ internal sealed class EggFigure : Figure
         pose.Grow(_yolk, 0.3f * Bump(t, 0, 0.1f, 0.2f) - Ramp(t, 0.1f, 0.3f));
         for (var leaf = 0; leaf < LeafCount; leaf++)
         {
-            var turn = (Quaternion.FromYaw(YawOf(leaf)) * Quaternion.Euler(degrees * Ease.OutBack.Apply(t), 0, 0) * Quaternion.FromYaw(-YawOf(leaf))).EulerAngles;
+            var hinge = Quaternion.FromYaw(YawOf(leaf)) * Vector3.Right;
+            var turn = Quaternion.AngleAxis(degrees * Ease.OutBack.Apply(t), hinge).EulerAngles;
             pose.Turn(_leaves[leaf], turn.X, turn.Y, turn.Z);
         }
     }

@@ -24,9 +24,11 @@ internal sealed class SpitterFigure : CreatureFigure
         var paint = MatronFigure.Plain;
         BuildInsectLegs(model, paint, 0.13f, spiked: false);
         model.On(Tail[0]).Ball(paint.Glow, 0.6f, 0.62f, 0.7f).At(0, 1.45f, -0.6f);
-        model.Horn(paint.Plate, 0.24f, new(0, 0.4f, 0.55f), new(0, 1, 0), new(0, 0.45f, -0.7f), 4).Turn(roll: 40).Mirror().At(0, 1.4f, -0.6f);
+        model.Horn(paint.Plate, 0.24f, new(0, 0.4f, 0.55f), new(0, 1, 0), new(0, 0.45f, -0.7f), 4)
+            .Turn(roll: 40).Mirror().At(0, 1.4f, -0.6f);
         model.On(Head).Ball(paint.Plate, 0.52f, 0.45f, 0.55f, 7).Top(paint.Belly, -0.2f).At(0, 1.15f, 0.3f);
         model.Ball(paint.Glow, 0.2f).At(0, 1.42f, 0.62f);
-        model.On(Jaw).Rod(paint.Skin, 6, new(0, 1.02f, 0.65f), new(0, 1.12f, 1.25f), 0.22f, 0.14f, 0.13f, 0.22f).Band(paint.Vein, 2);
+        model.On(Jaw)
+            .Rod(paint.Skin, 6, new(0, 1.02f, 0.65f), new(0, 1.12f, 1.25f), 0.22f, 0.14f, 0.13f, 0.22f).Band(paint.Vein, 2);
     }
 }

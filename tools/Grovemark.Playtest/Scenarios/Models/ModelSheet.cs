@@ -6,7 +6,8 @@ internal sealed record ModelSheet(string Name, IReadOnlyList<Exhibit> Exhibits, 
     private const float StudioDistance = 400;
     private const float MatchDistance = 28;
 
-    private static readonly Mesh Floor = ModelBuilder.Define(model => model.Box(Paint.Matte(0x46526E), 400, 1, 400, 0).At(0, -0.5f, 0));
+    private static readonly Mesh Floor =
+        ModelBuilder.Define(model => model.Box(Paint.Matte(0x46526E), 400, 1, 400, 0).At(0, -0.5f, 0));
 
     /// <summary>Seen as a hunter sees a match, rather than filling the picture in studio light.</summary>
     public bool InMatch { get; init; }
@@ -43,7 +44,7 @@ internal sealed record ModelSheet(string Name, IReadOnlyList<Exhibit> Exhibits, 
     private static SceneObject[] StudioLight() => [Sun(42, -28, 0xFFF0DC, 0.75f), Sun(20, 140, 0x7FB0FF, 0.55f)];
 
     private static SceneObject[] MatchLight() =>
-        [new() { LocalPosition = new(-7, 3, 0), Components = [new Light { Color = Color.Hex(0xFFDFA8), Intensity = 1, Range = 16 }] }];
+        [new() { LocalPosition = new(-7, 3, 0), Components = [new Light { Color = Color.Hex(0xFFDFA8), Range = 16 }] }];
 
     private static SceneObject Sun(float pitch, float yaw, uint color, float intensity) => new()
     {

@@ -18,14 +18,15 @@ internal static class ModelSheets
     {
         var ships = ModelCatalog.HunterIds.Select(ModelCatalog.Ship).ToList();
         yield return new("hunters", Show(Hunters, Plain, Skinned), 4, 3, 14);
-        yield return new("hunters-behind", [.. Show(Hunters, Plain, Skinned).Select(shown => shown with { Yaw = 145 })], 4, 3, 24);
+        yield return new(
+            "hunters-behind", [.. Show(Hunters, Plain, Skinned).Select(shown => shown with { Yaw = 145 })], 4, 3, 24);
         yield return new("monsters", Show(Monsters, Plain, Evolved), 4, 4.6f, 22);
         yield return new("monster-skins", Show(Monsters, Skinned, Both), 4, 4.6f, 22);
         yield return new("workers", Show(Workers, Plain, Skinned), 4, 2.2f, 16);
         yield return new("ships", [.. ships.Select(ship => new Exhibit(ship)), .. ships.Select(Thrusting)], 4, 9, 32);
         yield return new("equipment", Show([.. ModelCatalog.Broods, .. ModelCatalog.Equipment], Plain), 5, 3.6f, 28);
         yield return new("equipment-moves", [.. EquipmentMoves()], 6, 3.8f, 28);
-        yield return new("hunter-moves", [.. Hunters.SelectMany(HunterMoves)], 10, 2.7f, 16);
+        yield return new("hunter-moves", [.. Hunters.SelectMany(HunterMoves)], 9, 2.7f, 16);
         yield return new("monster-moves", [.. Monsters.SelectMany(MonsterMoves)], 9, 4.2f, 22);
 
         foreach (var character in Hunters.Concat(Monsters))
@@ -61,7 +62,7 @@ internal static class ModelSheets
 
     private static IEnumerable<Exhibit> HunterMoves(Figure hunter) => Moves(
         hunter,
-        [("speed2", 0.5f), ("speed2", 0.65f), ("speed", 0.55f), ("attack", 0.08f), ("reloading", 0.25f), ("collectingcollect", 0.5f)]);
+        [("speed2", 0.65f), ("speed", 0.55f), ("attack", 0.08f), ("reloading", 0.25f), ("collectingcollect", 0.5f)]);
 
     private static IEnumerable<Exhibit> MonsterMoves(Figure monster) =>
         Moves(monster, [("speed", 0.5f), ("speed", 0.65f), ("attack", 0.08f), ("attack", 0.18f), ("collectingEating", 0.3f)]);

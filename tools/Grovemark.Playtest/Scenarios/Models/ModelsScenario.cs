@@ -3,7 +3,9 @@ using Grovemark.Desktop.Windowing;
 
 namespace Grovemark.Playtest.Scenarios.Models;
 
-/// <summary>Builds every model and counts its triangles. With shots, it shows each one large, in motion and at match distance.</summary>
+/// <summary>
+/// Builds every model and counts its triangles. With shots, it shows each one large, in motion and at match distance.
+/// </summary>
 public sealed class ModelsScenario : Scenario
 {
     public ModelsScenario()
@@ -27,7 +29,8 @@ public sealed class ModelsScenario : Scenario
         folder.Create();
         using var window = new GameWindow(1600, 900);
         QualitySettings.Level = 4;
-        var scenes = sheets.Select(sheet => (sheet.Name, Build: (Func<SceneObject>)sheet.BuildScene)).Append(("portraits", BuildPortraits));
+        var scenes = sheets.Select(sheet => (sheet.Name, Build: (Func<SceneObject>)sheet.BuildScene))
+            .Append(("portraits", BuildPortraits));
         foreach (var (index, (name, build)) in scenes.Index())
         {
             SceneLoader.Register(index, name, build);
