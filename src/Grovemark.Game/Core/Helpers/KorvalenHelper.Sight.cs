@@ -96,7 +96,7 @@ public static partial class KorvalenHelper
     }
 
     private static KorvalenCharacterController? OwnerOf(Collider collider) =>
-        collider.GetComponent<KorvalenHitboxRoot>()?.Character;
+        KorvalenHitboxRoot.CharacterOf(collider);
 
     private static Vector3 AtProjectileHeight(Vector3 point) => point with { Y = KorvalenConstants.ProjectileAltitude };
 }

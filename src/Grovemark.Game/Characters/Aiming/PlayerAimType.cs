@@ -1,0 +1,9 @@
+namespace Grovemark.Game.Characters.Aiming;
+
+public enum PlayerAimType
+{
+    NONE,
+    BOX,
+    CONE,
+    CIRCLE,
+}

@@ -1,0 +1,108 @@
+namespace Grovemark.Game.Characters.Weapons;
+
+/// <summary>A turret's gun. It keeps a target for as long as it can see it, turns after it, and sweeps round when idle.</summary>
+public sealed partial class TurretShootingController : CharacterWeaponController
+{
+    private float _turretRotationLocal;
+    private KorvalenCharacterController? _target;
+
+    /// <summary>The yaw in degrees: all that the other peers know of the aim.</summary>
+    [Networked]
+    public partial float TurretRotation { get; private set; }
+
+    /// <summary>Degrees a second.</summary>
+    public float AimSpeed { get; init; } = 90;
+
+    /// <summary>Degrees a second while it has no target.</summary>
+    public float AutoRotationSpeed { get; init; }
+
+    /// <summary>The part that turns.</summary>
+    public required Transform AimTransform { get; init; }
+
+    public float Spread { get; init; } = 5;
+
+    public void LooseTarget() => _target = null;
+
+    protected override bool ShouldShoot() => _target is not null;
+
+    protected override void Tick()
+    {
+        base.Tick();
+        if (Character.IsDead())
+        {
+            return;
+        }
+
+        if (_turretRotationLocal != TurretRotation)
+        {
+            _turretRotationLocal = TurretRotation;
+            AimTransform.Rotation = Quaternion.FromYaw(TurretRotation);
+        }
+
+        if (HasStateAuthority)
+        {
+            UpdateTarget();
+        }
+    }
+
+    protected override RaycastHit CalculateBulletTarget(out KorvalenCharacterController? root)
+    {
+        SeedForShot();
+        var hit = CastRay(GunExit.Position, RotateDirectionByVerticalAxis(GunExit.Forward, Rng.Range(-Spread, Spread)), GetRange());
+        root = VictimOf(hit);
+        return hit;
+    }
+
+    private void UpdateTarget()
+    {
+        if (_target is null || !IsTargetValid(_target))
+        {
+            _target = FindTarget();
+        }
+
+        if (_target is not null)
+        {
+            var wanted = Quaternion.Look(_target.GetPosition() - AimTransform.Position);
+            var turned = Quaternion.RotateTowards(AimTransform.Rotation, wanted, AimSpeed * NetworkRunner.DeltaTime);
+            TurretRotation = Maths.Repeat(turned.EulerAngles.Y, 360);
+        }
+        else
+        {
+            TurretRotation += AutoRotationSpeed * NetworkRunner.DeltaTime;
+        }
+    }
+
+    private KorvalenCharacterController? FindTarget()
+    {
+        foreach (var candidate in CharactersController.GetInstance().GetAllCharacters())
+        {
+            if (IsTargetValid(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsTargetValid(KorvalenCharacterController target) =>
+        !target.IsDespawned()
+        && !target.IsDead()
+        && IsEnemy(target.GetCharacter().GetCharacterType())
+        && Vector3.Distance(target.GetPosition(), Character.GetPosition()) <= GetRange()
+        && !target.IsLightHidden()
+        && HasLineOfFire(target);
+
+    private bool IsEnemy(CharacterType target) => Character.GetCharacter().GetCharacterType() switch
+    {
+        CharacterType.MONSTER_ALLY => target is CharacterType.HUNTER or CharacterType.HUNTER_ALLY,
+        CharacterType.HUNTER or CharacterType.HUNTER_ALLY => target is CharacterType.MONSTER or CharacterType.MONSTER_ALLY,
+        _ => true,
+    };
+
+    private bool HasLineOfFire(KorvalenCharacterController target)
+    {
+        var pivot = AimTransform.Position;
+        return VictimOf(CastRay(pivot with { Y = KorvalenConstants.ProjectileAltitude }, target.GetPosition() - pivot, GetRange())) is not null;
+    }
+}
