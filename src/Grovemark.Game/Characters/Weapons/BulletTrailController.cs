@@ -76,7 +76,7 @@ public sealed class BulletTrailController : Component
     {
         (_ended, _endedTime) = (true, Time.SinceSceneLoad);
         Animator?.SetBool("exploded", true);
-        if (PerformanceManager.Instance.GetCurrentLOD() != LODLevel.LOW)
+        if (QualitySettings.Level != 1)
         {
             SpawnImpactEffect();
         }

@@ -87,7 +87,7 @@ public sealed partial class HunterWeaponController
         _currentAmmo = ammo;
         if (IsLocalPlayers)
         {
-            Hunter.GetHealthBar()?.GetStatusIndicator()?.ShowAmmo(ammo);
+            Hunter.GetHealthBar()?.GetStatusIndicator().ShowAmmo(ammo);
             RefreshReloadButton();
         }
     }
