@@ -96,6 +96,10 @@ public abstract class Figure
         AddSinking(animator);
     }
 
-    protected void AddSinking(Animator animator) =>
-        animator.AddSwitch("sink", SinkSeconds, (pose, t) => pose.Move(Root, y: -Height * Ease.Smooth.Apply(t)));
+    protected void AddSinking(Animator animator)
+    {
+        var shadow = animator.RequireComponent<ContactShadow>();
+        animator.AddSwitch("sink", SinkSeconds, (pose, t) => pose.Move(Root, y: -Height * Ease.Smooth.Apply(t)))
+            .Tween(shadow.Radius, 0, radius => shadow.Radius = radius, Ease.Smooth, end: 0.6f);
+    }
 }

@@ -21,6 +21,7 @@ internal sealed class DroneFigure : Figure
         _fan = Skeleton.AddPair(_body, _body.Position + new Vector3(0.78f, 0.08f, -0.05f));
         _gun = Skeleton.Add(_body, _body.Position + new Vector3(0, -0.35f, 0));
         Size = armed ? 1 : 0.7f;
+        Footprint = armed ? 0.7f : 0.45f;
         Muzzle = _gun.Position + new Vector3(0, 0, 0.85f);
         Lamp = _body.Position + new Vector3(0, 0, 0.5f);
     }
