@@ -1,0 +1,57 @@
+namespace Grovemark.Content.Templates.Characters;
+
+/// <summary>The hunter side's lights. Each both lights the picture and reveals what hides in it.</summary>
+public static class Lamps
+{
+    private const float TorchHeight = 1.5f;
+    private const float GlowHeight = 2.6f;
+
+    /// <summary>A light fades toward its edge, so it is drawn this much larger than the area that it reveals.</summary>
+    private const float GlowSpill = 1.35f;
+
+    public static Color Torchlight { get; } = Color.Hex(0xFFDFA8);
+
+    public static Color Daylight { get; } = Color.Hex(0xDCE8FF);
+
+    /// <summary>A cone that points where the character faces, with a glare at the model's lamp.</summary>
+    public static LightRevealController AddTorch(CharacterBody body, float range, float angle)
+    {
+        var light = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = 1.8f, Range = range, SpotAngle = angle };
+        var torch = AddLamp(body.Root, "Torch", TorchHeight, light, monsterIntensity: 1.5f);
+        var glare = new Halo { Radius = 0.55f, Color = Torchlight.WithAlpha(0.8f) };
+        torch.AddChild(new SceneObject("Glare")
+        {
+            LocalPosition = body.Rig.Lamp.LocalPosition - torch.LocalPosition,
+            Components = [glare, new DeathObjectDisable()],
+        });
+        body.FadeWithDarkness(glare);
+        return torch.Add(new LightRevealController
+        {
+            Light = light,
+            Range = range,
+            Angle = angle,
+            AdjustLightRange = true,
+            Collision = CollisionConfiguration.Light,
+        });
+    }
+
+    /// <summary>A pool of light around something.</summary>
+    public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.9f)
+    {
+        var light = new Light { Color = color, Intensity = intensity, Range = float.Hypot(range * GlowSpill, GlowHeight) };
+        return AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity).Add(new LightRevealController
+        {
+            Light = light,
+            Range = range,
+            SphereReveal = true,
+            Collision = CollisionConfiguration.Light,
+        });
+    }
+
+    private static SceneObject AddLamp(SceneObject carrier, string name, float height, Light light, float monsterIntensity) =>
+        carrier.AddChild(new SceneObject(name)
+        {
+            LocalPosition = Vector3.Up * height,
+            Components = [light, new LightIntensityController { Light = light, MonsterIntensity = monsterIntensity, ExpireOffset = 0.8f }],
+        });
+}
