@@ -34,6 +34,7 @@ public static class GameContent
         GameSounds.Register();
         RosterPictures.Register();
         ModeTemplates.Register();
+        CharacterTemplates.Register();
         SplashScene.Register();
         MatchScene.Register();
     }

@@ -12,34 +12,75 @@ public static class BodyEffects
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Burst = 7, Life = 0.35f, Speed = 8, Drag = 4, Gravity = 12, Size = (0.13f, 0.04f), Facing = ParticleFacing.Velocity,
-        Cone = (10, 100), Radius = (0.2f, 0.5f), Color = Ember, EndColor = Color.Hex(0xFF5020),
+        Burst = 7,
+        Life = 0.35f,
+        Speed = 8,
+        Drag = 4,
+        Gravity = 12,
+        Size = (0.13f, 0.04f),
+        Facing = ParticleFacing.Velocity,
+        Cone = (10, 100),
+        Radius = (0.2f, 0.5f),
+        Color = Ember,
+        EndColor = Color.Hex(0xFF5020),
     };
 
     private static readonly ParticleStyle Drops = new()
     {
-        Burst = 6, Life = 0.5f, Speed = 5.5f, Gravity = 18, Size = (0.26f, 0.12f), Cone = (10, 75), Radius = (0.2f, 0.5f),
-        Shape = EffectShape.Disc, Blending = Blending.Transparent, Color = Ichor, Fade = (0, 0.3f),
+        Burst = 6,
+        Life = 0.5f,
+        Speed = 5.5f,
+        Gravity = 18,
+        Size = (0.26f, 0.12f),
+        Cone = (10, 75),
+        Radius = (0.2f, 0.5f),
+        Shape = EffectShape.Disc,
+        Blending = Blending.Transparent,
+        Color = Ichor,
+        Fade = (0, 0.3f),
     };
 
     private static readonly ParticleStyle Mist = new()
     {
-        Burst = 9, Life = 1.1f, Speed = 3.2f, Drag = 3, Gravity = -0.6f, Size = (1, 2.4f), Spin = 50,
-        Shape = EffectShape.Smoke, Blending = Blending.Transparent, Color = Color.Hex(0x4A2457, 0.6f), Fade = (0.1f, 0.7f),
+        Burst = 9,
+        Life = 1.1f,
+        Speed = 3.2f,
+        Drag = 3,
+        Gravity = -0.6f,
+        Size = (1, 2.4f),
+        Spin = 50,
+        Shape = EffectShape.Smoke,
+        Blending = Blending.Transparent,
+        Color = Color.Hex(0x4A2457, 0.6f),
+        Fade = (0.1f, 0.7f),
     };
 
     private static readonly ParticleStyle Wave = new()
     {
-        Burst = 1, Life = 0.7f, Variation = 0, Size = (1, 6), Shape = EffectShape.Ring, Facing = ParticleFacing.Ground,
-        Cone = (0, 0), Radius = (0.12f, 0.12f), Fade = (0, 0.8f),
+        Burst = 1,
+        Life = 0.7f,
+        Variation = 0,
+        Size = (1, 6),
+        Shape = EffectShape.Ring,
+        Facing = ParticleFacing.Ground,
+        Cone = (0, 0),
+        Radius = (0.12f, 0.12f),
+        Fade = (0, 0.8f),
     };
 
     private static readonly ParticleStyle Flash = new() { Burst = 1, Life = 0.3f, Variation = 0, Size = (2, 5), Fade = (0, 1) };
 
     private static readonly ParticleStyle Rising = new()
     {
-        Rate = 70, Duration = 0.7f, Life = 0.6f, Speed = 6, Cone = (0, 3), Area = new(0.7f, 0.2f, 0.7f), Size = (0.14f, 0.05f),
-        Facing = ParticleFacing.Velocity, FollowsEmitter = true,
+        Rate = 70,
+        Duration = 0.7f,
+        Life = 0.6f,
+        Speed = 6,
+        Cone = (0, 3),
+        Area = new(0.7f, 0.2f, 0.7f),
+        Size = (0.14f, 0.05f),
+        Facing = ParticleFacing.Velocity,
+        FollowsEmitter = true,
     };
 
     private static readonly ParticleStyle[] MonsterDeath =

@@ -79,7 +79,7 @@ public class CharacterBody
     public EatableCorpseHidingController AddCorpse(float eatingTime = 2)
     {
         var remains = Root.AddChild(ModelCatalog.Remains.Create());
-        remains.LocalScale = new Vector3(Rig.Figure.Size);
+        remains.Transform.LocalScale = new Vector3(Rig.Figure.Size);
         remains.SetActive(false);
         Rig.Add(new DeathRenderingLayerChange
         {
@@ -158,9 +158,9 @@ public class CharacterBody
     {
         var chest = Rig.Figure.Height * Rig.Figure.Size / 2;
         var sparks = AddEffect("Hit", chest, BodyEffects.Hit(IsMonsterSide));
-        sparks.SceneObject.Add(new HitFlashController { Renderer = Rig.Renderer, Sparks = sparks });
+        sparks.SceneObject.Add(new HitFlashController { Renderer = Rig.Renderer, Sparks = sparks, Animator = Rig.Animator });
         var burst = AddEffect("Death", chest, BodyEffects.Death(IsMonsterSide));
-        burst.SceneObject.LocalScale = new Vector3(MathF.Min(Radius + 0.2f, 1.3f));
+        burst.Transform.LocalScale = new Vector3(MathF.Min(Radius + 0.2f, 1.3f));
         burst.SceneObject.Add(new DeathEffectController { Particles = burst });
     }
 

@@ -10,6 +10,9 @@ public sealed class HitFlashController : Component, ICanChangeHealth
 
     public ParticleEmitter? Sparks { get; init; }
 
+    /// <summary>Gets the trigger "hit", for a model that flinches.</summary>
+    public Animator? Animator { get; init; }
+
     private KorvalenCharacterController? Character => field ??= GetComponentInParent<KorvalenCharacterController>();
 
     public void HealthChanged(HealthController health, float delta, PlayerRef source)
@@ -18,6 +21,7 @@ public sealed class HitFlashController : Component, ICanChangeHealth
         {
             Renderer.Flash(Character?.GetSide() == CharacterSide.PLAYER ? OwnFlash : OtherFlash);
             Sparks?.Play();
+            Animator?.SetTrigger("hit");
         }
     }
 
