@@ -3,8 +3,8 @@ namespace Grovemark.Game.Characters.Weapons;
 /// <summary>A tracer: it flies from the muzzle to where the shot ended, and shows the impact there. It hurts nobody.</summary>
 public sealed class BulletTrailController : Component
 {
-    private EffectPool<ParticleEmitter>? _impactPrefabPool;
-    private EffectPool<ParticleEmitter>? _impactPrefabMovablePool;
+    private EffectPool<SceneObject>? _impactPrefabPool;
+    private EffectPool<SceneObject>? _impactPrefabMovablePool;
     private Vector3 _startPosition;
     private Vector3 _targetPosition;
     private RaycastHit _hit;
@@ -16,13 +16,13 @@ public sealed class BulletTrailController : Component
     public float Speed { get; init; } = 50;
 
     /// <summary>The impact on fixed scenery. An impact deactivates its own object when it is over.</summary>
-    public Template<ParticleEmitter>? ImpactPrefab
+    public Template<SceneObject>? ImpactPrefab
     {
         init => _impactPrefabPool = value is null ? null : new(value);
     }
 
     /// <summary>The impact on everything else, and at the end of a shot that met nothing.</summary>
-    public Template<ParticleEmitter>? ImpactPrefabMovable
+    public Template<SceneObject>? ImpactPrefabMovable
     {
         init => _impactPrefabMovablePool = value is null ? null : new(value);
     }
@@ -34,6 +34,9 @@ public sealed class BulletTrailController : Component
     public SceneObject[] ObjectsDisabledOnImpact { get; init; } = [];
 
     public Vector3 StartPosition => _startPosition;
+
+    /// <summary>1 in flight, falling to 0 over <see cref="LifeAfterHit"/>.</summary>
+    public float Afterglow => _ended ? 1 - Maths.InverseLerp(0, LifeAfterHit, Time.SinceSceneLoad - _endedTime) : 1;
 
     public void InitialiseTrail(Vector3 start, Vector3 target, RaycastHit hit)
     {
