@@ -6,7 +6,13 @@ public static class ParticleStyles
     /// <summary>A ball of light that is gone in a blink.</summary>
     public static ParticleStyle Flash(Color color, float size) => new()
     {
-        Burst = 1, Life = 0.16f, Variation = 0, Size = (size * 0.7f, size), Color = Whitened(color), EndColor = color, Fade = (0, 0.8f),
+        Burst = 1,
+        Life = 0.16f,
+        Variation = 0,
+        Size = (size * 0.7f, size),
+        Color = Whitened(color),
+        EndColor = color,
+        Fade = (0, 0.8f),
     };
 
     public static ParticleStyle Star(Color color, float size) =>
@@ -14,15 +20,34 @@ public static class ParticleStyles
 
     public static ParticleStyle Sparks(Color color, int count, float speed) => new()
     {
-        Burst = count, Life = 0.45f, Variation = 0.6f, Speed = speed, Drag = 4, Gravity = 10, Size = (0.24f, 0.08f),
-        Facing = ParticleFacing.Velocity, Color = Whitened(color), EndColor = color,
+        Burst = count,
+        Life = 0.45f,
+        Variation = 0.6f,
+        Speed = speed,
+        Drag = 4,
+        Gravity = 10,
+        Size = (0.24f, 0.08f),
+        Facing = ParticleFacing.Velocity,
+        Color = Whitened(color),
+        EndColor = color,
     };
 
     /// <summary>Wet drops in an arc.</summary>
     public static ParticleStyle Droplets(Color color, int count, float speed) => new()
     {
-        Burst = count, Life = 0.5f, Variation = 0.6f, Speed = speed, Drag = 2.5f, Gravity = 14, Size = (0.26f, 0.08f), Cone = (0, 80),
-        Shape = EffectShape.Disc, Blending = Blending.Transparent, Color = color, EndColor = (color * 0.6f).WithAlpha(1), Fade = (0, 0.25f),
+        Burst = count,
+        Life = 0.5f,
+        Variation = 0.6f,
+        Speed = speed,
+        Drag = 2.5f,
+        Gravity = 14,
+        Size = (0.26f, 0.08f),
+        Cone = (0, 80),
+        Shape = EffectShape.Disc,
+        Blending = Blending.Transparent,
+        Color = color,
+        EndColor = (color * 0.6f).WithAlpha(1),
+        Fade = (0, 0.25f),
     };
 
     /// <summary>Tumbling chips of rock or metal.</summary>
@@ -32,44 +57,89 @@ public static class ParticleStyles
     /// <summary>Puffs of smoke, dust or fumes that billow out to about a radius.</summary>
     public static ParticleStyle Cloud(Color color, int count, float radius) => new()
     {
-        Burst = count, Life = 1.2f, Speed = radius * 3, Drag = 4.5f, Gravity = -1.2f, Cone = (20, 90), Spin = 60,
-        Size = (radius * 0.5f, radius * 1.15f), Shape = EffectShape.Smoke, Blending = Blending.Transparent,
-        Color = color.WithAlpha(0.55f), Fade = (0.1f, 0.7f),
+        Burst = count,
+        Life = 1.2f,
+        Speed = radius * 3,
+        Drag = 4.5f,
+        Gravity = -1.2f,
+        Cone = (20, 90),
+        Spin = 60,
+        Size = (radius * 0.5f, radius * 1.15f),
+        Shape = EffectShape.Smoke,
+        Blending = Blending.Transparent,
+        Color = color.WithAlpha(0.55f),
+        Fade = (0.1f, 0.7f),
     };
 
     public static ParticleStyle Fireball(int count, float radius) => Cloud(EffectColors.Fire, count, radius) with
     {
-        Life = 0.55f, Speed = radius * 5, Drag = 7, Gravity = -5, Blending = Blending.Additive,
-        Color = EffectColors.Fire.WithAlpha(0.8f), EndColor = EffectColors.Ember.WithAlpha(0.6f), Fade = (0, 0.6f),
+        Life = 0.55f,
+        Speed = radius * 5,
+        Drag = 7,
+        Gravity = -5,
+        Blending = Blending.Additive,
+        Color = EffectColors.Fire.WithAlpha(0.8f),
+        EndColor = EffectColors.Ember.WithAlpha(0.6f),
+        Fade = (0, 0.6f),
     };
 
     /// <summary>A flat ring that races out to exactly the radius.</summary>
     public static ParticleStyle Shockwave(Color color, float radius) => new()
     {
-        Burst = 1, Life = 0.45f, Variation = 0, Size = (radius * 0.4f, radius * 2), Shape = EffectShape.Ring,
-        Facing = ParticleFacing.Ground, Color = color, Fade = (0, 0.6f),
+        Burst = 1,
+        Life = 0.45f,
+        Variation = 0,
+        Size = (radius * 0.4f, radius * 2),
+        Shape = EffectShape.Ring,
+        Facing = ParticleFacing.Ground,
+        Color = color,
+        Fade = (0, 0.6f),
     };
 
     /// <summary>A ragged mark that stays on the ground for a while: a scorch or a puddle.</summary>
     public static ParticleStyle Stain(Color color, float radius, float seconds) => new()
     {
-        Burst = 3, Life = seconds, Variation = 0.2f, Size = (radius * 2, radius * 2), Area = new Vector3(0.2f, 0, 0.2f) * radius,
-        Shape = EffectShape.Smoke, Blending = Blending.Transparent, Facing = ParticleFacing.Ground, Color = color, Fade = (0.02f, 0.5f),
+        Burst = 3,
+        Life = seconds,
+        Variation = 0.2f,
+        Size = (radius * 2, radius * 2),
+        Area = new Vector3(0.2f, 0, 0.2f) * radius,
+        Shape = EffectShape.Smoke,
+        Blending = Blending.Transparent,
+        Facing = ParticleFacing.Ground,
+        Color = color,
+        Fade = (0.02f, 0.5f),
     };
 
     /// <summary>Tongues of fire that rise from a patch, until stopped.</summary>
     public static ParticleStyle Flames(float radius) => new()
     {
-        Rate = 14 + (22 * radius), Life = 0.55f, Speed = 1.2f, Cone = (0, 25), Gravity = -6, Area = new Vector3(0.6f, 0, 0.6f) * radius,
-        Size = (0.7f + (0.4f * radius), 0.25f), Spin = 120, Shape = EffectShape.Smoke,
-        Color = EffectColors.Fire.WithAlpha(0.8f), EndColor = EffectColors.Ember, Fade = (0.15f, 0.5f),
+        Rate = 14 + (22 * radius),
+        Life = 0.55f,
+        Speed = 1.2f,
+        Cone = (0, 25),
+        Gravity = -6,
+        Area = new Vector3(0.6f, 0, 0.6f) * radius,
+        Size = (0.7f + (0.4f * radius), 0.25f),
+        Spin = 120,
+        Shape = EffectShape.Smoke,
+        Color = EffectColors.Fire.WithAlpha(0.8f),
+        EndColor = EffectColors.Ember,
+        Fade = (0.15f, 0.5f),
     };
 
     /// <summary>Small lights that drift up from a patch, until stopped.</summary>
     public static ParticleStyle Motes(Color color, float radius) => new()
     {
-        Rate = 10 + (12 * radius), Life = 0.9f, Speed = 2.2f, Cone = (0, 12), Area = new Vector3(0.75f, 0.1f, 0.75f) * radius,
-        Size = (0.35f, 0.12f), Color = Whitened(color), EndColor = color, Fade = (0.15f, 0.5f),
+        Rate = 10 + (12 * radius),
+        Life = 0.9f,
+        Speed = 2.2f,
+        Cone = (0, 12),
+        Area = new Vector3(0.75f, 0.1f, 0.75f) * radius,
+        Size = (0.35f, 0.12f),
+        Color = Whitened(color),
+        EndColor = color,
+        Fade = (0.15f, 0.5f),
     };
 
     /// <summary>Electric ticks all over a volume, until stopped.</summary>

@@ -27,7 +27,7 @@ public sealed class VisualEffect : SceneObject
 
     public VisualEffect At(Vector3 localPosition)
     {
-        LocalPosition = localPosition;
+        Transform.LocalPosition = localPosition;
         return this;
     }
 
