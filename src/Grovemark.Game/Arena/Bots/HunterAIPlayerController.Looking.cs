@@ -28,14 +28,14 @@ public sealed partial class HunterAIPlayerController
 
         _currentRotateTarget = Vector3.Lerp(_currentRotateTarget, _lookPosition, Maths.Clamp01(Time.Delta));
         var isEnemyInRange = _closestEnemy is { } enemy && DistanceTo(enemy) < HunterWeapon.GetRange();
-        if (_stage == Stage.FIGHT || (isEnemyInRange && !HunterWeapon.FullReload && HunterWeapon.CurrentAmmo == HunterWeapon.Ammo))
+        if (_stage == Stage.FIGHT || (isEnemyInRange && !HunterWeapon.FullReload && HunterWeapon.GetAmmo() == HunterWeapon.Ammo))
         {
             FireAt(_currentRotateTarget);
             return;
         }
 
         // Pressed and let go within the frame: this only turns the hunter.
-        if (isEnemyInRange && HunterWeapon.FullReload && HunterWeapon.Ammo * LowMagazineShare > HunterWeapon.CurrentAmmo)
+        if (isEnemyInRange && HunterWeapon.FullReload && HunterWeapon.Ammo * LowMagazineShare > HunterWeapon.GetAmmo())
         {
             FireAt(_currentRotateTarget);
         }
