@@ -35,6 +35,7 @@ public static class GameContent
         RosterPictures.Register();
         ModeTemplates.Register();
         CharacterTemplates.Register();
+        HunterProjectiles.Register();
         SplashScene.Register();
         MatchScene.Register();
     }

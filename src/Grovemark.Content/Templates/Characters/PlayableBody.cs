@@ -15,6 +15,7 @@ public sealed class PlayableBody : CharacterBody
         AbilitiesObject = AddPart("Abilities");
         BotObject = AddPart("Bot");
         AddPart("Collector").Add(new PlayerCollectionController());
+        AimIndicatorTemplate.AddTo(Root);
     }
 
     public new PlayerCharacter Record { get; }

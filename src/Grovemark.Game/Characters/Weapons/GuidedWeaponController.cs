@@ -26,7 +26,7 @@ public sealed class GuidedWeaponController : CharacterWeaponController
     protected override RaycastHit CalculateBulletTarget(out KorvalenCharacterController? root)
     {
         root = Target;
-        return new RaycastHit(root?.GetPosition() ?? Character.GetPosition());
+        return new RaycastHit((root ?? Character).GetPosition() with { Y = KorvalenConstants.ProjectileAltitude });
     }
 
     protected override void SpawnShootEffect(Vector3 muzzle, RaycastHit hit)
