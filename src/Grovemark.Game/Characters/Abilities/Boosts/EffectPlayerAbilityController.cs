@@ -1,0 +1,20 @@
+namespace Grovemark.Game.Characters.Abilities.Boosts;
+
+/// <summary>Applies on-hit effects to the caster itself.</summary>
+public sealed class EffectPlayerAbilityController : PlayerAbilityController
+{
+    public IReadOnlyList<OnHitEffect> Effects { get; init; } = [];
+
+    public ParticleEmitter? ParticleSystem { get; init; }
+
+    protected override void AbilityCasted()
+    {
+        base.AbilityCasted();
+        foreach (var effect in Effects)
+        {
+            effect.ApplyEffect(Caster, Caster.Slot);
+        }
+
+        ParticleSystem?.Play();
+    }
+}
