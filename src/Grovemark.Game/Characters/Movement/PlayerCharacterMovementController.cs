@@ -91,7 +91,7 @@ public abstract partial class PlayerCharacterMovementController : CharacterMovem
     }
 
     /// <summary>Up on a stick is away from the camera.</summary>
-    protected static Vector3 StickToWorld(Vector2 stick, float deadZone) => stick.Length() < deadZone
+    public static Vector3 StickToWorld(Vector2 stick, float deadZone) => stick.Length() < deadZone
         ? Vector3.Zero
         : Quaternion.FromYaw(CameraController.Current?.GetCameraRotation() ?? 0) * stick.OnGround();
 

@@ -139,7 +139,7 @@ public partial class ProjectileController : KorvalenNetworkBehaviour, ICanDie
         }
     }
 
-    protected void LifeEnded()
+    protected virtual void LifeEnded()
     {
         (_disabled, HasLifeEnded) = (true, true);
         if (!IsCharacter)

@@ -14,10 +14,7 @@ internal sealed class AreaStrike
         foreach (var target in _targets)
         {
             target.GetHealthController()?.HitByCharacter(caster.GetDamage() * damageModifier, caster);
-            for (var i = 0; i < effects.Count; i++)
-            {
-                effects[i].ApplyEffect(target, caster.Slot);
-            }
+            effects.ApplyTo(target, caster.Slot);
         }
 
         return _targets;

@@ -10,11 +10,7 @@ public sealed class EffectPlayerAbilityController : PlayerAbilityController
     protected override void AbilityCasted()
     {
         base.AbilityCasted();
-        foreach (var effect in Effects)
-        {
-            effect.ApplyEffect(Caster, Caster.Slot);
-        }
-
+        Effects.ApplyTo(Caster, Caster.Slot);
         ParticleSystem?.Play();
     }
 }

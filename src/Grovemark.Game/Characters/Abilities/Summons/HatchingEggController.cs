@@ -10,7 +10,7 @@ public sealed class HatchingEggController : ProjectileController
 
     public required Animator Animator { get; init; }
 
-    private bool IsWhole => ProjectileCharacter?.IsDead() == false;
+    private bool IsWhole => !ProjectileCharacter.IsDead();
 
     public override void Die()
     {

@@ -44,7 +44,7 @@ public sealed class MultiEggController : ProjectileController
 
     private void Hatch()
     {
-        if (ProjectileCharacter?.IsDead() != true)
+        if (!ProjectileCharacter.IsDead())
         {
             this.SpawnHatchling(HatchlingPrefab, Transform.Position, OwnerPlayer);
             DestroyProjectile();

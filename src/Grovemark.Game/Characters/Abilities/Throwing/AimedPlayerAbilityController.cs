@@ -18,7 +18,7 @@ public partial class AimedPlayerAbilityController : ProjectilePlayerAbilityContr
     public int RaycastCount { get; init; } = 1;
 
     /// <summary>What stops a box aim.</summary>
-    public CollisionConfiguration? Collision { get; init; }
+    public required CollisionConfiguration Collision { get; init; }
 
     /// <summary>A hunter then aims along its body, and a monster turns to the target when it casts.</summary>
     public bool TurnToTarget { get; init; }
@@ -89,9 +89,7 @@ public partial class AimedPlayerAbilityController : ProjectilePlayerAbilityContr
             return;
         }
 
-        var stoppedBy = AimSettings.Type == PlayerAimSettings.AimType.BOX && Collision is { } collision
-            ? collision.CollideLayer
-            : LayerMask.None;
+        var stoppedBy = AimSettings.Type == PlayerAimType.BOX ? Collision.CollideLayer : LayerMask.None;
         var spacing = AimSettings.Width / RaycastCount * RaySpread;
         _targetPosition = GroundRays.CastAbreast(
             Caster.GetPosition(), AimsAlongBody ? Caster.Transform.Forward : direction, Range, RaycastCount, spacing,

@@ -20,8 +20,7 @@ public sealed class BeamPlayerAbilityController : ChanneledPlayerAbilityControll
     public SceneObject? CollisionObject { get; init; }
 
     /// <summary>Metres from the character to the first thing in its line of fire.</summary>
-    public float GetBeamLength() =>
-        Vector3.Distance(Caster.GetPosition().Flat, FindEnd());
+    public float GetBeamLength() => Vector3.Distance(Caster.GetPosition().Flat, FindEnd());
 
     protected override void StartChanneling()
     {
