@@ -18,10 +18,15 @@ internal static class GroundCutter
 
     private static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 1.5, SimplifyFactor = 0 };
 
-    public static List<Border[]> Cut(IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius)
+    public static List<Border[]> Cut(
+        IEnumerable<Vector2> outline, IEnumerable<Vector2[]> holes, IEnumerable<Footprint> walls, float agentRadius)
     {
         var ground = ToPolygon(outline).Buffer(-(agentRadius + Squeeze), Mitred);
-        Geometry[] blocked = [.. walls.Select(wall => Grow(wall, agentRadius + (float)Squeeze))];
+        Geometry[] blocked =
+        [
+            .. holes.Select(hole => ToPolygon(hole).Buffer(agentRadius + Squeeze, Mitred)),
+            .. walls.Select(wall => Grow(wall, agentRadius + (float)Squeeze)),
+        ];
         if (blocked.Length > 0)
         {
             ground = OverlayNGRobust.Overlay(ground, OverlayNGRobust.Union(blocked), OverlayNG.DIFFERENCE);

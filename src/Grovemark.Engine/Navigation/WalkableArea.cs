@@ -38,9 +38,15 @@ public sealed class WalkableArea
     /// </summary>
     /// <exception cref="ArgumentException">Nothing is left to walk on.</exception>
     public static WalkableArea Build(
-        IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius)
+        IEnumerable<Vector2> outline, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius) =>
+        Build(outline, [], walls, agentRadius);
+
+    /// <summary>Builds the area of a floor that also has holes of any shape, each given by its outline.</summary>
+    /// <exception cref="ArgumentException">Nothing is left to walk on.</exception>
+    public static WalkableArea Build(
+        IEnumerable<Vector2> outline, IEnumerable<Vector2[]> holes, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius)
     {
-        var rings = GroundCutter.Cut(outline, walls, agentRadius);
+        var rings = GroundCutter.Cut(outline, holes, walls, agentRadius);
         return rings.Count > 0
             ? new WalkableArea(rings, agentRadius)
             : throw new ArgumentException("The walls leave no ground to walk on.", nameof(walls));

@@ -1,0 +1,71 @@
+namespace Grovemark.Content.Maps.Plans;
+
+/// <summary>A map's file worked out into shapes and places. It never changes, so each is made once and kept.</summary>
+public sealed class MapLayout
+{
+    public const float PillarRadius = 0.95f;
+    public const float LandmarkRadius = 2.7f;
+
+    private static readonly Dictionary<string, MapLayout> Loaded = [];
+
+    private readonly MapFile _file;
+
+    /// <exception cref="TableException">The plan is broken.</exception>
+    public MapLayout(string path, MapFile file)
+    {
+        (Path, _file) = (path, file);
+        Grid = new TileGrid(file.Plan, file.Center, $"{path}.yaml");
+        var roughness = file.Theme == MapFile.ThemeName.Station ? 0 : 1;
+        Walls = new Landform(Grid, Tile.Wall, roughness, Seed);
+        Pools = new Landform(Grid, Tile.Pool, roughness, Seed);
+        WallLines = [.. Walls.Shores.Select(shore => shore.Simplified())];
+        Posts =
+        [
+            .. Grid.All(Tile.Pillar).Select(center => Footprint.Circle(center, PillarRadius)),
+            .. Grid.All(Tile.Landmark).Select(center => Footprint.Circle(center, LandmarkRadius)),
+        ];
+        if (WallLines.Count(line => line.Area < 0) != 1)
+        {
+            throw new TableException($"{path}.yaml", null, "the plan needs one floor, with no room walled off from it");
+        }
+    }
+
+    /// <summary>As the scene is named: "maps/lantern-grove".</summary>
+    public string Path { get; }
+
+    public MapFile.ThemeName Theme => _file.Theme;
+
+    public int Seed => _file.Seed;
+
+    public TileGrid Grid { get; }
+
+    public Landform Walls { get; }
+
+    public Landform Pools { get; }
+
+    /// <summary>The walls as colliders and walkers know them.</summary>
+    public IReadOnlyList<Shore> WallLines { get; }
+
+    /// <summary>Pillars and landmarks.</summary>
+    public IReadOnlyList<Footprint> Posts { get; }
+
+    public IEnumerable<string> MarkNames => _file.Marks.Keys;
+
+    public WalkableArea Area => field ??= WalkableArea.Build(
+        WallLines.Single(line => line.Area < 0).Points,
+        WallLines.Concat(Pools.Shores.Select(shore => shore.Simplified())).Where(line => line.Area > 0).Select(line => line.Points),
+        Posts);
+
+    /// <summary>Reads <c>content/{path}.yaml</c>.</summary>
+    /// <exception cref="TableException">The file is broken.</exception>
+    public static MapLayout Load(string path) => Loaded.TryGetValue(path, out var layout)
+        ? layout
+        : Loaded[path] = new MapLayout(path, TableReader.Read<MapFile>($"{path}.yaml"));
+
+    /// <summary>The world positions of the cells that hold a tile, in reading order.</summary>
+    public Vector3[] Places(Tile tile) => [.. Grid.All(tile).Select(center => center.OnGround())];
+
+    public Vector3 Mark(string name) => _file.Marks.TryGetValue(name, out var point)
+        ? point.OnGround()
+        : throw new TableException($"{Path}.yaml", null, $"there is no mark '{name}'");
+}
