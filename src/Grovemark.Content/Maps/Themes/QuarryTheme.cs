@@ -1,0 +1,194 @@
+namespace Grovemark.Content.Maps.Themes;
+
+/// <summary>A pit of ash between basalt columns, with abandoned machinery, lava and glowing cracks.</summary>
+internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
+{
+    private const float ColumnRadius = 0.92f;
+    private const float BedHeight = 1.5f;
+    private const float TerraceStep = 0.3f;
+
+    private static readonly Paint Ash = Paint.Matte(0x75666A);
+    private static readonly Paint Clinker = Paint.Matte(0x4F464F);
+    private static readonly Paint Dust = Paint.Matte(0xAD8F78);
+    private static readonly Paint ColumnTop = Paint.Matte(0xA396A0);
+    private static readonly Paint Thorn = Paint.Matte(0x4A2430);
+    private static readonly Color LavaLight = Color.Hex(0xFF4A12);
+
+    private static readonly Mesh[] Boulders = [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(QuarryModels.Basalt, ColumnTop, seed))];
+
+    private static readonly Mesh[] Rubble =
+        [Flora.Pebbles(Ash.Shade(1.25f), 1), Flora.Pebbles(Clinker, 2), Flora.Pebbles(Ash, 3), Flora.Tuft(Thorn, Paint.Glowing(0xB5704A, 0.1f), 5, 0.4f, 1)];
+
+    public override IReadOnlyList<Mesh> Bushes { get; } =
+        [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Paint.Matte(0x39452A), Paint.Glowing(0xB5C24A, 0.36f), seed * 3))];
+
+    public override Mesh Grass { get; } = Flora.Tuft(Thorn, Paint.Glowing(0xE08A45, 0.4f), 18, 0.7f, 5);
+
+    protected override GlowingProp Lamp { get; } = new(QuarryModels.Vent, new(LavaLight.WithAlpha(1.2f), 7.5f, 0.5f, Glare: 1.7f));
+
+    protected override GlowingProp Pillar { get; } = new(QuarryModels.Silo, new(LavaLight.WithAlpha(0.9f), 6, 2.4f, Glare: 1.8f));
+
+    protected override GlowingProp Landmark { get; } = new(QuarryModels.DrillRig, new(LavaLight.WithAlpha(1.3f), 9, 1, Glare: 3));
+
+    protected override IReadOnlyList<GlowingProp> WallLamps { get; } =
+    [
+        new(QuarryModels.Crystals, new(LavaLight.WithAlpha(1), 6, 0.9f, Glare: 1.8f)),
+        new(QuarryModels.Crystals, new(LavaLight.WithAlpha(0.8f), 5.5f, 0.9f, Glare: 1.8f)),
+        new(QuarryModels.WorkLight, new(Color.Hex(0x5CC2FF, 0.7f), 6, 2.4f, Glare: 1.2f)),
+    ];
+
+    protected override SceneryGlow PoolGlow { get; } = new(LavaLight.WithAlpha(0.95f), 8.5f, Glare: 3);
+
+    protected override Color Moonlight => new(0.17f, 0.09f, 0.06f);
+
+    protected override ParticleStyle[] Motes { get; } =
+    [
+        new()
+        {
+            Rate = 8, Life = 4.5f, Speed = 1, Direction = new Vector3(1, 1, 0.3f), Cone = (0, 40), Size = (0.26f, 0.1f), Fade = (0.15f, 0.5f),
+            Color = Color.Hex(0xFFB347), EndColor = Color.Hex(0xFF3D12),
+        },
+    ];
+
+    protected override void PaintLand(Terrain terrain)
+    {
+        var basalt = QuarryModels.Basalt;
+        terrain.Ground(GroundAt, facets: 0.07f);
+        terrain.Walls(
+            [new(-0.25f, 0, basalt), new(0.15f, 0.5f, basalt.Shade(0.8f), 0.15f), new(0.4f, BedHeight, basalt.Shade(0.7f), 0.1f)],
+            point => Paint.Lerp(Clinker.Shade(0.6f), QuarryModels.Lava, Heat(point)),
+            _ => BedHeight);
+        terrain.Pools(
+            [new(-0.8f, 0, Clinker), new(-0.3f, 0.3f, Clinker, 0.1f), new(0.2f, 0.04f, Paint.Glowing(0x8F1E0E, 0.7f))],
+            Paint.Glowing(0xE8380D),
+            Paint.Glowing(0xFFB52E));
+        RaiseColumns();
+        DressWalls();
+        DressFloor();
+        RingLandings(Flora.LandingLight, 8);
+    }
+
+    /// <summary>How far lava has risen between the columns, from 0 to 1.</summary>
+    private float Heat(Vector2 point) =>
+        Maths.InverseLerp(0.6f, 0.8f, Terrain.Blotches(point, 7, Map.Seed + 3)) * Maths.InverseLerp(0.5f, 2, -Map.Walls.Distance(point));
+
+    private float ColumnHeight(Vector2 point, float depth)
+    {
+        var rise = MathF.Min(depth * 0.4f, 2) * (0.25f + Terrain.Blotches(point, 6, 2)) * (1 - Heat(point));
+        return 1.9f + MathF.Round(rise / TerraceStep) * TerraceStep;
+    }
+
+    private Paint GroundAt(Vector2 point)
+    {
+        var bare = Paint.Lerp(Clinker, Ash, Maths.InverseLerp(0.15f, 0.6f, Terrain.Blotches(point, 7, Map.Seed)));
+        var trodden = Maths.InverseLerp(0.15f, 0.7f, Map.Grid.Share(Tile.Trail, point) + (Terrain.Blotches(point, 2, 8) - 0.5f) * 0.3f);
+        return Paint.Lerp(Paint.Lerp(bare, Dust, trodden * 0.75f), Clinker.Shade(0.7f), 1 - Maths.InverseLerp(0, 2.5f, Map.Pools.Distance(point)));
+    }
+
+    private void RaiseColumns()
+    {
+        var pitch = new Vector2(MathF.Sqrt(3), 1.5f) * ColumnRadius;
+        for (var row = 0; row * pitch.Y < Canvas.Size.Y; row++)
+        {
+            for (var column = 0; column * pitch.X < Canvas.Size.X; column++)
+            {
+                var point = Canvas.Corner + new Vector2(column + row % 2 / 2f, row) * pitch;
+                var (depth, heat) = (-Map.Walls.Distance(point), Heat(point));
+                if (depth > 0.5f && Chance.Value > heat - 0.55f)
+                {
+                    Column(point, ColumnRadius * (0.96f - 0.16f * heat), depth > 2 ? BedHeight : 0, ColumnHeight(point, depth) + Chance.Range(0, 0.4f), heat);
+                }
+                else if (depth is > -0.05f and <= 0.5f)
+                {
+                    Column(point, ColumnRadius * 0.75f, 0, Chance.Range(0.7f, 1.6f), 0);
+                }
+            }
+        }
+    }
+
+    private void Column(Vector2 center, float radius, float foot, float height, float heat)
+    {
+        const int sides = 6;
+        var (shade, tilt) = (Chance.Range(0.8f, 1.08f), Chance.InsideUnitCircle * 0.1f);
+        var (side, root) = (QuarryModels.Basalt.Shade(shade), Paint.Lerp(QuarryModels.Basalt.Shade(0.55f), QuarryModels.Lava, heat));
+        Span<Vector3> top = stackalloc Vector3[sides];
+        for (var i = 0; i < sides; i++)
+        {
+            var spoke = (Quaternion.FromYaw(360f * i / sides) * Vector3.Forward).XZ * radius * Chance.Range(0.9f, 1.04f);
+            top[i] = (center + spoke).OnGround(height + Vector2.Dot(spoke, tilt));
+        }
+
+        Canvas.Face(top, ColumnTop.Shade(shade * Maths.Lerp(1, 0.6f, -Map.Walls.Distance(center) / Landform.Reach + heat / 2)), 0.7f);
+        for (var i = 0; i < sides; i++)
+        {
+            var (left, right) = (top[(i + 1) % sides], top[i]);
+            Canvas.Face([left with { Y = foot }, left, right, right with { Y = foot }], [root, side, side, root], 0.4f);
+        }
+    }
+
+    private void DressWalls()
+    {
+        foreach (var edge in WallEdges.Where(edge => !IsByWallLamp(edge.Middle)))
+        {
+            switch (Chance.Value)
+            {
+                case < 0.08f:
+                    Canvas.Stamp(Chance.Pick(QuarryModels.Gear), edge.Out(0.2f).OnGround(), edge.Yaw);
+                    break;
+                case < 0.35f:
+                    Strew(Boulders, edge.Out(0.3f).OnGround(), 0.3f, 0.6f);
+                    break;
+            }
+        }
+
+        foreach (var (point, toWall) in Spread(Sprinkle(2).Where(spot => spot.ToWall is < -2.8f and > -5), spot => spot.Point, 15))
+        {
+            TryCrown(Chance.Pick(QuarryModels.Machines), point.OnGround(ColumnHeight(point, -toWall) + 0.4f), Chance.Range(0f, 360), 0.9f);
+        }
+    }
+
+    private void DressFloor()
+    {
+        foreach (var (point, _) in Sprinkle(2).Where(spot => spot.ToWall > 0.6f && Chance.Value < 0.4f && IsDryFloor(spot.Point, 0.6f)))
+        {
+            Strew(Rubble, point.OnGround(), 0.6f, 1.4f);
+        }
+
+        foreach (var edge in Map.Pools.Shores.SelectMany(shore => shore.Edges))
+        {
+            Crack(edge.Out(0.5f), edge.Yaw, Chance.Range(0, 7), 0.2f);
+            Canvas.Stamp(Chance.Pick(Boulders), edge.Out(-Chance.Range(0f, 2)).OnGround(-0.1f), Chance.Range(0f, 360), Chance.Range(0.2f, 0.5f));
+        }
+
+        foreach (var vent in Map.Grid.All(Tile.Lamp))
+        {
+            for (var yaw = Chance.Range(0f, 90); yaw < 360; yaw += 100)
+            {
+                Crack(vent, yaw, Chance.Range(4, 8), 0.2f);
+            }
+        }
+
+        foreach (var edge in WallEdges.Where(_ => Chance.Value < 0.1f))
+        {
+            Crack(edge.Middle, edge.Yaw, Chance.Range(4, 9), 0.15f);
+        }
+    }
+
+    /// <summary>A jagged line that narrows and cools as it runs, and sometimes forks.</summary>
+    private void Crack(Vector2 from, float yaw, int steps, float width)
+    {
+        for (var left = steps; left > 0; left--)
+        {
+            var to = from + (Quaternion.FromYaw(yaw + Chance.Range(-45f, 45)) * Vector3.Forward).XZ * Chance.Range(0.5f, 0.95f);
+            var (start, end) = (width * left / steps, width * (left - 1) / steps);
+            Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.012f, Paint.Glowing(0x4A140C, 0.6f));
+            Canvas.Stripe(from, to, (start, end), 0.026f, Paint.Lerp(Paint.Glowing(0xC4260C), Paint.Glowing(0xFF8A26), start / 0.2f));
+            if (left > 2 && Chance.Value < 0.25f)
+            {
+                Crack(to, yaw + Chance.Pick([-60, 60]), left / 2, end * 0.8f);
+            }
+
+            from = to;
+        }
+    }
+}
