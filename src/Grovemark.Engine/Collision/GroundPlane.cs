@@ -1,7 +1,7 @@
 namespace Grovemark.Engine.Collision;
 
 /// <summary>Geometry on the flat ground, where a vector's X and Y are the world's x and z.</summary>
-internal static class GroundPlane
+public static class GroundPlane
 {
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>, seen from above.</summary>
     public static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
