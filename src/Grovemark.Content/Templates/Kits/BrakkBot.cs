@@ -1,9 +1,11 @@
 namespace Grovemark.Content.Templates.Kits;
 
-/// <summary>Brakk's bot.</summary>
+/// <summary>How a bot plays Brakk.</summary>
 public static class BrakkBot
 {
-    public static void AddTo(PlayableBody body)
-    {
-    }
+    public static void AddTo(PlayableBody body) => body.BotObject.With(
+        new HunterAIPlayerController(),
+        new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_1, MaxEnemyDistance = 9 },
+        new DefensiveAiPlayerAbilityController { Ability = AbilityType.ABILITY_2, MaxHealthPercentage = 0.6f },
+        new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_3, MaxEnemyDistance = 20 });
 }

@@ -1,9 +1,11 @@
 namespace Grovemark.Content.Templates.Kits;
 
-/// <summary>Rook's bot.</summary>
+/// <summary>How a bot plays Rook.</summary>
 public static class RookBot
 {
-    public static void AddTo(PlayableBody body)
-    {
-    }
+    public static void AddTo(PlayableBody body) => body.BotObject.With(
+        new HunterAIPlayerController(),
+        new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_1, MaxEnemyDistance = 15 },
+        new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_2, MaxEnemyDistance = 8, RandomCastChance = 0.04f },
+        new AimedProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_3, MaxEnemyDistance = 8, AimCollision = body.Collision });
 }
