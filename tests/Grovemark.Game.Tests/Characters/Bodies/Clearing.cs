@@ -1,0 +1,61 @@
+using Grovemark.Playtest.Driving;
+
+namespace Grovemark.Game.Tests.Characters.Bodies;
+
+/// <summary>A training match in which the player stands in the open, facing north, with nobody else near.</summary>
+internal sealed class Clearing : IDisposable
+{
+    public const int Vesper = 1;
+    public const int Gnash = 11;
+
+    public Clearing(int character)
+    {
+        Game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, character));
+        Own = Hands.Own ?? throw new InvalidOperationException();
+        foreach (var other in All.Where(other => other is not (PlayerCharacterController or SpaceshipController)).ToList())
+        {
+            Own.Runner.Despawn(other.Object);
+        }
+
+        Centre = FindOpenGround();
+        Movement.TeleportPosition(Centre);
+        Movement.SetRotateToTarget(Centre + Vector3.Forward * 1000);
+        Game.StepSeconds(5);
+    }
+
+    public static List<KorvalenCharacterController> All => CharactersController.GetInstance().GetAllCharacters();
+
+    public GameDriver Game { get; }
+
+    public PlayerCharacterController Own { get; }
+
+    public Vector3 Centre { get; }
+
+    public PlayerCharacterMovementController Movement => Own.RequireComponent<PlayerCharacterMovementController>();
+
+    /// <summary>The point that is furthest from walls, bushes and the lights of the ships.</summary>
+    public static Vector3 FindOpenGround()
+    {
+        var cover = CollisionConfiguration.Vision.CollideLayer;
+        var landings = EnvironmentController.GetInstance().SpaceshipLandingPoints;
+        var grid = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)));
+        return grid
+            .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14))
+            .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => !Physics.CheckSphere(point + Vector3.Up, metres, cover)).Count());
+    }
+
+    public Vector3 At(float yaw, float metres) => Centre + Quaternion.FromYaw(yaw) * Vector3.Forward * metres;
+
+    public T Spawn<T>(string template, Vector3 position)
+        where T : KorvalenCharacterController => Own.Runner.Spawn<T>(
+            NetworkTemplates.Named(template), position, beforeSpawn: spawned => spawned.InitNetworkState(Own.Slot));
+
+    public DummyCharacterController StandingDummy(Vector3 position, string template = "dummy.monster")
+    {
+        var dummy = Spawn<DummyCharacterController>(template, position);
+        dummy.GetMovement()?.AddSpeedModifier(0, seconds: 1000, priority: 9);
+        return dummy;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
