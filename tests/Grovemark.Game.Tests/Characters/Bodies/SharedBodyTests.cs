@@ -121,7 +121,7 @@ public sealed class SharedBodyTests
     {
         foreach (var character in Clearing.All.ToList())
         {
-            character.SceneObject.Children.FirstOrDefault(part => part.Name == "Bot")?.SetActive(false);
+            character.GetComponentInChildren<AIPlayerController>()?.DisableAI();
             if (character is WorkerCharacterController)
             {
                 character.Runner.Despawn(character.Object);
