@@ -1,0 +1,73 @@
+namespace Grovemark.Game.Arena.Objectives;
+
+// The course of a shot, and what is seen of it.
+public sealed partial class StationTurretController
+{
+    private const float PointBlankRange = 1;
+
+    private readonly List<BulletTrailController> _weaponEffectPool = [];
+    private readonly RandomSource _spreadRandom = new(0);
+
+    public required Transform GunExit { get; init; }
+
+    /// <summary>The most degrees by which a shot strays.</summary>
+    public required float Spread { get; init; }
+
+    public required Template<BulletTrailController> Tracer { get; init; }
+
+    /// <summary>The muzzle flash.</summary>
+    public required ParticleEmitter ParticleEffect { get; init; }
+
+    public required SoundEmitter AttackAudio { get; init; }
+
+    private static Vector3 AtShotHeight(Vector3 point) => point with { Y = KorvalenConstants.ProjectileAltitude };
+
+    private void Shoot(KorvalenCharacterController target)
+    {
+        _lastShotTime = Runner.SimulationTime;
+        var (point, victim) = CalculateBulletTarget(target);
+        FreeTracer().InitialiseTrail(GunExit.Position, point);
+        ParticleEffect.Play();
+        AttackAudio.Play();
+        if (HasStateAuthority && victim is not null)
+        {
+            ShotsLanded++;
+            LastShotTarget = victim;
+        }
+    }
+
+    private (Vector3 Point, KorvalenCharacterController? Victim) CalculateBulletTarget(KorvalenCharacterController target)
+    {
+        var origin = AtShotHeight(GunExit.Position);
+        var direction = Quaternion.FromYaw(DrawDeviation()) * GunExit.Forward;
+        var isStopped = Physics.Raycast(origin, direction, out var hit, Range, Collision.CollideLayer);
+        if (hit.Collider is { } collider && Collision.DamageLayer.Contains(collider.SceneObject.Layer))
+        {
+            return (hit.Point, collider.GetComponentInParent<KorvalenHitboxRoot>()?.Character);
+        }
+
+        var chest = AtShotHeight(target.GetPosition());
+        return Vector3.Distance(origin, chest) <= PointBlankRange
+            ? (chest, target)
+            : (isStopped ? hit.Point : origin + (direction * Range), null);
+    }
+
+    /// <summary>Seeded by the second and the turret, so that every peer sees the shot stray to the same side.</summary>
+    private float DrawDeviation()
+    {
+        var share = Rng.Range(0.5f, 1f);
+        _spreadRandom.Reseed((long)Runner.SimulationTime + Object.Id.GetHashCode());
+        return share * share * _spreadRandom.Range(-Spread, Spread);
+    }
+
+    private BulletTrailController FreeTracer()
+    {
+        var tracer = _weaponEffectPool.Find(static tracer => !tracer.SceneObject.ActiveSelf);
+        if (tracer is null)
+        {
+            _weaponEffectPool.Add(tracer = Tracer.Instantiate(GunExit.Position, Quaternion.Identity));
+        }
+
+        return tracer;
+    }
+}
