@@ -87,7 +87,7 @@ public sealed partial class TeleporterController : KorvalenNetworkBehaviour
         foreach (var hitbox in FindPassengers())
         {
             // A mine or an egg has no movement, and stays behind.
-            if (hitbox.GetComponentInParent<KorvalenHitboxRoot>()?.Character is { HasStateAuthority: true } character)
+            if (KorvalenHitboxRoot.CharacterOf(hitbox) is { HasStateAuthority: true } character)
             {
                 character.GetAgentMovement()?.TeleportPosition(target.Center.Position);
             }

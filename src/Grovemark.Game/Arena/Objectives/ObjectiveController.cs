@@ -54,9 +54,10 @@ public abstract class ObjectiveController : KorvalenNetworkBehaviour, ICollectab
         }
 
         _lastFindCollectorTime = Runner.SimulationTime;
+        var type = IsForHunter() ? CharacterType.HUNTER : CharacterType.MONSTER;
         foreach (var collector in PlayerCollectionController.GetInstances())
         {
-            if (CanCollect(collector))
+            if (collector.CanStart(type, GetPosition(), CollectingRange))
             {
                 collector.StartCollecting(CollectingTime, this);
                 Collector = collector;
@@ -64,10 +65,4 @@ public abstract class ObjectiveController : KorvalenNetworkBehaviour, ICollectab
             }
         }
     }
-
-    private bool CanCollect(PlayerCollectionController collector) =>
-        collector.GetCharacterController() is { } character
-        && character.GetCharacter().GetCharacterType() == (IsForHunter() ? CharacterType.HUNTER : CharacterType.MONSTER)
-        && collector.IsEnabled() && !collector.IsCollecting() && !collector.IsDistracted()
-        && Vector3.Distance(character.GetPosition(), GetPosition()) <= CollectingRange;
 }

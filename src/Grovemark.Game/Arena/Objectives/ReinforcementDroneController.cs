@@ -26,7 +26,7 @@ public sealed class ReinforcementDroneController : KorvalenCharacterController
 
     public override Character GetCharacter() => Character;
 
-    public override bool ShouldHaveStateAuthority() => SimulatingPeer.IsChosen(monsters: true);
+    public override bool ShouldHaveStateAuthority() => SimulatesForSide(monster: true);
 
     protected override void Spawned()
     {

@@ -25,8 +25,8 @@ public sealed partial class StationTurretController
     private void Shoot(KorvalenCharacterController target)
     {
         _lastShotTime = Runner.SimulationTime;
-        var (point, victim) = CalculateBulletTarget(target);
-        FreeTracer().InitialiseTrail(GunExit.Position, point);
+        var (hit, victim) = CalculateBulletTarget(target);
+        FreeTracer().InitialiseTrail(GunExit.Position, hit.Point, hit);
         ParticleEffect.Play();
         AttackAudio.Play();
         if (HasStateAuthority && victim is not null)
@@ -36,20 +36,20 @@ public sealed partial class StationTurretController
         }
     }
 
-    private (Vector3 Point, KorvalenCharacterController? Victim) CalculateBulletTarget(KorvalenCharacterController target)
+    private (RaycastHit Hit, KorvalenCharacterController? Victim) CalculateBulletTarget(KorvalenCharacterController target)
     {
         var origin = AtShotHeight(GunExit.Position);
         var direction = Quaternion.FromYaw(DrawDeviation()) * GunExit.Forward;
         var isStopped = Physics.Raycast(origin, direction, out var hit, Range, Collision.CollideLayer);
         if (hit.Collider is { } collider && Collision.DamageLayer.Contains(collider.SceneObject.Layer))
         {
-            return (hit.Point, collider.GetComponentInParent<KorvalenHitboxRoot>()?.Character);
+            return (hit, KorvalenHitboxRoot.CharacterOf(collider));
         }
 
         var chest = AtShotHeight(target.GetPosition());
         return Vector3.Distance(origin, chest) <= PointBlankRange
-            ? (chest, target)
-            : (isStopped ? hit.Point : origin + (direction * Range), null);
+            ? (new RaycastHit(chest), target)
+            : (isStopped ? hit : new RaycastHit(origin + (direction * Range)), null);
     }
 
     /// <summary>Seeded by the second and the turret, so that every peer sees the shot stray to the same side.</summary>

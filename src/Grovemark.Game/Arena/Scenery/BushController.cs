@@ -55,7 +55,7 @@ public sealed class BushController : PresenceSensor
         var hitboxes = FindHitboxes(_revelersColliders);
         foreach (var hitbox in hitboxes)
         {
-            var movement = hitbox.GetComponentInParent<KorvalenHitboxRoot>()?.Character.GetMovement();
+            var movement = KorvalenHitboxRoot.CharacterOf(hitbox)?.GetMovement();
             movement?.AddSpeedModifier(1 - RevealSlowdown, SlowdownTime, priority: 1);
         }
 

@@ -21,7 +21,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
 
     public void SetHuntDirectly(bool huntDirectly) => _huntDirectly = huntDirectly;
 
-    public override bool ShouldHaveStateAuthority() => SimulatingPeer.IsChosen(monsters: true);
+    public override bool ShouldHaveStateAuthority() => SimulatesForSide(monster: true);
 
     public void ScareFromPosition(Vector3 position) => RPC_DoScare(position, KorvalenConstants.WorkerScareDuration);
 

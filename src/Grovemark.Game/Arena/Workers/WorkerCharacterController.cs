@@ -4,7 +4,7 @@ namespace Grovemark.Game.Arena.Workers;
 public abstract partial class WorkerCharacterController : KorvalenCharacterController
 {
     private const float UneatableCorpseTime = 10;
-    private const float SinkTime = 3;
+    private const float WorkerSinkTime = 3;
 
     private bool _eatenLocal;
 
@@ -67,7 +67,7 @@ public abstract partial class WorkerCharacterController : KorvalenCharacterContr
         CancelCorpseAlert();
         GetEatableTarget()?.Disable();
         GetAnimationsController()?.SinkBody(delay);
-        base.DestroyCharacterObjectDelayed(delay + SinkTime);
+        base.DestroyCharacterObjectDelayed(delay + WorkerSinkTime);
         _eatenLocal = true;
     }
 

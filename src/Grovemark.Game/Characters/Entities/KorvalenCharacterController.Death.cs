@@ -69,8 +69,7 @@ public abstract partial class KorvalenCharacterController
 
     public virtual void Die()
     {
-        _localState = CharacterState.DEAD;
-        _deathTime = Runner.Tick;
+        MarkDead();
         _animationsController?.SetDead(true);
         DeathDespawn();
         _onDeathAction?.Invoke(this);
@@ -123,6 +122,8 @@ public abstract partial class KorvalenCharacterController
             CallLater(DestroyCharacterObject, InheritedDespawnDelay);
         }
     }
+
+    protected void MarkDead() => (_localState, _deathTime) = (CharacterState.DEAD, Runner.Tick);
 
     protected virtual void DeathDespawn()
     {
