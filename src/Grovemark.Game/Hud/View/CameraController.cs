@@ -26,4 +26,6 @@ public sealed partial class CameraController : Component
     public void UnsetSpectateTarget() => throw new NotImplementedException();
 
     public void SetListenerObject(SceneObject listener) => throw new NotImplementedException();
+
+    public void Shake(float intensity, float seconds) => throw new NotImplementedException();
 }

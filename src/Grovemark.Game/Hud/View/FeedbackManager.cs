@@ -30,4 +30,6 @@ public sealed class FeedbackManager : Singleton<FeedbackManager>
     public void AimAbilityCancelStarted() => throw new NotImplementedException();
 
     public void AimAbilityCanceled() => throw new NotImplementedException();
+
+    public void SpaceshipExplode() => throw new NotImplementedException();
 }

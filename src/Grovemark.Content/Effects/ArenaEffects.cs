@@ -1,0 +1,109 @@
+namespace Grovemark.Content.Effects;
+
+/// <summary>The particle styles of ships, drops and the station's machines.</summary>
+internal static class ArenaEffects
+{
+    public static Color Friendly { get; } = Color.Hex(0x38B6FF);
+
+    public static Color Hostile { get; } = Color.Hex(0xFF3D5A);
+
+    public static Color Flame { get; } = Color.Hex(0xFFB050);
+
+    public static ParticleStyle Shockwave { get; } = new()
+    {
+        Burst = 1,
+        Life = 0.6f,
+        Variation = 0,
+        Size = (1, 9),
+        Shape = EffectShape.Ring,
+        Facing = ParticleFacing.Ground,
+        Fade = (0, 0.8f),
+    };
+
+    public static ParticleStyle Flash { get; } = new() { Burst = 1, Life = 0.25f, Variation = 0, Size = (5, 7), Fade = (0, 0.9f) };
+
+    /// <summary>Blown outward along the ground.</summary>
+    public static ParticleStyle Dust { get; } = new()
+    {
+        Burst = 22,
+        Life = 1.3f,
+        Speed = 9,
+        Drag = 2.6f,
+        Gravity = -0.4f,
+        Cone = (78, 88),
+        Radius = (0.6f, 1),
+        Size = (1, 2.8f),
+        Spin = 50,
+        Shape = EffectShape.Smoke,
+        Blending = Blending.Transparent,
+        Color = Color.Hex(0xA59CA8, 0.4f),
+        Fade = (0.1f, 0.7f),
+    };
+
+    public static ParticleStyle Sparks { get; } = new()
+    {
+        Burst = 24,
+        Life = 0.8f,
+        Speed = 13,
+        Drag = 2,
+        Gravity = 14,
+        Cone = (25, 85),
+        Size = (0.16f, 0.05f),
+        Facing = ParticleFacing.Velocity,
+        Color = Color.Hex(0xFFE08A),
+        EndColor = Color.Hex(0xFF5020),
+    };
+
+    /// <summary>Specks of light that drift upward.</summary>
+    public static ParticleStyle Motes { get; } = new()
+    {
+        Rate = 12,
+        Life = 1.4f,
+        Speed = 1.6f,
+        Cone = (0, 8),
+        Area = new(0.75f, 0, 0.75f),
+        Size = (0.24f, 0.08f),
+        Fade = (0.2f, 0.6f),
+    };
+
+    /// <summary>An engine's downward jet.</summary>
+    public static ParticleStyle Exhaust { get; } = new()
+    {
+        Rate = 55,
+        Life = 0.32f,
+        Speed = 13,
+        Direction = Vector3.Down,
+        Cone = (0, 9),
+        Size = (1.5f, 0.5f),
+        Color = Color.Hex(0xFFE2A8),
+        EndColor = Color.Hex(0xFF4A18),
+    };
+
+    /// <summary>Left behind in the air by something that burns.</summary>
+    public static ParticleStyle Contrail { get; } = Dust with
+    {
+        Burst = 0,
+        Rate = 26,
+        Speed = 1,
+        Cone = (0, 180),
+        Radius = (0, 0.3f),
+        Size = (0.8f, 2.2f),
+        Color = Color.Hex(0x8E8AA0, 0.28f),
+    };
+
+    public static ParticleStyle Juice { get; } = new()
+    {
+        Rate = 22,
+        Life = 0.6f,
+        Speed = 5,
+        Gravity = 16,
+        Cone = (10, 60),
+        Size = (0.26f, 0.12f),
+        Shape = EffectShape.Disc,
+        Blending = Blending.Transparent,
+        Color = Color.Hex(0xFFB04A),
+        EndColor = Color.Hex(0xFF4A4A),
+    };
+
+    public static ParticleStyle In(this ParticleStyle style, Color color) => style with { Color = color, EndColor = null };
+}

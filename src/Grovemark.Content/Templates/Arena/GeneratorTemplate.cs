@@ -1,0 +1,39 @@
+using static Grovemark.Content.Effects.ArenaEffects;
+
+namespace Grovemark.Content.Templates.Arena;
+
+/// <summary>A generator: a dull amber core that turns blue, spins up and lights its surroundings.</summary>
+public static class GeneratorTemplate
+{
+    private static readonly Color Standby = Color.Hex(0x8A4A14);
+    private static readonly Color Running = Color.Hex(0x6FE0FF);
+
+    public static SceneObject Create()
+    {
+        var root = new SceneObject("Generator").With(new ContactShadow { Radius = 1.8f });
+        root.MountMesh(StationMeshes.Generator);
+        var lamps = root.MountMesh(StationMeshes.GeneratorLamps);
+        var rotor = root.MountMesh(StationMeshes.GeneratorRotor);
+        var glare = root.Mount(new Halo { Radius = 1.9f, Color = Running.WithAlpha(0.5f) }, 1.5f);
+        var hum = root.Mount(new SoundEmitter(ArenaSounds.GeneratorHumLoop));
+        var surge = root.Mount(
+            new ParticleEmitter(Shockwave.In(Running) with { Size = (1, 14) }, Sparks.In(Running), Motes.In(Running) with { Speed = 2.6f }),
+            0.3f);
+        var animator = root.Add(new Animator()
+            .Toggle("on", 0.7f, t =>
+            {
+                (lamps.Tint, glare.Opacity) = (Color.Lerp(Standby, Running, t), t);
+                rotor.Transform.LocalPosition = Vector3.Up * float.Lerp(0.7f, 1.3f, t);
+            })
+            .LoopWhile("on", 0.7f, t => rotor.SetYaw(360 * t))
+            .When("on", surge.Play)
+            .When("on", hum.Play));
+        return root.With(new GeneratorController
+        {
+            Animator = animator,
+            ObjectiveIndicator = root.AddMarker(Friendly, radius: 1.75f, height: 3.1f),
+            LightReveal = Lamps.AddGlow(root, range: 7, Color.Hex(0xB4E8FF), intensity: 1.1f),
+            ActivateAudio = root.Mount(new SoundEmitter(ArenaSounds.GeneratorActivate)),
+        });
+    }
+}
