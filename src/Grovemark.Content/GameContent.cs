@@ -36,6 +36,7 @@ public static class GameContent
         ModeTemplates.Register();
         CharacterTemplates.Register();
         HunterProjectiles.Register();
+        ArenaTemplates.Register();
         SplashScene.Register();
         MatchScene.Register();
     }

@@ -92,23 +92,23 @@ public static class MapBuilder
     {
         foreach (var (index, place) in map.Places(Tile.Bush).Index())
         {
-            var bush = MapFixtures.Bush(theme.Bushes[index % theme.Bushes.Count]);
+            var bush = FoliageTemplates.Bush(theme.Bushes[index % theme.Bushes.Count]);
             var nudge = new Vector3(Scatter.Signed(index, 0), 0, Scatter.Signed(index, 1)) * 0.3f;
             yield return Placed(bush, place + nudge, 180 * Scatter.Signed(index, 2));
         }
 
         foreach (var place in map.Places(Tile.Grass))
         {
-            yield return Placed(MapFixtures.Grass(theme.Grass), place);
+            yield return Placed(FoliageTemplates.Grass(theme.Grass), place);
         }
     }
 
     private static IEnumerable<SceneObject> Machines(MapLayout map) =>
     [
-        .. Doorway.AllIn(map.Grid).Select(gap => Placed(MapFixtures.Door(gap.Width), gap.Center.OnGround(), gap.Yaw)),
-        .. map.Places(Tile.Turret).Select(place => Placed(MapFixtures.Turret(), place, (map.Grid.Center.OnGround() - place).Yaw)),
+        .. Doorway.AllIn(map.Grid).Select(gap => Placed(DoorTemplate.Create(gap.Width), gap.Center.OnGround(), gap.Yaw)),
+        .. map.Places(Tile.Turret).Select(place => Placed(StationTurretTemplate.Create(), place, (map.Grid.Center.OnGround() - place).Yaw)),
         .. Pads.Select(map.Places).Where(pair => pair.Length > 0).Select(pair => pair is [var first, var second]
-            ? MapFixtures.TeleporterPair(first, second)
+            ? TeleporterTemplate.CreatePair(first, second)
             : throw new TableException($"{map.Path}.yaml", null, "a teleporter's number must be drawn exactly twice")),
     ];
 

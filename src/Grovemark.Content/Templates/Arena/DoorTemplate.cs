@@ -4,15 +4,15 @@ namespace Grovemark.Content.Templates.Arena;
 public static class DoorTemplate
 {
     /// <summary>How far ahead of itself it notices a runner, so that it is open when they arrive.</summary>
-    private const float Notice = 1.2f;
+    private const float Notice = 0.6f;
 
     private static readonly Color Shut = Color.Hex(0xFFB347);
     private static readonly Color Open = Color.Hex(0x5BE37D);
 
     /// <summary>It spans its local x.</summary>
-    public static SceneObject Create(Vector3 position, float yaw, float width)
+    public static SceneObject Create(float width)
     {
-        var root = new SceneObject("Door") { LocalPosition = position, LocalRotation = Quaternion.FromYaw(yaw) };
+        var root = new SceneObject("Door");
         AddFixed(root, DoorMeshes.Sill).LocalScale = new Vector3(width, 1, 1);
         var barrier = root.Mount(new BoxCollider { Size = new(width, DoorMeshes.Height, 0.3f) }, DoorMeshes.Height / 2);
         barrier.SceneObject.Layer = GameLayers.Wall;

@@ -4,35 +4,32 @@ namespace Grovemark.Content.Templates.Arena;
 public static class FoliageTemplates
 {
     /// <summary>Stops a little short of the leaves, so that light still falls on the bush itself.</summary>
-    private const float SolidShare = 0.8f;
+    private const float BushRadius = 1.1f;
 
-    /// <summary>The radius is in metres, whatever the scale of the mesh.</summary>
-    public static SceneObject Bush(Vector3 position, float yaw, float radius, Mesh mesh, float scale = 1)
+    public static SceneObject Bush(Mesh mesh)
     {
-        var root = new SceneObject("Bush") { LocalPosition = position, LocalRotation = Quaternion.FromYaw(yaw) };
+        var root = new SceneObject("Bush");
         var leaves = new MeshRenderer { Mesh = mesh, Material = Material.Foliage };
-        root.AddChild(new SceneObject("Leaves") { IsStatic = true, LocalScale = new Vector3(scale) })
-            .With(leaves, new EffectHidingController { Renderer = leaves });
-        root.Mount(new SphereCollider { Radius = radius * SolidShare }, KorvalenConstants.ProjectileAltitude)
+        root.AddChild(new SceneObject("Leaves") { IsStatic = true }).With(leaves, new EffectHidingController { Renderer = leaves });
+        root.Mount(new SphereCollider { Radius = BushRadius }, KorvalenConstants.ProjectileAltitude)
             .SceneObject.Layer = GameLayers.Bush;
         return root.With(new BushController
         {
             VisionCollision = CollisionConfiguration.Vision,
-            RevealRadius = radius * SolidShare,
+            RevealRadius = BushRadius,
             RevealSlowdown = 0.15f,
             RustleAudio = root.Add(new SoundEmitter(ArenaSounds.BushRustle)),
         });
     }
 
     /// <summary>The mesh stands upright. Facing the camera would lay it on its back, and the offset raises it most of the way again.</summary>
-    public static SceneObject Grass(Vector3 position, Mesh mesh) => new("Grass")
+    public static SceneObject Grass(Mesh mesh) => new("Grass")
     {
         IsStatic = true,
-        LocalPosition = position,
         Components =
         [
             new MeshRenderer { Mesh = mesh, Material = Material.Foliage },
-            new GrassRotationController { RotationOffset = new(40, 0, 0) },
+            new GrassRotationController { RotationOffset = new(45, 0, 0) },
         ],
     };
 }

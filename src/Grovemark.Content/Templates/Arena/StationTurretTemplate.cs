@@ -5,16 +5,13 @@ namespace Grovemark.Content.Templates.Arena;
 /// <summary>A station turret. Only the gun is networked: its pedestal stays behind in the modes that have no use for it.</summary>
 public static class StationTurretTemplate
 {
-    /// <summary>Of the ground that it stands on.</summary>
-    public const float Radius = 0.9f;
-
     private const float RiseTime = 1.5f;
 
     private static readonly Color Asleep = Color.Hex(0x402428);
 
-    public static SceneObject Create(Vector3 position, float yaw)
+    public static SceneObject Create()
     {
-        var root = new SceneObject("Station turret") { LocalPosition = position, LocalRotation = Quaternion.FromYaw(yaw) };
+        var root = new SceneObject("Station turret");
         root.Add(new ContactShadow { Radius = 1.4f });
         root.MountMesh(StationMeshes.TurretPedestal);
 
@@ -29,8 +26,8 @@ public static class StationTurretTemplate
             Spread = 4,
             ActivationTime = RiseTime,
             Collision = CollisionConfiguration.AgainstAll,
-            Tracer = TRACER,
-            ParticleEffect = muzzle.Add(new ParticleEmitter(Flash.In(Flame) with { Shape = EffectShape.Star, Size = (2.4f, 1), Life = 0.1f })),
+            Tracer = Tracers.Bullet(Hostile, width: 0.34f, speed: 70, CollisionConfiguration.AgainstAll),
+            ParticleEffect = muzzle.AddChild(MuzzleFlashes.Gun(Flame, 1.1f)).Emitter,
             AttackAudio = muzzle.Add(new SoundEmitter(ArenaSounds.StationTurretShot)),
             Animator = gun.Add(Animate(pivot)),
         });

@@ -7,6 +7,9 @@ public static class TeleporterTemplate
 {
     private const float ChargeTime = 1;
 
+    /// <summary>The share of the charge after which the sound must start, for its thump to meet the jump.</summary>
+    private const float SoundCue = 0.62f;
+
     private static readonly Color Ready = Color.Hex(0x4DFFB0);
     private static readonly Color Resting = Color.Hex(0x24403C);
 
@@ -50,7 +53,7 @@ public static class TeleporterTemplate
 
         var layer = animator.AddLayer();
         var idle = layer.State("idle").OnEnter(() => Show(0));
-        var charge = layer.State("charge", ChargeTime).Drive(Show).OnEnter(sound.Play).OnEnd(burst.Play);
+        var charge = layer.State("charge", ChargeTime).Drive(Show).At(SoundCue, sound.Play).OnEnd(burst.Play);
         var fade = layer.State("fade", 0.3f).Tween(1, 0, Show);
         idle.To(charge).OnTrigger("activate");
         charge.To(fade).AtEnd();

@@ -8,7 +8,7 @@ public static class SidearmTemplates
 
     public static RangedWeaponController WorkerGun(ModelRig rig, float range = 9) => Gun(rig, range, 0.6f, EffectColors.Spark, WeaponSounds.WorkerShot);
 
-    public static RangedWeaponController DroneGun(ModelRig rig, float range = 10) => Gun(rig, range, 0.3f, EffectColors.Shock, WeaponSounds.TurretShot);
+    public static RangedWeaponController DroneGun(ModelRig rig, float range = 10) => Gun(rig, range, 0.3f, EffectColors.Shock, ArenaSounds.DroneShot);
 
     /// <summary>The bite of a hatchling or of Delver's kid.</summary>
     public static MonsterWeaponController Claws(ModelRig rig, float range = 2) => rig.Add(new MonsterWeaponController

@@ -12,9 +12,9 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     private bool _allWorkersSpawned = true;
     private int _workersHuntingDirectly;
 
-    public event Action? WorkerDiedAction;
+    public event Action? OnWorkerDied;
 
-    public event Action? WorkerSpawnedAction;
+    public event Action? OnWorkerSpawned;
 
     public static WorkersController? Current => _instance.Exists() ? _instance : null;
 
@@ -61,7 +61,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         AiWorkerControllers.Add(worker);
         GameController.GetInstance().WorkerSpawned();
         CheckDirectHunting();
-        WorkerSpawnedAction?.Invoke();
+        OnWorkerSpawned?.Invoke();
     }
 
     public void WorkerDied(AIWorkerController worker)
@@ -80,7 +80,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
         GameController.GetInstance().WorkerDied();
         CheckDirectHunting();
-        WorkerDiedAction?.Invoke();
+        OnWorkerDied?.Invoke();
     }
 
     public void WorkerEaten(AIWorkerController worker) => DeadWorkerControllers.Remove(worker);
