@@ -9,19 +9,6 @@ internal static class ArenaEffects
 
     public static Color Flame { get; } = Color.Hex(0xFFB050);
 
-    public static ParticleStyle Shockwave { get; } = new()
-    {
-        Burst = 1,
-        Life = 0.6f,
-        Variation = 0,
-        Size = (1, 9),
-        Shape = EffectShape.Ring,
-        Facing = ParticleFacing.Ground,
-        Fade = (0, 0.8f),
-    };
-
-    public static ParticleStyle Flash { get; } = new() { Burst = 1, Life = 0.25f, Variation = 0, Size = (5, 7), Fade = (0, 0.9f) };
-
     /// <summary>Blown outward along the ground.</summary>
     public static ParticleStyle Dust { get; } = new()
     {
@@ -38,32 +25,6 @@ internal static class ArenaEffects
         Blending = Blending.Transparent,
         Color = Color.Hex(0xA59CA8, 0.4f),
         Fade = (0.1f, 0.7f),
-    };
-
-    public static ParticleStyle Sparks { get; } = new()
-    {
-        Burst = 24,
-        Life = 0.8f,
-        Speed = 13,
-        Drag = 2,
-        Gravity = 14,
-        Cone = (25, 85),
-        Size = (0.16f, 0.05f),
-        Facing = ParticleFacing.Velocity,
-        Color = Color.Hex(0xFFE08A),
-        EndColor = Color.Hex(0xFF5020),
-    };
-
-    /// <summary>Specks of light that drift upward.</summary>
-    public static ParticleStyle Motes { get; } = new()
-    {
-        Rate = 12,
-        Life = 1.4f,
-        Speed = 1.6f,
-        Cone = (0, 8),
-        Area = new(0.75f, 0, 0.75f),
-        Size = (0.24f, 0.08f),
-        Fade = (0.2f, 0.6f),
     };
 
     /// <summary>An engine's downward jet.</summary>
@@ -91,19 +52,18 @@ internal static class ArenaEffects
         Color = Color.Hex(0x8E8AA0, 0.28f),
     };
 
-    public static ParticleStyle Juice { get; } = new()
-    {
-        Rate = 22,
-        Life = 0.6f,
-        Speed = 5,
-        Gravity = 16,
-        Cone = (10, 60),
-        Size = (0.26f, 0.12f),
-        Shape = EffectShape.Disc,
-        Blending = Blending.Transparent,
-        Color = Color.Hex(0xFFB04A),
-        EndColor = Color.Hex(0xFF4A4A),
-    };
+    public static ParticleStyle Juice { get; } = ParticleStyles.Droplets(Color.Hex(0xFF9A4A), 0, 7) with { Rate = 22 };
 
-    public static ParticleStyle In(this ParticleStyle style, Color color) => style with { Color = color, EndColor = null };
+    /// <summary>Specks of light that drift upward.</summary>
+    public static ParticleStyle Specks(Color color) => new()
+    {
+        Rate = 12,
+        Life = 1.4f,
+        Speed = 1.6f,
+        Cone = (0, 8),
+        Area = new(0.75f, 0, 0.75f),
+        Size = (0.24f, 0.08f),
+        Color = color,
+        Fade = (0.2f, 0.6f),
+    };
 }

@@ -13,7 +13,7 @@ public static class DoorTemplate
     public static SceneObject Create(float width)
     {
         var root = new SceneObject("Door");
-        AddFixed(root, DoorMeshes.Sill).LocalScale = new Vector3(width, 1, 1);
+        AddFixed(root, DoorMeshes.Sill).Transform.LocalScale = new Vector3(width, 1, 1);
         var barrier = root.Mount(new BoxCollider { Size = new(width, DoorMeshes.Height, 0.3f) }, DoorMeshes.Height / 2);
         barrier.SceneObject.Layer = GameLayers.Wall;
 

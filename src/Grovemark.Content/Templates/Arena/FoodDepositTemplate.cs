@@ -14,7 +14,7 @@ public static class FoodDepositTemplate
         var animator = root.Add(new Animator()
             .Toggle("eaten", 0.45f, t =>
             {
-                stalk.LocalScale = new Vector3(1 - Ease.InBack.Apply(t));
+                stalk.Transform.LocalScale = new Vector3(1 - Ease.InBack.Apply(t));
                 fruit.Enabled = t < 1;
             })
             .LoopWhile("eating", 0.36f, t => fruit.Transform.LocalScale = Vector3.One + (new Vector3(0.1f, -0.14f, 0.1f) * Easing.Wave(t)))

@@ -1,4 +1,5 @@
 using static Grovemark.Content.Effects.ArenaEffects;
+using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
@@ -17,7 +18,7 @@ public static class GeneratorTemplate
         var glare = root.Mount(new Halo { Radius = 1.9f, Color = Running.WithAlpha(0.5f) }, 1.5f);
         var hum = root.Mount(new SoundEmitter(ArenaSounds.GeneratorHumLoop));
         var surge = root.Mount(
-            new ParticleEmitter(Shockwave.In(Running) with { Size = (1, 14) }, Sparks.In(Running), Motes.In(Running) with { Speed = 2.6f }),
+            new ParticleEmitter(Shockwave(Running, 7), Sparks(Running, 24, 16), Specks(Running) with { Speed = 2.6f }),
             0.3f);
         var animator = root.Add(new Animator()
             .Toggle("on", 0.7f, t =>

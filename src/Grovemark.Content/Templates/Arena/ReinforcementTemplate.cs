@@ -1,4 +1,5 @@
 using static Grovemark.Content.Effects.ArenaEffects;
+using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
@@ -15,16 +16,16 @@ public static class ReinforcementTemplate
         var root = new SceneObject("Reinforcement");
         var cargo = root.AddChild(new SceneObject("Cargo"));
         var trail = cargo.Mount(new ParticleEmitter(Exhaust with { Speed = 3, Life = 0.4f, Size = (2.2f, 0.6f) }, Contrail), 0.3f);
-        var impact = root.Mount(new ParticleEmitter(Shockwave.In(Flame), Flash.In(Flame), Dust, Sparks), ArenaParts.JustAboveGround);
+        var impact = root.Mount(new ParticleEmitter(Shockwave(Flame, 4), Flash(Flame, 7), Dust, Sparks(Flame, 24, 16)), ArenaParts.JustAboveGround);
         var glow = root.MountLight(Flame, range: 6);
         var animator = root.Add(new Animator()
-            .Once(FallTime, t => cargo.LocalPosition = Sky * (1 - t), Ease.Linear)
+            .Once(FallTime, t => cargo.Transform.LocalPosition = Sky * (1 - t), Ease.Linear)
             .Toggle("landed", 0.6f, t => glow.Shine(1.5f * (1 - t)))
             .Follow("landed", landed => (landed != 0 ? trail.Stop : (Action)trail.Play)())
             .When("landed", impact.Play)
             .When("landed", root.Mount(new SoundEmitter(ArenaSounds.DropLand)).Play)
             .When("collected", root.Mount(new SoundEmitter(ArenaSounds.DropOpen)).Play)
-            .Toggle("collected", LingerTime, t => cargo.LocalScale = new Vector3(1 - (0.99f * Easing.Ramp(t, 0.8f, 1)))));
+            .Toggle("collected", LingerTime, t => cargo.Transform.LocalScale = new Vector3(1 - (0.99f * Easing.Ramp(t, 0.8f, 1)))));
         return root.With(new ReinforcementController
         {
             LandingTime = FallTime,
@@ -49,8 +50,8 @@ public static class ReinforcementTemplate
             animator.Toggle("collected", 0.4f, t => side.LocalRotation = Quaternion.Euler(95 * t * t, 0, 0));
         }
 
-        animator.EmitWhile("eaten", crate.Mount(new ParticleEmitter(Motes.In(Friendly) with { Rate = 30, Speed = 3 }), 0.6f))
-            .When("collected", crate.Mount(new ParticleEmitter(Flash.In(Friendly), Sparks.In(Friendly)), 0.6f).Play);
+        animator.EmitWhile("eaten", crate.Mount(new ParticleEmitter(Specks(Friendly) with { Rate = 30, Speed = 3 }), 0.6f))
+            .When("collected", crate.Mount(new ParticleEmitter(Flash(Friendly, 7), Sparks(Friendly, 24, 16)), 0.6f).Play);
         return crate;
     }
 
@@ -61,7 +62,7 @@ public static class ReinforcementTemplate
         var flesh = shell.MountMesh(SupplyMeshes.Pod);
         animator.LoopWhile("eaten", 0.36f, t => flesh.Transform.LocalScale = Vector3.One + (new Vector3(0.08f, -0.1f, 0.08f) * Easing.Wave(t)))
             .EmitWhile("eaten", pod.Mount(new ParticleEmitter(Juice), 1))
-            .Toggle("collected", 0.3f, t => shell.LocalScale = Vector3.Lerp(Vector3.One, new(1.3f, 0.18f, 1.3f), t))
+            .Toggle("collected", 0.3f, t => shell.Transform.LocalScale = Vector3.Lerp(Vector3.One, new(1.3f, 0.18f, 1.3f), t))
             .When("collected", pod.Mount(new ParticleEmitter(Juice with { Rate = 0, Burst = 30, Speed = 8 }), 0.8f).Play);
         cargo.HideFromHunters(new ObjectLightHidingController { HidingParent = pod }, flesh);
         return pod;

@@ -1,4 +1,5 @@
 using static Grovemark.Content.Effects.ArenaEffects;
+using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
@@ -62,9 +63,9 @@ public static class SpaceshipTemplate
                 Glow = ground.MountLight(Flame, range: 11),
                 Dust = ground.Mount(new ParticleEmitter(Dust with { Burst = 0, Rate = 45, Speed = 13, Radius = (1.5f, 2.5f) })),
                 Touchdown = ground.Mount(new ParticleEmitter(
-                    Shockwave with { Size = (5, 19), Life = 0.7f, Color = Lamps.Daylight.WithAlpha(0.5f) },
+                    Shockwave(Lamps.Daylight.WithAlpha(0.5f), 9),
                     Dust with { Burst = 36, Speed = 14, Radius = (2, 3) },
-                    Sparks with { Burst = 36, Radius = (1.5f, 2.5f), Cone = (60, 85) })),
+                    Sparks(Flame, 36, 18) with { Radius = (1.5f, 2.5f), Cone = (60, 85) })),
             });
     }
 }

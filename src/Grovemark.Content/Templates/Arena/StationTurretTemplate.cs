@@ -43,7 +43,7 @@ public static class StationTurretTemplate
             .Toggle("active", RiseTime, t =>
             {
                 var slump = 1 - Ease.OutBack.Apply(t);
-                (head.LocalPosition, head.LocalRotation) = (Vector3.Down * 0.25f * slump, Quaternion.Euler(24 * slump, 0, 0));
+                (head.Transform.LocalPosition, head.Transform.LocalRotation) = (Vector3.Down * 0.25f * slump, Quaternion.Euler(24 * slump, 0, 0));
                 lamps.Tint = Color.Lerp(Asleep, Hostile, t);
                 glow.Shine(t);
             })

@@ -1,4 +1,5 @@
 using static Grovemark.Content.Effects.ArenaEffects;
+using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
@@ -32,7 +33,7 @@ public static class TeleporterTemplate
                 lamps.Tint = Color.Lerp(Resting, Ready, t);
                 glow.Shine(0.8f * t);
             })
-            .EmitWhile("ready", root.Mount(new ParticleEmitter(Motes.In(Ready)))));
+            .EmitWhile("ready", root.Mount(new ParticleEmitter(Specks(Ready)))));
         AddCharging(root, animator);
         return root.Add(new TeleporterController
         {
@@ -48,7 +49,7 @@ public static class TeleporterTemplate
         var glow = root.MountLight(Ready, range: 7);
         var sound = root.Mount(new SoundEmitter(ArenaSounds.Teleport));
         var burst = root.Mount(
-            new ParticleEmitter(Flash.In(Ready), Shockwave.In(Ready), Sparks.In(Ready) with { Cone = (0, 14), Gravity = 0, Area = new(0.8f) }),
+            new ParticleEmitter(Flash(Ready, 7), Shockwave(Ready, 4), Sparks(Ready, 24, 16) with { Cone = (0, 14), Gravity = 0, Area = new(0.8f) }),
             0.3f);
 
         var layer = animator.AddLayer();

@@ -1,4 +1,5 @@
 using static Grovemark.Content.Effects.ArenaEffects;
+using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Modes;
 
@@ -36,12 +37,12 @@ public static class DefenseSystemTemplates
         var sheath = root.MountHologram(SignalMeshes.Shaft, Friendly.WithAlpha(0.45f), Vector3.One);
         var core = root.MountHologram(SignalMeshes.Shaft, Color.White, Vector3.One);
         var glow = root.MountLight(Beam, range: 14);
-        var burn = root.Mount(new ParticleEmitter(Sparks.In(Beam) with { Burst = 0, Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
+        var burn = root.Mount(new ParticleEmitter(Sparks(Beam, 0, 18) with { Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
         var blast = root.Mount(
             new ParticleEmitter(
-                Flash.In(Beam) with { Size = (14, 24), Life = 0.5f },
-                Shockwave.In(Beam) with { Size = (2, 26) },
-                Sparks with { Burst = 70, Speed = 22 },
+                Flash(Beam, 24) with { Life = 0.5f },
+                Shockwave(Beam, 13),
+                Sparks(Flame, 70, 30),
                 Dust with { Burst = 40, Speed = 20 }),
             0.3f);
 
