@@ -3,6 +3,8 @@ namespace Grovemark.Game.Characters.Weapons;
 // The aim: a short wind-up before the first shot, and a slow wind-down after the last reason to aim.
 public partial class RangedWeaponController
 {
+    private const float AimOvershoot = 1.05f;
+
     private float _aimingStarted = -1;
     private float _aimingStopStarted;
     private Vector3 _aimPosition;
@@ -40,6 +42,10 @@ public partial class RangedWeaponController
             Character.GetAnimationsController()?.SetAiming(aiming);
         }
     }
+
+    /// <summary>Looks for a target some degrees to the side of the facing.</summary>
+    public void SecondaryTargetRaycast(float rotationOffset) =>
+        SearchAimTarget(ShotOrigin, RotateDirectionByVerticalAxis(Character.Transform.Forward, rotationOffset), GetRange());
 
     protected virtual bool ShouldBeAiming() => HasAimTarget || ForceFire;
 
@@ -91,19 +97,29 @@ public partial class RangedWeaponController
     private void AimRaycast()
     {
         var facing = Character.Transform.Forward;
-        var hit = CastRay(ShotOrigin - facing, facing, (GetRange() * 1.05f) + 0.5f);
-        var found = VictimOf(hit);
-        if (found?.IsLightHidden() == true && hit.Collider is { } hidden)
+        var hit = SearchAimTarget(ShotOrigin - facing, facing, (GetRange() * AimOvershoot) + 0.5f);
+        if (!HasAimTarget)
+        {
+            _aimPosition = hit.Collider is null ? ShotOrigin + (facing * GetRange()) : hit.Point;
+        }
+    }
+
+    /// <summary>Hidden characters are looked through, not aimed at.</summary>
+    private RaycastHit SearchAimTarget(Vector3 origin, Vector3 direction, float length)
+    {
+        var hit = CastRay(origin, direction, length);
+        _aimTarget = VictimOf(hit);
+        if (_aimTarget?.IsLightHidden() == true && hit.Collider is { } hidden)
         {
             hidden.Enabled = false;
-            AimRaycast();
+            hit = SearchAimTarget(origin, direction, length);
             hidden.Enabled = true;
-            return;
+        }
+        else if (_aimTarget is not null)
+        {
+            _aimPosition = _aimTarget.GetPosition() with { Y = KorvalenConstants.CharacterTargetPositionY };
         }
 
-        _aimTarget = found;
-        _aimPosition = found is not null ? found.GetPosition() with { Y = KorvalenConstants.CharacterTargetPositionY }
-            : hit.Collider is not null ? hit.Point
-            : ShotOrigin + (facing * GetRange());
+        return hit;
     }
 }
