@@ -17,7 +17,7 @@ internal sealed class Clearing : IDisposable
             Own.Runner.Despawn(other.Object);
         }
 
-        Centre = FindOpenGround();
+        Centre = OpenGround.Find();
         Movement.TeleportPosition(Centre);
         Movement.SetRotateToTarget(Centre + Vector3.Forward * 1000);
         Game.StepSeconds(5);
@@ -32,17 +32,6 @@ internal sealed class Clearing : IDisposable
     public Vector3 Centre { get; }
 
     public PlayerCharacterMovementController Movement => Own.RequireComponent<PlayerCharacterMovementController>();
-
-    /// <summary>The point that is furthest from walls, bushes and the lights of the ships.</summary>
-    public static Vector3 FindOpenGround()
-    {
-        var cover = CollisionConfiguration.Vision.CollideLayer;
-        var landings = EnvironmentController.GetInstance().SpaceshipLandingPoints;
-        var grid = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)));
-        return grid
-            .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14))
-            .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => !Physics.CheckSphere(point + Vector3.Up, metres, cover)).Count());
-    }
 
     public Vector3 At(float yaw, float metres) => Centre + Quaternion.FromYaw(yaw) * Vector3.Forward * metres;
 
