@@ -44,6 +44,9 @@ internal sealed class AimOutline : EffectRenderer
         }
     }
 
-    private void Edge(EffectBatch batch, Vector3 from, Vector3 to, float startAlpha = 1) => batch.Ribbon(
-        [Transform.TransformPoint(from), Transform.TransformPoint(to)], Width, Width, Color.WithAlpha(startAlpha), Color, Blending.Additive);
+    private void Edge(EffectBatch batch, Vector3 from, Vector3 to, float startAlpha = 1)
+    {
+        ReadOnlySpan<Vector3> ends = [Transform.TransformPoint(from), Transform.TransformPoint(to)];
+        batch.Ribbon(ends, Width, Width, Color.WithAlpha(startAlpha), Color, Blending.Additive);
+    }
 }

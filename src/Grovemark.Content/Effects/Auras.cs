@@ -15,20 +15,25 @@ public static class Auras
         Motes(EffectColors.Acid, radius) with { Shape = EffectShape.Ring, Speed = 1.1f });
 
     public static VisualEffect Shock(float radius) =>
-        new VisualEffect("Shock", Crackle(EffectColors.Shock, new Vector3(radius * 0.7f))).WithLight(EffectColors.Shock, radius + 3, intensity: 0.8f);
+        new VisualEffect("Shock", Crackle(EffectColors.Shock, new Vector3(radius * 0.7f)))
+            .WithLight(EffectColors.Shock, radius + 3, intensity: 0.8f);
 
-    public static VisualEffect Heal(float radius) => new("Heal", Motes(EffectColors.Heal, radius) with { Shape = EffectShape.Star, Size = (0.7f, 0.25f) });
+    public static VisualEffect Heal(float radius) =>
+        new("Heal", Motes(EffectColors.Heal, radius) with { Shape = EffectShape.Star, Size = (0.7f, 0.25f) });
 
     /// <summary>What something kicks up as it runs, rolls or digs.</summary>
-    public static VisualEffect Dust(float radius) =>
-        new("Dust", Wake(EffectColors.Dust, radius) with { Rate = 24 }, Debris(EffectColors.Dust, 0, 4) with { Rate = 10, Life = 0.5f });
+    public static VisualEffect Dust(float radius) => new(
+        "Dust",
+        Wake(EffectColors.Dust, radius) with { Rate = 24 },
+        Debris(EffectColors.Dust, 0, 4) with { Rate = 10, Life = 0.5f });
 
     /// <summary>The flame and smoke behind a rocket that flies along z.</summary>
     public static VisualEffect Exhaust(Color flame, float size) => new VisualEffect(
             "Exhaust",
             Wake(Color.Hex(0x8C8CA0), size) with { Rate = 60 },
             Sparks(flame, 0, 5) with { Rate = 40, Direction = -Vector3.Forward, Cone = (0, 40), Life = 0.3f })
-        .With(new TrailRenderer { Color = flame, Width = size * 0.8f, Seconds = 0.16f }, new Halo { Color = Whitened(flame), Radius = size * 0.9f })
+        .With(new TrailRenderer { Color = flame, Width = size * 0.8f, Seconds = 0.16f })
+        .With(new Halo { Color = Whitened(flame), Radius = size * 0.9f })
         .WithLight(flame, 5, intensity: 1.3f);
 
     /// <summary>Marks an area on the ground with a crisp edge and a faint fill.</summary>

@@ -17,7 +17,12 @@ public static class Bursts
             Sparks(EffectColors.Fire, (int)(10 * radius), 9 + (4 * radius)) with { Life = 0.8f, Cone = (0, 100) })
         .WithGround(Stain(Color.Hex(0x08060C, 0.55f), radius * 0.75f, Seconds), Shockwave(EffectColors.Fire, radius))
         .WithLight(EffectColors.Fire, (radius * 2.5f) + 2, 0.55f, 2.4f)
-        .WithSound(radius < 2.4f ? WeaponSounds.ExplosionSmall : radius < 4 ? WeaponSounds.ExplosionMedium : WeaponSounds.ExplosionLarge);
+        .WithSound(radius switch
+        {
+            < 2.4f => WeaponSounds.ExplosionSmall,
+            < 4 => WeaponSounds.ExplosionMedium,
+            _ => WeaponSounds.ExplosionLarge,
+        });
 
     public static VisualEffect Acid(float radius) => new VisualEffect(
             "Acid burst",
@@ -45,12 +50,20 @@ public static class Bursts
             "Dust burst",
             Cloud(EffectColors.Dust, 14, radius * 0.6f) with { Cone = (75, 88), Speed = radius * 4.2f },
             Debris(EffectColors.Dust, (int)(6 * radius), 6 + radius))
-        .WithGround(Stain(Color.Hex(0x100C10, 0.35f), radius * 0.55f, 2), Shockwave(Whitened(EffectColors.Dust).WithAlpha(0.7f), radius));
+        .WithGround(
+            Stain(Color.Hex(0x100C10, 0.35f), radius * 0.55f, 2), Shockwave(Whitened(EffectColors.Dust).WithAlpha(0.7f), radius));
 
     public static VisualEffect Heal(float radius) => new VisualEffect(
             "Heal burst",
             Flash(EffectColors.Heal, radius * 2),
-            Motes(EffectColors.Heal, radius) with { Rate = 0, Burst = 16, Speed = 3.5f, Shape = EffectShape.Star, Size = (0.8f, 0.3f) })
+            Motes(EffectColors.Heal, radius) with
+            {
+                Rate = 0,
+                Burst = 16,
+                Speed = 3.5f,
+                Shape = EffectShape.Star,
+                Size = (0.8f, 0.3f),
+            })
         .WithGround(Shockwave(EffectColors.Heal, radius))
         .WithLight(EffectColors.Heal, radius + 3, 0.6f, 1.2f);
 }

@@ -12,15 +12,29 @@ public static class MuzzleFlashes
         Blast(color, size, Spray(color, 12, 46, 11) with { Life = 0.2f, Variation = 0.35f, Drag = 3, Size = (0.26f, 0.16f) });
 
     public static VisualEffect Spit(Color color) =>
-        new VisualEffect("Spit", Droplets(color, 5, 6) with { Direction = Vector3.Forward, Cone = (0, 30) }, Flash(color, 0.9f)).OnDemand();
+        new VisualEffect("Spit", Droplets(color, 5, 6) with { Direction = Vector3.Forward, Cone = (0, 30) }, Flash(color, 0.9f))
+            .OnDemand();
 
     /// <summary>Arcs that sweep through the reach of a melee attack. Put it at the attacker's feet.</summary>
     /// <param name="sweeps">Degrees from straight ahead at which each stroke starts and ends.</param>
     public static VisualEffect Slash(Color color, float reach, int talons, params (float From, float To)[] sweeps)
     {
-        var wind = Sparks(color, talons * 2, reach * 4) with { Direction = Vector3.Forward, Cone = (0, 45), Radius = (reach / 3, reach / 2), Variation = 0.2f };
+        var wind = Sparks(color, talons * 2, reach * 4) with
+        {
+            Direction = Vector3.Forward,
+            Cone = (0, 45),
+            Radius = (reach / 3, reach / 2),
+            Variation = 0.2f,
+        };
         var slash = new VisualEffect("Slash", wind).At(Vector3.Up).OnDemand();
-        return slash.With(new SlashRenderer { Clock = slash.Emitter, Color = color, Reach = reach, Talons = talons, Sweeps = sweeps });
+        return slash.With(new SlashRenderer
+        {
+            Clock = slash.Emitter,
+            Color = color,
+            Reach = reach,
+            Talons = talons,
+            Sweeps = sweeps,
+        });
     }
 
     private static ParticleStyle Spray(Color color, int count, float speed, float degrees) =>
@@ -31,7 +45,13 @@ public static class MuzzleFlashes
             Cloud(Color.Hex(0x9090A0), 1, size * 0.6f) with { Direction = Vector3.Forward, Cone = (0, 20), Life = 0.5f },
             Flash(color, size * 1.7f) with { Life = 0.09f, FollowsEmitter = true },
             Star(color, size * 1.9f) with { Life = 0.08f, FollowsEmitter = true },
-            Spray(color, 2, 9, 4) with { Life = 0.08f, Variation = 0.2f, Size = (size * 0.7f, size * 0.4f), Radius = (size / 3, size / 2) },
+            Spray(color, 2, 9, 4) with
+            {
+                Life = 0.08f,
+                Variation = 0.2f,
+                Size = (size * 0.7f, size * 0.4f),
+                Radius = (size / 3, size / 2),
+            },
             spray)
         .WithLight(color, 4 + (2 * size), 0.1f)
         .OnDemand();

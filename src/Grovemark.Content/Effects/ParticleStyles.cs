@@ -52,7 +52,15 @@ public static class ParticleStyles
 
     /// <summary>Tumbling chips of rock or metal.</summary>
     public static ParticleStyle Debris(Color color, int count, float speed) =>
-        Droplets(color, count, speed) with { Shape = EffectShape.Shard, Life = 0.8f, Spin = 700, Drag = 1, Size = (0.45f, 0.3f), Cone = (10, 65) };
+        Droplets(color, count, speed) with
+        {
+            Shape = EffectShape.Shard,
+            Life = 0.8f,
+            Spin = 700,
+            Drag = 1,
+            Size = (0.45f, 0.3f),
+            Cone = (10, 65),
+        };
 
     /// <summary>Puffs of smoke, dust or fumes that billow out to about a radius.</summary>
     public static ParticleStyle Cloud(Color color, int count, float radius) => new()
@@ -147,7 +155,8 @@ public static class ParticleStyles
         Sparks(color, 0, 7) with { Rate = 40, Life = 0.14f, Gravity = 0, Area = area };
 
     /// <summary>Puffs that a moving thing leaves in its wake, until stopped.</summary>
-    public static ParticleStyle Wake(Color color, float size) => Cloud(color, 0, size) with { Rate = 45, Life = 0.7f, Speed = 0.6f };
+    public static ParticleStyle Wake(Color color, float size) =>
+        Cloud(color, 0, size) with { Rate = 45, Life = 0.7f, Speed = 0.6f };
 
     /// <summary>The white-hot heart of a colour.</summary>
     public static Color Whitened(Color color) => Color.Lerp(color, Color.White, 0.55f);

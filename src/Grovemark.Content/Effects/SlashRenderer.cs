@@ -18,7 +18,8 @@ internal sealed class SlashRenderer : EffectRenderer
 
     public required (float From, float To)[] Sweeps { get; init; }
 
-    protected override bool IsInView(in Frustum frustum) => Clock.IsPlaying && Clock.PlaybackTime < Seconds && base.IsInView(frustum);
+    protected override bool IsInView(in Frustum frustum) =>
+        Clock.IsPlaying && Clock.PlaybackTime < Seconds && base.IsInView(frustum);
 
     protected override void Draw(EffectBatch batch)
     {

@@ -35,7 +35,8 @@ internal sealed class TracerRenderer : EffectRenderer
         if (Jitter == 0)
         {
             var tail = Vector3.MoveTowards(head, start, Length * glow * glow);
-            batch.Ribbon([tail, head], Width * 0.4f, Width, Color.WithAlpha(0), ParticleStyles.Whitened(Color).WithAlpha(glow), Blending.Additive);
+            var hot = ParticleStyles.Whitened(Color).WithAlpha(glow);
+            batch.Ribbon([tail, head], Width * 0.4f, Width, Color.WithAlpha(0), hot, Blending.Additive);
         }
     }
 }

@@ -17,7 +17,11 @@ public static class AimIndicatorTemplate
     public static PlayerAimIndicator AddTo(SceneObject root)
     {
         var (box, circle, cone) = (Box(), Circle(), Cone());
-        var display = new SceneObject("Aim display") { LocalPosition = Vector3.Up * Lift, Children = [box, circle, cone.SceneObject] };
+        var display = new SceneObject("Aim display")
+        {
+            LocalPosition = Vector3.Up * Lift,
+            Children = [box, circle, cone.SceneObject],
+        };
         display.SetActive(false);
         return root.AddChild(new SceneObject("Aim") { Children = [display] }).Add(new PlayerAimIndicator
         {
@@ -32,7 +36,8 @@ public static class AimIndicatorTemplate
     private static SceneObject Box() => new("Box")
     {
         LocalRotation = Quaternion.Euler(90, 0, 0),
-        Components = [new MeshRenderer { Mesh = Square, Material = Material.Transparent }, new AimOutline { Color = AbilityColor }],
+        Components =
+            [new MeshRenderer { Mesh = Square, Material = Material.Transparent }, new AimOutline { Color = AbilityColor }],
     };
 
     private static SceneObject Circle() => new("Circle")
@@ -43,11 +48,17 @@ public static class AimIndicatorTemplate
 
     private static PlayerAimConeIndicatorController Cone()
     {
-        var fill = new SceneObject("Charge").Add(new MeshRenderer { Material = Material.Additive with { Color = EffectColors.Fire.WithAlpha(0.16f) } });
+        var fill = new SceneObject("Charge").Add(new MeshRenderer
+        {
+            Material = Material.Additive with { Color = EffectColors.Fire.WithAlpha(0.16f) },
+        });
         var root = new SceneObject("Cone") { Children = [fill.SceneObject] };
         var cone = root.Add(new PlayerAimConeIndicatorController
         {
-            MeshRenderer = root.Add(new MeshRenderer { Material = Material.Transparent with { Color = GunColor.WithAlpha(ConeAlphaGain) } }),
+            MeshRenderer = root.Add(new MeshRenderer
+            {
+                Material = Material.Transparent with { Color = GunColor.WithAlpha(ConeAlphaGain) },
+            }),
             MeshInner = fill,
         });
         root.Add(new AimOutline { Color = GunColor.WithAlpha(0.7f), Cone = cone });

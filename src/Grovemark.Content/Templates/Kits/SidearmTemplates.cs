@@ -1,14 +1,18 @@
 namespace Grovemark.Content.Templates.Kits;
 
-/// <summary>The weapons of helpers and broods. Each is added to the rig, at its muzzle, and finds its character by itself.</summary>
+/// <summary>
+/// The weapons of helpers and broods. Each is added to the rig, at its muzzle, and finds its character by itself.
+/// </summary>
 public static class SidearmTemplates
 {
     private static readonly CollisionConfiguration Monsters = CollisionConfiguration.AgainstMonsters;
     private static readonly CollisionConfiguration Hunters = CollisionConfiguration.AgainstHunters;
 
-    public static RangedWeaponController WorkerGun(ModelRig rig, float range = 9) => Gun(rig, range, 0.6f, EffectColors.Spark, WeaponSounds.WorkerShot);
+    public static RangedWeaponController WorkerGun(ModelRig rig, float range = 9) =>
+        Gun(rig, range, 0.6f, EffectColors.Spark, WeaponSounds.WorkerShot);
 
-    public static RangedWeaponController DroneGun(ModelRig rig, float range = 10) => Gun(rig, range, 0.3f, EffectColors.Shock, ArenaSounds.DroneShot);
+    public static RangedWeaponController DroneGun(ModelRig rig, float range = 10) =>
+        Gun(rig, range, 0.3f, EffectColors.Shock, ArenaSounds.DroneShot);
 
     /// <summary>The bite of a hatchling or of Delver's kid.</summary>
     public static MonsterWeaponController Claws(ModelRig rig, float range = 2) => rig.Add(new MonsterWeaponController
@@ -19,7 +23,8 @@ public static class SidearmTemplates
         CollisionConfiguration = Hunters,
         GunExit = rig.Muzzle.Transform,
         WeaponEffectPrefab = Tracers.Blow(EffectColors.Blood, 0.7f, Hunters),
-        ParticleEffect = rig.AddChild(MuzzleFlashes.Slash(EffectColors.Blood, range * 0.8f, 2, (-45, 45)).At(Vector3.Up / 2)).Emitter,
+        ParticleEffect = rig.AddChild(MuzzleFlashes.Slash(EffectColors.Blood, range * 0.8f, 2, (-45, 45)).At(Vector3.Up / 2))
+            .Emitter,
         AttackAudio = rig.Add(new SoundEmitter(WeaponSounds.HatchlingBite)),
     });
 

@@ -36,7 +36,8 @@ internal static class BrakkProjectiles
         var flying = Ordnance.Create(Ordnance.Missile);
         flying.AddChild(Auras.Exhaust(EffectColors.Fire, 0.65f).At(Vector3.Forward * -0.5f));
         flying.With(
-            new Animator().Once(0.9f, t => flying.Transform.LocalPosition = Vector3.Up * (2.4f - t + (1.2f * float.SinPi(t))), Ease.Linear),
+            new Animator().Once(
+                0.9f, t => flying.Transform.LocalPosition = Vector3.Up * (2.4f - t + (1.2f * float.SinPi(t))), Ease.Linear),
             new SoundEmitter(HunterAbilitySounds.MissileLaunch) { PlayOnEnable = true });
         var blast = Bursts.Explosion(MissileRadius).At(Vector3.Up);
         var root = new SceneObject("Missile") { Children = [flying, blast] };

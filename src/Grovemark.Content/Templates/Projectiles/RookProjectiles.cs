@@ -37,7 +37,13 @@ internal static class RookProjectiles
     {
         var body = Device("mine", ModelCatalog.Mine.Create(), 0.5f, ignoredByAi: true);
         body.AddHiding();
-        body.Root.Add(new ProjectileController { IsCharacter = true, TimeToLive = 60, TimeToDespawn = WreckSeconds, OverrideAltitude = true });
+        body.Root.Add(new ProjectileController
+        {
+            IsCharacter = true,
+            TimeToLive = 60,
+            TimeToDespawn = WreckSeconds,
+            OverrideAltitude = true,
+        });
         body.Root.Add(new CollisionTrapController
         {
             Radius = MineTriggerRadius,
@@ -80,11 +86,16 @@ internal static class RookProjectiles
     {
         var body = Device("barrier", ModelCatalog.Barrier.Create(), 1, ignoredByAi: true);
         var fence = body.AddPart("Fence").With(new NavMeshObstacle { Size = new Vector3(4, 2, 0.5f) });
-        fence.AddChild(new VisualEffect("Arcs", ParticleStyles.Crackle(EffectColors.Shock, new Vector3(1.7f, 0.5f, 0.1f))).At(Vector3.Up))
+        fence.AddChild(
+            new VisualEffect("Arcs", ParticleStyles.Crackle(EffectColors.Shock, new Vector3(1.7f, 0.5f, 0.1f))).At(Vector3.Up))
             .WithLight(EffectColors.Shock, 5, intensity: 1);
 
         // The ring spreads, is held at the reach of the shock while the barrier stands, and fades when it falls.
-        var reach = ParticleStyles.Shockwave(EffectColors.Shock.WithAlpha(0.45f), BarrierShockRange) with { Life = 1.2f, Fade = (0, 0.3f) };
+        var reach = ParticleStyles.Shockwave(EffectColors.Shock.WithAlpha(0.45f), BarrierShockRange) with
+        {
+            Life = 1.2f,
+            Fade = (0, 0.3f),
+        };
         body.Root.With(
             new ObstacleProjectileController
             {
@@ -93,7 +104,8 @@ internal static class RookProjectiles
                 TimeToDespawn = WreckSeconds,
                 OverrideAltitude = true,
                 ObjectsToDisableWithObstacle = [fence],
-                ParticleSystem = body.Root.AddChild(new VisualEffect("Field", reach with { FollowsEmitter = true }).At(Vector3.Up * 0.07f)).Emitter,
+                ParticleSystem = body.Root.AddChild(
+                    new VisualEffect("Field", reach with { FollowsEmitter = true }).At(Vector3.Up * 0.07f)).Emitter,
                 ParticleOffsetTime = 0.8f,
             },
             new TargetPositionSetter(),

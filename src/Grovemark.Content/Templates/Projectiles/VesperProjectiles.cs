@@ -35,10 +35,14 @@ internal static class VesperProjectiles
             ParticleStyles.Wake(Color.Hex(0xC07068), 0.9f) with { Rate = 7, Life = 1.6f, Gravity = -2 },
             ParticleStyles.Sparks(FlareColor, 0, 7) with { Rate = 45, Cone = (0, 45), Life = 0.6f },
             ParticleStyles.Star(FlareColor, 2.4f) with { Burst = 0, Rate = 16, Variation = 0.4f });
-        fire.With(new Halo { Radius = 1.3f, Color = FlareColor }, new SoundEmitter(HunterAbilitySounds.FlareBurnLoop) { PlayOnEnable = true });
+        fire.Add(new Halo { Radius = 1.3f, Color = FlareColor });
+        fire.Add(new SoundEmitter(HunterAbilitySounds.FlareBurnLoop) { PlayOnEnable = true });
         fire.AddChild(Auras.AreaRing(FlareColor.WithAlpha(0.2f), FlareLightRange));
 
-        var root = new SceneObject("Burning flare") { Children = [Ordnance.Create(Ordnance.Flare), fire.With(new DeathObjectDisable())] };
+        var root = new SceneObject("Burning flare")
+        {
+            Children = [Ordnance.Create(Ordnance.Flare), fire.With(new DeathObjectDisable())],
+        };
         root.With(
             new ThrownProjectileController
             {

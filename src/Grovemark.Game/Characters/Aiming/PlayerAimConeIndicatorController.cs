@@ -70,7 +70,8 @@ public sealed class PlayerAimConeIndicatorController : Component
     {
         var tip = Transform.Position;
         var direction = Quaternion.FromYaw(degrees) * Transform.Forward;
-        var end = Physics.Raycast(tip with { Y = KorvalenConstants.ProjectileAltitude }, direction, out var hit, _length, _cullingMask)
+        var eye = tip with { Y = KorvalenConstants.ProjectileAltitude };
+        var end = Physics.Raycast(eye, direction, out var hit, _length, _cullingMask)
             ? hit.Point
             : tip + (direction * _length);
         return end with { Y = tip.Y };

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Explosions;
 
-/// <summary>What all explosions share: a radius in which they hurt, less toward the edge, and leave their on-hit effects.</summary>
+/// <summary>
+/// What all explosions share: a radius in which they hurt, less toward the edge, and leave their on-hit effects.
+/// </summary>
 public abstract class AreaDamageController : ProjectileController
 {
     private readonly List<KorvalenCharacterController> _found = [];
@@ -26,7 +28,9 @@ public abstract class AreaDamageController : ProjectileController
     public virtual float GetRolloff(Vector3 point)
     {
         var share = MathF.Min((point - Transform.Position).Flat.Length() / ExplosionRadius, 1);
-        return share <= DamageRolloffStart ? 1 : float.Lerp(1, DamageMaxRolloff, Maths.Clamp01((share - DamageRolloffStart) / RolloffSpan));
+        return share <= DamageRolloffStart
+            ? 1
+            : float.Lerp(1, DamageMaxRolloff, Maths.Clamp01((share - DamageRolloffStart) / RolloffSpan));
     }
 
     /// <summary>The list is reused by the next search.</summary>

@@ -44,8 +44,8 @@ public sealed partial class ExplodingProjectileController : TravellingExplosionC
     private void CheckForCollision()
     {
         var flown = Vector3.Distance(StartPosition, Transform.Position);
-        if (flown >= MinRange
-            && (flown > Range || (HasStateAuthority && Physics.CheckSphere(Transform.Position, Width, CollisionConfiguration.CollideLayer))))
+        var touches = HasStateAuthority && Physics.CheckSphere(Transform.Position, Width, CollisionConfiguration.CollideLayer);
+        if (flown >= MinRange && (flown > Range || touches))
         {
             StartExplosion();
         }

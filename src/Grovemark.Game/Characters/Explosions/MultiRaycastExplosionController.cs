@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Explosions;
 
-/// <summary>An explosion along a fan of rays. A moment later each peer may strike again, at whoever has walked into them.</summary>
+/// <summary>
+/// An explosion along a fan of rays. A moment later each peer may strike again, at whoever has walked into them.
+/// </summary>
 public sealed class MultiRaycastExplosionController : ExplosionController
 {
     /// <summary>A ray starts this far back, so that it finds somebody standing on its origin.</summary>
@@ -73,7 +75,8 @@ public sealed class MultiRaycastExplosionController : ExplosionController
     private void SearchAlong(int ray, List<KorvalenCharacterController> found)
     {
         var (origin, direction) = Rays[ray];
-        Physics.Raycast(origin - (direction * StepBack), direction, out var hit, ExplosionRadius + StepBack, CollisionConfiguration.CollideLayer);
+        var start = origin - (direction * StepBack);
+        Physics.Raycast(start, direction, out var hit, ExplosionRadius + StepBack, CollisionConfiguration.CollideLayer);
         if (hit.Collider is not { } hitbox || CollisionConfiguration.VictimOf(hit) is not { } victim)
         {
             return;

@@ -31,7 +31,8 @@ public sealed class TrackedMissileProjectileController : TravellingExplosionCont
             return;
         }
 
-        if (IsOlderThan(TrackingTime) || Physics.CheckSphere(Transform.Position, TrackedExplosionRange, CollisionConfiguration.DamageLayer))
+        if (IsOlderThan(TrackingTime)
+            || Physics.CheckSphere(Transform.Position, TrackedExplosionRange, CollisionConfiguration.DamageLayer))
         {
             StartExplosion();
         }
@@ -84,7 +85,8 @@ public sealed class TrackedMissileProjectileController : TravellingExplosionCont
 
         foreach (var character in CharactersController.GetInstance().GetAllCharacters())
         {
-            if (character.GetCharacter().GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY == huntsMonsters)
+            var isMonster = character.GetCharacter().GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
+            if (isMonster == huntsMonsters)
             {
                 Consider(character);
             }

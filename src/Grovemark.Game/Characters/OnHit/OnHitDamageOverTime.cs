@@ -14,7 +14,8 @@ public sealed class OnHitDamageOverTime : OnHitEffect
         if (source is not null)
         {
             var until = Math.Max(0, source.Runner.Tick + (int)(Duration * NetworkRunner.TickRate));
-            other.GetHealthController()?.AddDamageOverTime(new DamageOverTime(source, Type, until, source.GetDamage() * DpsModifier));
+            other.GetHealthController()?.AddDamageOverTime(
+                new DamageOverTime(source, Type, until, source.GetDamage() * DpsModifier));
         }
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class ParentProjectileController : ProjectileController
     private void CheckForCollision()
     {
         var flown = Vector3.Distance(_startPosition, Transform.Position);
-        Exploded = flown >= MinRange && (flown > Range || Physics.CheckSphere(Transform.Position, Width, CollisionConfiguration.CollideLayer));
+        Exploded = flown >= MinRange
+            && (flown > Range || Physics.CheckSphere(Transform.Position, Width, CollisionConfiguration.CollideLayer));
     }
 
     private void Explode()

@@ -178,7 +178,7 @@ public partial class ProjectileController : KorvalenNetworkBehaviour, ICanDie
 
     /// <summary>Leaves another projectile of the same owner where this one is. For the state authority.</summary>
     protected void SpawnSubProjectile(NetworkTemplate template) => Runner.Spawn<ProjectileController>(
-        template, Transform.Position, Quaternion.Identity, Object.StateAuthority, spawned => spawned.InitNetworkState(OwnerPlayer));
+        template, Transform.Position, Quaternion.Identity, Object.StateAuthority, child => child.InitNetworkState(OwnerPlayer));
 
     private void ScheduleDespawn()
     {

@@ -39,7 +39,8 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
 
     public required CollisionConfiguration CollisionConfiguration { get; init; }
 
-    protected KorvalenCharacterController Character => _character ?? throw new InvalidOperationException($"{this} has no character yet.");
+    protected KorvalenCharacterController Character =>
+        _character ?? throw new InvalidOperationException($"{this} has no character yet.");
 
     protected bool IsLocalPlayers => Character.GetSide() == CharacterSide.PLAYER;
 
@@ -53,7 +54,8 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
     public void SetCharacter(KorvalenCharacterController character) => _character = character;
 
     /// <summary>Only ever true on the state authority, where the cooldown runs.</summary>
-    public bool IsShooting() => _weaponFireCooldown.IsRunning && Runner.Tick < _weaponFireCooldown.TargetTick + ShootingGraceTicks;
+    public bool IsShooting() =>
+        _weaponFireCooldown.IsRunning && Runner.Tick < _weaponFireCooldown.TargetTick + ShootingGraceTicks;
 
     public virtual bool CanAttack() => !_attackDisabled && _weaponFireCooldown.ExpiredOrNotRunning(Runner);
 
@@ -75,7 +77,8 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
 
     public void SetFireCooldown() => _weaponFireCooldown = TickTimer.CreateFromSeconds(Runner, CurrentCooldown);
 
-    public virtual float GetAppliedDamage(KorvalenCharacterController target) => Character.GetDamage() * FireCooldown * _damageModifier;
+    public virtual float GetAppliedDamage(KorvalenCharacterController target) =>
+        Character.GetDamage() * FireCooldown * _damageModifier;
 
     public virtual void Die()
     {
@@ -85,7 +88,9 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
 
     protected abstract bool ShouldShoot();
 
-    /// <summary>Where the shot ends. It runs on every peer, but only the state authority's <paramref name="root"/> is hit.</summary>
+    /// <summary>
+    /// Where the shot ends. It runs on every peer, but only the state authority's <paramref name="root"/> is hit.
+    /// </summary>
     protected abstract RaycastHit CalculateBulletTarget(out KorvalenCharacterController? root);
 
     protected override void Spawned()

@@ -6,7 +6,9 @@ public sealed class GuidedWeaponController : CharacterWeaponController
     private KorvalenCharacterController? _target;
     private bool _shoot;
 
-    /// <summary>Only the state authority is handed a target. The others learn it with the hit, which is counted with the shot.</summary>
+    /// <summary>
+    /// Only the state authority is handed a target. The others learn it with the hit, which is counted with the shot.
+    /// </summary>
     private KorvalenCharacterController? Target => HasStateAuthority ? _target : LastShotTarget;
 
     /// <summary>Fires at the end of the cooldown. It has no effect on a peer that does not hold the weapon.</summary>

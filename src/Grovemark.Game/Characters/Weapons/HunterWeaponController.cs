@@ -66,7 +66,8 @@ public sealed partial class HunterWeaponController : RangedWeaponController
         }
     }
 
-    public override float GetCurrentSpread() => base.GetCurrentSpread() * (Hunter.GetHunterMovement().IsMoving() ? MovementSpreadModifier : 1);
+    public override float GetCurrentSpread() =>
+        base.GetCurrentSpread() * (Hunter.GetHunterMovement().IsMoving() ? MovementSpreadModifier : 1);
 
     public override void SetRangeModifier(float modifier)
     {

@@ -32,8 +32,11 @@ public partial class RangedWeaponController : CharacterWeaponController
 
     public virtual float GetCurrentSpread() => Spread * _spreadModifier;
 
-    public override float GetAppliedDamage(KorvalenCharacterController target) =>
-        base.GetAppliedDamage(target) * float.Lerp(1, FullRangeDamageModifier, Maths.Clamp01(DistanceTo(target) / (Range * FallOffRangeShare)));
+    public override float GetAppliedDamage(KorvalenCharacterController target)
+    {
+        var fallOff = Maths.Clamp01(DistanceTo(target) / (Range * FallOffRangeShare));
+        return base.GetAppliedDamage(target) * float.Lerp(1, FullRangeDamageModifier, fallOff);
+    }
 
     public override void Die()
     {
@@ -61,7 +64,8 @@ public partial class RangedWeaponController : CharacterWeaponController
         var angle = factor * Rng.Range(-GetCurrentSpread(), GetCurrentSpread());
         var hit = CastRay(ShotOrigin, RotateDirectionByVerticalAxis(Character.Transform.Forward, angle), GetRange());
         root = VictimOf(hit);
-        if (root is null && _aimTarget is { } inside && !inside.IsDespawned() && !inside.IsDead() && DistanceTo(inside) < InsideDistance)
+        if (root is null && _aimTarget is { } inside && !inside.IsDespawned() && !inside.IsDead()
+            && DistanceTo(inside) < InsideDistance)
         {
             root = inside;
             return new RaycastHit(inside.GetPosition() with { Y = KorvalenConstants.ProjectileAltitude });
@@ -85,5 +89,6 @@ public partial class RangedWeaponController : CharacterWeaponController
         }
     }
 
-    private float DistanceTo(KorvalenCharacterController target) => Vector3.Distance(Character.GetPosition(), target.GetPosition());
+    private float DistanceTo(KorvalenCharacterController target) =>
+        Vector3.Distance(Character.GetPosition(), target.GetPosition());
 }

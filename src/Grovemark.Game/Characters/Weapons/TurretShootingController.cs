@@ -48,7 +48,8 @@ public sealed partial class TurretShootingController : CharacterWeaponController
     protected override RaycastHit CalculateBulletTarget(out KorvalenCharacterController? root)
     {
         SeedForShot();
-        var hit = CastRay(GunExit.Position, RotateDirectionByVerticalAxis(GunExit.Forward, Rng.Range(-Spread, Spread)), GetRange());
+        var direction = RotateDirectionByVerticalAxis(GunExit.Forward, Rng.Range(-Spread, Spread));
+        var hit = CastRay(GunExit.Position, direction, GetRange());
         root = VictimOf(hit);
         return hit;
     }
@@ -103,6 +104,7 @@ public sealed partial class TurretShootingController : CharacterWeaponController
     private bool HasLineOfFire(KorvalenCharacterController target)
     {
         var pivot = AimTransform.Position;
-        return VictimOf(CastRay(pivot with { Y = KorvalenConstants.ProjectileAltitude }, target.GetPosition() - pivot, GetRange())) is not null;
+        var eye = pivot with { Y = KorvalenConstants.ProjectileAltitude };
+        return VictimOf(CastRay(eye, target.GetPosition() - pivot, GetRange())) is not null;
     }
 }

@@ -6,7 +6,8 @@ namespace Grovemark.Game.Tests.Characters.Bodies;
 /// <summary>Death, meals and evolution between a hunter player and a monster player, each in a game of their own.</summary>
 public sealed class SharedBodyTests
 {
-    private static MonsterPlayerWrapperController BotSlot => Match.GetMonsterPlayers().First(slot => !IsPerson(slot));
+    private static MonsterPlayerWrapperController BotSlot =>
+        GameController.GetInstance().GetMonsterPlayers().First(slot => !IsPerson(slot));
 
     private static MonsterPlayerCharacterController Bot => BotSlot.GetMonsterPlayerCharacter()!;
 
@@ -34,7 +35,8 @@ public sealed class SharedBodyTests
         Assert.Equal([false, true], group.RunAll(() => RemainsAreShown));
 
         var before = monster.Run(() => Monster.Health.MaximumHealth);
-        monster.Run(() => Enumerable.Range(1, Match.GetPointsNeededForEvolve() - 1).ToList().ForEach(_ => Monster.AddFoodEatenFinal()));
+        monster.Run(() => Enumerable.Range(1, GameController.GetInstance().GetPointsNeededForEvolve() - 1).ToList().ForEach(
+            _ => Monster.AddFoodEatenFinal()));
         group.StepUntilAll(() => Monster.EvolvedTick > 0);
         var ticks = group.RunAll(() => Monster.EvolvedTick);
         group.StepSeconds(2);

@@ -20,7 +20,8 @@ internal static class FiringRange
         where T : CharacterWeaponController => Assert.IsAssignableFrom<T>(character.GetWeaponController());
 
     /// <summary>A target that nothing in a test kills.</summary>
-    public static DummyCharacterController Target(this Clearing clearing, float yaw, float metres, string template = "dummy.monster")
+    public static DummyCharacterController Target(
+        this Clearing clearing, float yaw, float metres, string template = "dummy.monster")
     {
         var dummy = clearing.StandingDummy(clearing.At(yaw, metres), template);
         dummy.GetHealthController()?.SetDamageModifier(Toughness, null);
@@ -37,13 +38,15 @@ internal static class FiringRange
             .With(new BoxCollider { Size = new(width, 6, 0.2f) }));
 
     public static ProjectileController Launch(this PlayerCharacterController owner, NetworkTemplate template, Vector3 position) =>
-        owner.Runner.Spawn<ProjectileController>(template, position, beforeSpawn: spawned => spawned.InitNetworkState(owner.Slot));
+        owner.Runner.Spawn<ProjectileController>(
+            template, position, beforeSpawn: spawned => spawned.InitNetworkState(owner.Slot));
 
     /// <summary>Spawns a projectile made for one test, at the player's feet.</summary>
     public static T Launch<T>(this Clearing clearing, Func<SceneObject, T> make)
         where T : ProjectileController
     {
-        var template = NetworkTemplates.Register($"test.{NetworkTemplates.All.Count}", () => new SceneObject("Test").As(out var root).With(make(root)));
+        var template = NetworkTemplates.Register(
+            $"test.{NetworkTemplates.All.Count}", () => new SceneObject("Test").As(out var root).With(make(root)));
         return (T)clearing.Own.Launch(template, clearing.Centre);
     }
 }

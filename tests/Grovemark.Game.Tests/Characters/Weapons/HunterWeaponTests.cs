@@ -26,7 +26,7 @@ public sealed class HunterWeaponTests
         FiringRange.Hands.HoldFire(false);
         game.StepSeconds(1);
         Assert.False(gun.IsReloading());
-        InputDevices.Keyboard.Set(GameplayInputManager.Instance.GetInputMaster().Player.Reload.Key, true);
+        InputDevices.Keyboard.Set(GameplayInputManager.Instance.GetInputMaster().Player.Reload.Key!.Value, true);
         game.StepUntil(gun.IsReloading, limitSeconds: 0.1f);
         game.StepSeconds(gun.ReloadTime + 0.2f);
         Assert.Equal((gun.Ammo, false), (gun.GetAmmo(), gun.IsReloading()));
@@ -48,7 +48,8 @@ public sealed class HunterWeaponTests
         FiringRange.Hands.HoldFire(false);
         for (var missing = 2; missing >= 0; missing--)
         {
-            clearing.Game.StepUntil(() => gun.GetAmmo() == gun.Ammo - missing, limitSeconds: gun.FireCooldown + gun.ReloadTime + 0.1f);
+            clearing.Game.StepUntil(
+                () => gun.GetAmmo() == gun.Ammo - missing, limitSeconds: gun.FireCooldown + gun.ReloadTime + 0.1f);
         }
 
         Assert.Equal(1, gun.ShotsLanded);

@@ -11,10 +11,15 @@ public sealed class ProjectileTests
     {
         using var clearing = new Clearing(Clearing.Vesper);
         clearing.Wall(2, width: 1);
-        var targets = new[] { clearing.Target(90, 1), clearing.Target(180, 3), clearing.Target(270, 4.3f), clearing.Target(0, 3.3f) };
+        var targets =
+            new[] { clearing.Target(90, 1), clearing.Target(180, 3), clearing.Target(270, 4.3f), clearing.Target(0, 3.3f) };
         var blast = clearing.Launch(_ => new ExplosionController
         {
-            ExplosionRadius = 4, DamageRolloffStart = 0.5f, DamageMaxRolloff = 0.2f, TimeToLive = 1, CollisionConfiguration = Monsters,
+            ExplosionRadius = 4,
+            DamageRolloffStart = 0.5f,
+            DamageMaxRolloff = 0.2f,
+            TimeToLive = 1,
+            CollisionConfiguration = Monsters,
         });
         Assert.Equal([1, 0.6f, 0.2f, 0], targets.Select(clearing.Taken));
 
@@ -29,7 +34,10 @@ public sealed class ProjectileTests
     {
         using var clearing = new Clearing(Clearing.Vesper);
         var crowd = Enumerable.Range(0, 8).Select(i => clearing.Target(45 * i, 1)).ToList();
-        var template = NetworkTemplates.Register("test.blast", () => new SceneObject().With(new ExplosionController { CollisionConfiguration = Monsters }));
+        var template = NetworkTemplates.Register("test.blast", () => new SceneObject().With(new ExplosionController
+        {
+            CollisionConfiguration = Monsters,
+        }));
         clearing.Own.Runner.Spawn<ExplosionController>(template, clearing.Centre, beforeSpawn: blast =>
         {
             blast.InitNetworkState(clearing.Own.Slot);
@@ -45,7 +53,12 @@ public sealed class ProjectileTests
         var target = clearing.Target(180, 3);
         clearing.Launch(_ => new RepeatingExplosionController
         {
-            Count = 2, Interval = 0.2f, ExplosionRadius = 4, DamageRolloffStart = 0.5f, DamageMaxRolloff = 0.2f, CollisionConfiguration = Monsters,
+            Count = 2,
+            Interval = 0.2f,
+            ExplosionRadius = 4,
+            DamageRolloffStart = 0.5f,
+            DamageMaxRolloff = 0.2f,
+            CollisionConfiguration = Monsters,
             OnHitEffect = [new OnHitReveal { Duration = 2 }],
         });
         clearing.Game.StepSeconds(1);
@@ -63,7 +76,10 @@ public sealed class ProjectileTests
         var line = new[] { clearing.Target(0, 1.5f), clearing.Target(0, 3.5f), clearing.Target(0, 6.2f) };
         clearing.Launch(root => new MultiRaycastExplosionController
         {
-            ExplosionRadius = 7, BypassTargets = bypass, SecondRaycastTime = 0.3f, CollisionConfiguration = Monsters,
+            ExplosionRadius = 7,
+            BypassTargets = bypass,
+            SecondRaycastTime = 0.3f,
+            CollisionConfiguration = Monsters,
             ProjectileTrails = [Ray(root, 0), Ray(root, 90)],
         });
         var latecomer = clearing.Target(90, 3);
@@ -71,7 +87,8 @@ public sealed class ProjectileTests
         Assert.Equal([1, takenBySecondInLine, 0, 1], line.Append(latecomer).Select(clearing.Taken));
 
         static BulletTrailController Ray(SceneObject root, float yaw) =>
-            root.AddChild(new SceneObject { LocalPosition = Vector3.Up * 1.25f, LocalRotation = Quaternion.FromYaw(yaw) }).Add(new BulletTrailController());
+            root.AddChild(new SceneObject { LocalPosition = Vector3.Up * 1.25f, LocalRotation = Quaternion.FromYaw(yaw) })
+                .Add(new BulletTrailController());
     }
 
     [IsolatedFact]
@@ -84,10 +101,14 @@ public sealed class ProjectileTests
             drops.Add(target.Runner.Tick);
             return new SceneObject().As(out var root).With(new ProximityGrenadeThrownProjectileController
             {
-                ActivationTime = 1, CollisionConfiguration = Monsters, RigidBody = root.Add(new RigidBody()), Animator = root.Add(new Animator()),
+                ActivationTime = 1,
+                CollisionConfiguration = Monsters,
+                RigidBody = root.Add(new RigidBody()),
+                Animator = root.Add(new Animator()),
             });
         });
-        var start = clearing.Launch(_ => new TrailExplosionController { ExplosionPrefab = pod, EmissionTime = 4, TimeToLive = 8 }).InitTick;
+        var start = clearing.Launch(_ => new TrailExplosionController { ExplosionPrefab = pod, EmissionTime = 4, TimeToLive = 8 })
+            .InitTick;
         clearing.Game.StepUntil(() => target.Lost() > 0);
         Assert.Equal(31 + 61, target.Runner.Tick - start);
 
@@ -100,7 +121,11 @@ public sealed class ProjectileTests
     public void An_obstacle_that_is_no_character_still_ends()
     {
         using var clearing = new Clearing(Clearing.Vesper);
-        var obstacle = clearing.Launch(root => new ObstacleProjectileController { TimeToLive = 0.5f, ParticleSystem = root.AddChild(Auras.Dust(1)).Emitter });
+        var obstacle = clearing.Launch(root => new ObstacleProjectileController
+        {
+            TimeToLive = 0.5f,
+            ParticleSystem = root.AddChild(Auras.Dust(1)).Emitter,
+        });
         clearing.Game.StepUntil(obstacle.IsDespawned, limitSeconds: 0.6f);
     }
 
@@ -108,12 +133,13 @@ public sealed class ProjectileTests
     public void A_flare_lights_where_it_lands_and_a_missile_finds_a_monster_behind_its_launcher()
     {
         using var clearing = new Clearing(Clearing.Vesper);
-        var hidden = clearing.Target(180, 6);
+        var (hidden, slot) = (clearing.Target(180, 6), clearing.Own.Slot);
         clearing.Game.StepUntil(hidden.IsLightHidden);
         clearing.Own.Runner.Spawn<ProjectileController>(
-            HunterProjectiles.Flare, clearing.Centre, Quaternion.FromYaw(180), beforeSpawn: flare => flare.InitNetworkState(clearing.Own.Slot));
+            HunterProjectiles.Flare, clearing.Centre, Quaternion.FromYaw(180), default, shot => shot.InitNetworkState(slot));
         clearing.Game.StepUntil(hidden.IsCompletelyRevealed, limitSeconds: 2);
-        Assert.InRange(Vector3.Distance(SceneLoader.Find<ThrownProjectileController>()!.GetPosition().Flat, hidden.GetPosition()), 0.5f, 1.5f);
+        var flare = SceneLoader.Find<ThrownProjectileController>()!;
+        Assert.InRange(Vector3.Distance(flare.GetPosition().Flat, hidden.GetPosition()), 0.5f, 1.5f);
 
         clearing.Own.Launch(HunterProjectiles.Missile, clearing.Centre);
         clearing.Game.StepUntil(() => hidden.Lost() > 0, limitSeconds: 2);

@@ -42,11 +42,12 @@ public sealed class SharedCombatTests
         foreach (var (name, metres) in ((string, float)[])[("rocket", 1), ("mine", 5), ("barrier", 4)])
         {
             var before = monster.Run(() => Monster.Lost());
-            hunter.Run(() => { Hunter.Launch(NetworkTemplates.Named("projectile." + name), Hunter.GetPosition() + (Vector3.Forward * metres)); });
+            hunter.Run(() => Launch("projectile." + name, metres));
             group.StepUntilAll(() => SceneLoader.Find<ProjectileController>() is not null);
             if (name == "barrier")
             {
-                group.StepUntilAll(() => Monster.GetMonsterMovement().GetSpeedModification() < 1 && SceneLoader.Find<BulletTrailController>() is not null);
+                group.StepUntilAll(() => Monster.GetMonsterMovement().GetSpeedModification() < 1);
+                group.StepUntilAll(() => SceneLoader.Find<BulletTrailController>() is not null);
             }
 
             group.StepUntilAll(() => SceneLoader.Find<ProjectileController>() is null);
@@ -63,18 +64,25 @@ public sealed class SharedCombatTests
         var (hunter, monster) = Start(group, MatchPlan.Duel, FiringRange.Wren, Clearing.Gnash);
         group.RunAll(() =>
         {
-            NetworkTemplates.Register("test.slow", () => new SceneObject().With(new ProjectileController { TimeToLive = 0.2f, TimeToDespawn = 1 }));
+            NetworkTemplates.Register("test.slow", () => new SceneObject().With(new ProjectileController
+            {
+                TimeToLive = 0.2f,
+                TimeToDespawn = 1,
+            }));
         });
-        hunter.Run(() => { Hunter.Launch(NetworkTemplates.Named("test.slow"), Hunter.GetPosition()); });
+        hunter.Run(() => Launch("test.slow", 0));
         group.StepUntilAll(() => SceneLoader.Find<ProjectileController>()?.IsDisabled() == true);
         hunter.IsFrozen = true;
         group.StepUntilAll(() => SceneLoader.Find<ProjectileController>() is null, limitSeconds: 60);
-        Assert.True(monster.Run(() => Match.Runner.IsRunning));
+        Assert.True(monster.Run(() => Monster.Runner.IsRunning));
     }
 
     private static HunterWeaponController Gun => Hunter.Weapon<HunterWeaponController>();
 
     private static MonsterWeaponController Claws => Monster.Weapon<MonsterWeaponController>();
+
+    private static void Launch(string template, float metresAhead) =>
+        Hunter.Launch(NetworkTemplates.Named(template), Hunter.GetPosition() + (Vector3.Forward * metresAhead));
 
     private static void FaceOff(GameGroup group, Peer hunter, Peer monster, float metres)
     {
