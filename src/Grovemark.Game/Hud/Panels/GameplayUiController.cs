@@ -1,39 +1,67 @@
 namespace Grovemark.Game.Hud.Panels;
 
-/// <summary>The root of the HUD.</summary>
-public sealed partial class GameplayUiController : Component
+/// <summary>The root of the HUD. It decides which side's widgets show, and gives the HUD's buttons their actions.</summary>
+public sealed partial class GameplayUiController : WidgetComponent<Widget>
 {
-    public static GameplayUiController? Current => null;
+    private static GameplayUiController? _instance;
 
-    public WaitingPanelController WaitingPanel => throw new NotImplementedException();
+    public static GameplayUiController? Current => _instance.Exists() ? _instance : null;
 
-    public MatchResultPanelController MatchResultPanel => throw new NotImplementedException();
+    public required ControlsUIController PlayerControls { get; init; }
 
-    public SceneTransitionController SceneTransitionController => throw new NotImplementedException();
+    public required SceneObject HunterUI { get; init; }
 
-    public SceneObject HunterUI => throw new NotImplementedException();
+    public required SceneObject MonsterUI { get; init; }
 
-    public static GameplayUiController GetInstance() => throw new NotImplementedException();
+    public required SceneObject BackButton { get; init; }
 
-    public ControlsUIController GetControls() => throw new NotImplementedException();
+    public required AlertsUiController AlertsUiController { get; init; }
 
-    public AlertsUiController GetAlertsUIController() => throw new NotImplementedException();
+    public required WaitingPanelController WaitingPanel { get; init; }
 
-    public void InitialisePlayer(PlayerCharacter character) => throw new NotImplementedException();
+    public required SceneTransitionController SceneTransitionController { get; init; }
 
-    public void MatchEnded(MatchResultData result) => throw new NotImplementedException();
+    public static GameplayUiController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no HUD.");
 
-    public void HidePlayerUI() => throw new NotImplementedException();
+    public ControlsUIController GetControls() => PlayerControls;
 
-    public void SetBackButtonEnabled(bool enabled) => throw new NotImplementedException();
+    public AlertsUiController GetAlertsUIController() => AlertsUiController;
 
-    public void ShowRestartPanel() => throw new NotImplementedException();
+    public SceneObject GetHunterUi() => HunterUI;
 
-    public void ShowLostConnectionPanel() => throw new NotImplementedException();
+    public WaitingPanelController GetWaitingPanel() => WaitingPanel;
 
-    public void ShowReconnectingPanel(bool show) => throw new NotImplementedException();
+    public SceneTransitionController GetSceneTransitionController() => SceneTransitionController;
 
-    public void ShowRetryConnectionPanel(Action retry) => throw new NotImplementedException();
+    public void InitialisePlayer(PlayerCharacter character)
+    {
+        var type = character.GetCharacterType();
+        var side = type == CharacterType.MONSTER ? MonsterUI : HunterUI;
+        side.GetComponentsInChildren<GameModeUIController>(includeInactive: true).ForEach(widget => widget.DecideState());
+        HunterUI.SetActive(type == CharacterType.HUNTER);
+        MonsterUI.SetActive(type == CharacterType.MONSTER);
+    }
 
-    public bool IsShowingMatchResult() => throw new NotImplementedException();
+    public void HidePlayerUI()
+    {
+        HideSides();
+        AlertsUiController.HideAlerts();
+    }
+
+    public void SetBackButtonEnabled(bool enabled) => BackButton.SetActive(enabled);
+
+    public void ExitPressed() => GameController.GetInstance().ExitMatch();
+
+    protected override void Wake()
+    {
+        _instance = this;
+        HideSides();
+    }
+
+    private void HideSides()
+    {
+        PlayerControls.Show(false);
+        HunterUI.SetActive(false);
+        MonsterUI.SetActive(false);
+    }
 }

@@ -1,11 +1,34 @@
 namespace Grovemark.Game.Hud.Panels;
 
-/// <summary>The banners and tips of a match.</summary>
-public sealed partial class IngameMessagesController : Component
+/// <summary>The short banners of a match, and the tutorials' tips.</summary>
+public sealed class IngameMessagesController : Component
 {
-    public static IngameMessagesController GetInstance() => throw new NotImplementedException();
+    private const float BannerSeconds = 3;
 
-    public void ShowMonsterEvolvedMessage() => throw new NotImplementedException();
+    private static IngameMessagesController? _instance;
 
-    public void ShowDefenseSystemMessage() => throw new NotImplementedException();
+    public required IngameMessageMessageController EvolveMessage { get; init; }
+
+    public required IngameMessageMessageController DefenseSystemMessage { get; init; }
+
+    public required IngameMessageMessageController Tip { get; init; }
+
+    public static IngameMessagesController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("This scene has no HUD.");
+
+    public void ShowMonsterEvolvedMessage() => ShowBriefly(EvolveMessage);
+
+    public void ShowDefenseSystemMessage() => ShowBriefly(DefenseSystemMessage);
+
+    public void ShowTip(string text) => Tip.Show(text);
+
+    public void HideTip() => Tip.Hide();
+
+    protected override void Wake() => _instance = this;
+
+    private void ShowBriefly(IngameMessageMessageController banner)
+    {
+        banner.Show();
+        CallLater(banner.Hide, BannerSeconds);
+    }
 }
