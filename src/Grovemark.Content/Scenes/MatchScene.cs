@@ -11,7 +11,7 @@ public static class MatchScene
         foreach (var map in KorvalenMaps.GetInstance().All)
         {
             var path = map.GetSceneReference().ScenePath;
-            SceneLoader.Register(map.GetMapId() + BuildIndexOffset, path, () => Around(new SceneObject(path), new GameSceneController()));
+            SceneLoader.Register(map.GetMapId() + BuildIndexOffset, path, () => Around(MapBuilder.Build(path), new GameSceneController()));
         }
     }
 
@@ -25,6 +25,8 @@ public static class MatchScene
             Networked("Alerts", new AlertsController()),
             Networked("Workers", new WorkersController()),
             map,
+            MatchCamera.Build(),
+            HudScreen.Build(),
         ],
     };
 

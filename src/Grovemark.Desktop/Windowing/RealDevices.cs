@@ -77,6 +77,10 @@ internal static class RealDevices
         mouse.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         mouse.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
         mouse.Set(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        if (mouse.IsCursorHidden != Raylib.IsCursorHidden())
+        {
+            (mouse.IsCursorHidden ? (Action)Raylib.HideCursor : Raylib.ShowCursor)();
+        }
     }
 
     private static void ReadPad(Gamepad pad)

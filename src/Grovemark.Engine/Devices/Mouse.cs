@@ -9,9 +9,13 @@ public sealed class Mouse : ButtonDevice<MouseButton>
     /// <summary>Notches turned since the last frame; positive is away from the player.</summary>
     public float Wheel { get; set; }
 
+    /// <summary>Whoever draws a cursor of its own sets this each time, and the system's returns as soon as nobody does.</summary>
+    public bool IsCursorHidden { get; set; }
+
     internal override void EndFrame()
     {
         base.EndFrame();
         Wheel = 0;
+        IsCursorHidden = false;
     }
 }

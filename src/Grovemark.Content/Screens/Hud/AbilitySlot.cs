@@ -37,8 +37,13 @@ internal static class AbilitySlot
         var padlock = Area("Locked", HudShapes.Disc(Size + 4, HudShapes.Glass), new Image(Icons.Lock, 60) { Alpha = 0.8f });
         var root = new Widget
         {
-            Name = "Ability", Anchor = Anchor.BottomRight, Pivot = Anchor.Center.Middle, Offset = centre + new Vector2(0, 6),
-            Size = new Vector2(Size), Children = [visual, padlock], Components = [animator],
+            Name = "Ability",
+            Anchor = Anchor.BottomRight,
+            Pivot = Anchor.Center.Middle,
+            Offset = centre + new Vector2(0, 6),
+            Size = new Vector2(Size),
+            Children = [visual, padlock],
+            Components = [animator],
         };
         return root.Add(new AbilityControl
         {
@@ -75,7 +80,10 @@ internal static class AbilitySlot
         area.Add(new AbilityTouchButton { ControlPath = controlPath, Animator = slotAnimator });
         var stick = area.Add(new TouchJoystick
         {
-            ControlPath = OnScreenControl.RightStick, KnobRect = knob, Background = centre, Animator = ControlsPanel.AnimateStick(area, knob),
+            ControlPath = OnScreenControl.RightStick,
+            KnobRect = knob,
+            Background = centre,
+            Animator = ControlsPanel.AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 32 });
         return stick;

@@ -21,7 +21,12 @@ internal static class Banners
     private static IngameMessageMessageController Announcement(string key, Sprite icon, Color color, float y) => Animate(
         new Plate(color * 0.8f)
         {
-            Anchor = Anchor.Top, Offset = new Vector2(0, y), Height = 88, Padding = Insets.Symmetric(40), Glow = 24, ActiveSelf = false,
+            Anchor = Anchor.Top,
+            Offset = new Vector2(0, y),
+            Height = 88,
+            Padding = Insets.Symmetric(40),
+            Glow = 24,
+            ActiveSelf = false,
             Children = [new Row { Spacing = 20, Children = [new Image(icon, 72), new Heading(key, 44).As(out var text)] }],
         },
         text);
@@ -29,8 +34,14 @@ internal static class Banners
     private static IngameMessageMessageController Tip() => Animate(
         new Plate(Theme.Panel.WithAlpha(0.92f))
         {
-            Name = "Tip", Anchor = Anchor.Top, Offset = new Vector2(0, -56), Width = 1040, Padding = Insets.Symmetric(48, 24),
-            OutlineColor = Theme.Main, Slant = 0.08f, ActiveSelf = false,
+            Name = "Tip",
+            Anchor = Anchor.Top,
+            Offset = new Vector2(0, -56),
+            Width = 1040,
+            Padding = Insets.Symmetric(48, 24),
+            OutlineColor = Theme.Main,
+            Slant = 0.08f,
+            ActiveSelf = false,
             Children = [new Caption(size: 36) { Wrap = true, Anchor = Anchor.FillWidth }.As(out var text)],
         },
         text);

@@ -47,7 +47,12 @@ internal static class ControlsPanel
 
     private static Widget Control(string name, Anchor corner, Vector2 centre, float size, params Widget[] children) => new()
     {
-        Name = name, Anchor = corner, Pivot = Anchor.Center.Middle, Offset = centre, Size = new Vector2(size), Children = children,
+        Name = name,
+        Anchor = corner,
+        Pivot = Anchor.Center.Middle,
+        Offset = centre,
+        Size = new Vector2(size),
+        Children = children,
     };
 
     private static Panel StickBase(float size)
@@ -63,7 +68,10 @@ internal static class ControlsPanel
         var area = Control("Move", Anchor.BottomLeft, new(-LastSlot, Baseline), 112, ring, knob, new KeyHint("W A S D", "LS"));
         var stick = area.Add(new TouchRepositionableJoystick
         {
-            ControlPath = OnScreenControl.LeftStick, KnobRect = knob, Background = ring, Animator = AnimateStick(area, knob),
+            ControlPath = OnScreenControl.LeftStick,
+            KnobRect = knob,
+            Background = ring,
+            Animator = AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 28 });
         return stick;
@@ -78,7 +86,10 @@ internal static class ControlsPanel
         area.Add(new OnScreenButton { ControlPath = OnScreenControl.RightStickPress });
         var stick = area.Add(new TouchDynamicJoystick
         {
-            ControlPath = OnScreenControl.RightStick, KnobRect = knob, Background = ring, Animator = AnimateStick(area, knob),
+            ControlPath = OnScreenControl.RightStick,
+            KnobRect = knob,
+            Background = ring,
+            Animator = AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 20 });
         return stick;

@@ -33,7 +33,11 @@ internal static class HealthWidgets
         var bar = new ProgressBar(color, 28) { Anchor = Anchor.BottomRight, Offset = new Vector2(-18, 10), Width = Column };
         var title = new Heading(titleKey, 22)
         {
-            Anchor = Anchor.TopRight, Offset = new Vector2(-16, -8), Width = Column, Align = Anchor.Left, Color = Theme.Muted,
+            Anchor = Anchor.TopRight,
+            Offset = new Vector2(-16, -8),
+            Width = Column,
+            Align = Anchor.Left,
+            Color = Theme.Muted,
         };
         (portrait.Anchor, portrait.Offset) = (Anchor.Left, new Vector2(14, 0));
         gauge = new HealthGauge(bar, bar.Label);

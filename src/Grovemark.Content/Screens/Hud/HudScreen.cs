@@ -60,13 +60,18 @@ public static class HudScreen
 
     internal static Button ExitButton() => new IconButton(Icons.Exit, ButtonStyle.Danger, 64)
     {
-        Name = "Exit", Anchor = Anchor.TopRight, Offset = new Vector2(-Edge - 88, -Edge),
+        Name = "Exit",
+        Anchor = Anchor.TopRight,
+        Offset = new Vector2(-Edge - 88, -Edge),
     };
 
     // Esc presses it, and once the settings are open their close button is on top of it.
     private static Button SettingsButton() => new IconButton(Icons.Settings, size: 64)
     {
-        Name = "Settings", Anchor = Anchor.TopRight, Offset = new Vector2(-Edge), IsBack = true,
+        Name = "Settings",
+        Anchor = Anchor.TopRight,
+        Offset = new Vector2(-Edge),
+        IsBack = true,
     };
 
     /// <summary>The panels that the HUD shares with the menu, from the lowest up. Each starts inactive.</summary>

@@ -7,13 +7,22 @@ internal static class HudShapes
 
     public static Panel Disc(float size, Color color) => new()
     {
-        Size = new Vector2(size), Radius = size, Color = color, Shade = 0.35f, Outline = 3, OutlineColor = Theme.Night,
+        Size = new Vector2(size),
+        Radius = size,
+        Color = color,
+        Shade = 0.35f,
+        Outline = 3,
+        OutlineColor = Theme.Night,
     };
 
     /// <summary>A see-through plate that keeps numbers readable on any ground.</summary>
     public static Plate Pane(float width, float height, params Widget[] children) => new(Glass)
     {
-        Size = new Vector2(width, height), Outline = 2, OutlineColor = Color.White.WithAlpha(0.14f), Shadow = 0, Children = children,
+        Size = new Vector2(width, height),
+        Outline = 2,
+        OutlineColor = Color.White.WithAlpha(0.14f),
+        Shadow = 0,
+        Children = children,
     };
 
     /// <summary>A ring that fills clockwise over a faint track.</summary>
@@ -32,7 +41,11 @@ internal static class HudShapes
             new Image(Icons.Hud.Segments1, size) { Color = Theme.Main, Floating = true, IgnoresPointer = true, Alpha = 0 });
         var arrow = control.AddChild(new Image(Icons.Back, 64)
         {
-            Color = Theme.Main, Rotation = 90, Floating = true, IgnoresPointer = true, Alpha = 0,
+            Color = Theme.Main,
+            Rotation = 90,
+            Floating = true,
+            IgnoresPointer = true,
+            Alpha = 0,
         });
         return t =>
         {

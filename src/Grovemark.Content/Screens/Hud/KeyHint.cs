@@ -19,7 +19,12 @@ internal sealed class KeyHint : Widget
         _onKeys = AddChild(onKeys);
         _onPad = AddChild(new Plate(Theme.Quiet)
         {
-            Height = CapHeight, Slant = 0, Radius = CapHeight, Outline = 3, Shadow = 3, ActiveSelf = false,
+            Height = CapHeight,
+            Slant = 0,
+            Radius = CapHeight,
+            Outline = 3,
+            Shadow = 3,
+            ActiveSelf = false,
             Children = [new Caption(size: 20) { Text = padButton, Margin = Insets.Symmetric(12) }],
         });
     }

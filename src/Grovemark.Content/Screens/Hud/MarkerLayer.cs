@@ -15,7 +15,11 @@ internal static class MarkerLayer
         attacked.SceneObject.SetActive(false);
         var layer = new Widget
         {
-            Name = "Markers", Anchor = Anchor.Fill, Margin = Border, IgnoresPointer = true, Children = [attacked.SceneObject],
+            Name = "Markers",
+            Anchor = Anchor.Fill,
+            Margin = Border,
+            IgnoresPointer = true,
+            Children = [attacked.SceneObject],
         };
         return layer.Add(new AlertsUiController
         {
@@ -34,8 +38,12 @@ internal static class MarkerLayer
         var pin = new Pin(icon, color);
         return pin.Add(new AlertUIController
         {
-            RotateRect = pin.Face, Animator = pin.Animator, Slider = pin.Progress,
-            AlertDuration = seconds, DistanceToPlayerHide = hideWithin, DestroyOnEnd = destroyOnEnd,
+            RotateRect = pin.Face,
+            Animator = pin.Animator,
+            Slider = pin.Progress,
+            AlertDuration = seconds,
+            DistanceToPlayerHide = hideWithin,
+            DestroyOnEnd = destroyOnEnd,
         });
     }
 
@@ -44,7 +52,11 @@ internal static class MarkerLayer
         var pin = new Pin(icon, color);
         return pin.Add(new CollectAlertUIController
         {
-            RotateRect = pin.Face, Animator = pin.Animator, Slider = pin.Progress, AlertDuration = Stays, DistanceToPlayerHide = 3,
+            RotateRect = pin.Face,
+            Animator = pin.Animator,
+            Slider = pin.Progress,
+            AlertDuration = Stays,
+            DistanceToPlayerHide = 3,
         });
     }
 
@@ -53,7 +65,10 @@ internal static class MarkerLayer
         var pin = new Pin(null, Theme.Monster);
         return pin.Add(new EnemyAlertUIController
         {
-            RotateRect = pin.Face, Animator = pin.Animator, EnemyIcon = pin.Icon, DistanceToPlayerHide = 5,
+            RotateRect = pin.Face,
+            Animator = pin.Animator,
+            EnemyIcon = pin.Icon,
+            DistanceToPlayerHide = 5,
         });
     }
 
@@ -66,7 +81,10 @@ internal static class MarkerLayer
             Face = new Widget { Offset = new Vector2(0, PinSize * 0.08f), Children = [Progress, Icon] };
             var body = AddChild(new Image(Icons.Hud.Marker, PinSize)
             {
-                Color = color, Floating = true, Pivot = Anchor.Bottom.Middle, Children = [Face],
+                Color = color,
+                Floating = true,
+                Pivot = Anchor.Bottom.Middle,
+                Children = [Face],
             });
             Animator = Add(new Animator { UnscaledTime = true }
                 .Once(0.35f, t => body.Scale = new Vector2(t), Ease.OutBack)

@@ -15,7 +15,10 @@ internal static class ObjectivesPanel
         (sheet.IgnoresPointer, sheet.Floating) = (true, true);
         var root = new Widget
         {
-            Anchor = Anchor.TopLeft, Margin = HudScreen.Edge, Size = new Vector2(Width, 64), Children = [sheet, rows, button],
+            Anchor = Anchor.TopLeft,
+            Margin = HudScreen.Edge,
+            Size = new Vector2(Width, 64),
+            Children = [sheet, rows, button],
         };
         var animator = root.Add(new Animator { UnscaledTime = true }.Toggle("show", 0.2f, t =>
         {

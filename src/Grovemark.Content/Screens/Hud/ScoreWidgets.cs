@@ -18,11 +18,17 @@ internal static class ScoreWidgets
         var monsters = Side(Icons.Faction.Monster, Theme.Monster, onLeft: monster, out var monsterLives, out var monsterBars);
         var root = new Widget
         {
-            Name = "Lives", Anchor = Anchor.Top, Size = new Vector2(ClockWidth + (2 * LivesWidth) + 8, Height), Children = [hunters, monsters],
+            Name = "Lives",
+            Anchor = Anchor.Top,
+            Size = new Vector2(ClockWidth + (2 * LivesWidth) + 8, Height),
+            Children = [hunters, monsters],
         };
         return root.With(new CarnageScoreIndicatorController
         {
-            LifesHunter = hunterLives, LifesAlien = monsterLives, HunterLifebars = hunterBars, AlienLifebars = monsterBars,
+            LifesHunter = hunterLives,
+            LifesAlien = monsterLives,
+            HunterLifebars = hunterBars,
+            AlienLifebars = monsterBars,
         });
     }
 

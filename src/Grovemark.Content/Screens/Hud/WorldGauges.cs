@@ -16,10 +16,18 @@ public static class WorldGauges
         return canvas.Add(new RespawnTimerController { CharIcon = portrait, RespawnTime = time, Animator = animator });
     });
 
-    /// <summary>A widget for a health bar's canvas, with its caption below it.</summary>
-    public static ProgressUIBarController ProgressBar()
+    /// <summary>Hangs it under a health bar, with its caption below.</summary>
+    public static ProgressUIBarController AddProgressBar(Widget healthBar)
     {
-        var bar = new ProgressBar(Theme.Main, 14) { Name = "Progress", Width = 104, ActiveSelf = false };
+        var bar = healthBar.AddChild(new ProgressBar(Theme.Main, 14)
+        {
+            Name = "Progress",
+            Anchor = Anchor.Bottom,
+            Offset = new Vector2(0, -16),
+            Width = 104,
+            Floating = true,
+            ActiveSelf = false,
+        });
         var text = bar.AddChild(new Caption(size: 22) { Anchor = Anchor.Bottom, Pivot = Anchor.Top.Middle, Floating = true });
         return bar.Add(new ProgressUIBarController { Slider = bar, Text = text });
     }

@@ -24,6 +24,11 @@ public static class HealthBars
             stack.AddChild(new Caption(size: 21) { RichText = false }.With(new NameplateController())).SiblingIndex = 0;
         }
 
+        if (record is MonsterCharacter)
+        {
+            stack.AddChild(WorldGauges.EvolveBar().SceneObject).SiblingIndex = 0;
+        }
+
         canvas.Add(new HealthBarHitEffectController
         {
             HealthSlider = health,
@@ -39,6 +44,7 @@ public static class HealthBars
             HealthPlayerObjects = [own],
             HealthAllyObjects = [friend],
             HealthEnemyObjects = [foe],
+            ProgressBar = isPlayer ? WorldGauges.AddProgressBar(track) : null,
             StatusIndicator = canvas.Add(AddStatusIcons(track)),
         });
     }

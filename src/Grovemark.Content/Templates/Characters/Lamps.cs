@@ -31,6 +31,7 @@ public static class Lamps
             Range = range,
             Angle = angle,
             AdjustLightRange = true,
+            VisionIndicator = ViewPieces.AddVisionCone(torch, angle, range),
             Collision = CollisionConfiguration.Light,
         });
     }
@@ -39,11 +40,13 @@ public static class Lamps
     public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.9f)
     {
         var light = new Light { Color = color, Intensity = intensity, Range = float.Hypot(range * GlowSpill, GlowHeight) };
-        return AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity).Add(new LightRevealController
+        var lamp = AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity);
+        return lamp.Add(new LightRevealController
         {
             Light = light,
             Range = range,
             SphereReveal = true,
+            VisionIndicator = ViewPieces.AddVisionCircle(lamp, range),
             Collision = CollisionConfiguration.Light,
         });
     }

@@ -57,6 +57,7 @@ public sealed class PlayableBody : CharacterBody
     {
         var body = new PlayableBody(RecordOf(key), radius, footstep);
         body.AddHiding();
+        body.Root.AddChild(ViewPieces.MonsterTopLight());
         body.Rig.Add(new HidingIndicationController { Renderer = body.Rig.Renderer });
         body.Root.Add(new MonsterPlayerCharacterController
         {

@@ -28,7 +28,7 @@ public static class ModeTemplates
         HunterRespawnTime = 10,
         AlienRespawnTime = 10,
         Reinforcement = NetworkTemplates.Named("arena.reinforcement"),
-        RespawnTimerTemplate = new(() => throw new NotImplementedException("The HUD's world respawn timer")),
+        RespawnTimerTemplate = WorldGauges.RespawnTimer,
         HunterIcon = Icons.Faction.Hunter,
         AlienIcon = Icons.Faction.Monster,
     };

@@ -163,7 +163,7 @@ public sealed partial class AbilityControl : Component
             FillSlider.Value = 0;
         }
 
-        var usable = !_disabled && Ability is { Object.IsValid: true } && Ability.CanBeUsed();
+        var usable = !_disabled && Ability is { IsSpawned: true } && Ability.CanBeUsed();
         ShowControls(usable && IsJoystick, usable && !IsJoystick);
     }
 

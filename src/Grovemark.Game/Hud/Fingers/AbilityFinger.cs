@@ -133,7 +133,6 @@ internal sealed class AbilityFinger(AbilityControl slot, KeyPress key)
             return true;
         }
 
-        var castsAlongBody = ability.TurnToTarget && !GameController.GetInstance().IsLocalPlayerMonster();
-        return ability.IsAiming && (!castsAlongBody || Vector2.Dot(AimSource.Facing(), _aim.Normalized) > FacingTolerance);
+        return ability.IsAiming && (!ability.AimsAlongBody || Vector2.Dot(AimSource.Facing(), _aim.Normalized) > FacingTolerance);
     }
 }

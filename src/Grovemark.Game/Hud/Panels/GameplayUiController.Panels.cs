@@ -34,11 +34,7 @@ public sealed partial class GameplayUiController
         }
     }
 
-    private IngameSettingsDialogController Settings => field ??= Find<IngameSettingsDialogController>();
-
     public MatchResultPanelController GetMatchResultPanel() => MatchResultPanel;
-
-    public MenuMatchingPanelController GetMatchingPanel() => Find<MenuMatchingPanelController>();
 
     public void MatchEnded(MatchResultData result)
     {
@@ -90,7 +86,6 @@ public sealed partial class GameplayUiController
 
     public void ShowSettings()
     {
-        Settings.Show();
         UndoTesterHiding();
     }
 
@@ -98,7 +93,6 @@ public sealed partial class GameplayUiController
     public void TesterHideUI()
     {
         Widget.Alpha = TestingManager.Instance.IsTester() ? 0 : 1;
-        Settings.Hide();
     }
 
     private void UndoTesterHiding() => Widget.Alpha = 1;

@@ -10,18 +10,19 @@ public partial class AimedPlayerAbilityController
 
     private const float ShortestCancel = 0.1f;
 
-    private bool _isAiming;
     private bool _isPressed;
     private bool _cancelling;
     private float _pressedTime;
     private float _cancelStartedTime;
 
-    public void StartAimAbility() => (_cancelling, _isAiming, _isPressed, _pressedTime) = (false, false, true, Time.SinceSceneLoad);
+    public bool IsAiming { get; private set; }
+
+    public void StartAimAbility() => (_cancelling, IsAiming, _isPressed, _pressedTime) = (false, false, true, Time.SinceSceneLoad);
 
     public override void Die()
     {
         base.Die();
-        if (_isAiming)
+        if (IsAiming)
         {
             StopAim();
         }
@@ -34,7 +35,7 @@ public partial class AimedPlayerAbilityController
         {
             FollowStick(actions.Aim.ReadValue());
         }
-        else if (_isAiming)
+        else if (IsAiming)
         {
             StopAim();
         }
@@ -78,7 +79,7 @@ public partial class AimedPlayerAbilityController
             StartAim();
             Aim(stick);
         }
-        else if (isHeld && _isAiming)
+        else if (isHeld && IsAiming)
         {
             StartCancel();
         }
@@ -90,7 +91,7 @@ public partial class AimedPlayerAbilityController
 
     private void StartAim()
     {
-        if (_isAiming || (_cancelling && Time.SinceSceneLoad - _cancelStartedTime < ShortestCancel))
+        if (IsAiming || (_cancelling && Time.SinceSceneLoad - _cancelStartedTime < ShortestCancel))
         {
             return;
         }
@@ -104,7 +105,7 @@ public partial class AimedPlayerAbilityController
     private void Aim(Vector2 stick)
     {
         CalculateTargetPosition(PlayerCharacterMovementController.StickToWorld(stick, 0).Normalized);
-        if (_isAiming)
+        if (IsAiming)
         {
             Caster.GetAimIndicator().AimAtTarget(_targetPosition);
         }
@@ -135,7 +136,7 @@ public partial class AimedPlayerAbilityController
 
     private void SetAiming(bool aiming)
     {
-        _isAiming = aiming;
+        IsAiming = aiming;
         if (AimAnimation)
         {
             GetAnimationsController()?.SetAiming(aiming);

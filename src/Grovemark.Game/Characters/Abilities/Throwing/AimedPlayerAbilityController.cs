@@ -25,9 +25,9 @@ public partial class AimedPlayerAbilityController : ProjectilePlayerAbilityContr
 
     public bool AimAnimation { get; init; }
 
-    private bool AimsAlongBody => TurnToTarget && Caster is HunterPlayerCharacterController;
+    public bool AimsAlongBody => TurnToTarget && Caster is HunterPlayerCharacterController;
 
-    private bool IsForcingDirection => _forcedDirection != Vector3.Zero;
+    public bool IsForcingDirection => _forcedDirection != Vector3.Zero;
 
     /// <summary>Allows casts in one direction only. Zero lifts that.</summary>
     public void ForceAimDirection(Vector3 direction) => _forcedDirection = direction.Normalized;
