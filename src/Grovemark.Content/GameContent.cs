@@ -36,6 +36,8 @@ public static class GameContent
         ModeTemplates.Register();
         CharacterTemplates.Register();
         HunterProjectiles.Register();
+        ReconDroneTemplate.Register();
+        MonsterProjectiles.Register();
         ArenaTemplates.Register();
         SplashScene.Register();
         MatchScene.Register();

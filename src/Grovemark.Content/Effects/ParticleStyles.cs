@@ -104,6 +104,10 @@ public static class ParticleStyles
         Fade = (0, 0.6f),
     };
 
+    /// <summary>One shock wave after another, until stopped.</summary>
+    public static ParticleStyle Pulses(Color color, float radius, float perSecond) =>
+        Shockwave(color, radius) with { Burst = 0, Rate = perSecond };
+
     /// <summary>A ragged mark that stays on the ground for a while: a scorch or a puddle.</summary>
     public static ParticleStyle Stain(Color color, float radius, float seconds) => new()
     {
