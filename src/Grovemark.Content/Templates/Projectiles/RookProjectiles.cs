@@ -85,6 +85,8 @@ internal static class RookProjectiles
     public static SceneObject Barrier()
     {
         var body = Device("barrier", ModelCatalog.Barrier.Create(), 1, ignoredByAi: true);
+        var timer = WorldGauges.EntityTimer(height: 3.4f);
+        body.Root.AddChild(timer.SceneObject);
         var fence = body.AddPart("Fence").With(new NavMeshObstacle { Size = new Vector3(4, 2, 0.5f) });
         fence.AddChild(
             new VisualEffect("Arcs", ParticleStyles.Crackle(EffectColors.Shock, new Vector3(1.7f, 0.5f, 0.1f))).At(Vector3.Up))
@@ -107,6 +109,7 @@ internal static class RookProjectiles
                 ParticleSystem = body.Root.AddChild(
                     new VisualEffect("Field", reach with { FollowsEmitter = true }).At(Vector3.Up * 0.07f)).Emitter,
                 ParticleOffsetTime = 0.8f,
+                Timer = timer,
             },
             new TargetPositionSetter(),
             new KorvalenNetworkTransform());

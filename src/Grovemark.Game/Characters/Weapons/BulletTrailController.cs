@@ -79,7 +79,7 @@ public sealed class BulletTrailController : Component
     {
         (_ended, _endedTime) = (true, Time.SinceSceneLoad);
         Animator?.SetBool("exploded", true);
-        if (QualitySettings.Level != 1)
+        if (PerformanceManager.Instance.GetCurrentLOD() != LODLevel.LOW)
         {
             SpawnImpactEffect();
         }
