@@ -4,7 +4,7 @@ namespace Grovemark.Content.Screens.Hud;
 internal static class MarkerLayer
 {
     private const float Stays = 0;
-    private const float PinSize = 84;
+    private const float PinSize = 104;
 
     /// <summary>Keeps the markers at the edges clear of the score above them.</summary>
     private static readonly Insets Border = new(16, 112, 16, 16);

@@ -3,11 +3,14 @@ namespace Grovemark.Content.Screens.Hud;
 /// <summary>Parts for templates that help a monster player read light and dark.</summary>
 public static class ViewPieces
 {
+    /// <summary>A low wall along the edge of the light draws its outline.</summary>
+    private const float RimHeight = 0.25f;
+
     public static VisionConeController AddVisionCone(SceneObject lamp, float angle, float range) =>
-        AddIndicator(lamp, new VisionConeController { ConeAngle = (int)angle, ConeDistance = range, Quality = 1 });
+        AddIndicator(lamp, new VisionConeController { ConeAngle = (int)angle, ConeDistance = range, Quality = 1, Height = RimHeight });
 
     public static VisionCircleController AddVisionCircle(SceneObject lamp, float range) =>
-        AddIndicator(lamp, new VisionCircleController { CircleDistance = range, Quality = 1 });
+        AddIndicator(lamp, new VisionCircleController { CircleDistance = range, Quality = 1, Height = RimHeight });
 
     public static SceneObject MonsterTopLight() => new("Top light")
     {

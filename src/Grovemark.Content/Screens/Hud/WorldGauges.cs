@@ -43,7 +43,7 @@ public static class WorldGauges
         return bar.Add(new EvolveBarController
         {
             Meats = new WidgetList(new(() => new Image(Icons.Hud.Meat, 24).PoppingIn()), meats),
-            Empties = new WidgetList(new(() => new Image(Icons.Hud.Meat, 24) { Color = Theme.Quiet.WithAlpha(0.7f) }), empties),
+            Empties = new WidgetList(new(() => Empty()), empties),
             Animator = animator,
         });
     }
@@ -56,4 +56,6 @@ public static class WorldGauges
         var canvas = new WorldCanvas { Name = "Timer", LocalPosition = Vector3.Up * height, Children = [HudShapes.Disc(38, HudShapes.Glass), ring] };
         return canvas.Add(new EntityTimerController { Slider = ring });
     }
+
+    private static Widget Empty() => new() { Size = new Vector2(24), Children = [HudShapes.Disc(15, Theme.Muted)] };
 }

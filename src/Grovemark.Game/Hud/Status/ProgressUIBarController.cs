@@ -16,22 +16,19 @@ public sealed class ProgressUIBarController : WidgetComponent<Widget>
     {
         Slider.Value = value;
         Text.Text = text;
-        if (value > Nothing)
-        {
-            UnhideProgress();
-        }
-        else
-        {
-            HideProgress();
-        }
+        UnhideProgress();
     }
 
     public void HideProgress() => _hidden = true;
 
+    /// <summary>Shows the bar, unless it has nothing to show.</summary>
     public void UnhideProgress()
     {
-        _hidden = false;
-        SceneObject.SetActive(true);
+        _hidden = Slider.Value <= Nothing;
+        if (!_hidden)
+        {
+            SceneObject.SetActive(true);
+        }
     }
 
     protected override void Wake() => Widget.Alpha = 0;

@@ -7,7 +7,7 @@ namespace Grovemark.Game.Hud.Vision;
 internal sealed class VisionMesh(bool isClosed, float height)
 {
     // Faint at the lamp and strong at the rim, since the rim is what a monster must not cross.
-    private static readonly Color CentreColor = Color.White.WithAlpha(0.25f);
+    private static readonly Color CentreColor = Color.White.WithAlpha(0);
 
     private Vector3[] _vertices = [];
 
