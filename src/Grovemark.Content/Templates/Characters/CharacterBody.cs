@@ -68,7 +68,12 @@ public class CharacterBody
     {
         foreach (var renderer in renderers)
         {
-            _fades.Add(renderer.SceneObject.Add(new EffectHidingController { Renderer = renderer }));
+            _fades.Add((ICanLightHide)renderer.SceneObject.Add<Component>(renderer switch
+            {
+                MeshRenderer mesh => new MaterialHidingController { MeshRenderer = mesh },
+                ParticleEmitter particles => new ParticleHidingController { ParticleSystem = particles },
+                _ => new EffectHidingController { Renderer = renderer },
+            }));
         }
     }
 

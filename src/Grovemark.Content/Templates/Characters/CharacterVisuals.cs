@@ -16,7 +16,12 @@ public static class CharacterVisuals
     public static ModelRig Create(PlayerCharacter record)
     {
         var rig = ModelCatalog.Character(record.CharacterId).Create();
-        rig.Add(new SkinSwitch(rig));
+        rig.Add(new LODSkinnedMeshSelector
+        {
+            Mesh = rig.Renderer,
+            LodMeshes = MeshesOf(rig.Figure, default),
+            SkinOverrides = [.. record.Skins.Select(skin => new SkinnedLODMeshes(skin, MeshesOf(rig.Figure, new Look(Skinned: true))))],
+        });
         if (record is MonsterCharacter)
         {
             rig.Renderer.Material = rig.Renderer.Material with { DissolveColor = Ichor };
@@ -30,13 +35,6 @@ public static class CharacterVisuals
         return rig;
     }
 
-    /// <summary>Every character has one skin, so any skin means its other look.</summary>
-    private sealed class SkinSwitch(ModelRig rig) : Component, ICanSetSkin
-    {
-        public void SetSkin(CharacterSkin? skin)
-        {
-            rig.Look = rig.Look with { Skinned = skin is not null };
-            GetComponent<MonsterEvolveVisualController>()?.EvolvedMesh = rig.Figure.MeshOf(rig.Look with { Evolved = true });
-        }
-    }
+    private static LODMesh[] MeshesOf(Figure figure, Look look) =>
+        [new(LODLevel.HORRIBLE, figure.MeshOf(look), figure.MeshOf(look with { Evolved = true }))];
 }

@@ -27,13 +27,14 @@ public sealed class LightRevealController : KorvalenNetworkBehaviour, ICanDie
     public CollisionConfiguration? Collision { get; init; }
 
     /// <summary>The outline of the cone that the monsters are shown.</summary>
-    public Component? VisionIndicator { get; set; }
+    public VisionIndicatorController? VisionIndicator { get; init; }
 
     public float GetRange() => _range;
 
     public void SetRange(float range)
     {
         _range = range;
+        (VisionIndicator as VisionConeController)?.ConeDistance = range;
         if (AdjustLightRange)
         {
             _light?.Range = range;

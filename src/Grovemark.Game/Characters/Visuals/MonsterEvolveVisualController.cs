@@ -5,8 +5,7 @@ public sealed class MonsterEvolveVisualController : Component, ICanUpgrade
 {
     public required MeshRenderer Renderer { get; init; }
 
-    /// <summary>A skin replaces it with its own.</summary>
-    public required Mesh EvolvedMesh { get; set; }
+    public required Mesh EvolvedMesh { get; init; }
 
     public void CharacterUpgraded(bool upgraded)
     {
