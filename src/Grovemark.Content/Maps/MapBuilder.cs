@@ -4,7 +4,6 @@ namespace Grovemark.Content.Maps;
 public static class MapBuilder
 {
     private const float WallThickness = 0.9f;
-    private const float WallHeight = 3;
 
     /// <summary>Metres by which neighbouring wall boxes overlap, so that no ray slips through their joint.</summary>
     private const float WallOverlap = 0.06f;
@@ -60,7 +59,7 @@ public static class MapBuilder
     // The hunters' camera stands at +z of its character, and the monsters' at -z, in a box that has been shifted the other way.
     private static BoxCollider CameraBox(TileGrid grid) => new()
     {
-        Center = grid.Center.OnGround(CameraCeiling / 2 + WallHeight) - Vector3.Forward * MonsterBoxShift / 2,
+        Center = grid.Center.OnGround(CameraCeiling / 2 + MapLayout.WallHeight) - Vector3.Forward * MonsterBoxShift / 2,
         Size = new Vector3(MathF.Max(grid.Size.X - 2 * CameraSideInset, 1), CameraCeiling, grid.Size.Y + 2 * CameraSetback + MonsterBoxShift),
     };
 
@@ -75,17 +74,17 @@ public static class MapBuilder
     {
         Layer = GameLayers.Wall,
         IsStatic = true,
-        LocalPosition = edge.Out(-WallThickness / 2).OnGround(WallHeight / 2),
+        LocalPosition = edge.Out(-WallThickness / 2).OnGround(MapLayout.WallHeight / 2),
         LocalRotation = Quaternion.FromYaw(edge.Yaw),
-        Components = [new BoxCollider { Size = new Vector3(edge.Length + WallOverlap, WallHeight, WallThickness) }],
+        Components = [new BoxCollider { Size = new Vector3(edge.Length + WallOverlap, MapLayout.WallHeight, WallThickness) }],
     };
 
     private static SceneObject Post(Footprint post) => new("Post")
     {
         Layer = GameLayers.Wall,
         IsStatic = true,
-        LocalPosition = post.Center.OnGround(WallHeight / 2),
-        Components = [new CapsuleCollider { Radius = post.HalfSize.X, Height = WallHeight + 2 * post.HalfSize.X }],
+        LocalPosition = post.Center.OnGround(MapLayout.WallHeight / 2),
+        Components = [new CapsuleCollider { Radius = post.HalfSize.X, Height = MapLayout.WallHeight + 2 * post.HalfSize.X }],
     };
 
     private static IEnumerable<SceneObject> Plants(MapLayout map, MapTheme theme)

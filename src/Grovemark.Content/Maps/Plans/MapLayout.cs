@@ -3,6 +3,9 @@ namespace Grovemark.Content.Maps.Plans;
 /// <summary>A map's file worked out into shapes and places. It never changes, so each is made once and kept.</summary>
 public sealed class MapLayout
 {
+    /// <summary>Of the colliders, which stand a little above what is drawn.</summary>
+    public const float WallHeight = 3;
+
     public const float PillarRadius = 0.95f;
     public const float LandmarkRadius = 2.7f;
 
@@ -21,7 +24,7 @@ public sealed class MapLayout
         WallLines = [.. Walls.Shores.Select(shore => shore.Simplified())];
         Posts =
         [
-            .. Grid.All(Tile.Pillar).Select(center => Footprint.Circle(center, PillarRadius)),
+            .. Grid.All(Tile.Pillar).Concat(Grid.All(Tile.Cover)).Select(center => Footprint.Circle(center, PillarRadius)),
             .. Grid.All(Tile.Landmark).Select(center => Footprint.Circle(center, LandmarkRadius)),
         ];
         if (WallLines.Count(line => line.Area < 0) != 1)
@@ -46,7 +49,7 @@ public sealed class MapLayout
     /// <summary>The walls as colliders and walkers know them.</summary>
     public IReadOnlyList<Shore> WallLines { get; }
 
-    /// <summary>Pillars and landmarks.</summary>
+    /// <summary>Pillars, cover and landmarks.</summary>
     public IReadOnlyList<Footprint> Posts { get; }
 
     public IEnumerable<string> MarkNames => _file.Marks.Keys;

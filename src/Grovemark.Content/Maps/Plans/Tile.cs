@@ -9,7 +9,12 @@ public enum Tile
 
     /// <summary>Stops walkers, but neither light nor shots.</summary>
     Pool = '~',
+
+    /// <summary>A round obstacle that glows.</summary>
     Pillar = 'o',
+
+    /// <summary>A round obstacle that is dark.</summary>
+    Cover = 'c',
 
     /// <summary>The theme's great set piece, which also covers the cells round it.</summary>
     Landmark = 'X',

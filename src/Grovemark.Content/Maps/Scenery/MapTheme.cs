@@ -33,6 +33,8 @@ public abstract partial class MapTheme
 
     protected abstract GlowingProp Pillar { get; }
 
+    protected abstract Mesh Cover { get; }
+
     protected abstract GlowingProp Landmark { get; }
 
     /// <summary>Set against the walls at intervals, in turn.</summary>
@@ -87,6 +89,11 @@ public abstract partial class MapTheme
     private void PaintAll()
     {
         PaintLand(new Terrain(Map, Canvas));
+        foreach (var place in Map.Places(Tile.Cover))
+        {
+            Canvas.Stamp(Cover, place, Chance.Range(0f, 360));
+        }
+
         foreach (var lamp in Lamps)
         {
             Canvas.Stamp(lamp.Prop.Model, lamp.Point.OnGround(), lamp.Outward.OnGround().Yaw);

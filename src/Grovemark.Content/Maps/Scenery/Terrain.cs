@@ -6,6 +6,7 @@ public sealed class Terrain(MapLayout map, SceneryCanvas canvas)
     private const float GroundStep = 1.25f;
     private const float GroundGrain = 0.8f;
     private const float PoolLevel = 0.06f;
+    private const float PoolFacets = 0.06f;
 
     /// <summary>Smooth noise from 0 to 1, in blotches of about the given size in metres.</summary>
     public static float Blotches(Vector2 point, float size, int seed)
@@ -75,7 +76,10 @@ public sealed class Terrain(MapLayout map, SceneryCanvas canvas)
             for (var i = 0; i < patch.Length; i++)
             {
                 var (from, to) = (patch[i], patch[(i + 1) % patch.Length]);
-                canvas.Face([middle.OnGround(PoolLevel), to.OnGround(PoolLevel), from.OnGround(PoolLevel)], [Liquid(middle), Liquid(to), Liquid(from)]);
+                var glint = 1 + PoolFacets * Scatter.Signed((from + to).OnGround(), 0);
+                canvas.Face(
+                    [middle.OnGround(PoolLevel), to.OnGround(PoolLevel), from.OnGround(PoolLevel)],
+                    [Liquid(middle).Shade(glint), Liquid(to).Shade(glint), Liquid(from).Shade(glint)]);
             }
         }
 

@@ -6,14 +6,14 @@ internal static class Flora
     /// <summary>A bush: three tiers of arching fronds, tall enough to hide a monster.</summary>
     public static Mesh Fern(Paint root, Paint tip, int seed) => new(mesh =>
     {
-        Fronds(mesh, root, Paint.Lerp(root, tip, 0.45f), seed, count: 8, reach: 1.6f, height: 0.8f, width: 0.42f);
-        Fronds(mesh, root, Paint.Lerp(root, tip, 0.75f), seed + 1, count: 6, reach: 1.15f, height: 1.35f, width: 0.36f);
-        Fronds(mesh, root, tip, seed + 2, count: 4, reach: 0.6f, height: 1.8f, width: 0.27f);
+        Fronds(mesh, root, Paint.Lerp(root, tip, 0.45f), seed, count: 8, reach: 1.55f, height: 0.8f, width: 0.33f);
+        Fronds(mesh, root, Paint.Lerp(root, tip, 0.75f), seed + 1, count: 6, reach: 1.2f, height: 1.35f, width: 0.28f);
+        Fronds(mesh, root, tip, seed + 2, count: 5, reach: 0.75f, height: 1.8f, width: 0.2f);
     });
 
     /// <summary>A low plant that hides nothing.</summary>
     public static Mesh Rosette(Paint root, Paint tip, int seed) =>
-        new(mesh => Fronds(mesh, root, tip, seed, count: 6, reach: 0.6f, height: 0.32f, width: 0.15f));
+        new(mesh => Fronds(mesh, root, tip, seed, count: 5, reach: 0.6f, height: 0.32f, width: 0.15f));
 
     /// <summary>Blades of grass, which look alike from every side.</summary>
     public static Mesh Tuft(Paint root, Paint tip, int blades, float height, int seed) => new(mesh =>
@@ -34,7 +34,16 @@ internal static class Flora
     public static Mesh Pebbles(Paint stone, int seed) => ModelBuilder.Define(model =>
     {
         model.Lathe(stone, 5, (0.26f, 0), (0.15f, 0.15f)).Rough(0.04f, seed);
-        model.Lathe(stone.Shade(0.85f), 4, (0.16f, 0), (0.07f, 0.1f)).Rough(0.03f, seed).At(0.42f, 0, 0.15f);
+        model.Lathe(stone.Shade(0.85f), 4, (0.18f, 0), (0, 0.13f)).Rough(0.03f, seed).At(0.42f, 0, 0.15f);
+    });
+
+    /// <summary>A flat stone sunk into the ground, about a metre across.</summary>
+    public static Mesh Flagstone(Paint stone, int seed) => new(mesh =>
+    {
+        Vector3[] outline =
+            [.. Enumerable.Range(0, 6).Select(i => Quaternion.FromYaw(60 * i + 9 * Scatter.Signed(seed, i)) * Vector3.Forward * (0.5f + 0.06f * Scatter.Signed(seed, i + 6)))];
+        mesh.AddFace([.. outline.Select(point => point * 1.12f + new Vector3(0.03f, 0.015f, 0))], stone.Color * 0.45f, stone.Glow);
+        mesh.AddFace([.. outline.Select(point => point + Vector3.Up * (0.035f + 0.005f * seed))], stone.Color, stone.Glow);
     });
 
     /// <summary>A little light on the ground that marks where a ship comes down.</summary>
@@ -46,12 +55,12 @@ internal static class Flora
 
     private static void Fronds(Mesh mesh, Paint root, Paint tip, int seed, int count, float reach, float height, float width)
     {
-        var blade = Paint.Lerp(root, tip, 0.55f);
+        var blade = Paint.Lerp(root, tip, 0.75f);
         for (var i = 0; i < count; i++)
         {
             var turn = Quaternion.FromYaw(360f * (i + 0.3f * Scatter.Signed(seed, i)) / count + 40 * seed);
             var size = 1 + 0.15f * Scatter.Signed(seed + 7, i);
-            var spine = turn * new Vector3(0, height, reach * 0.5f) * size;
+            var spine = turn * new Vector3(0, height, reach * 0.68f) * size;
             var end = turn * new Vector3(0, height * 0.85f, reach) * size;
             var (side, droop) = (turn * Vector3.Right * width, Vector3.Down * width * 0.45f);
             var (left, right) = (spine - side + droop, spine + side + droop);

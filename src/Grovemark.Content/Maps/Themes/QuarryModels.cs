@@ -3,21 +3,21 @@ namespace Grovemark.Content.Maps.Themes;
 /// <summary>The machinery and minerals of the quarry.</summary>
 internal static class QuarryModels
 {
-    public static readonly Paint Lava = Paint.Glowing(0xFF6A1F);
+    public static readonly Paint Lava = Paint.Glowing(0xE64A10, 0.92f);
     public static readonly Paint Basalt = Paint.Matte(0x655C68);
 
     private static readonly Paint Yellow = Paint.Glowing(0xD99B26, 0.2f);
     private static readonly Paint Iron = Paint.Matte(0x4A4C59);
     private static readonly Paint Steel = Paint.Matte(0xA9AEBB);
     private static readonly Paint Rust = Paint.Glowing(0x9C4A2E, 0.1f);
-    private static readonly Paint Ember = Paint.Glowing(0xFFB347);
+    private static readonly Paint Ember = Paint.Glowing(0xF0701C, 0.92f);
 
     public static Mesh Crystals { get; } = ModelBuilder.Define(model =>
     {
         for (var i = 0; i < 6; i++)
         {
             var length = i == 0 ? 1.8f : 0.7f + 0.6f * Scatter.Unit(3, i);
-            model.Lathe(Paint.Glowing(0xC22B24, 0.8f), 5, (0.1f, 0), (0.14f, 0.4f), (0.17f, 0.75f), (0, 1)).Fade(Ember).Scale(length)
+            model.Lathe(Paint.Glowing(0x8F1420, 0.7f), 5, (0.1f, 0), (0.14f, 0.4f), (0.17f, 0.75f), (0, 1)).Fade(Ember).Scale(length)
                 .Turn(pitch: i == 0 ? 14 : 42, yaw: i == 0 ? 0 : i * 45 - 135).At(0, 0, 0.15f);
         }
     });
@@ -35,6 +35,16 @@ internal static class QuarryModels
             .Band(Iron, 0).Band(Lava, 2, 7).Band(Yellow, 4, 5, 6);
         model.Lathe(Ember, 8, (0.74f, 2.2f), (0, 2.32f));
         model.Box(Iron, 0.2f, 2.2f, 0.2f, bevel: 0).At(0, 1.1f, 0.92f).Radial(4);
+    });
+
+    /// <summary>A stump of basalt that fills a pillar's place.</summary>
+    public static Mesh Outcrop { get; } = ModelBuilder.Define(model =>
+    {
+        foreach (var (index, height) in new[] { 2.5f, 2, 1.6f, 0.9f, 1.9f, 0.6f }.Index())
+        {
+            model.Lathe(Basalt, 6, (0.5f, 0), (0.46f, height)).Top(Basalt.Shade(1.6f)).Rough(0.04f, index)
+                .At(0, 0, index == 0 ? 0 : 0.68f).Turn(yaw: 72 * index).Grain(0.5f);
+        }
     });
 
     public static Mesh DrillRig { get; } = ModelBuilder.Define(model =>
@@ -67,7 +77,7 @@ internal static class QuarryModels
             model.Box(Iron.Shade(0.6f), 1.1f, 0.14f, 5, bevel: 0).At(0, 0.95f, 0);
             model.Box(Yellow, 0.16f, 0.3f, 5.1f, bevel: 0).At(0.62f, 1, 0).Mirror();
             model.Lathe(Lava, 5, (0.3f, 1), (0.17f, 1.28f)).Rough(0.06f).At(0, 0, -0.8f).Row(4, 0, 0, 0.9f);
-            model.Lathe(Rust, 4, (0.7f, 0.9f), (1.25f, 2), (1.05f, 2), (0.6f, 1.5f)).Band(Lava, 2).At(0, 0, -2);
+            model.Lathe(Rust, 4, (0.7f, 0.9f), (1.25f, 2), (1.05f, 2), (0.6f, 1.5f)).Top(Lava, 0.99f).At(0, 0, -2);
         }),
     ];
 

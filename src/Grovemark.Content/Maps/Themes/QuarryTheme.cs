@@ -10,23 +10,28 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     private static readonly Paint Ash = Paint.Matte(0x75666A);
     private static readonly Paint Clinker = Paint.Matte(0x4F464F);
     private static readonly Paint Dust = Paint.Matte(0xAD8F78);
-    private static readonly Paint ColumnTop = Paint.Matte(0xA396A0);
+    private static readonly Paint ColumnTop = Paint.Glowing(0xB3A6AA, 0.03f);
     private static readonly Paint Thorn = Paint.Matte(0x4A2430);
     private static readonly Color LavaLight = Color.Hex(0xFF4A12);
 
     private static readonly Mesh[] Boulders = [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(QuarryModels.Basalt, ColumnTop, seed))];
 
+    private static readonly Mesh[] Crusts = [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Paint.Glowing(0x241012, 0.4f), seed))];
+    private static readonly Mesh[] Paving = [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Ash.Shade(1.05f + 0.07f * seed), seed))];
+
     private static readonly Mesh[] Rubble =
         [Flora.Pebbles(Ash.Shade(1.25f), 1), Flora.Pebbles(Clinker, 2), Flora.Pebbles(Ash, 3), Flora.Tuft(Thorn, Paint.Glowing(0xB5704A, 0.1f), 5, 0.4f, 1)];
 
     public override IReadOnlyList<Mesh> Bushes { get; } =
-        [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Paint.Matte(0x39452A), Paint.Glowing(0xB5C24A, 0.36f), seed * 3))];
+        [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Paint.Matte(0x28421F), Paint.Glowing(0x86B82E, 0.4f), seed * 3))];
 
     public override Mesh Grass { get; } = Flora.Tuft(Thorn, Paint.Glowing(0xE08A45, 0.4f), 18, 0.7f, 5);
 
     protected override GlowingProp Lamp { get; } = new(QuarryModels.Vent, new(LavaLight.WithAlpha(1.2f), 7.5f, 0.5f, Glare: 1.7f));
 
     protected override GlowingProp Pillar { get; } = new(QuarryModels.Silo, new(LavaLight.WithAlpha(0.9f), 6, 2.4f, Glare: 1.8f));
+
+    protected override Mesh Cover => QuarryModels.Outcrop;
 
     protected override GlowingProp Landmark { get; } = new(QuarryModels.DrillRig, new(LavaLight.WithAlpha(1.3f), 9, 1, Glare: 3));
 
@@ -37,9 +42,9 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
         new(QuarryModels.WorkLight, new(Color.Hex(0x5CC2FF, 0.7f), 6, 2.4f, Glare: 1.2f)),
     ];
 
-    protected override SceneryGlow PoolGlow { get; } = new(LavaLight.WithAlpha(0.95f), 8.5f, Glare: 3);
+    protected override SceneryGlow PoolGlow { get; } = new(LavaLight.WithAlpha(0.75f), 8.5f);
 
-    protected override Color Moonlight => new(0.17f, 0.09f, 0.06f);
+    protected override Color Moonlight => new(0.16f, 0.11f, 0.07f);
 
     protected override ParticleStyle[] Motes { get; } =
     [
@@ -60,11 +65,13 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             _ => BedHeight);
         terrain.Pools(
             [new(-0.8f, 0, Clinker), new(-0.3f, 0.3f, Clinker, 0.1f), new(0.2f, 0.04f, Paint.Glowing(0x8F1E0E, 0.7f))],
-            Paint.Glowing(0xE8380D),
-            Paint.Glowing(0xFFB52E));
+            Paint.Glowing(0x8F1605, 0.88f),
+            Paint.Glowing(0xCC420A, 0.88f));
         RaiseColumns();
         DressWalls();
         DressFloor();
+        CrustPools();
+        CrackFloor();
         RingLandings(Flora.LandingLight, 8);
     }
 
@@ -85,23 +92,29 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
         return Paint.Lerp(Paint.Lerp(bare, Dust, trodden * 0.75f), Clinker.Shade(0.7f), 1 - Maths.InverseLerp(0, 2.5f, Map.Pools.Distance(point)));
     }
 
+    /// <summary>The middles of hexagons of a radius that tile the canvas.</summary>
+    private IEnumerable<Vector2> Lattice(float radius)
+    {
+        var pitch = new Vector2(MathF.Sqrt(3), 1.5f) * radius;
+        return
+            from row in Enumerable.Range(0, (int)(Canvas.Size.Y / pitch.Y))
+            from column in Enumerable.Range(0, (int)(Canvas.Size.X / pitch.X))
+            select Canvas.Corner + new Vector2(column + row % 2 / 2f, row) * pitch;
+    }
+
     private void RaiseColumns()
     {
-        var pitch = new Vector2(MathF.Sqrt(3), 1.5f) * ColumnRadius;
-        for (var row = 0; row * pitch.Y < Canvas.Size.Y; row++)
+        foreach (var point in Lattice(ColumnRadius))
         {
-            for (var column = 0; column * pitch.X < Canvas.Size.X; column++)
+            var (depth, heat) = (-Map.Walls.Distance(point), Heat(point));
+            if (depth > 0.5f && Chance.Value > heat - 0.8f)
             {
-                var point = Canvas.Corner + new Vector2(column + row % 2 / 2f, row) * pitch;
-                var (depth, heat) = (-Map.Walls.Distance(point), Heat(point));
-                if (depth > 0.5f && Chance.Value > heat - 0.55f)
-                {
-                    Column(point, ColumnRadius * (0.96f - 0.16f * heat), depth > 2 ? BedHeight : 0, ColumnHeight(point, depth) + Chance.Range(0, 0.4f), heat);
-                }
-                else if (depth is > -0.05f and <= 0.5f)
-                {
-                    Column(point, ColumnRadius * 0.75f, 0, Chance.Range(0.7f, 1.6f), 0);
-                }
+                var height = ColumnHeight(point, depth) + Chance.Range(0, 0.55f);
+                Column(point, ColumnRadius * (0.96f - 0.12f * heat), depth > 2 ? BedHeight : 0, height, heat);
+            }
+            else if (depth is > -0.05f and <= 0.5f)
+            {
+                Column(point, ColumnRadius * 0.75f, 0, Chance.Range(0.7f, 1.6f), 0);
             }
         }
     }
@@ -141,7 +154,7 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             }
         }
 
-        foreach (var (point, toWall) in Spread(Sprinkle(2).Where(spot => spot.ToWall is < -2.8f and > -5), spot => spot.Point, 15))
+        foreach (var (point, toWall) in Spread(Sprinkle(2).Where(spot => spot.ToWall is < -3.2f and > -5.5f), spot => spot.Point, 19))
         {
             TryCrown(Chance.Pick(QuarryModels.Machines), point.OnGround(ColumnHeight(point, -toWall) + 0.4f), Chance.Range(0f, 360), 0.9f);
         }
@@ -154,10 +167,35 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             Strew(Rubble, point.OnGround(), 0.6f, 1.4f);
         }
 
+        // The stumps of columns that were cut away show through the ash in patches.
+        foreach (var point in Lattice(0.72f).Where(point => Terrain.Blotches(point, 5.5f, Map.Seed + 9) > Chance.Range(0.64f, 0.8f)))
+        {
+            if (IsDryFloor(point, 0.4f) && Map.Grid.Share(Tile.Trail, point) < 0.3f)
+            {
+                Canvas.Stamp(Chance.Pick(Paving), point.OnGround(), 60 * Chance.Range(0, 6), 1.25f);
+            }
+        }
+    }
+
+    private void CrustPools()
+    {
+        foreach (var point in Lattice(0.8f).Where(point => Map.Grid.Share(Tile.Pool, point) > 0 && Map.Pools.Distance(point) < -0.4f))
+        {
+            var cooled = Terrain.Blotches(point, 2.5f, 1) + 0.75f + Map.Pools.Distance(point) * 0.13f;
+            if (cooled > 0.6f)
+            {
+                var foot = (point + Chance.InsideUnitCircle * 0.14f).OnGround(0.06f);
+                Canvas.Stamp(Chance.Pick(Crusts), foot, 60 * Chance.Range(0, 6) + Chance.Range(-14f, 14), MathF.Min(cooled * 1.25f, 1.35f));
+            }
+        }
+    }
+
+    private void CrackFloor()
+    {
         foreach (var edge in Map.Pools.Shores.SelectMany(shore => shore.Edges))
         {
             Crack(edge.Out(0.5f), edge.Yaw, Chance.Range(0, 7), 0.2f);
-            Canvas.Stamp(Chance.Pick(Boulders), edge.Out(-Chance.Range(0f, 2)).OnGround(-0.1f), Chance.Range(0f, 360), Chance.Range(0.2f, 0.5f));
+            Strew(Boulders, edge.Out(0.25f).OnGround(), 0.25f, 0.55f);
         }
 
         foreach (var vent in Map.Grid.All(Tile.Lamp))
@@ -168,7 +206,7 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             }
         }
 
-        foreach (var edge in WallEdges.Where(_ => Chance.Value < 0.1f))
+        foreach (var edge in WallEdges.Where(_ => Chance.Value < 0.16f))
         {
             Crack(edge.Middle, edge.Yaw, Chance.Range(4, 9), 0.15f);
         }
@@ -181,8 +219,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
         {
             var to = from + (Quaternion.FromYaw(yaw + Chance.Range(-45f, 45)) * Vector3.Forward).XZ * Chance.Range(0.5f, 0.95f);
             var (start, end) = (width * left / steps, width * (left - 1) / steps);
-            Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.012f, Paint.Glowing(0x4A140C, 0.6f));
-            Canvas.Stripe(from, to, (start, end), 0.026f, Paint.Lerp(Paint.Glowing(0xC4260C), Paint.Glowing(0xFF8A26), start / 0.2f));
+            Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.07f, Paint.Glowing(0x4A140C, 0.6f));
+            Canvas.Stripe(from, to, (start, end), 0.085f, Paint.Lerp(Paint.Glowing(0xA81C06), Paint.Glowing(0xF0661A), start / 0.2f));
             if (left > 2 && Chance.Value < 0.25f)
             {
                 Crack(to, yaw + Chance.Pick([-60, 60]), left / 2, end * 0.8f);

@@ -3,14 +3,14 @@ namespace Grovemark.Content.Maps.Themes;
 /// <summary>The fittings of the research station. Those for a wall stand at its foot and face +z.</summary>
 internal static class StationModels
 {
-    public static readonly Paint Amber = Paint.Glowing(0xFFA630);
-    public static readonly Paint Cyan = Paint.Glowing(0x52DBFF);
+    public static readonly Paint Amber = Paint.Glowing(0xE8700C);
+    public static readonly Paint Cyan = Paint.Glowing(0x30B4E6, 0.9f);
     public static readonly Paint Steel = Paint.Matte(0x9AA6BA);
     public static readonly Paint Dark = Paint.Matte(0x3A4356);
     public static readonly Paint Shell = Paint.Matte(0xD3DBE8);
     public static readonly Paint Orange = Paint.Glowing(0xD9772B, 0.16f);
 
-    private static readonly Paint Culture = Paint.Glowing(0x4DF0A0, 0.85f);
+    private static readonly Paint Culture = Paint.Glowing(0x2FCC80, 0.8f);
 
     public static Mesh Rib { get; } = ModelBuilder.Define(model =>
         model.Box(Shell, 0.36f, 2.55f, 0.9f, bevel: 0).Taper(1, 0.75f).At(0, 1.27f, -0.17f));
@@ -104,12 +104,21 @@ internal static class StationModels
         model.Box(Dark, 0.16f, 1.7f, 0.14f, bevel: 0).At(0, 1.35f, 0.8f).Radial(4).Turn(yaw: 45);
     });
 
+    /// <summary>A stack of freight that fills a pillar's place.</summary>
+    public static Mesh Freight { get; } = ModelBuilder.Define(model =>
+    {
+        model.Box(Orange, 1.7f, 1.3f, 1.7f, bevel: 0.1f).At(0, 0.65f, 0);
+        model.Box(Dark, 0.2f, 1.36f, 1.76f, bevel: 0).At(0.5f, 0.66f, 0).Mirror();
+        model.Box(Shell, 1.1f, 0.8f, 1.1f, bevel: 0.12f).Turn(yaw: 20).At(0, 1.72f, 0);
+        model.Box(Amber, 0.5f, 0.05f, 0.16f, bevel: 0).Turn(yaw: 20).At(0, 2.13f, 0);
+    });
+
     public static Mesh Reactor { get; } = ModelBuilder.Define(model =>
     {
         model.Lathe(Steel, 12, (2.95f, 0), (2.75f, 0.6f), (2.45f, 0.7f), (2.3f, 0.72f), (1.7f, 1.2f)).Band(Amber, 2).Band(Dark, 3);
         model.Lathe(Cyan, 8, (0.8f, 1.2f), (1.05f, 2), (0.8f, 2.8f), (0, 3.3f));
-        model.Hoop(Shell, 1.45f, 0.28f, 0.2f).At(0, 1.75f, 0).Row(2, 0, 0.75f, 0);
-        model.Fin(Shell, 0.5f, (2.75f, 0.3f), (2.45f, 1.9f), (1.35f, 3.1f), (1.25f, 2.7f), (1.8f, 1.7f), (1.7f, 0.7f)).Radial(6);
+        model.Hoop(Dark, 1.45f, 0.28f, 0.2f).At(0, 1.75f, 0).Row(2, 0, 0.75f, 0);
+        model.Fin(Steel.Shade(0.7f), 0.5f, (2.75f, 0.3f), (2.45f, 1.9f), (1.35f, 3.1f), (1.25f, 2.7f), (1.8f, 1.7f), (1.7f, 0.7f)).Radial(6);
         model.Box(Orange, 0.54f, 0.08f, 0.7f, bevel: 0).Turn(pitch: 47).At(0, 2.45f, 1.98f).Radial(6);
     });
 }

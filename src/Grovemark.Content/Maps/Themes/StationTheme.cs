@@ -5,7 +5,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
 {
     private const float RoofHeight = 2.25f;
 
-    private static readonly Paint Roof = Paint.Matte(0x556078);
+    private static readonly Paint Roof = Paint.Matte(0x97A3B8);
     private static readonly Paint Stalk = Paint.Matte(0x1B5238);
     private static readonly Color AmberLight = Color.Hex(0xFF8A1E);
     private static readonly Color CyanLight = Color.Hex(0x38C4FF);
@@ -14,7 +14,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
         [Flora.Rosette(Stalk, Paint.Glowing(0x62C96A, 0.2f), 1), Flora.Tuft(Stalk, Paint.Glowing(0x7FD46A, 0.15f), 5, 0.45f, 2)];
 
     public override IReadOnlyList<Mesh> Bushes { get; } =
-        [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Stalk, Paint.Glowing(0x78DB55, 0.4f), seed * 3))];
+        [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Stalk, Paint.Glowing(0x45C43C, 0.4f), seed * 3))];
 
     public override Mesh Grass { get; } = Flora.Tuft(Stalk, Paint.Glowing(0x9BE55F, 0.35f), 18, 0.7f, 5);
 
@@ -22,7 +22,9 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
 
     protected override GlowingProp Pillar { get; } = new(StationModels.SpecimenTank, new(Color.Hex(0x3DF09A, 0.7f), 5.5f, 1.4f, Glare: 2));
 
-    protected override GlowingProp Landmark { get; } = new(StationModels.Reactor, new(CyanLight.WithAlpha(1.3f), 11, 2.6f, Glare: 4));
+    protected override Mesh Cover => StationModels.Freight;
+
+    protected override GlowingProp Landmark { get; } = new(StationModels.Reactor, new(CyanLight.WithAlpha(1), 11, 2.6f, Glare: 3));
 
     protected override IReadOnlyList<GlowingProp> WallLamps { get; } =
     [
@@ -30,7 +32,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
         new(StationModels.WallLight, new(AmberLight.WithAlpha(0.9f), 6.5f, 2.1f, Glare: 1.3f)),
     ];
 
-    protected override SceneryGlow PoolGlow { get; } = new(CyanLight.WithAlpha(0.6f), 6.5f);
+    protected override SceneryGlow PoolGlow { get; } = new(CyanLight.WithAlpha(0.4f), 6.5f);
 
     protected override Color Moonlight => new(0.09f, 0.1f, 0.11f);
 
@@ -50,8 +52,8 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
             _ => RoofHeight);
         terrain.Pools(
             [new(-0.3f, 0, dark), new(-0.2f, 0.3f, StationModels.Orange), new(0.12f, 0.3f, shell), new(0.16f, 0.04f, dark)],
-            Paint.Glowing(0x45C8F0, 0.9f),
-            Paint.Glowing(0x124C9E, 0.9f));
+            Paint.Glowing(0x126E9E, 0.8f),
+            Paint.Glowing(0x061A4D, 0.8f));
         DressBulkheads();
         DressRoofs();
         RingLandings(Flora.LandingLight, 12);
@@ -85,8 +87,22 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
             if (MathF.Abs(edge.Outward.Y) > 0.9f == Terrain.Blotches(edge.Middle, 30, Map.Seed) > 0.5f
                 && Map.Walls.Distance(edge.Out(-1.6f)) < -1.4f)
             {
-                Canvas.Stamp(StationModels.Pipes, edge.Out(-1).OnGround(RoofHeight), edge.Yaw);
+                Canvas.Stamp(StationModels.Pipes, edge.Out(-1).OnGround(RoofHeight + 0.08f), edge.Yaw);
             }
+        }
+    }
+
+    // Ridges tell a roof from the floor's flat plates at a glance.
+    private void Corrugate(Vector2 center, Paint paint)
+    {
+        const float ridgeWidth = TileGrid.CellSize / 2;
+        var (foot, crest, along) = (RoofHeight + 0.02f, RoofHeight + 0.16f, Vector3.Forward * 0.98f);
+        foreach (var middle in new[] { center - Vector2.UnitX * ridgeWidth / 2, center + Vector2.UnitX * ridgeWidth / 2 })
+        {
+            var side = Vector3.Right * ridgeWidth / 2;
+            var (left, ridge, right) = (middle.OnGround(foot) - side, middle.OnGround(crest) + side / 2, middle.OnGround(foot) + side);
+            Canvas.Face([left - along, left + along, ridge + along, ridge - along], paint, 0.6f);
+            Canvas.Face([ridge - along, ridge + along, right + along, right - along], paint.Shade(0.85f), 0.6f);
         }
     }
 
@@ -101,11 +117,10 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
                 var depth = -Map.Walls.Distance(corner);
                 if (depth > 1.3f)
                 {
-                    var panel = Roof.Shade(0.75f + 0.3f * Terrain.Blotches(corner, 8, 6) + Chance.Range(0, 0.08f));
-                    Canvas.Stripe(corner - Vector2.UnitX * 0.94f, corner + Vector2.UnitX * 0.94f, (1.88f, 1.88f), RoofHeight + 0.03f, panel, 0.6f);
+                    Corrugate(corner, Roof.Shade(0.6f + 0.3f * Terrain.Blotches(corner, 8, 6) + Chance.Range(0, 0.06f)));
                 }
 
-                if (depth > 3 && Chance.Value < 0.3f)
+                if (depth > 2.7f && Chance.Value < 0.55f)
                 {
                     bays.Add(corner);
                 }
@@ -114,7 +129,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
 
         foreach (var bay in Spread(bays, bay => bay, 4.4f))
         {
-            TryCrown(Chance.Pick(StationModels.RoofPlant), bay.OnGround(RoofHeight), 90 * Chance.Range(0, 4));
+            TryCrown(Chance.Pick(StationModels.RoofPlant), bay.OnGround(RoofHeight + 0.1f), 90 * Chance.Range(0, 4));
         }
     }
 }

@@ -3,11 +3,10 @@ namespace Grovemark.Playtest.Scenarios.Maps;
 /// <summary>A camera, and for scale a hunter with a torch and a monster, which can be put anywhere on a map.</summary>
 public sealed class MapViewer : SceneObject
 {
-    private const float MatchDistance = 27;
+    private const float MatchDistance = 30;
     private const int HunterId = 1;
     private const int MonsterId = 11;
 
-    private readonly Camera _camera = new();
     private readonly SceneObject _pair;
 
     public MapViewer()
@@ -22,13 +21,15 @@ public sealed class MapViewer : SceneObject
             Components = [new Light { Type = LightType.Spot, Color = Color.Hex(0xFFDFA8), Intensity = 1.8f, Range = 16 }],
         };
         _pair = AddChild(new SceneObject("Pair") { Children = [ModelCatalog.Character(HunterId).Create(default), monster, torch] });
-        AddChild(new SceneObject("Camera") { Components = [_camera] });
+        AddChild(new SceneObject("Camera") { Components = [Camera] });
     }
+
+    public Camera Camera { get; } = new();
 
     /// <summary>Looks straight down on the whole plan, in the scene's default light.</summary>
     public void Survey(TileGrid grid)
     {
-        _camera.RendererIndex = ViewStyle.HunterHigh;
+        Camera.RendererIndex = ViewStyle.HunterHigh;
         Aim(grid.Center.OnGround(), Quaternion.Euler(89, 0, 0), grid.Size.Y * 1.5f);
     }
 
@@ -39,13 +40,13 @@ public sealed class MapViewer : SceneObject
         LightingController.SetLightMode(side);
         _pair.Transform.LocalPosition = place;
         _pair.Transform.LocalRotation = Quaternion.FromYaw(yaw);
-        _camera.RendererIndex = isMonster ? ViewStyle.MonsterHigh : ViewStyle.HunterHigh;
+        Camera.RendererIndex = isMonster ? ViewStyle.MonsterHigh : ViewStyle.HunterHigh;
         Aim(place, isMonster ? Quaternion.Euler(63, 0, 0) : Quaternion.Euler(60, 180, 0), MatchDistance);
     }
 
     private void Aim(Vector3 target, Quaternion rotation, float distance)
     {
-        _camera.Transform.LocalRotation = rotation;
-        _camera.Transform.LocalPosition = target - rotation * Vector3.Forward * distance;
+        Camera.Transform.LocalRotation = rotation;
+        Camera.Transform.LocalPosition = target - rotation * Vector3.Forward * distance;
     }
 }

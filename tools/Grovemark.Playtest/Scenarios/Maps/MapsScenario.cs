@@ -39,7 +39,7 @@ public sealed class MapsScenario : Scenario
             var name = Path.GetFileName(path);
             reports[name] = window is null || folder is null
                 ? new { loadSeconds }
-                : new { loadSeconds, drawCalls = Picture(window, viewer, MapLayout.Load(path), Path.Combine(folder.FullName, name)) };
+                : new { loadSeconds, busiestView = Picture(window, viewer, MapLayout.Load(path), Path.Combine(folder.FullName, name)) };
         }
 
         return new Outcome(reports.Count > 0, new { maps = reports });
@@ -62,8 +62,8 @@ public sealed class MapsScenario : Scenario
         return viewer;
     }
 
-    /// <returns>The most draw calls that a match view took.</returns>
-    private static int Picture(GameWindow window, MapViewer viewer, MapLayout map, string stem)
+    /// <returns>The most that a match view took.</returns>
+    private static object Picture(GameWindow window, MapViewer viewer, MapLayout map, string stem)
     {
         for (var i = 0; i < SettlingFrames; i++)
         {
@@ -73,7 +73,7 @@ public sealed class MapsScenario : Scenario
         viewer.Survey(map.Grid);
         window.SavePng($"{stem}-overview.png");
 
-        var drawCalls = 0;
+        var (drawCalls, triangles, lamps, inView) = (0, 0, 0, new DrawList());
         Vector3[] places = [.. map.Places(Tile.Landing).Take(1), .. map.Places(Tile.Objective), .. map.Places(Tile.PointOfInterest)];
         foreach (var (index, place) in places.Take(8).Index())
         {
@@ -82,8 +82,11 @@ public sealed class MapsScenario : Scenario
             GameLoop.Frame(FrameTime);
             window.SavePng($"{stem}-{index}-{side.ToString().ToLowerInvariant()}.png");
             drawCalls = Math.Max(drawCalls, window.DrawCalls);
+            inView.Gather(viewer.Camera);
+            triangles = Math.Max(triangles, inView.Scenery.Sum(chunk => chunk.Mesh.Triangles.Length / 3));
+            lamps = Math.Max(lamps, inView.Lamps.Count);
         }
 
-        return drawCalls;
+        return new { drawCalls, triangles, lamps };
     }
 }

@@ -1,0 +1,81 @@
+namespace Grovemark.Game.Tests.Authoring;
+
+public sealed partial class ContentLintTests
+{
+    private const int ContainmentObjectives = 7;
+
+    /// <summary>Metres of floor that a generator or a drop needs round its place.</summary>
+    private const float ObjectiveClearance = 2;
+
+    /// <summary>Metres from a pad within which a bot must not have a reason to stop.</summary>
+    private const float PadClearance = 5;
+
+    private static readonly Tile[] PlaceTiles = [Tile.Landing, Tile.MonsterSpawn, Tile.Objective, Tile.PointOfInterest, Tile.HidingSpot];
+    private static readonly Tile[] PadTiles = [Tile.Pad1, Tile.Pad2, Tile.Pad3];
+
+    private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
+
+    [IsolatedFact]
+    public void Every_map_has_the_places_that_its_modes_need() => AssertNone(Root.Maps.All.SelectMany(record =>
+    {
+        var map = MapLayout.Load(record.Scene);
+        return map.Path.Contains("training", StringComparison.Ordinal)
+            ? Shortages(map, (Tile.Landing, 1), (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1))
+            : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives), (Tile.PointOfInterest, 2),
+                (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
+    }));
+
+    [IsolatedFact]
+    public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
+        UnreachablePlaces(map).Concat(CrampedObjectives(map)).Concat(BlockedShips(map)).Concat(MisplacedPads(map)).Concat(LooseDoors(map))
+            .Select(fault => $"{map.Path}: {fault}")));
+
+    private static IEnumerable<string> Shortages(MapLayout map, params (Tile Tile, int Least)[] needs) =>
+        from need in needs
+        where map.Places(need.Tile).Length < need.Least
+        select $"{map.Path} needs at least {need.Least} of {need.Tile}";
+
+    private static IEnumerable<string> LoneSpawns(MapLayout map) =>
+        from spawn in map.Places(Tile.MonsterSpawn)
+        where !map.Places(Tile.MonsterSpawn).Any(other => Vector3.Distance(spawn, other) is > 1 and < 8)
+        select $"{map.Path}: the monster spawn at {spawn} has no partner";
+
+    private static IEnumerable<string> UnreachablePlaces(MapLayout map) =>
+        from tile in PlaceTiles.Concat(PadTiles).Append(Tile.Turret)
+        from place in map.Places(tile)
+        where map.Area.RegionCount > 1 || !map.Area.Contains(place)
+        select map.Area.RegionCount > 1 ? "some of the floor is cut off from the rest" : $"the {tile} at {place} is off the mesh";
+
+    private static IEnumerable<string> CrampedObjectives(MapLayout map) =>
+        from place in map.Places(Tile.Objective)
+        where !IsClear(map, place, ObjectiveClearance - map.Area.AgentRadius)
+        select $"the objective at {place} is too near a wall";
+
+    private static IEnumerable<string> BlockedShips(MapLayout map) =>
+        from landing in map.Places(Tile.Landing)
+        where !IsClear(map, landing, ShipLane.ShipRadius) || LaneOf(landing).Any(point =>
+            (map.Walls.Distance(point) < 0 || map.Posts.Any(post => Vector2.Distance(post.Center, point) < post.HalfSize.X))
+            && ShipLane.Headroom(landing, point, 0) < MapLayout.WallHeight - 1)
+        select $"something is in the way of the ship that lands at {landing}";
+
+    private static IEnumerable<string> MisplacedPads(MapLayout map) =>
+        from tile in PadTiles
+        from pad in map.Places(tile)
+        where map.Places(tile).Length != 2 || PlaceTiles.Any(kind => map.Places(kind).Any(place =>
+            Vector3.Distance(pad, place) < PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)))
+        select $"the pad at {pad} is near a place, or is not one of two";
+
+    private static IEnumerable<string> LooseDoors(MapLayout map) =>
+        from door in Doorway.AllIn(map.Grid)
+        let jamb = (Quaternion.FromYaw(door.Yaw) * Vector3.Right).XZ * (door.Width + TileGrid.CellSize) / 2
+        where map.Grid.At(door.Center + jamb) != Tile.Wall || map.Grid.At(door.Center - jamb) != Tile.Wall
+        select $"the door at {door.Center} does not reach from wall to wall";
+
+    private static bool IsClear(MapLayout map, Vector3 center, float radius) => Enumerable.Range(0, 48).All(i =>
+        map.Area.Contains(center + Quaternion.FromYaw(15 * i) * Vector3.Forward * radius / (1 + i / 24)));
+
+    private static IEnumerable<Vector2> LaneOf(Vector3 landing) =>
+        from x in Enumerable.Range(-3, 7)
+        from z in Enumerable.Range(-10, 21)
+        select landing.XZ + new Vector2(x, z);
+}
