@@ -42,7 +42,7 @@ internal static class Flora
     {
         Vector3[] outline =
             [.. Enumerable.Range(0, 6).Select(i => Quaternion.FromYaw(60 * i + 9 * Scatter.Signed(seed, i)) * Vector3.Forward * (0.5f + 0.06f * Scatter.Signed(seed, i + 6)))];
-        mesh.AddFace([.. outline.Select(point => point * 1.12f + new Vector3(0.03f, 0.015f, 0))], stone.Color * 0.45f, stone.Glow);
+        mesh.AddFace([.. outline.Select(point => point * 1.15f + new Vector3(0.05f, 0.015f, 0))], stone.Color * 0.62f, stone.Glow);
         mesh.AddFace([.. outline.Select(point => point + Vector3.Up * (0.035f + 0.005f * seed))], stone.Color, stone.Glow);
     });
 
