@@ -18,7 +18,7 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void Every_map_has_the_places_that_its_modes_need() => AssertNone(Root.Maps.All.SelectMany(record =>
     {
-        var map = MapLayout.Load(record.Scene);
+        var map = MapLayout.Load(record.GetSceneReference().ScenePath);
         return map.Path.Contains("training", StringComparison.Ordinal)
             ? Shortages(map, (Tile.Landing, 1), (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1))
             : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives), (Tile.PointOfInterest, 2),

@@ -18,7 +18,7 @@ public sealed class MapBuilderTests
             var direction = chance.OnUnitCircle.OnGround();
 
             Assert.True(Physics.Raycast(eye, direction, out var hit, 200, LayerMask.Of(GameLayers.Wall)), $"{eye} sees out along {direction}");
-            if (hit.Collider is BoxCollider)
+            if (hit.Collider?.SceneObject.Name == "Wall")
             {
                 Assert.InRange(map.Walls.Distance(hit.Point.XZ), -0.35f, 0.35f);
             }

@@ -12,7 +12,7 @@ public sealed class MapLayoutTests
         Assert.Equal([new Doorway(new Vector2(100, 10), 4, 90)], Doorway.AllIn(map.Grid));
         Assert.True(map.Area.AreConnected(map.Mark("egg"), new Vector3(104, 0, 12)));
         Assert.False(map.Area.Contains(map.Places(Tile.Pool)[0]));
-        Assert.Equal(-1, map.Walls.Distance(new Vector2(100, 14)), 0.01f);
+        Assert.Equal(-1, map.Walls.Distance(new Vector2(104, 15)), 0.01f);
         Assert.Contains("no mark 'nest'", Assert.Throws<TableException>(() => map.Mark("nest")).Message);
     }
 

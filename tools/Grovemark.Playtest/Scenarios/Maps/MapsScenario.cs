@@ -13,6 +13,7 @@ public sealed class MapsScenario : Scenario
     private const int FirstScene = 800;
     private const float FrameTime = 1 / 30f;
     private const int SettlingFrames = 150;
+    private const int ViewsPerMap = 9;
 
     private readonly Option<string?> _only = new("--map") { Description = "Only the maps whose file name contains this." };
 
@@ -74,8 +75,12 @@ public sealed class MapsScenario : Scenario
         window.SavePng($"{stem}-overview.png");
 
         var (drawCalls, triangles, lamps, inView) = (0, 0, 0, new DrawList());
-        Vector3[] places = [.. map.Places(Tile.Landing).Take(1), .. map.Places(Tile.Objective), .. map.Places(Tile.PointOfInterest)];
-        foreach (var (index, place) in places.Take(8).Index())
+        Vector3[] places =
+        [
+            .. map.Places(Tile.Landing).Take(1), .. map.Places(Tile.HidingSpot).TakeLast(2),
+            .. map.Places(Tile.Objective), .. map.Places(Tile.PointOfInterest),
+        ];
+        foreach (var (index, place) in places.Take(ViewsPerMap).Index())
         {
             var side = index % 3 == 2 ? LightingController.LightMode.MONSTER : LightingController.LightMode.HUNTER;
             viewer.Visit(place, (map.Grid.Center.OnGround() - place).Yaw + 30, side);
