@@ -1,7 +1,13 @@
 namespace Grovemark.Game.Menu.Dialogs;
 
-/// <summary>Reports a failed call outside a match.</summary>
-public sealed class NetworkErrorDialogController : Component
+/// <summary>Reports a failed call outside a match. The only way on is through start-up.</summary>
+public sealed class NetworkErrorDialogController : DialogController
 {
-    public void Show() => throw new NotImplementedException();
+    public void Show() => Open();
+
+    public void Restart()
+    {
+        Hide();
+        OutgameSceneController.GetOutgameSceneInstance().Restart();
+    }
 }

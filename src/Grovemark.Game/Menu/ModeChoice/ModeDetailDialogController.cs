@@ -1,0 +1,19 @@
+namespace Grovemark.Game.Menu.ModeChoice;
+
+/// <summary>Explains a mode.</summary>
+public sealed class ModeDetailDialogController : DialogController
+{
+    public required Image ModeIcon { get; init; }
+
+    public required Label ModeName { get; init; }
+
+    public required Label ModeDescription { get; init; }
+
+    public void Show(KorvalenGameMode mode)
+    {
+        Open();
+        ModeIcon.Sprite = mode.GetModeIcon();
+        ModeName.Text = $"{mode.GetModeName()} {MenuText.Localized("GameMode")}";
+        ModeDescription.Text = mode.GetDescription();
+    }
+}

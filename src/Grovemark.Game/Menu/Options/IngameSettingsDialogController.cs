@@ -1,0 +1,4 @@
+namespace Grovemark.Game.Menu.Options;
+
+/// <summary>The settings during a match.</summary>
+public sealed class IngameSettingsDialogController : SettingsDialogController;

@@ -1,0 +1,111 @@
+namespace Grovemark.Game.Menu.Startup;
+
+public sealed partial class SplashSceneController : IStartupView
+{
+    public required SceneObject LoginPanel { get; init; }
+
+    public required LoadingBarController LoadingProgress { get; init; }
+
+    public required SceneObject UpdatePanel { get; init; }
+
+    public required SceneObject AppleButton { get; init; }
+
+    public required SceneObject GoogleButton { get; init; }
+
+    public required SettingsPanelController Settings { get; init; }
+
+    public required SceneObject SettingsButton { get; init; }
+
+    public void LoginAsGuest() => LogIn(AccountManager.Instance.AnonymousLogin);
+
+    public void LoginWithApple() => LogIn(AccountManager.Instance.AppleLogin);
+
+    public void LoginWithGoogle() => LogIn(AccountManager.Instance.GoogleLogin);
+
+    public void ShowSettings() => Settings.ShowPanelNonMenu();
+
+    /// <summary>Runs the whole sequence again, in this scene.</summary>
+    public override void Restart() => Start();
+
+    public void SetProgress(float progress, string statusKey) => LoadingProgress.SetProgress(progress, MenuText.Localized(statusKey));
+
+    public void ShowLoginPanel(bool shown)
+    {
+        LoginPanel.SetActive(shown);
+        LoadingProgress.SceneObject.SetActive(!shown);
+        if (shown)
+        {
+            SettingsButton.SetActive(true);
+        }
+    }
+
+    public void PreloadCurrentCharacter() => PerformanceManager.Instance.PreloadCurrentChar();
+
+    public void ShowErrorNetwork()
+    {
+        NetworkError.Show();
+        AudioManager.Instance.ErrorAudio();
+    }
+
+    public void ShowUpdatePanel()
+    {
+        UpdatePanel.SetActive(true);
+        AudioManager.Instance.ErrorAudio();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        SettingsButton.SetActive(false);
+        AppleButton.SetActive(AccountManager.AppleLoginSupported());
+        GoogleButton.SetActive(AccountManager.GoogleLoginSupported());
+        ShowLoginPanel(false);
+        StopAllRoutines();
+        StartRoutine(StartUp());
+        Time.Scale = 1;
+    }
+
+    private static KorvalenSceneManager.Scene FirstScene() => TutorialManager.Instance.GetCurrentStage() switch
+    {
+        TutorialStage.HUNTER => KorvalenSceneManager.Scene.TUTORIAL_HUNTER,
+        TutorialStage.MONSTER => KorvalenSceneManager.Scene.TUTORIAL_MONSTER,
+        _ => KorvalenSceneManager.Scene.MENU,
+    };
+
+    private IEnumerator<Wait> StartUp()
+    {
+        Log.Info("Start Splash 1");
+        AudioManager.Instance.MenuEntered(force: true);
+        PerformanceManager.Instance.Initialise();
+        Log.Info("Start Splash 2");
+
+        var sequence = new StartupSequence(this);
+        yield return Wait.For(sequence.Run());
+        if (!sequence.Passed)
+        {
+            yield break;
+        }
+
+        if (BackendManager.Instance.HasLeftGame())
+        {
+            yield return Wait.For(LeftGameRoutine());
+        }
+
+        // A rejoined session is already loading its match's scene.
+        if (!_rejoined)
+        {
+            Log.Info("Splash step 12");
+            TransitToScene(FirstScene());
+        }
+    }
+
+    private void LogIn(Action<Action<bool>> login)
+    {
+        ShowWaitingPanel(true);
+        login(success =>
+        {
+            AudioManager.Instance.OutcomeAudio(success);
+            ShowWaitingPanel(false);
+        });
+    }
+}
