@@ -18,6 +18,7 @@ public static class GameContent
         NotificationsManager.GameStart,
         OffersManager.Initialise,
         SkullsManager.Initialize,
+        TutorialManager.Initialise,
     ];
 
     /// <summary>Loads the tables, and registers the factories of everything else without running them.</summary>
@@ -40,6 +41,7 @@ public static class GameContent
         MonsterProjectiles.Register();
         ArenaTemplates.Register();
         SplashScene.Register();
+        MenuScene.Register();
         MatchScene.Register();
     }
 

@@ -3,6 +3,14 @@ namespace Grovemark.Content.Screens.Kit;
 /// <summary>Attaches the shared behaviours to a widget without breaking a nested initialiser.</summary>
 public static class KitExtensions
 {
+    /// <summary>Adds a screen's object as a child, and hands on its controller.</summary>
+    public static T Place<T>(this Widget parent, T controller)
+        where T : Component
+    {
+        parent.AddChild(controller.SceneObject);
+        return controller;
+    }
+
     extension<T>(T graphic)
         where T : Graphic
     {

@@ -71,24 +71,21 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     public void UsernameChanged() => UserNameChangedAction?.Invoke();
 
     /// <summary>Erases the account and everything stored on this device, then quits. A refusal changes nothing.</summary>
-    public void DeleteAccount()
+    public void DeleteAccount(Action? failed = null)
     {
         if (BackendManager.Instance.IsLoggedIn())
         {
-            BackendManager.Instance.DeleteAccount(DeleteAccountCallback);
+            BackendManager.Instance.DeleteAccount(deleted => (deleted ? EraseAndQuit : failed)?.Invoke());
         }
         else
         {
-            DeleteAccountCallback(true);
+            EraseAndQuit();
         }
     }
 
-    private static void DeleteAccountCallback(bool success)
+    private static void EraseAndQuit()
     {
-        if (success)
-        {
-            LocalStorageManager.Instance.DeleteAll();
-            Application.Quit();
-        }
+        LocalStorageManager.Instance.DeleteAll();
+        Application.Quit();
     }
 }

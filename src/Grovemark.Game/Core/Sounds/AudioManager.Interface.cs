@@ -28,6 +28,18 @@ public sealed partial class AudioManager
 
     public void SuccessAudio() => (IsMonsterSide ? SuccesAlienInstance : SuccesInstance).Start();
 
+    public void OutcomeAudio(bool success)
+    {
+        if (success)
+        {
+            SuccessAudio();
+        }
+        else
+        {
+            ErrorAudio();
+        }
+    }
+
     public void OponnentJoined(bool hunter) => (hunter ? HunterJoinedInstance : AlienJoinedInstance).Start();
 
     public void CharacterUpgraded(bool tier) => (tier ? TierUpgradeInstance : LevelUpgradeInstance).Start();

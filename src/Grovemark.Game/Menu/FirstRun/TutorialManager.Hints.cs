@@ -7,6 +7,9 @@ public sealed partial class TutorialManager
     private const float SecondLookSeconds = 5.2f;
     private const float NextHintSeconds = 5.1f;
 
+    /// <summary>Start-up hook: the manager has to be listening before the first menu opens.</summary>
+    public static void Initialise() => _ = Instance;
+
     public void TutorialCharacterSelected(bool hunter)
     {
         var table = CharacterTable.GetInstance();

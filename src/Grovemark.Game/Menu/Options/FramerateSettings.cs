@@ -14,6 +14,6 @@ public sealed class FramerateSettings : SettingControl
             _ => 60,
         };
         Storage.SetTargetFPS(next);
-        PerformanceManager.Instance.SetTargetFPS(next);
+        PerformanceManager.Instance.SetTargetFPS();
     }
 }

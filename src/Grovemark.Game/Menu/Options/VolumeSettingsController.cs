@@ -3,6 +3,8 @@ namespace Grovemark.Game.Menu.Options;
 /// <summary>The slider of one volume channel.</summary>
 public sealed class VolumeSettingsController : WidgetComponent<Slider>
 {
+    public event Action? VolumeChanged;
+
     public enum Type
     {
         SFX,
@@ -45,5 +47,6 @@ public sealed class VolumeSettingsController : WidgetComponent<Slider>
         };
         set(volume);
         Refresh();
+        VolumeChanged?.Invoke();
     }
 }

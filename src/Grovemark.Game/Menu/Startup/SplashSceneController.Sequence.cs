@@ -76,7 +76,7 @@ public sealed partial class SplashSceneController : IStartupView
     {
         Log.Info("Start Splash 1");
         AudioManager.Instance.MenuEntered(force: true);
-        PerformanceManager.Instance.Initialise();
+        PerformanceManager.Initialise();
         Log.Info("Start Splash 2");
 
         var sequence = new StartupSequence(this);

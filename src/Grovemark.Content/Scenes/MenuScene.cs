@@ -1,0 +1,65 @@
+namespace Grovemark.Content.Scenes;
+
+/// <summary>The menu: every panel and dialog on one canvas, in front of the current character's stage.</summary>
+public static class MenuScene
+{
+    public static void Register() => SceneLoader.Register((int)KorvalenSceneManager.Scene.MENU, "Menu", Build);
+
+    private static SceneObject Build()
+    {
+        var canvas = new Canvas { Name = "Menu" };
+        var world = new SceneObject("World");
+
+        // In drawing order: what opens without hiding the screen beneath comes after it.
+        var controller = new MenuSceneController
+        {
+            MainCanvas = canvas,
+            WorldContainer = world,
+            HomePanel = canvas.Place(HomeScreen.Build()),
+            CharacterSelection = canvas.Place(PendingScreen.Of<MenuCharacterSelectionPanelController>()),
+            CharacterDetailPanel = canvas.Place(PendingScreen.Of<MenuCharacterDetailPanelController>()),
+            CharacterSkinsPanel = canvas.Place(PendingScreen.Of<SkinsDetailMenuPanelController>()),
+            SkullRoad = canvas.Place(PendingScreen.Of<SkullRoadMenuPanelController>()),
+            EvolutionTree = canvas.Place(PendingScreen.Of<EvolutionTreeMenuPanelController>()),
+            MissionsPanel = canvas.Place(PendingScreen.Of<MenuMissionsPanelController>()),
+            CharacterRoad = canvas.Place(PendingScreen.Of<MenuCharacterRoadPanelController>()),
+            CharacterUnlocked = canvas.Place(PendingScreen.Of<CharacterUnlockedPanelController>()),
+            ChooseCharacterUnlockPanel = canvas.Place(PendingScreen.Of<ChooseCharacterUnlockPanelController>()),
+            TutorialCharSelection = canvas.Place(PendingScreen.Of<TutorialChooseFirstCharacterPanelController>()),
+            ModeSelection = canvas.Place(ModesScreen.Build()),
+            MatchingPanel = canvas.Place(PendingScreen.Of<MenuMatchingPanelController>()),
+            FriendSelection = canvas.Place(PendingScreen.Of<FriendSelectionDialogController>()),
+            FriendsPanel = canvas.Place(PendingScreen.Of<FriendsPanelController>()),
+            ProfilePanel = canvas.Place(PendingScreen.Of<PlayerProfilePanelController>()),
+            ShopPanel = canvas.Place(ShopScreen.Build()),
+            Settings = canvas.Place(SettingsScreen.Build(inMenu: true)),
+            LanguageSelection = canvas.Place(LanguagesScreen.Build(inMenu: true)),
+            DiffVersionDialog = canvas.AddChild(NoticeDialogs.OtherVersion()),
+            ModeLockedDialog = canvas.AddChild(NoticeDialogs.ModeLocked()),
+            RateDialog = canvas.Place(RatingDialog.Build(KorvalenConfiguration.GetInstance().Links)),
+            CommunityDialog = canvas.Place(CommunityDialog.Build()),
+            UserNameSettings = canvas.Place(NameDialog.Build()),
+            ConfirmDialog = canvas.Place(PurchaseDialog.Build()),
+            NetworkError = canvas.Place(NoticeDialogs.NetworkError()),
+            Messages = canvas.Place(MessageStrip.Build()),
+            WaitingPanel = canvas.AddChild(new WaitingOverlay()).Controller,
+            SceneTransitionController = canvas.AddChild(new SceneCurtain()).Controller,
+        };
+        return new SceneObject("Menu scene") { Components = [controller], Children = [Camera(), world, canvas] };
+    }
+
+    private static SceneObject Camera() => new("Camera")
+    {
+        Components =
+        [
+            new Camera(),
+            new MenuCameraController
+            {
+                NormalPosition = new(0, 2, -7),
+                NormalRotation = new(6, 0, 0),
+                SkinsPosition = new(0, 2, -6),
+                SkinsRotation = new(10, 0, 0),
+            },
+        ],
+    };
+}

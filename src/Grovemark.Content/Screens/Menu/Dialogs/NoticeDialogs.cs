@@ -1,0 +1,65 @@
+namespace Grovemark.Content.Screens.Menu.Dialogs;
+
+/// <summary>The dialogs that only tell or ask one thing. Each starts hidden.</summary>
+public static class NoticeDialogs
+{
+    public static NetworkErrorDialogController NetworkError()
+    {
+        var dialog = new Dialog("ConnectionLost", closable: false)
+        {
+            Name = "NetworkError",
+            ActiveSelf = false,
+            Body = Body(Icons.Offline, new Paragraph("NetworkErrorText", 32)),
+            Buttons = [new ActionButton("TryAgain", ButtonStyle.Main, Icons.Refresh) { Flex = 1 }.As(out var retry)],
+        };
+        var controller = dialog.Add(new NetworkErrorDialogController());
+        retry.Clicked += controller.Restart;
+        return controller;
+    }
+
+    public static Dialog UpdateNeeded()
+    {
+        var dialog = new Dialog("UpdateTitle", closable: false)
+        {
+            ActiveSelf = false,
+            Body = Body(Icons.Upgrade, new Paragraph("UpdateText", 32)),
+            Buttons = [new ActionButton("UpdateNow", ButtonStyle.Main) { Flex = 1, OnClick = OutgameSceneController.UpdateVersion }],
+        };
+        dialog.ButtonRow.SetActive(KorvalenConfiguration.GetInstance().Links.StorePage.Length > 0);
+        return dialog;
+    }
+
+    public static Dialog OtherVersion() =>
+        Closing(new Dialog("CannotJoin") { ActiveSelf = false, Body = Body(Icons.Warning, new Paragraph("OtherVersionText", 32)) });
+
+    public static Dialog ModeLocked() =>
+        Closing(new Dialog("CannotJoin") { ActiveSelf = false, Body = Body(Icons.Lock, new Paragraph("ModeLockedText", 32)) });
+
+    public static Dialog DeleteAccount(out Button confirm)
+    {
+        var dialog = new Dialog("DeleteAccount")
+        {
+            ActiveSelf = false,
+            Body = Body(Icons.Warning, new Paragraph("DeleteAccountText", 32)),
+            Buttons =
+            [
+                new ActionButton("KeepAccount", ButtonStyle.Quiet, sound: ClickAudioType.CANCEL) { Flex = 1 }.As(out var keep),
+                new ActionButton("DeleteForever", ButtonStyle.Danger) { Flex = 1 }.As<Button>(out confirm),
+            ],
+        };
+        keep.Clicked += () => dialog.SetActive(false);
+        return Closing(dialog);
+    }
+
+    private static Widget[] Body(Sprite icon, Paragraph text)
+    {
+        text.Width = 760;
+        return [new Image(icon, 160), text];
+    }
+
+    private static Dialog Closing(Dialog dialog)
+    {
+        dialog.CloseButton.Clicked += () => dialog.SetActive(false);
+        return dialog;
+    }
+}
