@@ -21,7 +21,7 @@ public sealed partial class GameDriver
     /// <summary>The top-most button that the mouse can reach and that has this name, or shows the text of this key, or this text.</summary>
     public static Button? FindButton(string nameOrText, SceneObject? within = null)
     {
-        var text = LocalizationManager.Instance.GetLocalizedValue(nameOrText);
+        var text = TextOf(nameOrText);
         return Showing<Button>(within).LastOrDefault(button => button.Interactable && button.IsReachable
             && (button.Name == nameOrText || Showing<Label>(button).Any(label => text.Equals(label.PlainText, StringComparison.OrdinalIgnoreCase))));
     }
@@ -69,6 +69,9 @@ public sealed partial class GameDriver
             ShotCount++;
         }
     }
+
+    private static string TextOf(string keyOrText) =>
+        LocalizationManager.Instance.HasKey(keyOrText) ? LocalizationManager.Instance.GetLocalizedValue(keyOrText) : keyOrText;
 
     private void OpenWindow(DriverOptions options)
     {

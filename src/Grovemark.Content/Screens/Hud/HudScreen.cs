@@ -77,5 +77,6 @@ public static class HudScreen
     /// <summary>The panels that the HUD shares with the menu, from the lowest up. Each starts inactive.</summary>
     private static SceneObject[] MenuPanels() =>
     [
+        IngameSettingsDialog.Build().SceneObject,
     ];
 }

@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Settings;
 
 /// <summary>The groups of settings that the menu's screen and the match's dialog share.</summary>

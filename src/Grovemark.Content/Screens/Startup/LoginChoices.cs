@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Startup;
 
 /// <summary>The ways to log in, for a device that has no account yet.</summary>

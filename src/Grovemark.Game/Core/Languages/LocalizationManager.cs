@@ -14,6 +14,8 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     public KorvalenLanguage GetCurrentLanguage() => _korvalenLanguage ?? Languages[0];
 
+    public bool HasKey(string key) => _localizedText.ContainsKey(key);
+
     /// <summary>A missing key is reported, and shown as it stands.</summary>
     public string GetLocalizedValue(string key)
     {

@@ -34,6 +34,8 @@ public sealed partial class GameplayUiController
         }
     }
 
+    private IngameSettingsDialogController Settings => field ??= Find<IngameSettingsDialogController>();
+
     public MatchResultPanelController GetMatchResultPanel() => MatchResultPanel;
 
     public void MatchEnded(MatchResultData result)
@@ -86,12 +88,14 @@ public sealed partial class GameplayUiController
 
     public void ShowSettings()
     {
+        Settings.Show();
         UndoTesterHiding();
     }
 
     /// <summary>Makes the HUD invisible for a tester's pictures. It keeps working, and opening the settings shows it again.</summary>
     public void TesterHideUI()
     {
+        Settings.Hide();
         Widget.Alpha = TestingManager.Instance.IsTester() ? 0 : 1;
     }
 

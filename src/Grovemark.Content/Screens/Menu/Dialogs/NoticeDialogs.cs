@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Menu.Dialogs;
 
 /// <summary>The dialogs that only tell or ask one thing. Each starts hidden.</summary>

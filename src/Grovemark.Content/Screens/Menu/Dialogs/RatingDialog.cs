@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Menu.Dialogs;
 
 /// <summary>Five stars to rate the game with.</summary>

@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Menu.Home;
 
 /// <summary>The menu's root screen. Everything keeps to the edges, and leaves the middle to the character.</summary>

@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Menu.ModeChoice;
 
 /// <summary>A mode's tall card: its picture, name, teams and rules, and at its foot the state that it is in.</summary>
