@@ -1,4 +1,5 @@
 using Grovemark.Playtest.Driving;
+using Grovemark.Server.Accounts;
 
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
@@ -22,7 +23,7 @@ internal static class TwoPlayerMatch
     public static (Peer Hunter, Peer Monster) Start(
         GameGroup group, int mode, int hunterId = Clearing.Vesper, int monsterId = Clearing.Gnash)
     {
-        var (hunter, monster) = (group.AddPlayer(), group.AddPlayer());
+        var (hunter, monster) = (group.AddPlayer(Collector("hunter")), group.AddPlayer(Collector("monster")));
         monster.Run(() => Search(mode, monsterId));
         group.StepSeconds(6);
         hunter.Run(() => Search(mode, hunterId));
@@ -41,6 +42,8 @@ internal static class TwoPlayerMatch
 
         return (hunter, monster);
     }
+
+    private static AccountSeed Collector(string name) => GameDriver.ReturningPlayer with { Name = name, AllCharacters = true };
 
     private static void Search(int modeId, int characterId)
     {

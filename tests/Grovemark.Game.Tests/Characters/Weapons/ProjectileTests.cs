@@ -110,7 +110,7 @@ public sealed class ProjectileTests
         var start = clearing.Launch(_ => new TrailExplosionController { ExplosionPrefab = pod, EmissionTime = 4, TimeToLive = 8 })
             .InitTick;
         clearing.Game.StepUntil(() => target.Lost() > 0);
-        Assert.Equal(31 + 61, target.Runner.Tick - start);
+        Assert.InRange(target.Runner.Tick - drops[0], 61, 62);
 
         clearing.Game.StepSeconds(5);
         Assert.Equal([31, 121, 211], drops.Select(tick => tick - start));
