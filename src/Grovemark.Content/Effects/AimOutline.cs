@@ -3,7 +3,7 @@ namespace Grovemark.Content.Effects;
 /// <summary>Draws the bright edge of the aim cone or the aim box.</summary>
 internal sealed class AimOutline : EffectRenderer
 {
-    private const float Width = 0.16f;
+    private const float Width = 0.2f;
     private const float ChevronSpacing = 1.6f;
 
     public required Color Color { get; init; }
@@ -47,6 +47,6 @@ internal sealed class AimOutline : EffectRenderer
     private void Edge(EffectBatch batch, Vector3 from, Vector3 to, float startAlpha = 1)
     {
         ReadOnlySpan<Vector3> ends = [Transform.TransformPoint(from), Transform.TransformPoint(to)];
-        batch.Ribbon(ends, Width, Width, Color.WithAlpha(startAlpha), Color, Blending.Additive);
+        batch.Ribbon(ends, Width, Width, Color.WithAlpha(startAlpha), Color, Blending.Transparent);
     }
 }

@@ -39,10 +39,9 @@ public static class Auras
     /// <summary>Marks an area on the ground with a crisp edge and a faint fill.</summary>
     public static SceneObject AreaRing(Color color, float radius) => new("Area ring")
     {
-        Components =
-        [
-            new GroundDecal { Shape = EffectShape.Disc, Radius = radius, Color = color.WithAlpha(color.A * 0.08f) },
-            new GroundDecal { Shape = EffectShape.Ring, Radius = radius, Color = color.WithAlpha(color.A * 0.6f) },
-        ],
+        Components = [Decal(EffectShape.Disc, color, 0.1f, radius), Decal(EffectShape.Ring, color, 0.6f, radius)],
     };
+
+    private static GroundDecal Decal(EffectShape shape, Color color, float strength, float radius) =>
+        new() { Shape = shape, Radius = radius, Color = color.WithAlpha(color.A * strength), Blending = Blending.Transparent };
 }

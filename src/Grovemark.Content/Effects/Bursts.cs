@@ -16,7 +16,7 @@ public static class Bursts
             Star(EffectColors.Spark, radius * 2.6f),
             Sparks(EffectColors.Fire, (int)(10 * radius), 9 + (4 * radius)) with { Life = 0.8f, Cone = (0, 100) })
         .WithGround(Stain(Color.Hex(0x08060C, 0.55f), radius * 0.75f, Seconds), Shockwave(EffectColors.Fire, radius))
-        .WithLight(EffectColors.Fire, (radius * 2.5f) + 2, 0.55f, 2.4f)
+        .WithLight(EffectColors.Fire, (radius * 2.5f) + 2, 0.5f, 1.7f)
         .WithSound(radius switch
         {
             < 2.4f => WeaponSounds.ExplosionSmall,

@@ -3,15 +3,15 @@ namespace Grovemark.Content.Effects;
 /// <summary>What each kind of harm or help looks like, wherever it comes from.</summary>
 public static class EffectColors
 {
-    public static Color Spark { get; } = Color.Hex(0xFFD884);
+    public static Color Spark { get; } = Color.Hex(0xFFC22E);
 
-    public static Color Fire { get; } = Color.Hex(0xFF9A2E);
+    public static Color Fire { get; } = Color.Hex(0xFF8418);
 
     public static Color Ember { get; } = Color.Hex(0xE8340C);
 
     public static Color Acid { get; } = Color.Hex(0x8CF01E);
 
-    public static Color Shock { get; } = Color.Hex(0x4CC4FF);
+    public static Color Shock { get; } = Color.Hex(0x28A8FF);
 
     public static Color Heal { get; } = Color.Hex(0x5BE37D);
 
@@ -19,7 +19,7 @@ public static class EffectColors
 
     public static Color Smoke { get; } = Color.Hex(0x34303C);
 
-    public static Color Ichor { get; } = Color.Hex(0xE03CC8);
+    public static Color Ichor { get; } = Color.Hex(0x74C81C);
 
     public static Color Blood { get; } = Color.Hex(0xFF3D4A);
 }

@@ -32,9 +32,9 @@ public static class Impacts
             "Body impact",
             Droplets(gore, (int)(9 * force), 6 + (2 * force)) with { Cone = (0, 110) },
             Sparks(color, (int)(6 * force), 13) with { Life = 0.28f },
-            Flash(gore, 1.5f * force),
-            Star(color, 1 + (1.2f * force)))
-        .WithLight(color, 3.5f, 0.12f, 1.2f)
+            Star(color, 1.4f + (1.2f * force)),
+            Flash(color, force))
+        .WithLight(color, 3.5f, 0.12f, 0.6f)
         .WithSound(WeaponSounds.ImpactFlesh);
 
     private static SceneObject Pooled(VisualEffect impact)

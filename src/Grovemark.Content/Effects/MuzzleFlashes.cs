@@ -9,7 +9,7 @@ public static class MuzzleFlashes
 
     /// <summary>A fan of pellets that carries about as far as the gun hurts most.</summary>
     public static VisualEffect Shotgun(Color color, float size) =>
-        Blast(color, size, Spray(color, 12, 46, 11) with { Life = 0.2f, Variation = 0.35f, Drag = 3, Size = (0.26f, 0.16f) });
+        Blast(color, size, Spray(color, 12, 46, 11) with { Life = 0.2f, Variation = 0.35f, Drag = 3, Size = (0.18f, 0.12f) });
 
     public static VisualEffect Spit(Color color) =>
         new VisualEffect("Spit", Droplets(color, 5, 6) with { Direction = Vector3.Forward, Cone = (0, 30) }, Flash(color, 0.9f))
@@ -43,13 +43,13 @@ public static class MuzzleFlashes
     private static VisualEffect Blast(Color color, float size, ParticleStyle spray) => new VisualEffect(
             "Muzzle flash",
             Cloud(Color.Hex(0x9090A0), 1, size * 0.6f) with { Direction = Vector3.Forward, Cone = (0, 20), Life = 0.5f },
-            Flash(color, size * 1.7f) with { Life = 0.09f, FollowsEmitter = true },
-            Star(color, size * 1.9f) with { Life = 0.08f, FollowsEmitter = true },
+            Star(color, size * 2.3f) with { Life = 0.08f, FollowsEmitter = true },
+            Flash(color, size) with { Life = 0.07f, FollowsEmitter = true },
             Spray(color, 2, 9, 4) with
             {
                 Life = 0.08f,
                 Variation = 0.2f,
-                Size = (size * 0.7f, size * 0.4f),
+                Size = (size * 0.5f, size * 0.3f),
                 Radius = (size / 3, size / 2),
             },
             spray)

@@ -1,6 +1,9 @@
 namespace Grovemark.Content.Effects;
 
-/// <summary>The layers from which effects are made. Sizes are in metres; vary one with <c>with</c>.</summary>
+/// <summary>
+/// The layers from which effects are made. Sizes are in metres; vary one with <c>with</c>. Fights happen on lit ground, where
+/// added light turns white, so most layers are painted over the picture in their own colour.
+/// </summary>
 public static class ParticleStyles
 {
     /// <summary>A ball of light that is gone in a blink.</summary>
@@ -10,13 +13,18 @@ public static class ParticleStyles
         Life = 0.16f,
         Variation = 0,
         Size = (size * 0.7f, size),
-        Color = Whitened(color),
-        EndColor = color,
+        Color = color,
         Fade = (0, 0.8f),
     };
 
-    public static ParticleStyle Star(Color color, float size) =>
-        Flash(color, size) with { Shape = EffectShape.Star, Life = 0.11f, Size = (size, size * 0.5f) };
+    public static ParticleStyle Star(Color color, float size) => Flash(color, size) with
+    {
+        Shape = EffectShape.Star,
+        Blending = Blending.Transparent,
+        Life = 0.12f,
+        Size = (size, size * 0.6f),
+        Fade = (0, 0.3f),
+    };
 
     public static ParticleStyle Sparks(Color color, int count, float speed) => new()
     {
@@ -26,10 +34,13 @@ public static class ParticleStyles
         Speed = speed,
         Drag = 4,
         Gravity = 10,
-        Size = (0.24f, 0.08f),
+        Size = (0.17f, 0.05f),
         Facing = ParticleFacing.Velocity,
-        Color = Whitened(color),
+        Shape = EffectShape.Shard,
+        Blending = Blending.Transparent,
+        Color = Color.Lerp(color, Color.White, 0.25f),
         EndColor = color,
+        Fade = (0, 0.3f),
     };
 
     /// <summary>Wet drops in an arc.</summary>
@@ -85,10 +96,9 @@ public static class ParticleStyles
         Speed = radius * 5,
         Drag = 7,
         Gravity = -5,
-        Blending = Blending.Additive,
-        Color = EffectColors.Fire.WithAlpha(0.8f),
-        EndColor = EffectColors.Ember.WithAlpha(0.6f),
-        Fade = (0, 0.6f),
+        Color = EffectColors.Spark,
+        EndColor = EffectColors.Ember,
+        Fade = (0, 0.4f),
     };
 
     /// <summary>A flat ring that races out to exactly the radius.</summary>
@@ -100,6 +110,7 @@ public static class ParticleStyles
         Size = (radius * 0.4f, radius * 2),
         Shape = EffectShape.Ring,
         Facing = ParticleFacing.Ground,
+        Blending = Blending.Transparent,
         Color = color,
         Fade = (0, 0.6f),
     };
@@ -135,7 +146,8 @@ public static class ParticleStyles
         Size = (0.7f + (0.4f * radius), 0.25f),
         Spin = 120,
         Shape = EffectShape.Smoke,
-        Color = EffectColors.Fire.WithAlpha(0.8f),
+        Blending = Blending.Transparent,
+        Color = EffectColors.Spark,
         EndColor = EffectColors.Ember,
         Fade = (0.15f, 0.5f),
     };
@@ -149,8 +161,8 @@ public static class ParticleStyles
         Cone = (0, 12),
         Area = new Vector3(0.75f, 0.1f, 0.75f) * radius,
         Size = (0.35f, 0.12f),
-        Color = Whitened(color),
-        EndColor = color,
+        Blending = Blending.Transparent,
+        Color = color,
         Fade = (0.15f, 0.5f),
     };
 

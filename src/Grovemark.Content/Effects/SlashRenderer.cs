@@ -35,7 +35,6 @@ internal sealed class SlashRenderer : EffectRenderer
         }
     }
 
-    // Two ribbons that meet at their widest make a blade with two points.
     private void DrawArc(EffectBatch batch, float from, float to, float radius, float strength)
     {
         Span<Vector3> arc = stackalloc Vector3[Points];
@@ -46,9 +45,14 @@ internal sealed class SlashRenderer : EffectRenderer
             arc[i] = Transform.TransformPoint(point with { Y = 0.5f - (0.6f * along) });
         }
 
-        var (edge, core) = (Color.WithAlpha(strength), Color.Lerp(Color, Color.White, 0.3f).WithAlpha(strength));
-        var width = Reach * 0.17f;
-        batch.Ribbon(arc[..(Middle + 1)], 0, width, edge, core, Blending.Additive);
-        batch.Ribbon(arc[Middle..], width, 0, core, core, Blending.Additive);
+        DrawBlade(batch, arc, Reach * 0.3f, Color.WithAlpha(strength), Blending.Transparent);
+        DrawBlade(batch, arc, Reach * 0.05f, Color.White.WithAlpha(strength * 0.3f), Blending.Additive);
+    }
+
+    // Two ribbons that meet at their widest make a blade with two points.
+    private static void DrawBlade(EffectBatch batch, ReadOnlySpan<Vector3> arc, float width, Color color, Blending blending)
+    {
+        batch.Ribbon(arc[..(Middle + 1)], 0, width, color, color, blending);
+        batch.Ribbon(arc[Middle..], width, 0, color, color, blending);
     }
 }

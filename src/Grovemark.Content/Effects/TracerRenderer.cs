@@ -31,12 +31,13 @@ internal sealed class TracerRenderer : EffectRenderer
         }
 
         var haze = Color.WithAlpha(Haze * glow);
-        batch.Ribbon(line, Width * 0.5f, Width * 0.8f, haze.WithAlpha(haze.A * Haze), haze, Blending.Additive);
+        batch.Ribbon(line, Width * 0.5f, Width * 0.8f, haze.WithAlpha(haze.A * Haze), haze, Blending.Transparent);
         if (Jitter == 0)
         {
             var tail = Vector3.MoveTowards(head, start, Length * glow * glow);
-            var hot = ParticleStyles.Whitened(Color).WithAlpha(glow);
-            batch.Ribbon([tail, head], Width * 0.4f, Width, Color.WithAlpha(0), hot, Blending.Additive);
+            var (faint, solid) = (Color.WithAlpha(0.2f * glow), Color.WithAlpha(glow));
+            batch.Ribbon([tail, head], Width * 0.6f, Width * 1.8f, faint, solid, Blending.Transparent);
+            batch.Ribbon([tail, head], 0, Width * 0.6f, faint, solid, Blending.Additive);
         }
     }
 }

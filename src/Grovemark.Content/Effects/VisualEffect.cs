@@ -39,7 +39,7 @@ public sealed class VisualEffect : SceneObject
     }
 
     /// <summary>A light that dies away over some seconds, or by default burns for as long as there are particles.</summary>
-    public VisualEffect WithLight(Color color, float range, float seconds = float.PositiveInfinity, float intensity = 1.6f)
+    public VisualEffect WithLight(Color color, float range, float seconds = float.PositiveInfinity, float intensity = 1.1f)
     {
         _player.Glare =
             (Add(new Light { Type = LightType.Point, Color = color, Range = range, Enabled = false }), intensity, seconds);

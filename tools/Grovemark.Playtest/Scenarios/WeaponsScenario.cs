@@ -50,7 +50,13 @@ public sealed class WeaponsScenario : Scenario
     private static KorvalenCharacterController SetUpDummy(GameDriver game, PlayerCharacterController own)
     {
         var isHunter = own is HunterPlayerCharacterController;
-        own.GetAgentMovement()?.TeleportPosition(OpenGround.Find() - (Vector3.Right * GunDistance / 2));
+        foreach (var wanderer in SceneLoader.FindAll<DummyCharacterController>())
+        {
+            own.Runner.Despawn(wanderer.Object);
+        }
+
+        own.GetAgentMovement()?.TeleportPosition(
+            OpenGround.Find() + (Vector3.Right * (isHunter ? -GunDistance / 2 : ClawDistance)));
         own.Transform.Forward = Vector3.Right;
         game.StepSeconds(6);
         var dummy = own.Runner.Spawn<KorvalenCharacterController>(

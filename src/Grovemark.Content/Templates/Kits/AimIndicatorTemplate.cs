@@ -8,8 +8,8 @@ public static class AimIndicatorTemplate
     /// <summary>The cone's own alpha is at most 0.02, which its material multiplies up.</summary>
     private const float ConeAlphaGain = 5;
 
-    private static readonly Color GunColor = Color.Hex(0xFFE6B0);
-    private static readonly Color AbilityColor = Color.Hex(0x6FD8FF);
+    private static readonly Color GunColor = Color.Hex(0xFF5A1E);
+    private static readonly Color AbilityColor = Color.Hex(0x1E9CFF);
 
     private static readonly Mesh Square = new(mesh => mesh.AddFace(
         [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)], AbilityColor.WithAlpha(0.2f)));
@@ -50,7 +50,7 @@ public static class AimIndicatorTemplate
     {
         var fill = new SceneObject("Charge").Add(new MeshRenderer
         {
-            Material = Material.Additive with { Color = EffectColors.Fire.WithAlpha(0.16f) },
+            Material = Material.Transparent with { Color = GunColor.WithAlpha(0.22f) },
         });
         var root = new SceneObject("Cone") { Children = [fill.SceneObject] };
         var cone = root.Add(new PlayerAimConeIndicatorController
@@ -61,7 +61,7 @@ public static class AimIndicatorTemplate
             }),
             MeshInner = fill,
         });
-        root.Add(new AimOutline { Color = GunColor.WithAlpha(0.7f), Cone = cone });
+        root.Add(new AimOutline { Color = GunColor, Cone = cone });
         return cone;
     }
 }

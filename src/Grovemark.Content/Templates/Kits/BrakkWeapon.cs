@@ -5,7 +5,7 @@ public static class BrakkWeapon
 {
     private const float ShotSpeed = 70;
 
-    private static readonly Color Tracer = Color.Hex(0xFF8040);
+    private static readonly Color Tracer = Color.Hex(0xFF5A20);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new HunterWeaponController
     {

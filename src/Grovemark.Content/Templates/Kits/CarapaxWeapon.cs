@@ -5,7 +5,7 @@ public static class CarapaxWeapon
 {
     private const float Reach = 3.3f;
 
-    private static readonly Color Stroke = Color.Hex(0x30E0D0);
+    private static readonly Color Stroke = Color.Hex(0x10C8B8);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new MonsterWeaponController
     {

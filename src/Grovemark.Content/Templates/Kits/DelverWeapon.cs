@@ -5,7 +5,7 @@ public static class DelverWeapon
 {
     private const float Reach = 2.9f;
 
-    private static readonly Color Stroke = Color.Hex(0xFF9A40);
+    private static readonly Color Stroke = Color.Hex(0xFF7A14);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new MonsterWeaponController
     {

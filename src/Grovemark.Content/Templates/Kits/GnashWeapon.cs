@@ -5,7 +5,7 @@ public static class GnashWeapon
 {
     private const float Reach = 3.2f;
 
-    private static readonly Color Stroke = Color.Hex(0xFF5030);
+    private static readonly Color Stroke = Color.Hex(0xFF2C1C);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new MonsterWeaponController
     {

@@ -5,7 +5,7 @@ public static class VesperWeapon
 {
     private const float ShotSpeed = 80;
 
-    private static readonly Color Tracer = Color.Hex(0xFFC860);
+    private static readonly Color Tracer = Color.Hex(0xFFA820);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new HunterWeaponController
     {

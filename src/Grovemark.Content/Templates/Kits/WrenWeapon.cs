@@ -5,7 +5,7 @@ public static class WrenWeapon
 {
     private const float ShotSpeed = 140;
 
-    private static readonly Color Tracer = Color.Hex(0xA8FF50);
+    private static readonly Color Tracer = Color.Hex(0x62E018);
 
     public static void AddTo(PlayableBody body) => body.AddPart("Weapon").As(out var part).Add(new HunterWeaponController
     {
