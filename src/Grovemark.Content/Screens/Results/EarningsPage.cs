@@ -1,0 +1,62 @@
+namespace Grovemark.Content.Screens.Results;
+
+/// <summary>Skulls, missions and evolution points, side by side.</summary>
+internal sealed class EarningsPage : Widget
+{
+    public EarningsPage()
+    {
+        (Anchor, ActiveSelf) = (Anchor.Fill, false);
+        AddChild(new Heading("MatchRewards", 72) { Offset = new(0, 450) });
+        AddChild(new Row { Spacing = 32, Offset = new(0, 20), Children = [Skulls, Missions, Evolution] });
+
+        Skulls.Rows.AddChild(new Well { Size = new(EarningsCard.RowWidth, 300), Children = [Portrait] });
+        Level = RankBar(Skulls.Rows);
+        Skulls.Rows.AddChild(ResultRows.Line(SkullReason, ResultRows.Amount(40, out var won), Icons.Currency.Skull));
+        SkullsWon = won;
+
+        Double.Content.AddChild(ResultRows.Amount(30, out var doubled));
+        DoubleAmount = doubled;
+        Evolution.Footer.AddChild(Double);
+    }
+
+    public EarningsCard Skulls { get; } = new("ResultSkulls", Icons.Currency.Skull);
+
+    public EarningsCard Missions { get; } = new("Missions", Icons.Missions);
+
+    public EarningsCard Evolution { get; } = new("Evolution", Icons.Currency.Evolution);
+
+    public Image Portrait { get; } = new(null, 292);
+
+    public Label SkullReason { get; } = new Caption(size: 30);
+
+    public TextAmountIncrementController SkullsWon { get; }
+
+    public SkullsCharAmountIncrementController Level { get; }
+
+    public ActionButton Double { get; } = new("DoubleReward", ButtonStyle.Main, Icons.Video, height: 72) { Width = EarningsCard.RowWidth };
+
+    public TextAmountIncrementController DoubleAmount { get; }
+
+    private static SkullsCharAmountIncrementController RankBar(Widget parent)
+    {
+        var row = parent.AddChild(new Row
+        {
+            Width = EarningsCard.RowWidth,
+            Spacing = 8,
+            Children =
+            [
+                new Widget
+                {
+                    Size = new(88, 88),
+                    Children =
+                    [
+                        new Sunburst(260, Theme.Main) { ActiveSelf = false, Floating = true }.As(out var rankUp),
+                        new Plate(Theme.Special) { Size = new(80, 72), Children = [new Heading(size: 44) { Width = 64 }.As(out var rank)] },
+                    ],
+                },
+                new ProgressBar(Theme.Main, 48) { Flex = 1 }.As(out var bar),
+            ],
+        });
+        return row.Add(new SkullsCharAmountIncrementController { Text = bar.Label, Slider = bar, Rank = rank, RankUpEffect = rankUp });
+    }
+}
