@@ -19,7 +19,7 @@ public static class SplashScene
             LoadingProgress = canvas.Place(TitleScreen.LoadingBar()),
             Settings = canvas.Place(SettingsScreen.Build(inMenu: false)),
             LanguageSelection = canvas.Place(LanguagesScreen.Build(inMenu: false)),
-            MatchResult = canvas.Place(PendingScreen.Of<MatchResultPanelController>()),
+            MatchResult = canvas.Place(MatchResultScreen.Build()),
             UpdatePanel = canvas.AddChild(NoticeDialogs.UpdateNeeded()),
             NetworkError = canvas.Place(NoticeDialogs.NetworkError()),
             WaitingPanel = canvas.AddChild(new WaitingOverlay()).Controller,

@@ -6,6 +6,8 @@ public sealed class MenuMatchingPanelController : MenuPanelController
 
     public void StartMatching(KorvalenGameMode mode, MenuPanelController previousPanel) => throw new NotImplementedException();
 
+    public void StartMatchingNonMenu(KorvalenGameMode mode, Action goBack) => throw new NotImplementedException();
+
     public void StartMatchingFriendly(KorvalenGameMode mode, MenuPanelController previousPanel) => throw new NotImplementedException();
 
     public void StartInvitedMatching(GameInvitation invitation, MenuPanelController previousPanel) => throw new NotImplementedException();

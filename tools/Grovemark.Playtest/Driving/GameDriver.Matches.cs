@@ -51,6 +51,23 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Continues through the result panel of a ranked match, until it offers its ways on.</summary>
+    public void CountRewards(string shotName = "result")
+    {
+        var panel = SceneLoader.Find<MatchResultPanelController>() ?? throw new InvalidOperationException("No result is showing.");
+        StepSeconds(3);
+        for (var page = 1; !panel.EvolutionPanel.ActiveInHierarchy; page++)
+        {
+            Shot($"{shotName}-{page}");
+            Press("Proceed");
+            StepUntil(() => !panel.ProceedButton.ActiveSelf);
+            StepUntil(() => panel.ProceedButton.ActiveSelf);
+            StepSeconds(1);
+        }
+
+        Shot($"{shotName}-rewards");
+    }
+
     private static PlayerCharacter Playable(int id) => (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
 
     private GameController OpenTraining(KorvalenGameMode mode)

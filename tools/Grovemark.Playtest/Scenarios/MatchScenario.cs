@@ -48,8 +48,11 @@ public sealed class MatchScenario : Scenario
         }
 
         var report = new { result = match.GetResult().ToString(), victory = match.HasWon(), seconds = (int)seconds };
-        game.StepSeconds(2);
-        game.Shot("result");
+        if (plan.Mode != MatchPlan.Training)
+        {
+            game.CountRewards();
+        }
+
         return new Outcome(true, report);
     }
 

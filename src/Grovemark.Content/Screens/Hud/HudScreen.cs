@@ -78,5 +78,6 @@ public static class HudScreen
     private static SceneObject[] MenuPanels() =>
     [
         IngameSettingsDialog.Build().SceneObject,
+        MatchResultScreen.Build().SceneObject,
     ];
 }

@@ -11,6 +11,9 @@ public sealed class EventManager : Singleton<EventManager>
 {
     private readonly Dictionary<KorvalenEvent, Listener?> _eventDictionary = [];
 
+    /// <summary>How a parameter carries a boolean.</summary>
+    public static string Flag(bool value) => value ? "true" : "false";
+
     public void StartListening(KorvalenEvent ev, Listener listener) =>
         _eventDictionary[ev] = _eventDictionary.GetValueOrDefault(ev) + listener;
 

@@ -38,6 +38,8 @@ public sealed partial class GameplayUiController
 
     public MatchResultPanelController GetMatchResultPanel() => MatchResultPanel;
 
+    public MenuMatchingPanelController GetMatchingPanel() => Find<MenuMatchingPanelController>();
+
     public void MatchEnded(MatchResultData result)
     {
         MatchResultPanel.ShowResult(result);

@@ -3,8 +3,6 @@ namespace Grovemark.Game.Match.Rules;
 // What the event bus hears of a match.
 public abstract partial class GameController
 {
-    private static string Flag(bool value) => value ? "true" : "false";
-
     private void RaiseMatchStarted(bool playAgain)
     {
         var character = ProgressManager.Instance.GetCurrentCharacter();
@@ -13,14 +11,14 @@ public abstract partial class GameController
         {
             ["mode"] = $"{GetGameMode().GetId()}",
             ["map"] = $"{LocalMapId}",
-            ["friendly"] = Flag(_isFriendlyBattleLocal),
+            ["friendly"] = EventManager.Flag(_isFriendlyBattleLocal),
             ["skulls"] = $"{SkullsManager.Instance.GetTotalSkulls()}",
             ["mmr"] = $"{SkullsManager.Instance.GetMMR()}",
-            ["hunter"] = Flag(!IsLocalPlayerMonster()),
-            ["ai"] = Flag(_isAgainstAi),
+            ["hunter"] = EventManager.Flag(!IsLocalPlayerMonster()),
+            ["ai"] = EventManager.Flag(_isAgainstAi),
             ["characterName"] = character.CharacterName,
             ["character"] = character.BackendId,
-            ["again"] = Flag(playAgain),
+            ["again"] = EventManager.Flag(playAgain),
         });
     }
 
@@ -28,15 +26,15 @@ public abstract partial class GameController
     {
         ["mode"] = $"{GetGameMode().GetId()}",
         ["map"] = $"{LocalMapId}",
-        ["friendly"] = Flag(_isFriendlyBattleLocal),
+        ["friendly"] = EventManager.Flag(_isFriendlyBattleLocal),
         ["seconds"] = $"{seconds}",
-        ["evolved"] = Flag(_monsterEvolved),
+        ["evolved"] = EventManager.Flag(_monsterEvolved),
         ["skulls"] = $"{SkullsManager.Instance.GetTotalSkulls()}",
         ["mmr"] = $"{SkullsManager.Instance.GetMMR()}",
-        ["hunter"] = Flag(!IsLocalPlayerMonster()),
+        ["hunter"] = EventManager.Flag(!IsLocalPlayerMonster()),
         ["character"] = GetLocalPlayerCharacter().BackendId,
-        ["ai"] = Flag(_isAgainstAi),
+        ["ai"] = EventManager.Flag(_isAgainstAi),
         ["characterName"] = ProgressManager.Instance.GetCurrentCharacter().CharacterName,
-        ["win"] = Flag(HasWon()),
+        ["win"] = EventManager.Flag(HasWon()),
     });
 }

@@ -16,7 +16,7 @@ public sealed partial class MatchResultPanelController : Component
     /// <summary>Turns the page by the flags "streakReward" and "proceed".</summary>
     public required Animator Animator { get; init; }
 
-    public required SceneObject WinObject { get; init; }
+    public required IReadOnlyList<SceneObject> WinObjects { get; init; }
 
     public required SceneObject DefeatObject { get; init; }
 
@@ -103,7 +103,11 @@ public sealed partial class MatchResultPanelController : Component
 
     private void ShowVerdict()
     {
-        WinObject.SetActive(_resultData.Victory);
+        foreach (var part in WinObjects)
+        {
+            part.SetActive(_resultData.Victory);
+        }
+
         DefeatObject.SetActive(!_resultData.Victory);
         ResultText.Text = _resultData.Result switch
         {
