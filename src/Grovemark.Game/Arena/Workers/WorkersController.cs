@@ -85,7 +85,11 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
     public void WorkerEaten(AIWorkerController worker) => DeadWorkerControllers.Remove(worker);
 
-    public void WorkerDespawned(AIWorkerController worker) => DeadWorkerControllers.Remove(worker);
+    public void WorkerDespawned(AIWorkerController worker)
+    {
+        AiWorkerControllers.Remove(worker);
+        DeadWorkerControllers.Remove(worker);
+    }
 
     protected override void Wake() => _instance = this;
 
