@@ -35,7 +35,7 @@ public sealed class ArenaScenario : Scenario
         foreach (var seconds in waits)
         {
             stage.Game.StepSeconds(seconds);
-            stage.Game.Shot(name);
+            stage.Game.Shot($"{stage.Game.ShotCount:00}-{name}");
         }
     }
 
