@@ -3,11 +3,11 @@ namespace Grovemark.Content.Effects;
 /// <summary>The particle styles of ships, drops and the station's machines.</summary>
 internal static class ArenaEffects
 {
-    public static Color Friendly { get; } = Color.Hex(0x38B6FF);
+    public static Color Friendly { get; } = Color.Hex(0x1C9CF5);
 
-    public static Color Hostile { get; } = Color.Hex(0xFF3D5A);
+    public static Color Hostile { get; } = Color.Hex(0xF0183C);
 
-    public static Color Flame { get; } = Color.Hex(0xFFB050);
+    public static Color Flame { get; } = Color.Hex(0xFF9430);
 
     /// <summary>Blown outward along the ground.</summary>
     public static ParticleStyle Dust { get; } = new()

@@ -39,9 +39,10 @@ public sealed class ArenaScenario : Scenario
         }
     }
 
-    private static void StandSouthOf(Vector3 place, float metres)
+    private static void StandBefore(Vector3 place, float metres)
     {
-        NavMesh.SamplePosition(place - (Vector3.Forward * metres), metres, out var ground);
+        var towardCamera = Quaternion.FromYaw(CameraController.GetInstance().GetCameraRotation()) * -Vector3.Forward;
+        NavMesh.SamplePosition(place + (towardCamera * metres), metres, out var ground);
         Put(Own, ground);
         Own.Transform.Rotation = Quaternion.Look(place - ground);
     }
@@ -49,14 +50,14 @@ public sealed class ArenaScenario : Scenario
     private static void ShowObjectives(QuietMatch stage)
     {
         var generator = stage.All<GeneratorController>()[0];
-        StandSouthOf(generator.GetPosition(), 3);
+        StandBefore(generator.GetPosition(), 3);
         Film(stage, "generator", 1.5f);
         Put(stage.Hunter, generator.GetPosition() + (Vector3.Right * 1.5f));
         stage.Game.StepUntil(generator.IsActive);
         Film(stage, "generator", 0.25f, 1.5f);
 
         var food = stage.All<FoodDepositController>()[0];
-        StandSouthOf(food.GetPosition(), 3);
+        StandBefore(food.GetPosition(), 3);
         Film(stage, "food", 1.5f);
         Put(stage.Monster, food.GetPosition() + (Vector3.Right * 1.4f));
         Film(stage, "food", 2, 3);
@@ -67,14 +68,15 @@ public sealed class ArenaScenario : Scenario
         foreach (var sensor in (PresenceSensor?[])[SceneLoader.Find<DoorController>(), SceneLoader.Find<BushController>()])
         {
             var place = sensor?.Transform.Position ?? throw new InvalidOperationException("The map lacks a door or a bush.");
-            StandSouthOf(place, sensor.RevealRadius + 2);
+            Put(Own, place - (sensor.Transform.Forward * (sensor.RevealRadius + 1)));
+            Own.Transform.LookAt(place);
             Film(stage, sensor.SceneObject.Name, 1.5f);
             Put(Own, place);
             Film(stage, sensor.SceneObject.Name, 1);
         }
 
         var pad = stage.All<TeleporterController>()[0].Center.Position;
-        StandSouthOf(pad, 3);
+        StandBefore(pad, 3);
         Film(stage, "pad", 1.5f);
         Put(Own, pad);
         Film(stage, "pad", 0.9f, 1.2f);
@@ -83,8 +85,8 @@ public sealed class ArenaScenario : Scenario
     private static void ShowDrops(QuietMatch stage)
     {
         var (crate, pod) = (stage.Drop(true, stage.Open + (Vector3.Right * 2.5f)), stage.Drop(false, stage.Open - (Vector3.Right * 2.5f)));
-        StandSouthOf(stage.Open, 4);
-        Film(stage, "drops", 1.6f, 0.6f, 1.5f);
+        StandBefore(stage.Open, 4);
+        Film(stage, "drops", 1.75f, 0.6f, 1.5f);
         Put(stage.Hunter, crate.GetPosition() + (Vector3.Right * 1.6f));
         Put(stage.Monster, pod.GetPosition() - (Vector3.Right * 1.6f));
         Film(stage, "drops", 2, 1.8f);
@@ -94,7 +96,7 @@ public sealed class ArenaScenario : Scenario
     private static void ShowDefenses(QuietMatch stage)
     {
         var turret = stage.All<StationTurretController>()[0].Transform;
-        StandSouthOf(turret.Position, 3);
+        StandBefore(turret.Position, 3);
         Put(stage.Monster, turret.Position + (turret.Forward * 6));
         Film(stage, "turret", 1.5f);
         stage.All<GeneratorController>().ForEach(generator => generator.RPC_Collected());

@@ -3,7 +3,7 @@ namespace Grovemark.Content.Models.Installations;
 /// <summary>Shapes made of light, all white and tinted where they are used.</summary>
 internal static class SignalMeshes
 {
-    private static readonly Paint White = Paint.Glowing(0xFFFFFF);
+    private static readonly Paint White = Paint.Matte(0xFFFFFF);
 
     /// <summary>Points down at its origin.</summary>
     public static Mesh Pointer { get; } = ModelBuilder.Define(model =>
@@ -12,12 +12,12 @@ internal static class SignalMeshes
     /// <summary>A sight of radius 1 on the ground.</summary>
     public static Mesh Reticle { get; } = ModelBuilder.Define(model =>
     {
-        model.Hoop(White, 1, 0.025f, 0.005f, 32);
+        model.Hoop(White, 1, 0.035f, 0.005f, 32);
         model.Slab(White, 0.005f, (0, 0.68f), (0.1f, 0.93f), (-0.1f, 0.93f)).Radial(4);
         model.Box(White, 0.2f, 0.005f, 0.05f, 0).At(0, 0, 1.1f).Turn(yaw: 15).Radial(12);
     });
 
-    /// <summary>A shaft of radius 1 and height 1 that fades out toward its top, for an additive material.</summary>
+    /// <summary>A shaft of radius 1 and height 1 that fades out toward its top.</summary>
     public static Mesh Shaft { get; } = ModelBuilder.Define(model =>
-        model.Tube(White, 16, (0, 0, 0, 1), (0, 0.5f, 0, 0.8f), (0, 1, 0, 0.6f)).Fade(Paint.Glowing(0)));
+        model.Tube(White, 16, (0, 0, 0, 1), (0, 0.5f, 0, 0.8f), (0, 1, 0, 0.6f)).Fade(White with { Color = Color.White.WithAlpha(0) }));
 }

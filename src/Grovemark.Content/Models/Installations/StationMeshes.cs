@@ -7,9 +7,9 @@ namespace Grovemark.Content.Models.Installations;
 /// </summary>
 internal static class StationMeshes
 {
-    public static Paint Casing { get; } = Paint.Matte(0xB9C4D8);
+    public static Paint Casing { get; } = Paint.Matte(0x8E9CB8);
 
-    public static Paint Hazard { get; } = Paint.Matte(0xF0B429);
+    public static Paint Hazard { get; } = Paint.Matte(0xD8981A);
 
     public static Paint Lamp { get; } = Paint.Glowing(0xFFFFFF);
 
@@ -30,8 +30,8 @@ internal static class StationMeshes
     public static Mesh GeneratorLamps { get; } = ModelBuilder.Define(model =>
     {
         model.Lathe(Lamp, 8, (0.3f, 0.6f), (0.33f, 1.3f), (0.28f, 2));
-        model.Dome(Lamp, 0.22f, 0.22f, 0.22f, 6).At(0, 2.46f, 0);
-        model.Box(Lamp, 0.32f, 0.04f, 0.1f, 0).At(0, 0.16f, 0.96f).Turn(yaw: 35).Mirror().Radial(3);
+        model.Dome(Lamp, 0.36f, 0.34f, 0.36f, 6).At(0, 2.42f, 0);
+        model.Hoop(Lamp, 0.86f, 0.07f, 0.04f).At(0, 0.17f, 0);
     });
 
     public static Mesh GeneratorRotor { get; } = ModelBuilder.Define(model =>
@@ -54,7 +54,7 @@ internal static class StationMeshes
         model.Hull(Casing, 6, (-0.8f, 0.05f, 0.3f, 0.22f), (-0.55f, 0.05f, 0.52f, 0.4f), (-0.1f, 0.05f, 0.54f, 0.42f),
             (0.1f, 0.04f, 0.52f, 0.4f), (0.6f, 0, 0.3f, 0.24f)).Band(Hazard, 2);
         model.Fin(Iron, 0.14f, (-0.6f, -0.25f), (0.45f, -0.3f), (0.7f, 0), (0.2f, 0.36f), (-0.7f, 0.46f)).At(0.6f, 0, 0).Mirror();
-        model.Rod(Steel, 6, new(0, 0, 0.5f), new(0, 0, 1.4f), 0.17f, 0.11f, 0.11f, 0.17f, 0.15f).Band(Black, 0, 3);
+        model.Rod(Steel, 6, new(0, 0, 0.5f), new(0, 0, 1.4f), 0.22f, 0.16f, 0.16f, 0.22f, 0.2f).Band(Black, 0).Band(Hazard, 3);
     });
 
     public static Mesh TurretLamps { get; } = ModelBuilder.Define(model =>

@@ -5,12 +5,12 @@ namespace Grovemark.Content.Models.Installations;
 /// <summary>Food deposits, and the drops of both sides.</summary>
 internal static class SupplyMeshes
 {
-    private static readonly Paint Bark = Paint.Matte(0x6A3F78);
-    private static readonly Paint Petal = Paint.Matte(0xB8456F);
-    private static readonly Paint Pulp = Paint.Glowing(0xFF5A4A, 0.55f);
-    private static readonly Paint Ripe = Paint.Glowing(0xFFC45A, 0.9f);
-    private static readonly Paint Crust = Paint.Matte(0x5A4468);
-    private static readonly Paint Bone = Paint.Matte(0xE6D6C0);
+    private static readonly Paint Bark = Paint.Matte(0x472A54);
+    private static readonly Paint Petal = Paint.Matte(0x86244E);
+    private static readonly Paint Pulp = Paint.Glowing(0xB01428, 0.25f);
+    private static readonly Paint Ripe = Paint.Glowing(0xE8700C, 0.35f);
+    private static readonly Paint Crust = Paint.Matte(0x3C2A4A);
+    private static readonly Paint Bone = Paint.Matte(0xB8A48C);
 
     /// <summary>What stays of a deposit when it has been eaten.</summary>
     public static Mesh FoodNest { get; } = ModelBuilder.Define(model =>

@@ -16,10 +16,10 @@ internal static class ArenaParts
     public static MeshRenderer MountMesh(this SceneObject parent, Mesh mesh, float height = 0) =>
         parent.Mount(new MeshRenderer { Mesh = mesh, Material = PropMaterial }, height);
 
-    /// <summary>A mesh that adds its light to the picture.</summary>
+    /// <summary>A see-through shape of one colour. It is not additive, which would turn white on lit ground.</summary>
     public static MeshRenderer MountHologram(this SceneObject parent, Mesh mesh, Color color, Vector3 size)
     {
-        var hologram = parent.Mount(new MeshRenderer { Mesh = mesh, Material = Material.Additive, Tint = color }, JustAboveGround);
+        var hologram = parent.Mount(new MeshRenderer { Mesh = mesh, Material = Material.Transparent, Tint = color }, JustAboveGround);
         hologram.Transform.LocalScale = size;
         return hologram;
     }
@@ -48,15 +48,14 @@ internal static class ArenaParts
     public static SceneObject AddMarker(this SceneObject parent, Color color, float radius, float height)
     {
         var marker = parent.AddChild(new SceneObject("Marker"));
-        var ring = marker.Mount(new GroundDecal { Radius = radius + 0.25f, Color = color }, JustAboveGround);
+        var ring = marker.Mount(new GroundDecal { Radius = radius, Color = color, Blending = Blending.Transparent }, JustAboveGround);
         var pointer = marker.Mount(new MeshRenderer { Mesh = SignalMeshes.Pointer, Material = Material.Unlit, Tint = color });
-        pointer.SceneObject.Mount(new Halo { Radius = 0.9f, Color = color.WithAlpha(0.45f) }, 0.4f);
-        marker.MountLight(color, range: 4.5f).Shine(0.7f);
+        marker.MountLight(color, range: 4.5f).Shine(0.3f);
         marker.Add(new Animator().Loop(1.6f, t =>
         {
             pointer.Transform.LocalPosition = Vector3.Up * (height + (0.15f * Easing.Wave(t)));
             pointer.SetYaw(90 * t);
-            ring.Opacity = 0.65f + (0.25f * Easing.Wave(t));
+            ring.Opacity = 0.75f + (0.2f * Easing.Wave(t));
         }));
         marker.SetActive(false);
         return marker;

@@ -23,7 +23,7 @@ public static class FoodDepositTemplate
         return root.With(new FoodDepositController
         {
             Animator = animator,
-            ObjectiveIndicator = root.AddMarker(Flame, radius: 1.5f, height: 2.2f),
+            ObjectiveIndicator = root.AddMarker(Hostile, radius: 1.5f, height: 2.2f),
         });
     }
 }

@@ -7,7 +7,7 @@ namespace Grovemark.Content.Templates.Arena;
 public static class GeneratorTemplate
 {
     private static readonly Color Standby = Color.Hex(0x8A4A14);
-    private static readonly Color Running = Color.Hex(0x6FE0FF);
+    private static readonly Color Running = Color.Hex(0x14A0F0);
 
     public static SceneObject Create()
     {
@@ -15,7 +15,7 @@ public static class GeneratorTemplate
         root.MountMesh(StationMeshes.Generator);
         var lamps = root.MountMesh(StationMeshes.GeneratorLamps);
         var rotor = root.MountMesh(StationMeshes.GeneratorRotor);
-        var glare = root.Mount(new Halo { Radius = 1.9f, Color = Running.WithAlpha(0.5f) }, 1.5f);
+        var glare = root.Mount(new Halo { Radius = 1.9f, Color = Running.WithAlpha(0.35f) }, 1.8f);
         var hum = root.Mount(new SoundEmitter(ArenaSounds.GeneratorHumLoop));
         var surge = root.Mount(
             new ParticleEmitter(Shockwave(Running, 7), Sparks(Running, 24, 16), Specks(Running) with { Speed = 2.6f }),
@@ -33,7 +33,7 @@ public static class GeneratorTemplate
         {
             Animator = animator,
             ObjectiveIndicator = root.AddMarker(Friendly, radius: 1.75f, height: 3.1f),
-            LightReveal = Lamps.AddGlow(root, range: 7, Color.Hex(0xB4E8FF), intensity: 1.1f),
+            LightReveal = Lamps.AddGlow(root, range: 7, Color.Hex(0x7CCBFF), intensity: 0.75f),
             ActivateAudio = root.Mount(new SoundEmitter(ArenaSounds.GeneratorActivate)),
         });
     }

@@ -18,7 +18,7 @@ public static class HunterDroneTemplate
             HealthbarController = body.Bar,
             CharacterIndicator = body.Indicator,
             HitboxObject = body.Hitbox,
-            TopLight = Lamps.AddGlow(body.Root, range: 6, Color.Hex(0xA8DCFF)),
+            TopLight = Lamps.AddGlow(body.Root, range: 6, Color.Hex(0xA8DCFF), intensity: 0.7f),
             DespawnDelay = 2,
         });
         body.AddWalking(movement);

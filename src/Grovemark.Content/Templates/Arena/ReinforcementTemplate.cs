@@ -20,7 +20,7 @@ public static class ReinforcementTemplate
         var glow = root.MountLight(Flame, range: 6);
         var animator = root.Add(new Animator()
             .Once(FallTime, t => cargo.Transform.LocalPosition = Sky * (1 - t), Ease.Linear)
-            .Toggle("landed", 0.6f, t => glow.Shine(1.5f * (1 - t)))
+            .Toggle("landed", 0.6f, t => glow.Shine(0.9f * (1 - t)))
             .Follow("landed", landed => (landed != 0 ? trail.Stop : (Action)trail.Play)())
             .When("landed", impact.Play)
             .When("landed", root.Mount(new SoundEmitter(ArenaSounds.DropLand)).Play)
@@ -32,7 +32,7 @@ public static class ReinforcementTemplate
             Animator = animator,
             HunterBox = AddCrate(cargo, animator),
             AlienBox = AddPod(cargo, animator),
-            ObjectiveIndicator = root.AddMarker(Color.Hex(0xFFC83D), radius: 1.75f, height: 2.3f),
+            ObjectiveIndicator = root.AddMarker(Color.Hex(0xF0A010), radius: 1.75f, height: 2.3f),
             Drone = CharacterTable.GetInstance().GetCharacterByKey("hunter-drone").CharacterPrefab,
         });
     }

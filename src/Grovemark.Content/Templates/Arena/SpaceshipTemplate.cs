@@ -3,7 +3,7 @@ using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>The hunters' ship. It comes in nose first toward the camera, and puts its passengers down on that side.</summary>
+/// <summary>The hunters' ship. It flies nose first toward -z, the way that a hunter looks, and puts its passengers down ahead.</summary>
 public static class SpaceshipTemplate
 {
     private const float LightRange = 8;
@@ -27,7 +27,7 @@ public static class SpaceshipTemplate
                 HitboxObject = hitbox,
                 IgnoredByAi = true,
                 VisualParent = root.AddChild(new SceneObject("Visual") { LocalRotation = facingOut }),
-                LightReveal = Lamps.AddGlow(root, LightRange, Lamps.Daylight, intensity: 1.1f),
+                LightReveal = Lamps.AddGlow(root, LightRange, Lamps.Daylight, intensity: 0.8f),
                 LandingCurve = Braking,
                 SpawnPlaces = [.. SpawnOffsets.Select(Place)],
                 IntroAudio = root.Mount(new SoundEmitter(ArenaSounds.ShipIntro)),
@@ -63,7 +63,7 @@ public static class SpaceshipTemplate
                 Glow = ground.MountLight(Flame, range: 11),
                 Dust = ground.Mount(new ParticleEmitter(Dust with { Burst = 0, Rate = 45, Speed = 13, Radius = (1.5f, 2.5f) })),
                 Touchdown = ground.Mount(new ParticleEmitter(
-                    Shockwave(Lamps.Daylight.WithAlpha(0.5f), 9),
+                    Shockwave(Flame.WithAlpha(0.35f), 9),
                     Dust with { Burst = 36, Speed = 14, Radius = (2, 3) },
                     Sparks(Flame, 36, 18) with { Radius = (1.5f, 2.5f), Cone = (60, 85) })),
             });

@@ -11,7 +11,7 @@ public static class TeleporterTemplate
     /// <summary>The share of the charge after which the sound must start, for its thump to meet the jump.</summary>
     private const float SoundCue = 0.62f;
 
-    private static readonly Color Ready = Color.Hex(0x4DFFB0);
+    private static readonly Color Ready = Color.Hex(0x14D878);
     private static readonly Color Resting = Color.Hex(0x24403C);
 
     public static SceneObject CreatePair(Vector3 first, Vector3 second)
@@ -31,7 +31,7 @@ public static class TeleporterTemplate
             .Toggle("ready", ChargeTime, t =>
             {
                 lamps.Tint = Color.Lerp(Resting, Ready, t);
-                glow.Shine(0.8f * t);
+                glow.Shine(0.6f * t);
             })
             .EmitWhile("ready", root.Mount(new ParticleEmitter(Specks(Ready)))));
         AddCharging(root, animator);
@@ -62,9 +62,9 @@ public static class TeleporterTemplate
 
         void Show(float strength)
         {
-            column.Opacity = 0.55f * strength;
+            column.Opacity = 0.4f * strength;
             column.Transform.LocalScale = new Vector3(1.15f, 0.2f + (5 * strength), 1.15f);
-            glow.Shine(1.6f * strength);
+            glow.Shine(0.8f * strength);
         }
     }
 }

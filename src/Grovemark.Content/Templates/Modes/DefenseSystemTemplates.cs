@@ -14,16 +14,16 @@ public static class DefenseSystemTemplates
     /// <summary>When the beam comes down, with the camera's shake.</summary>
     private const float BeamDelay = 1.2f;
 
-    private static readonly Color Beam = Color.Hex(0x9FDCFF);
+    private static readonly Color Beam = Color.Hex(0x48B0FF);
 
     /// <summary>A searchlight, which reveals its monster to the hunter and the turrets.</summary>
     public static SceneObject Tracker()
     {
         var root = new SceneObject("Tracker").With(new DefenseSystemTrackerController());
         var size = new Vector3(SearchlightRadius, ShaftHeight, SearchlightRadius);
-        var shaft = root.MountHologram(SignalMeshes.Shaft, Beam.WithAlpha(0.1f), size);
+        var shaft = root.MountHologram(SignalMeshes.Shaft, Hostile.WithAlpha(0.1f), size);
         var reticle = root.MountHologram(SignalMeshes.Reticle, Hostile, new Vector3(SearchlightRadius));
-        Lamps.AddGlow(root, SearchlightRadius, Beam, intensity: 1.5f);
+        Lamps.AddGlow(root, SearchlightRadius, Color.Hex(0xFFB0A8), intensity: 0.55f);
         return root.With(new Animator()
             .Once(0.8f, t => shaft.Opacity = reticle.Opacity = t)
             .Loop(6, t => reticle.SetYaw(360 * t)));
@@ -34,13 +34,13 @@ public static class DefenseSystemTemplates
     {
         var root = new SceneObject("Orbital strike").With(new OrbitalStrikeController { KillDelay = KillDelay });
         var reticle = root.MountHologram(SignalMeshes.Reticle, Hostile, Vector3.One);
-        var sheath = root.MountHologram(SignalMeshes.Shaft, Friendly.WithAlpha(0.45f), Vector3.One);
-        var core = root.MountHologram(SignalMeshes.Shaft, Color.White, Vector3.One);
+        var sheath = root.MountHologram(SignalMeshes.Shaft, Friendly.WithAlpha(0.35f), Vector3.One);
+        var core = root.MountHologram(SignalMeshes.Shaft, Color.White.WithAlpha(0.6f), Vector3.One);
         var glow = root.MountLight(Beam, range: 14);
         var burn = root.Mount(new ParticleEmitter(Sparks(Beam, 0, 18) with { Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
         var blast = root.Mount(
             new ParticleEmitter(
-                Flash(Beam, 24) with { Life = 0.5f },
+                Flash(Beam, 16) with { Life = 0.5f },
                 Shockwave(Beam, 13),
                 Sparks(Flame, 70, 30),
                 Dust with { Burst = 40, Speed = 20 }),
@@ -65,7 +65,7 @@ public static class DefenseSystemTemplates
             sheath.Transform.LocalScale = new Vector3(width, ShaftHeight, width);
             core.Transform.LocalScale = new Vector3(width * 0.35f, ShaftHeight, width * 0.35f);
             reticle.Opacity = sheath.Opacity = core.Opacity = left;
-            glow.Shine(2 * power);
+            glow.Shine(0.7f * power);
         }
     }
 }
