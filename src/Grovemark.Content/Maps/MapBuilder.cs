@@ -32,7 +32,8 @@ public static class MapBuilder
             [
                 Places(map),
                 Ground(map.Grid),
-                new SceneObject("Walls") { Children = [.. map.WallLines.SelectMany(line => line.Edges).Select(Wall), .. map.Posts.Select(Post)] },
+                new SceneObject("Walls") { Children = [.. map.WallLines.SelectMany(line => line.Edges).Select(Wall)] },
+                new SceneObject("Posts") { Children = [.. map.Posts.Select(Post)] },
                 new SceneObject("Fixtures") { Children = [.. Plants(map, theme), .. Machines(map)] },
                 theme.BuildScenery(),
                 theme.BuildLighting(),
@@ -60,7 +61,8 @@ public static class MapBuilder
     private static BoxCollider CameraBox(TileGrid grid) => new()
     {
         Center = grid.Center.OnGround(CameraCeiling / 2 + MapLayout.WallHeight) - Vector3.Forward * MonsterBoxShift / 2,
-        Size = new Vector3(MathF.Max(grid.Size.X - 2 * CameraSideInset, 1), CameraCeiling, grid.Size.Y + 2 * CameraSetback + MonsterBoxShift),
+        Size = new Vector3(
+            MathF.Max(grid.Size.X - 2 * CameraSideInset, 1), CameraCeiling, grid.Size.Y + 2 * CameraSetback + MonsterBoxShift),
     };
 
     private static SceneObject Ground(TileGrid grid) => new("Ground")
@@ -105,7 +107,8 @@ public static class MapBuilder
     private static IEnumerable<SceneObject> Machines(MapLayout map) =>
     [
         .. Doorway.AllIn(map.Grid).Select(gap => Placed(DoorTemplate.Create(gap.Width), gap.Center.OnGround(), gap.Yaw)),
-        .. map.Places(Tile.Turret).Select(place => Placed(StationTurretTemplate.Create(), place, (map.Grid.Center.OnGround() - place).Yaw)),
+        .. map.Places(Tile.Turret)
+            .Select(place => Placed(StationTurretTemplate.Create(), place, (map.Grid.Center.OnGround() - place).Yaw)),
         .. Pads.Select(map.Places).Where(pair => pair.Length > 0).Select(pair => pair is [var first, var second]
             ? TeleporterTemplate.CreatePair(first, second)
             : throw new TableException($"{map.Path}.yaml", null, "a teleporter's number must be drawn exactly twice")),

@@ -44,7 +44,8 @@ public sealed class WalkableArea
     /// <summary>Builds the area of a floor that also has holes of any shape, each given by its outline.</summary>
     /// <exception cref="ArgumentException">Nothing is left to walk on.</exception>
     public static WalkableArea Build(
-        IEnumerable<Vector2> outline, IEnumerable<Vector2[]> holes, IEnumerable<Footprint> walls, float agentRadius = DefaultAgentRadius)
+        IEnumerable<Vector2> outline, IEnumerable<Vector2[]> holes, IEnumerable<Footprint> walls,
+        float agentRadius = DefaultAgentRadius)
     {
         var rings = GroundCutter.Cut(outline, holes, walls, agentRadius);
         return rings.Count > 0

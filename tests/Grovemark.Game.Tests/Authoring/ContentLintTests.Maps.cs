@@ -10,7 +10,8 @@ public sealed partial class ContentLintTests
     /// <summary>Metres from a pad within which a bot must not have a reason to stop.</summary>
     private const float PadClearance = 5;
 
-    private static readonly Tile[] PlaceTiles = [Tile.Landing, Tile.MonsterSpawn, Tile.Objective, Tile.PointOfInterest, Tile.HidingSpot];
+    private static readonly Tile[] PlaceTiles =
+        [Tile.Landing, Tile.MonsterSpawn, Tile.Objective, Tile.PointOfInterest, Tile.HidingSpot];
     private static readonly Tile[] PadTiles = [Tile.Pad1, Tile.Pad2, Tile.Pad3];
 
     private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
@@ -21,13 +22,14 @@ public sealed partial class ContentLintTests
         var map = MapLayout.Load(record.GetSceneReference().ScenePath);
         return map.Path.Contains("training", StringComparison.Ordinal)
             ? Shortages(map, (Tile.Landing, 1), (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1))
-            : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives), (Tile.PointOfInterest, 2),
-                (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
+            : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives),
+                (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
     }));
 
     [IsolatedFact]
     public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
-        UnreachablePlaces(map).Concat(CrampedObjectives(map)).Concat(BlockedShips(map)).Concat(MisplacedPads(map)).Concat(LooseDoors(map))
+        UnreachablePlaces(map).Concat(CrampedObjectives(map)).Concat(BlockedShips(map)).Concat(MisplacedPads(map))
+            .Concat(LooseDoors(map))
             .Select(fault => $"{map.Path}: {fault}")));
 
     private static IEnumerable<string> Shortages(MapLayout map, params (Tile Tile, int Least)[] needs) =>

@@ -17,7 +17,8 @@ public sealed class MapBuilderTests
             var eye = chance.Pick(map.Places(Tile.PointOfInterest)) + Vector3.Up * SightHeight;
             var direction = chance.OnUnitCircle.OnGround();
 
-            Assert.True(Physics.Raycast(eye, direction, out var hit, 200, LayerMask.Of(GameLayers.Wall)), $"{eye} sees out along {direction}");
+            Assert.True(Physics.Raycast(eye, direction, out var hit, 200, LayerMask.Of(GameLayers.Wall)),
+                $"{eye} sees out along {direction}");
             if (hit.Collider?.SceneObject.Name == "Wall")
             {
                 Assert.InRange(map.Walls.Distance(hit.Point.XZ), -0.35f, 0.35f);
@@ -32,7 +33,8 @@ public sealed class MapBuilderTests
     {
         var map = Load("maps/lantern-grove");
         var box = EnvironmentController.GetInstance().SceneObject.RequireComponent<BoxCollider>();
-        foreach (var (rotation, shift) in new[] { (CameraController.FixedRotationHunter, 0), (CameraController.FixedRotation, 20) })
+        (Vector3, float)[] sides = [(CameraController.FixedRotationHunter, 0), (CameraController.FixedRotation, 20)];
+        foreach (var (rotation, shift) in sides)
         {
             foreach (var end in new[] { -0.5f, 0.5f })
             {
@@ -49,7 +51,8 @@ public sealed class MapBuilderTests
     public void The_scenery_in_any_view_keeps_to_the_budget(string path)
     {
         var map = Load(path);
-        var camera = SceneLoader.Add(new SceneObject { LocalRotation = Quaternion.Euler(CameraController.FixedRotationHunter) }).Add(new Camera());
+        var camera = SceneLoader.Add(new SceneObject { LocalRotation = Quaternion.Euler(CameraController.FixedRotationHunter) })
+            .Add(new Camera());
         var inView = new DrawList();
         foreach (var place in map.Places(Tile.PointOfInterest).Concat(map.Places(Tile.HidingSpot)))
         {

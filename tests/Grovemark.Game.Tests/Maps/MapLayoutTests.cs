@@ -5,7 +5,8 @@ public sealed class MapLayoutTests
     [Fact]
     public void A_plan_is_laid_out_round_its_centre_with_the_first_row_towards_plus_z()
     {
-        var map = Read(". . . # . . L|. . . = . . .|. . . = . ~ .|M . . # . . .", "center: [100, 10]\nmarks: { egg: [95.5, 11] }");
+        var map = Read(
+            ". . . # . . L|. . . = . . .|. . . = . ~ .|M . . # . . .", "center: [100, 10]\nmarks: { egg: [95.5, 11] }");
 
         Assert.Equal([new Vector3(106, 0, 13)], map.Places(Tile.Landing));
         Assert.Equal(new Vector3(95.5f, 0, 11), map.Mark("egg"));

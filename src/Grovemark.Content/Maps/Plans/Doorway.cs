@@ -9,16 +9,18 @@ public readonly record struct Doorway(Vector2 Center, float Width, float Yaw)
     public static IEnumerable<Doorway> AllIn(TileGrid grid)
     {
         var (east, north) = (Vector2.UnitX * TileGrid.CellSize, Vector2.UnitY * TileGrid.CellSize);
-        foreach (var first in grid.All(Tile.Door).Where(cell => grid.At(cell - east) != Tile.Door && grid.At(cell - north) != Tile.Door))
+        var starts = grid.All(Tile.Door).Where(cell => grid.At(cell - east) != Tile.Door && grid.At(cell - north) != Tile.Door);
+        foreach (var first in starts)
         {
-            var step = grid.At(first + east) == Tile.Door || grid.At(first + north) is not (Tile.Door or Tile.Wall) ? east : north;
+            var runsEast = grid.At(first + east) == Tile.Door || grid.At(first + north) is not (Tile.Door or Tile.Wall);
+            var step = runsEast ? east : north;
             var cells = 1;
             while (grid.At(first + step * cells) == Tile.Door)
             {
                 cells++;
             }
 
-            yield return new Doorway(first + step * (cells - 1) / 2, cells * TileGrid.CellSize, step == east ? 0 : 90);
+            yield return new Doorway(first + step * (cells - 1) / 2, cells * TileGrid.CellSize, runsEast ? 0 : 90);
         }
     }
 }

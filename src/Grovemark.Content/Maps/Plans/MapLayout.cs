@@ -56,13 +56,15 @@ public sealed class MapLayout
 
     public WalkableArea Area => field ??= WalkableArea.Build(
         WallLines.Single(line => line.Area < 0).Points,
-        WallLines.Concat(Pools.Shores.Select(shore => shore.Simplified())).Where(line => line.Area > 0).Select(line => line.Points),
+        WallLines.Concat(Pools.Shores.Select(shore => shore.Simplified())).Where(line => line.Area > 0)
+            .Select(line => line.Points),
         Posts);
 
     /// <summary>The path of every file in <c>content/maps</c>.</summary>
-    public static IEnumerable<string> AllPaths() => Directory.GetFiles(System.IO.Path.Combine(TableReader.ContentFolder, "maps"), "*.yaml")
-        .Select(file => $"maps/{System.IO.Path.GetFileNameWithoutExtension(file)}")
-        .Order(StringComparer.Ordinal);
+    public static IEnumerable<string> AllPaths() =>
+        Directory.GetFiles(System.IO.Path.Combine(TableReader.ContentFolder, "maps"), "*.yaml")
+            .Select(file => $"maps/{System.IO.Path.GetFileNameWithoutExtension(file)}")
+            .Order(StringComparer.Ordinal);
 
     /// <summary>Reads <c>content/{path}.yaml</c>.</summary>
     /// <exception cref="TableException">The file is broken.</exception>

@@ -6,7 +6,9 @@ namespace Grovemark.Content.Maps.Plans;
 /// <summary>A closed line where the floor meets a wall or a pool, which is on its left.</summary>
 public sealed class Shore(Vector2[] points)
 {
-    /// <summary>Metres by which what is felt may differ from what is seen. Fewer corners make paths and shadows cheaper.</summary>
+    /// <summary>
+    /// Metres by which what is felt may differ from what is seen. Fewer corners make paths and shadows cheaper.
+    /// </summary>
     private const double Tolerance = 0.22;
 
     public Vector2[] Points => points;

@@ -59,7 +59,8 @@ public sealed class TileGrid
         var (column, row) = (Maths.FloorToInt(cell.X), Maths.FloorToInt(cell.Y));
         return float.Lerp(Along(row), Along(row + 1), cell.Y - row);
 
-        float Along(int line) => float.Lerp(this[column, line] == tile ? 1 : 0, this[column + 1, line] == tile ? 1 : 0, cell.X - column);
+        float Along(int line) =>
+            float.Lerp(this[column, line] == tile ? 1 : 0, this[column + 1, line] == tile ? 1 : 0, cell.X - column);
     }
 
     private static Tile[] ReadRow(string line, int number, string file) =>

@@ -4,6 +4,7 @@ namespace Grovemark.Content.Maps.Scenery;
 public abstract partial class MapTheme
 {
     private const float WallLampSpacing = 11;
+    private const float ShortestLampEdge = 1.5f;
 
     /// <summary>Metres in front of a wall lamp at which its light is centred.</summary>
     private const float WallLampReach = 0.5f;
@@ -14,7 +15,11 @@ public abstract partial class MapTheme
     /// <summary>Metres of floor along a wall that its scenery may hide.</summary>
     private const float AllowedCover = 1.7f;
 
+    /// <summary>Metres round a hiding spot, which stays dark, and round what has light already.</summary>
+    private const float LamplessRadius = 6;
+
     private readonly Vector3[] _landings;
+    private readonly Vector2[] _lampless;
 
     /// <summary>The faces of all walls, each about a cell long.</summary>
     protected IEnumerable<ShoreEdge> WallEdges => Map.Walls.Shores.SelectMany(shore => shore.Edges);
@@ -64,7 +69,8 @@ public abstract partial class MapTheme
     /// <summary>Stands a model on top of a wall, unless it would hide the floor behind it or be in a ship's way.</summary>
     protected bool TryCrown(Mesh model, Vector3 foot, float yaw, float scale = 1)
     {
-        var (radius, top) = (MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2 * scale, foot.Y + model.Bounds.Max.Y * scale);
+        var (radius, top) =
+            (MathF.Max(model.Bounds.Size.X, model.Bounds.Size.Z) / 2 * scale, foot.Y + model.Bounds.Max.Y * scale);
         var shadow = Vector2.UnitY * top * HiddenPerMetre;
         var cover = MathF.Max(Map.Walls.Distance(foot.XZ + shadow), Map.Walls.Distance(foot.XZ - shadow)) + radius * 0.6f;
         var fits = cover < AllowedCover && _landings.All(landing => ShipLane.Headroom(landing, foot.XZ, radius) > top);
@@ -93,10 +99,9 @@ public abstract partial class MapTheme
         }
     }
 
-    // Hiding places stay dark, and doorways clear.
-    private bool SuitsLamp(ShoreEdge edge) => edge.Length > 1.5f && Map.Grid.At(edge.Out(1.2f)) == Tile.Floor
-        && Enumerable.Range(0, 25).All(i => Map.Grid.At(edge.Out(1.2f) + new Vector2(i % 5 - 2, i / 5 - 2) * TileGrid.CellSize)
-            is not (Tile.HidingSpot or Tile.Lamp or Tile.Pool));
+    private bool SuitsLamp(ShoreEdge edge) => edge.Length > ShortestLampEdge
+        && Map.Grid.At(edge.Out(TileGrid.CellSize / 2 + WallLampReach)) == Tile.Floor
+        && !Array.Exists(_lampless, place => Vector2.Distance(place, edge.Middle) < LamplessRadius);
 
     private readonly record struct PlacedLamp(GlowingProp Prop, Vector2 Point, Vector2 Outward = default);
 }

@@ -8,7 +8,8 @@ public abstract partial class MapTheme
 
     private static readonly Dictionary<MapLayout, MapTheme> Dressed = [];
 
-    private static readonly Mesh Horizon = ModelBuilder.Define(model => model.Box(Color.Black, HorizonSize, 1, HorizonSize, bevel: 0));
+    private static readonly Mesh Horizon =
+        ModelBuilder.Define(model => model.Box(Color.Black, HorizonSize, 1, HorizonSize, bevel: 0));
 
     protected MapTheme(MapLayout map)
     {
@@ -16,6 +17,7 @@ public abstract partial class MapTheme
         Chance = new RandomSource(map.Seed);
         Canvas = new SceneryCanvas(map.Grid, _ => PaintAll());
         _landings = map.Places(Tile.Landing);
+        _lampless = [.. new[] { Tile.HidingSpot, Tile.Lamp, Tile.Pool }.SelectMany(map.Grid.All)];
     }
 
     public abstract IReadOnlyList<Mesh> Bushes { get; }
@@ -58,7 +60,8 @@ public abstract partial class MapTheme
     {
         Children =
         [
-            .. Canvas.Sheets.Select(sheet => new SceneObject("Sheet") { IsStatic = true, Components = [new MeshRenderer { Mesh = sheet }] }),
+            .. Canvas.Sheets.Select(sheet =>
+                new SceneObject("Sheet") { IsStatic = true, Components = [new MeshRenderer { Mesh = sheet }] }),
             new SceneObject("Horizon")
             {
                 LocalPosition = Map.Grid.Center.OnGround(-1),
@@ -104,7 +107,8 @@ public abstract partial class MapTheme
     {
         var area = new Vector3(MoteFieldSize / 2, 1.5f, MoteFieldSize / 2);
         ParticleStyle[] styles = [.. Motes.Select(style => style with { Area = area })];
-        var (columns, rows) = (Maths.CeilToInt(Map.Grid.Size.X / MoteFieldSize), Maths.CeilToInt(Map.Grid.Size.Y / MoteFieldSize));
+        var (columns, rows) =
+            (Maths.CeilToInt(Map.Grid.Size.X / MoteFieldSize), Maths.CeilToInt(Map.Grid.Size.Y / MoteFieldSize));
         return
             from column in Enumerable.Range(0, columns)
             from row in Enumerable.Range(0, rows)

@@ -28,7 +28,8 @@ public sealed class SceneryCanvas
         Size = grid.Size + new Vector2(2 * Surround);
         Corner = grid.Center - Size / 2;
         _columns = Maths.CeilToInt(Size.X / SheetSize);
-        _sheets = [.. Enumerable.Range(0, _columns * Maths.CeilToInt(Size.Y / SheetSize)).Select(_ => new Mesh(_ => PaintOnce()))];
+        var rows = Maths.CeilToInt(Size.Y / SheetSize);
+        _sheets = [.. Enumerable.Range(0, _columns * rows).Select(_ => new Mesh(_ => PaintOnce()))];
     }
 
     public Vector2 Corner { get; }
@@ -63,9 +64,9 @@ public sealed class SceneryCanvas
     /// <summary>Adds a level band from one point to another, as wide at each end as given.</summary>
     public void Stripe(Vector2 from, Vector2 to, (float From, float To) width, float height, Paint paint, float grain = 0)
     {
-        var left = GroundPlane.LeftOf((to - from).Normalized) / 2;
-        var (start, end) = (left * width.From, left * width.To);
-        Face([(from + start).OnGround(height), (to + end).OnGround(height), (to - end).OnGround(height), (from - start).OnGround(height)], paint, grain);
+        var left = GroundPlane.LeftOf((to - from).Normalized).OnGround() / 2;
+        var (start, end) = (from.OnGround(height), to.OnGround(height));
+        Face([start + left * width.From, end + left * width.To, end - left * width.To, start - left * width.From], paint, grain);
     }
 
     /// <summary>Adds a copy of a model.</summary>
@@ -105,5 +106,11 @@ public sealed class SceneryCanvas
         return _sheets[(int)cell.Y * _columns + (int)cell.X];
     }
 
-    private void PaintOnce() => Interlocked.Exchange(ref _paint, null)?.Invoke(this);
+    // Painting reads the other sheets, each of which calls this again.
+    private void PaintOnce()
+    {
+        var paint = _paint;
+        _paint = null;
+        paint?.Invoke(this);
+    }
 }

@@ -12,7 +12,14 @@ public sealed record SceneryGlow(Color Color, float Range, float Height = 0.8f, 
     public SceneObject At(Vector2 point)
     {
         var glow = new SceneObject("Glow") { LocalPosition = point.OnGround(Height) };
-        glow.Add(new Light { Type = LightType.Point, Color = Color.WithAlpha(1), Intensity = Color.A, Range = Range, CastsShadows = false });
+        glow.Add(new Light
+        {
+            Type = LightType.Point,
+            Color = Color.WithAlpha(1),
+            Intensity = Color.A,
+            Range = Range,
+            CastsShadows = false,
+        });
         if (Glare > 0)
         {
             glow.Add(new Halo { Color = Color.WithAlpha(GlareStrength), Radius = Glare });

@@ -14,6 +14,7 @@ public static class ShipLane
     {
         var offset = point - landing.XZ;
         var run = MathF.Max(MathF.Abs(offset.Y) - ShipRadius - radius, 0);
-        return MathF.Abs(offset.X) > ShipRadius + radius ? float.PositiveInfinity : run * (offset.Y > 0 ? DescentSlope : AscentSlope);
+        var slope = offset.Y > 0 ? DescentSlope : AscentSlope;
+        return MathF.Abs(offset.X) > ShipRadius + radius ? float.PositiveInfinity : run * slope;
     }
 }

@@ -16,7 +16,8 @@ public sealed class Terrain(MapLayout map, SceneryCanvas canvas)
         var (x, z) = (Maths.FloorToInt(cell.X), Maths.FloorToInt(cell.Y));
         return Maths.SmoothStep(Along(z), Along(z + 1), cell.Y - z);
 
-        float Along(int row) => Maths.SmoothStep(Scatter.Unit(seed + row * 977, x), Scatter.Unit(seed + row * 977, x + 1), cell.X - x);
+        float Along(int row) =>
+            Maths.SmoothStep(Scatter.Unit(seed + row * 977, x), Scatter.Unit(seed + row * 977, x + 1), cell.X - x);
     }
 
     /// <summary>Lays a floor of uneven triangles.</summary>
@@ -58,10 +59,12 @@ public sealed class Terrain(MapLayout map, SceneryCanvas canvas)
             .ToDictionary();
         foreach (var patch in map.Walls.Patches)
         {
-            Vector3[] corners = [.. patch.Select(point => lip.TryGetValue(point, out var edge) ? edge : point.OnGround(heightAt(point)))];
+            Vector3[] corners =
+                [.. patch.Select(point => lip.TryGetValue(point, out var edge) ? edge : point.OnGround(heightAt(point)))];
             for (var i = 2; i < corners.Length; i++)
             {
-                canvas.Face([corners[0], corners[i], corners[i - 1]], [topAt(patch[0]), topAt(patch[i]), topAt(patch[i - 1])], GroundGrain);
+                canvas.Face([corners[0], corners[i], corners[i - 1]], [topAt(patch[0]), topAt(patch[i]), topAt(patch[i - 1])],
+                    GroundGrain);
             }
         }
     }
@@ -92,7 +95,8 @@ public sealed class Terrain(MapLayout map, SceneryCanvas canvas)
         if (!(a.IsBuried && b.IsBuried && c.IsBuried))
         {
             var shade = 1 + facets * Scatter.Signed(b.Position, 0);
-            canvas.Face([a.Position, b.Position, c.Position], [a.Paint.Shade(shade), b.Paint.Shade(shade), c.Paint.Shade(shade)], GroundGrain);
+            canvas.Face([a.Position, b.Position, c.Position], [a.Paint.Shade(shade), b.Paint.Shade(shade), c.Paint.Shade(shade)],
+                GroundGrain);
         }
     }
 

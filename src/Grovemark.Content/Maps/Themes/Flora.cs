@@ -29,7 +29,8 @@ internal static class Flora
     });
 
     public static Mesh Boulder(Paint stone, Paint top, int seed) => ModelBuilder.Define(model =>
-        model.Lathe(stone, 6, (0.9f, -0.1f), (0.95f, 0.55f), (0.5f, 1.1f)).Scale(1, 1, 0.8f).Rough(0.15f, seed).Top(top, 0.8f).Grain(0.5f));
+        model.Lathe(stone, 6, (0.9f, -0.1f), (0.95f, 0.55f), (0.5f, 1.1f)).Scale(1, 1, 0.8f).Rough(0.15f, seed).Top(top, 0.8f)
+            .Grain(0.5f));
 
     public static Mesh Pebbles(Paint stone, int seed) => ModelBuilder.Define(model =>
     {
@@ -41,8 +42,13 @@ internal static class Flora
     public static Mesh Flagstone(Paint stone, int seed) => new(mesh =>
     {
         Vector3[] outline =
-            [.. Enumerable.Range(0, 6).Select(i => Quaternion.FromYaw(60 * i + 9 * Scatter.Signed(seed, i)) * Vector3.Forward * (0.5f + 0.06f * Scatter.Signed(seed, i + 6)))];
-        mesh.AddFace([.. outline.Select(point => point * 1.15f + new Vector3(0.05f, 0.015f, 0))], stone.Color * 0.62f, stone.Glow);
+        [
+            .. from corner in Enumerable.Range(0, 6)
+               let reach = 0.5f + 0.06f * Scatter.Signed(seed, corner + 6)
+               select Quaternion.FromYaw(60 * corner + 9 * Scatter.Signed(seed, corner)) * Vector3.Forward * reach,
+        ];
+        mesh.AddFace(
+            [.. outline.Select(point => point * 1.15f + new Vector3(0.05f, 0.015f, 0))], stone.Color * 0.62f, stone.Glow);
         mesh.AddFace([.. outline.Select(point => point + Vector3.Up * (0.035f + 0.005f * seed))], stone.Color, stone.Glow);
     });
 

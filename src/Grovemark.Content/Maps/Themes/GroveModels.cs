@@ -12,7 +12,8 @@ internal static class GroveModels
     private static readonly Paint VioletCap = Paint.Glowing(0x512C9C, 0.34f);
     private static readonly Paint RoseCap = Paint.Glowing(0x7D2B7D, 0.3f);
 
-    public static Mesh[] Giants { get; } = [Giant(VioletCap, Teal, 1), Giant(TealCap, Teal, 2), Giant(VioletCap, Violet, 3), Giant(RoseCap, Violet, 4)];
+    public static Mesh[] Giants { get; } =
+        [Giant(VioletCap, Teal, 1), Giant(TealCap, Teal, 2), Giant(VioletCap, Violet, 3), Giant(RoseCap, Violet, 4)];
 
     public static Mesh[] Toadstools { get; } = [Cluster(TealCap, Teal), Cluster(VioletCap, Violet), Cluster(RoseCap, Violet)];
 
@@ -35,8 +36,10 @@ internal static class GroveModels
         foreach (var (yaw, size) in new[] { (0f, 1f), (130, 0.78f), (245, 0.58f) })
         {
             model.Around(Vector3.Zero, size, yaw: yaw);
-            model.Tube(Stem, 4, (0, 0, 0.1f, 0.09f), (0, 1.4f, 0.15f, 0.06f), (0, 2.2f, 0.45f, 0.05f), (0, 2.15f, 0.85f, 0.03f)).Sway(0.08f);
-            model.Lathe(Teal, 6, (0, 1.35f), (0.36f, 1.62f), (0.33f, 1.92f), (0.15f, 2.12f), (0, 2.2f)).Band(TealCap, 3).At(0, 0, 0.87f).Sway(0.08f);
+            model.Tube(Stem, 4, (0, 0, 0.1f, 0.09f), (0, 1.4f, 0.15f, 0.06f), (0, 2.2f, 0.45f, 0.05f), (0, 2.15f, 0.85f, 0.03f))
+                .Sway(0.08f);
+            model.Lathe(Teal, 6, (0, 1.35f), (0.36f, 1.62f), (0.33f, 1.92f), (0.15f, 2.12f), (0, 2.2f)).Band(TealCap, 3)
+                .At(0, 0, 0.87f).Sway(0.08f);
         }
     });
 
@@ -50,7 +53,8 @@ internal static class GroveModels
     /// <summary>The hollow stem of a fallen giant.</summary>
     public static Mesh Stump { get; } = ModelBuilder.Define(model =>
     {
-        model.Lathe(Bark, 7, (1.15f, 0), (0.85f, 0.6f), (0.82f, 2), (0.6f, 2), (0.45f, 1.3f)).Band(Stem, 2).Band(TealCap, 3).Rough(0.12f).Grain(0.6f);
+        model.Lathe(Bark, 7, (1.15f, 0), (0.85f, 0.6f), (0.82f, 2), (0.6f, 2), (0.45f, 1.3f)).Band(Stem, 2).Band(TealCap, 3)
+            .Rough(0.12f).Grain(0.6f);
         model.Horn(Bark, 0.32f, new(0, 0.7f, 0.6f), new(0.2f, 0.15f, 1.2f), new(-0.3f, 0, 1.9f), sides: 4).Radial(5);
     });
 
@@ -66,7 +70,8 @@ internal static class GroveModels
     {
         foreach (var (x, y, size) in new[] { (-0.55f, 0.55f, 0.62f), (0.45f, 1.05f, 0.8f), (-0.3f, 1.65f, 0.66f) })
         {
-            model.Lathe(glow.Shade(0.4f) with { Glow = 0.45f }, 8, (0.8f, -0.1f), (1, 0), (0.82f, 0.14f), (0, 0.3f)).Band(glow, 0, 1)
+            model.Lathe(glow.Shade(0.4f) with { Glow = 0.45f }, 8, (0.8f, -0.1f), (1, 0), (0.82f, 0.14f), (0, 0.3f))
+                .Band(glow, 0, 1)
                 .Scale(size).At(x, y, 0.05f - y * 0.1f);
         }
     });
@@ -80,9 +85,11 @@ internal static class GroveModels
 
     private static void Cap(ModelBuilder model, Paint skin, Paint glow, Vector3 foot, float size, int seed)
     {
-        (float Radius, float Y)[] profile = [(2.05f, -0.12f), (2.2f, 0.02f), (2.12f, 0.1f), (1.7f, 0.6f), (0.95f, 1.02f), (0, 1.15f)];
+        (float Radius, float Y)[] profile =
+            [(2.05f, -0.12f), (2.2f, 0.02f), (2.12f, 0.1f), (1.7f, 0.6f), (0.95f, 1.02f), (0, 1.15f)];
         model.Around(foot, size, roll: 9 * Scatter.Signed(seed, 1));
-        model.Lathe(skin.Shade(0.75f), 12, profile).Fade(skin.Shade(1.25f)).Band(glow.Shade(0.8f), 0, 1).Rough(0.05f, seed).Grain(0.8f);
+        model.Lathe(skin.Shade(0.75f), 12, profile).Fade(skin.Shade(1.25f)).Band(glow.Shade(0.8f), 0, 1).Rough(0.05f, seed)
+            .Grain(0.8f);
         for (var i = 0; i < 9; i++)
         {
             var (radius, height, slope) = i < 6 ? (1.4f, 0.76f, 29) : (0.6f, 1.06f, 8);
@@ -112,7 +119,8 @@ internal static class GroveModels
 
     private static Mesh Root(int hand) => ModelBuilder.Define(model =>
     {
-        model.Tube(Bark, 5, (0.7f, 2, -2.2f, 0.2f), (0.3f, 2.3f, -0.8f, 0.34f), (0, 1.8f, -0.05f, 0.34f), (-0.3f, 0.7f, 0.15f, 0.3f),
+        model.Tube(
+            Bark, 5, (0.7f, 2, -2.2f, 0.2f), (0.3f, 2.3f, -0.8f, 0.34f), (0, 1.8f, -0.05f, 0.34f), (-0.3f, 0.7f, 0.15f, 0.3f),
             (-0.2f, 0.08f, 0.7f, 0.22f), (0.4f, 0, 1.5f, 0.14f), (0.2f, -0.03f, 2.4f, 0.03f)).Scale(hand, 1, 1).Grain(0.6f);
         model.Horn(Bark, 0.22f, new(-0.2f * hand, 1.1f, 0.05f), new(-1.1f * hand, 0.1f, 0.2f), new(-1.6f * hand, 0, 1), sides: 4);
     });

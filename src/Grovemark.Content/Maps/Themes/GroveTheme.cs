@@ -9,15 +9,17 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
     private static readonly Paint Soil = Paint.Matte(0x4D5670);
     private static readonly Paint Sand = Paint.Matte(0xA08C7C);
     private static readonly Paint Rock = Paint.Matte(0x7D77A0);
-    private static readonly Paint Turf = Paint.Glowing(0x2F8C7C, 0.1f);
+    private static readonly Paint Turf = Paint.Glowing(0x2C8591, 0.12f);
     private static readonly Paint Heather = Paint.Glowing(0x5A4694, 0.12f);
     private static readonly Color TealLight = Color.Hex(0x2FF0C8);
     private static readonly Color VioletLight = Color.Hex(0xB45CFF);
 
-    private static readonly Mesh[] Boulders = [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(Rock.Shade(1.15f), Turf, seed))];
+    private static readonly Mesh[] Boulders =
+        [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(Rock.Shade(1.15f), Turf, seed))];
     private static readonly Mesh[] Stones = [Flora.Pebbles(Sand, 1), Flora.Pebbles(Rock.Shade(1.3f), 2)];
 
-    private static readonly Mesh[] Flagstones = [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Sand.Shade(1.08f + 0.05f * seed), seed))];
+    private static readonly Mesh[] Flagstones =
+        [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Sand.Shade(1.08f + 0.05f * seed), seed))];
 
     private static readonly Mesh[] Weeds =
     [
@@ -37,7 +39,8 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
 
     public override Mesh Grass { get; } = Flora.Tuft(Moss, GroveModels.Teal with { Glow = 0.55f }, 22, 0.8f, 5);
 
-    protected override GlowingProp Lamp { get; } = new(GroveModels.Lantern, new(TealLight.WithAlpha(0.8f), 7.5f, 1.6f, Glare: 1.5f));
+    protected override GlowingProp Lamp { get; } =
+        new(GroveModels.Lantern, new(TealLight.WithAlpha(0.8f), 7.5f, 1.6f, Glare: 1.5f));
 
     protected override GlowingProp Pillar { get; } = new(GroveModels.Pillar, new(VioletLight.WithAlpha(0.9f), 7));
 
@@ -135,16 +138,18 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
 
     private void GrowFungi()
     {
-        foreach (var (point, _) in Spread(Sprinkle(2.6f).Where(spot => spot.ToWall < -2 && Chance.Value < 0.6f), spot => spot.Point, 4.6f))
+        var spots = Sprinkle(2.6f).Where(spot => spot.ToWall < -2 && Chance.Value < 0.6f);
+        foreach (var (point, _) in Spread(spots, spot => spot.Point, spacing: 4.6f))
         {
-            var (giant, foot, size) = (Chance.Pick(GroveModels.Giants), point.OnGround(TopAt(point) - 0.2f), Chance.Range(0.65f, 1.25f));
+            var (giant, foot, size) =
+                (Chance.Pick(GroveModels.Giants), point.OnGround(TopAt(point) - 0.2f), Chance.Range(0.65f, 1.25f));
             if (!TryCrown(giant, foot, Chance.Range(0f, 360), size))
             {
                 TryCrown(giant, foot, Chance.Range(0f, 360), 0.5f);
             }
         }
 
-        foreach (var (point, _) in Sprinkle(3.2f).Where(spot => spot.ToWall is < -0.9f and > -Landform.Reach))
+        foreach (var (point, _) in Sprinkle(3.2f).Where(spot => spot.ToWall < -0.9f))
         {
             Strew(Chance.Value < 0.3f ? GroveModels.Toadstools : Undergrowth, point.OnGround(TopAt(point)), 0.9f, 1.6f);
         }

@@ -17,7 +17,8 @@ internal static class QuarryModels
         for (var i = 0; i < 6; i++)
         {
             var length = i == 0 ? 1.8f : 0.7f + 0.6f * Scatter.Unit(3, i);
-            model.Lathe(Paint.Glowing(0x8F1420, 0.7f), 5, (0.1f, 0), (0.14f, 0.4f), (0.17f, 0.75f), (0, 1)).Fade(Ember).Scale(length)
+            model.Lathe(Paint.Glowing(0x8F1420, 0.7f), 5, (0.1f, 0), (0.14f, 0.4f), (0.17f, 0.75f), (0, 1)).Fade(Ember)
+                .Scale(length)
                 .Turn(pitch: i == 0 ? 14 : 42, yaw: i == 0 ? 0 : i * 45 - 135).At(0, 0, 0.15f);
         }
     });
@@ -31,7 +32,8 @@ internal static class QuarryModels
 
     public static Mesh Silo { get; } = ModelBuilder.Define(model =>
     {
-        model.Lathe(Rust, 8, (1.05f, 0), (0.9f, 0.4f), (0.9f, 0.9f), (0.9f, 1.15f), (0.9f, 2.1f), (1, 2.15f), (1, 2.45f), (0.78f, 2.45f), (0.7f, 2.2f))
+        model.Lathe(Rust, 8, (1.05f, 0), (0.9f, 0.4f), (0.9f, 0.9f), (0.9f, 1.15f), (0.9f, 2.1f), (1, 2.15f), (1, 2.45f),
+            (0.78f, 2.45f), (0.7f, 2.2f))
             .Band(Iron, 0).Band(Lava, 2, 7).Band(Yellow, 4, 5, 6);
         model.Lathe(Ember, 8, (0.74f, 2.2f), (0, 2.32f));
         model.Box(Iron, 0.2f, 2.2f, 0.2f, bevel: 0).At(0, 1.1f, 0.92f).Radial(4);
@@ -91,7 +93,8 @@ internal static class QuarryModels
             model.Lathe(Lava.Shade(0.85f), 5, (0.3f, 0.8f), (0.12f, 1.08f)).Rough(0.06f).At(-0.42f, 0, 0.15f).Row(3, 0.42f, 0, 0);
         }),
         ModelBuilder.Define(model =>
-            model.Lathe(Yellow, 7, (0.32f, 0), (0.32f, 0.4f), (0.32f, 0.55f), (0.32f, 0.95f)).Band(Iron, 1).At(-0.35f, 0, 0.25f).Row(2, 0.7f, 0, 0.06f)),
+            model.Lathe(Yellow, 7, (0.32f, 0), (0.32f, 0.4f), (0.32f, 0.55f), (0.32f, 0.95f)).Band(Iron, 1).At(-0.35f, 0, 0.25f)
+                .Row(2, 0.7f, 0, 0.06f)),
     ];
 
     public static Mesh WorkLight { get; } = ModelBuilder.Define(model =>

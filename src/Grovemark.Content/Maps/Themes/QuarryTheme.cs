@@ -14,20 +14,27 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     private static readonly Paint Thorn = Paint.Matte(0x4A2430);
     private static readonly Color LavaLight = Color.Hex(0xFF4A12);
 
-    private static readonly Mesh[] Boulders = [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(QuarryModels.Basalt, ColumnTop, seed))];
+    private static readonly Mesh[] Boulders =
+        [.. Enumerable.Range(0, 4).Select(seed => Flora.Boulder(QuarryModels.Basalt, ColumnTop, seed))];
 
-    private static readonly Mesh[] Crusts = [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Paint.Glowing(0x241012, 0.4f), seed))];
-    private static readonly Mesh[] Paving = [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Ash.Shade(1.05f + 0.07f * seed), seed))];
+    private static readonly Mesh[] Crusts =
+        [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Paint.Glowing(0x241012, 0.4f), seed))];
+    private static readonly Mesh[] Paving =
+        [.. Enumerable.Range(0, 4).Select(seed => Flora.Flagstone(Ash.Shade(1.05f + 0.07f * seed), seed))];
 
     private static readonly Mesh[] Rubble =
-        [Flora.Pebbles(Ash.Shade(1.25f), 1), Flora.Pebbles(Clinker, 2), Flora.Pebbles(Ash, 3), Flora.Tuft(Thorn, Paint.Glowing(0xB5704A, 0.1f), 5, 0.4f, 1)];
+    [
+        Flora.Pebbles(Ash.Shade(1.25f), 1), Flora.Pebbles(Clinker, 2), Flora.Pebbles(Ash, 3),
+        Flora.Tuft(Thorn, Paint.Glowing(0xB5704A, 0.1f), 5, 0.4f, 1),
+    ];
 
     public override IReadOnlyList<Mesh> Bushes { get; } =
         [.. Enumerable.Range(0, 3).Select(seed => Flora.Fern(Paint.Matte(0x28421F), Paint.Glowing(0x86B82E, 0.4f), seed * 3))];
 
     public override Mesh Grass { get; } = Flora.Tuft(Thorn, Paint.Glowing(0xE08A45, 0.4f), 18, 0.7f, 5);
 
-    protected override GlowingProp Lamp { get; } = new(QuarryModels.Vent, new(LavaLight.WithAlpha(1.2f), 7.5f, 0.5f, Glare: 1.7f));
+    protected override GlowingProp Lamp { get; } =
+        new(QuarryModels.Vent, new(LavaLight.WithAlpha(1.2f), 7.5f, 0.5f, Glare: 1.7f));
 
     protected override GlowingProp Pillar { get; } = new(QuarryModels.Silo, new(LavaLight.WithAlpha(0.9f), 6, 2.4f, Glare: 1.8f));
 
@@ -50,8 +57,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     [
         new()
         {
-            Rate = 8, Life = 4.5f, Speed = 1, Direction = new Vector3(1, 1, 0.3f), Cone = (0, 40), Size = (0.26f, 0.1f), Fade = (0.15f, 0.5f),
-            Color = Color.Hex(0xFFB347), EndColor = Color.Hex(0xFF3D12),
+            Rate = 8, Life = 4.5f, Speed = 1, Direction = new Vector3(1, 1, 0.3f), Cone = (0, 40), Size = (0.26f, 0.1f),
+            Fade = (0.15f, 0.5f), Color = Color.Hex(0xFFB347), EndColor = Color.Hex(0xFF3D12),
         },
     ];
 
@@ -77,7 +84,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
 
     /// <summary>How far lava has risen between the columns, from 0 to 1.</summary>
     private float Heat(Vector2 point) =>
-        Maths.InverseLerp(0.6f, 0.8f, Terrain.Blotches(point, 7, Map.Seed + 3)) * Maths.InverseLerp(0.5f, 2, -Map.Walls.Distance(point));
+        Maths.InverseLerp(0.6f, 0.8f, Terrain.Blotches(point, 7, Map.Seed + 3))
+        * Maths.InverseLerp(0.5f, 2, -Map.Walls.Distance(point));
 
     private float ColumnHeight(Vector2 point, float depth)
     {
@@ -88,8 +96,10 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     private Paint GroundAt(Vector2 point)
     {
         var bare = Paint.Lerp(Clinker, Ash, Maths.InverseLerp(0.15f, 0.6f, Terrain.Blotches(point, 7, Map.Seed)));
-        var trodden = Maths.InverseLerp(0.15f, 0.7f, Map.Grid.Share(Tile.Trail, point) + (Terrain.Blotches(point, 2, 8) - 0.5f) * 0.3f);
-        return Paint.Lerp(Paint.Lerp(bare, Dust, trodden * 0.75f), Clinker.Shade(0.7f), 1 - Maths.InverseLerp(0, 2.5f, Map.Pools.Distance(point)));
+        var trodden =
+            Maths.InverseLerp(0.15f, 0.7f, Map.Grid.Share(Tile.Trail, point) + (Terrain.Blotches(point, 2, 8) - 0.5f) * 0.3f);
+        return Paint.Lerp(Paint.Lerp(bare, Dust, trodden * 0.75f), Clinker.Shade(0.7f),
+            1 - Maths.InverseLerp(0, 2.5f, Map.Pools.Distance(point)));
     }
 
     /// <summary>The middles of hexagons of a radius that tile the canvas.</summary>
@@ -123,7 +133,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     {
         const int sides = 6;
         var (shade, tilt) = (Chance.Range(0.8f, 1.08f), Chance.InsideUnitCircle * 0.1f);
-        var (side, root) = (QuarryModels.Basalt.Shade(shade), Paint.Lerp(QuarryModels.Basalt.Shade(0.55f), QuarryModels.Lava, heat));
+        var (side, root) =
+            (QuarryModels.Basalt.Shade(shade), Paint.Lerp(QuarryModels.Basalt.Shade(0.55f), QuarryModels.Lava, heat));
         Span<Vector3> top = stackalloc Vector3[sides];
         for (var i = 0; i < sides; i++)
         {
@@ -131,7 +142,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             top[i] = (center + spoke).OnGround(height + Vector2.Dot(spoke, tilt));
         }
 
-        Canvas.Face(top, ColumnTop.Shade(shade * Maths.Lerp(1, 0.6f, -Map.Walls.Distance(center) / Landform.Reach + heat / 2)), 0.7f);
+        Canvas.Face(
+            top, ColumnTop.Shade(shade * Maths.Lerp(1, 0.6f, -Map.Walls.Distance(center) / Landform.Reach + heat / 2)), 0.7f);
         for (var i = 0; i < sides; i++)
         {
             var (left, right) = (top[(i + 1) % sides], top[i]);
@@ -154,21 +166,25 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             }
         }
 
-        foreach (var (point, toWall) in Spread(Sprinkle(2).Where(spot => spot.ToWall is < -3.2f and > -5.5f), spot => spot.Point, 19))
+        var sites = Sprinkle(2).Where(spot => spot.ToWall is < -3.2f and > -5.5f);
+        foreach (var (point, toWall) in Spread(sites, site => site.Point, spacing: 19))
         {
-            TryCrown(Chance.Pick(QuarryModels.Machines), point.OnGround(ColumnHeight(point, -toWall) + 0.4f), Chance.Range(0f, 360), 0.9f);
+            TryCrown(Chance.Pick(QuarryModels.Machines), point.OnGround(ColumnHeight(point, -toWall) + 0.4f),
+                Chance.Range(0f, 360), 0.9f);
         }
     }
 
     private void DressFloor()
     {
-        foreach (var (point, _) in Sprinkle(2).Where(spot => spot.ToWall > 0.6f && Chance.Value < 0.4f && IsDryFloor(spot.Point, 0.6f)))
+        foreach (var (point, _) in Sprinkle(2)
+            .Where(spot => spot.ToWall > 0.6f && Chance.Value < 0.4f && IsDryFloor(spot.Point, 0.6f)))
         {
             Strew(Rubble, point.OnGround(), 0.6f, 1.4f);
         }
 
         // The stumps of columns that were cut away show through the ash in patches.
-        foreach (var point in Lattice(0.72f).Where(point => Terrain.Blotches(point, 5.5f, Map.Seed + 9) > Chance.Range(0.64f, 0.8f)))
+        foreach (var point in Lattice(0.72f)
+            .Where(point => Terrain.Blotches(point, 5.5f, Map.Seed + 9) > Chance.Range(0.64f, 0.8f)))
         {
             if (IsDryFloor(point, 0.4f) && Map.Grid.Share(Tile.Trail, point) < 0.3f)
             {
@@ -179,13 +195,15 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
 
     private void CrustPools()
     {
-        foreach (var point in Lattice(0.8f).Where(point => Map.Grid.Share(Tile.Pool, point) > 0 && Map.Pools.Distance(point) < -0.4f))
+        foreach (var point in Lattice(0.8f)
+            .Where(point => Map.Grid.Share(Tile.Pool, point) > 0 && Map.Pools.Distance(point) < -0.4f))
         {
             var cooled = Terrain.Blotches(point, 2.5f, 1) + 0.75f + Map.Pools.Distance(point) * 0.13f;
             if (cooled > 0.6f)
             {
                 var foot = (point + Chance.InsideUnitCircle * 0.14f).OnGround(0.06f);
-                Canvas.Stamp(Chance.Pick(Crusts), foot, 60 * Chance.Range(0, 6) + Chance.Range(-14f, 14), MathF.Min(cooled * 1.25f, 1.35f));
+                Canvas.Stamp(Chance.Pick(Crusts), foot, 60 * Chance.Range(0, 6) + Chance.Range(-14f, 14),
+                    MathF.Min(cooled * 1.25f, 1.35f));
             }
         }
     }
@@ -220,7 +238,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             var to = from + (Quaternion.FromYaw(yaw + Chance.Range(-45f, 45)) * Vector3.Forward).XZ * Chance.Range(0.5f, 0.95f);
             var (start, end) = (width * left / steps, width * (left - 1) / steps);
             Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.07f, Paint.Glowing(0x4A140C, 0.6f));
-            Canvas.Stripe(from, to, (start, end), 0.085f, Paint.Lerp(Paint.Glowing(0xA81C06), Paint.Glowing(0xF0661A), start / 0.2f));
+            Canvas.Stripe(
+                from, to, (start, end), 0.085f, Paint.Lerp(Paint.Glowing(0xA81C06), Paint.Glowing(0xF0661A), start / 0.2f));
             if (left > 2 && Chance.Value < 0.25f)
             {
                 Crack(to, yaw + Chance.Pick([-60, 60]), left / 2, end * 0.8f);

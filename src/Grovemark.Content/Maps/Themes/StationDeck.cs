@@ -54,7 +54,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
             return;
         }
 
-        var plate = Plate.Shade(0.84f + 0.22f * Terrain.Blotches(center, 7, map.Seed) + 0.05f * Scatter.Signed(center.OnGround(), 1));
+        var plate =
+            Plate.Shade(0.84f + 0.22f * Terrain.Blotches(center, 7, map.Seed) + 0.05f * Scatter.Signed(center.OnGround(), 1));
         var green = Directions.Sum(direction => map.Grid.Share(Tile.Bush, center + direction * 1.5f)) * 0.6f;
         Square(center, TileGrid.CellSize - Seam, 0, Paint.Lerp(plate, Overgrowth, MathF.Min(green, 0.8f)));
         switch (Scatter.Signed(center.OnGround(), 2))
@@ -63,7 +64,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
                 Square(center, 1.5f, Coat, StationModels.Dark.Shade(0.6f));
                 for (var bar = -2; bar <= 2; bar++)
                 {
-                    canvas.Stripe(center + new Vector2(-0.7f, bar * 0.28f), center + new Vector2(0.7f, bar * 0.28f), (0.13f, 0.13f), 2 * Coat, plate);
+                    canvas.Stripe(center + new Vector2(-0.7f, bar * 0.28f), center + new Vector2(0.7f, bar * 0.28f),
+                        (0.13f, 0.13f), 2 * Coat, plate);
                 }
 
                 break;
@@ -81,7 +83,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
         {
             var (middle, along) = (center + direction * 0.86f, GroundPlane.LeftOf(direction));
             canvas.Stripe(middle - along, middle + along, (0.1f, 0.1f), Coat, StationModels.Steel);
-            canvas.Stripe(middle - along * 0.28f, middle + along * 0.28f, (0.12f, 0.12f), 2 * Coat, StationModels.Amber.Shade(0.85f));
+            canvas.Stripe(
+                middle - along * 0.28f, middle + along * 0.28f, (0.12f, 0.12f), 2 * Coat, StationModels.Amber.Shade(0.85f));
         }
     }
 
@@ -90,13 +93,15 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
         const float pitch = 0.75f;
         var through = (Quaternion.FromYaw(doorway.Yaw) * Vector3.Forward).XZ;
         var across = GroundPlane.LeftOf(through);
-        canvas.Stripe(doorway.Center - through, doorway.Center + through, (doorway.Width, doorway.Width), 3 * Coat, StationModels.Dark, Grain);
+        canvas.Stripe(doorway.Center - through, doorway.Center + through, (doorway.Width, doorway.Width), 3 * Coat,
+            StationModels.Dark, Grain);
         for (var offset = (pitch - doorway.Width) / 2; offset < doorway.Width / 2; offset += pitch)
         {
             foreach (var side in new[] { through, -through })
             {
                 var start = doorway.Center + across * offset + side * 0.5f;
-                canvas.Stripe(start - across * 0.15f, start + side * 0.4f + across * 0.15f, (0.3f, 0.3f), 4 * Coat, Hazard, Grain);
+                canvas.Stripe(
+                    start - across * 0.15f, start + side * 0.4f + across * 0.15f, (0.3f, 0.3f), 4 * Coat, Hazard, Grain);
             }
         }
     }
@@ -108,7 +113,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
         canvas.Face([.. Enumerable.Range(0, sides).Select(i => Round(i, radius + 1).OnGround(3 * Coat))], Walkway, Grain);
         for (var i = 0; i < sides; i++)
         {
-            canvas.Stripe(Round(i, radius), Round(i + 1, radius), (0.34f, 0.34f), 4 * Coat, i % 2 == 0 ? Hazard : StationModels.Dark, Grain);
+            var stripe = i % 2 == 0 ? Hazard : StationModels.Dark;
+            canvas.Stripe(Round(i, radius), Round(i + 1, radius), (0.34f, 0.34f), 4 * Coat, stripe, Grain);
             canvas.Stripe(Round(i, 2.6f), Round(i + 1, 2.6f), (0.14f, 0.14f), 4 * Coat, StationModels.Shell, Grain);
             if (i % 6 == 0)
             {
@@ -116,7 +122,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
             }
         }
 
-        Vector2 Round(int step, float distance) => center + (Quaternion.FromYaw(360f * step / sides) * Vector3.Forward).XZ * distance;
+        Vector2 Round(int step, float distance) =>
+            center + (Quaternion.FromYaw(360f * step / sides) * Vector3.Forward).XZ * distance;
     }
 
     private void Square(Vector2 center, float size, float height, Paint paint) =>

@@ -37,10 +37,12 @@ internal static class StationModels
             model.Box(Dark, 0.14f, 1, 0.85f, bevel: 0).At(-0.58f, 0.48f, 0.15f).Row(2, 0.56f, 0, 0);
             model.Box(Steel, 0.6f, 0.55f, 0.6f, bevel: 0).Turn(yaw: 15).At(0.62f, 0.27f, 0.2f);
         }),
-        ModelBuilder.Define(model => model.Lathe(Paint.Glowing(0x3F86B8, 0.12f), 7, (0.33f, 0), (0.33f, 0.6f), (0.33f, 0.75f), (0.33f, 1.05f), (0.2f, 1.12f))
+        ModelBuilder.Define(model => model.Lathe(
+            Paint.Glowing(0x3F86B8, 0.12f), 7, (0.33f, 0), (0.33f, 0.6f), (0.33f, 0.75f), (0.33f, 1.05f), (0.2f, 1.12f))
             .Band(Shell, 1).At(-0.38f, 0, 0.24f).Row(2, 0.72f, 0, 0)),
         ModelBuilder.Define(model =>
-            model.Tube(Orange, 5, (0, 0, 0.14f, 0.13f), (0, 2.35f, 0.14f, 0.13f), (0, 2.6f, -0.15f, 0.13f), (0, 2.55f, -0.9f, 0.13f), (0, 2.2f, -1.1f, 0.13f))
+            model.Tube(Orange, 5, (0, 0, 0.14f, 0.13f), (0, 2.35f, 0.14f, 0.13f), (0, 2.6f, -0.15f, 0.13f),
+                (0, 2.55f, -0.9f, 0.13f), (0, 2.2f, -1.1f, 0.13f))
                 .At(-0.2f, 0, 0).Row(2, 0.4f, 0, 0)),
     ];
 
@@ -58,7 +60,8 @@ internal static class StationModels
         ModelBuilder.Define(model =>
         {
             model.Box(Steel, 2.5f, 0.5f, 2.5f, bevel: 0).Taper(0.9f, 0.9f).At(0, 0.25f, 0);
-            model.Lathe(Shell, 10, (1, 0.5f), (1, 0.7f), (0.85f, 0.7f), (0.85f, 0.52f)).Band(Amber.Shade(0.5f), 2).Top(Dark.Shade(0.5f), 0.99f).Band(Shell, 1);
+            model.Lathe(Shell, 10, (1, 0.5f), (1, 0.7f), (0.85f, 0.7f), (0.85f, 0.52f)).Band(Amber.Shade(0.5f), 2)
+                .Top(Dark.Shade(0.5f), 0.99f).Band(Shell, 1);
             model.Box(Steel, 0.3f, 0.04f, 0.75f, bevel: 0).Turn(roll: 20).At(0, 0.6f, 0.42f).Radial(5);
         }),
         ModelBuilder.Define(model =>
@@ -69,7 +72,8 @@ internal static class StationModels
         }),
         ModelBuilder.Define(model =>
         {
-            model.Hull(Shell, 8, (-1.5f, 0.6f, 0.3f, 0.3f), (-1.25f, 0.6f, 0.62f, 0.62f), (-0.3f, 0.6f, 0.62f, 0.62f), (0.3f, 0.6f, 0.62f, 0.62f),
+            model.Hull(Shell, 8, (-1.5f, 0.6f, 0.3f, 0.3f), (-1.25f, 0.6f, 0.62f, 0.62f), (-0.3f, 0.6f, 0.62f, 0.62f),
+                (0.3f, 0.6f, 0.62f, 0.62f),
                 (1.25f, 0.6f, 0.62f, 0.62f), (1.5f, 0.6f, 0.3f, 0.3f)).Band(Orange, 2).At(0.72f, 0, 0).Mirror();
         }),
         ModelBuilder.Define(model =>
@@ -115,10 +119,12 @@ internal static class StationModels
 
     public static Mesh Reactor { get; } = ModelBuilder.Define(model =>
     {
-        model.Lathe(Steel, 12, (2.95f, 0), (2.75f, 0.6f), (2.45f, 0.7f), (2.3f, 0.72f), (1.7f, 1.2f)).Band(Amber, 2).Band(Dark, 3);
+        model.Lathe(Steel, 12, (2.95f, 0), (2.75f, 0.6f), (2.45f, 0.7f), (2.3f, 0.72f), (1.7f, 1.2f)).Band(Amber, 2)
+            .Band(Dark, 3);
         model.Lathe(Cyan, 8, (0.8f, 1.2f), (1.05f, 2), (0.8f, 2.8f), (0, 3.3f));
         model.Hoop(Dark, 1.45f, 0.28f, 0.2f).At(0, 1.75f, 0).Row(2, 0, 0.75f, 0);
-        model.Fin(Steel.Shade(0.7f), 0.5f, (2.75f, 0.3f), (2.45f, 1.9f), (1.35f, 3.1f), (1.25f, 2.7f), (1.8f, 1.7f), (1.7f, 0.7f)).Radial(6);
+        model.Fin(Steel.Shade(0.7f), 0.5f, (2.75f, 0.3f), (2.45f, 1.9f), (1.35f, 3.1f), (1.25f, 2.7f), (1.8f, 1.7f),
+            (1.7f, 0.7f)).Radial(6);
         model.Box(Orange, 0.54f, 0.08f, 0.7f, bevel: 0).Turn(pitch: 47).At(0, 2.45f, 1.98f).Radial(6);
     });
 }

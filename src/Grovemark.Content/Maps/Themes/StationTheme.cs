@@ -7,6 +7,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
 
     private static readonly Paint Roof = Paint.Matte(0x97A3B8);
     private static readonly Paint Stalk = Paint.Matte(0x1B5238);
+    private static readonly Color Dust = Color.Hex(0xFFD9A0, 0.6f);
     private static readonly Color AmberLight = Color.Hex(0xFF8A1E);
     private static readonly Color CyanLight = Color.Hex(0x38C4FF);
 
@@ -18,13 +19,16 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
 
     public override Mesh Grass { get; } = Flora.Tuft(Stalk, Paint.Glowing(0x9BE55F, 0.35f), 18, 0.7f, 5);
 
-    protected override GlowingProp Lamp { get; } = new(StationModels.FloorLight, new(AmberLight.WithAlpha(1.05f), 7, 0.4f, Glare: 1.4f));
+    protected override GlowingProp Lamp { get; } =
+        new(StationModels.FloorLight, new(AmberLight.WithAlpha(1.05f), 7, 0.4f, Glare: 1.4f));
 
-    protected override GlowingProp Pillar { get; } = new(StationModels.SpecimenTank, new(Color.Hex(0x3DF09A, 0.7f), 5.5f, 1.4f, Glare: 2));
+    protected override GlowingProp Pillar { get; } =
+        new(StationModels.SpecimenTank, new(Color.Hex(0x3DF09A, 0.7f), 5.5f, 1.4f, Glare: 2));
 
     protected override Mesh Cover => StationModels.Freight;
 
-    protected override GlowingProp Landmark { get; } = new(StationModels.Reactor, new(CyanLight.WithAlpha(1), 11, 2.6f, Glare: 3));
+    protected override GlowingProp Landmark { get; } =
+        new(StationModels.Reactor, new(CyanLight.WithAlpha(1), 11, 2.6f, Glare: 3));
 
     protected override IReadOnlyList<GlowingProp> WallLamps { get; } =
     [
@@ -37,7 +41,9 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
     protected override Color Moonlight => new(0.09f, 0.1f, 0.11f);
 
     protected override ParticleStyle[] Motes { get; } =
-        [new() { Rate = 4, Life = 7, Speed = 0.2f, Size = (0.18f, 0.14f), Fade = (0.3f, 0.4f), Color = Color.Hex(0xFFD9A0, 0.6f) }];
+    [
+        new() { Rate = 4, Life = 7, Speed = 0.2f, Size = (0.18f, 0.14f), Fade = (0.3f, 0.4f), Color = Dust },
+    ];
 
     protected override void PaintLand(Terrain terrain)
     {
@@ -45,8 +51,10 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
         new StationDeck(Map, Canvas).Lay();
         terrain.Walls(
             [
-                new(-0.12f, 0, dark), new(0.1f, 0.45f, dark), new(0.1f, 1.4f, steel), new(0.1f, 1.52f, StationModels.Cyan.Shade(0.5f)),
-                new(0, 2.15f, steel.Shade(0.8f)), new(0.18f, 2.4f, shell), new(0.55f, 2.4f, shell.Shade(0.9f)), new(0.62f, RoofHeight, dark),
+                new(-0.12f, 0, dark), new(0.1f, 0.45f, dark), new(0.1f, 1.4f, steel),
+                new(0.1f, 1.52f, StationModels.Cyan.Shade(0.5f)),
+                new(0, 2.15f, steel.Shade(0.8f)), new(0.18f, 2.4f, shell), new(0.55f, 2.4f, shell.Shade(0.9f)),
+                new(0.62f, RoofHeight, dark),
             ],
             _ => dark,
             _ => RoofHeight);
@@ -100,7 +108,8 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
         foreach (var middle in new[] { center - Vector2.UnitX * ridgeWidth / 2, center + Vector2.UnitX * ridgeWidth / 2 })
         {
             var side = Vector3.Right * ridgeWidth / 2;
-            var (left, ridge, right) = (middle.OnGround(foot) - side, middle.OnGround(crest) + side / 2, middle.OnGround(foot) + side);
+            var (left, ridge, right) =
+                (middle.OnGround(foot) - side, middle.OnGround(crest) + side / 2, middle.OnGround(foot) + side);
             Canvas.Face([left - along, left + along, ridge + along, ridge - along], paint, 0.6f);
             Canvas.Face([ridge - along, ridge + along, right + along, right - along], paint.Shade(0.85f), 0.6f);
         }

@@ -20,7 +20,8 @@ public sealed class LightingController : Component
     /// <summary>The light that the map has whoever looks at it.</summary>
     public IReadOnlyList<Light> FixedLights { get; init; } = [];
 
-    public static LightingController GetInstance() => _instance ?? throw new InvalidOperationException("The scene has no lighting.");
+    public static LightingController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("The scene has no lighting.");
 
     public static void SetLightMode(LightMode mode)
     {

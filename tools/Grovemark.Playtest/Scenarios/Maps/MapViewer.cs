@@ -20,7 +20,8 @@ public sealed class MapViewer : SceneObject
             LocalPosition = new Vector3(0, 1.4f, 0),
             Components = [new Light { Type = LightType.Spot, Color = Color.Hex(0xFFDFA8), Intensity = 1.8f, Range = 16 }],
         };
-        _pair = AddChild(new SceneObject("Pair") { Children = [ModelCatalog.Character(HunterId).Create(default), monster, torch] });
+        _pair = AddChild(
+            new SceneObject("Pair") { Children = [ModelCatalog.Character(HunterId).Create(default), monster, torch] });
         AddChild(new SceneObject("Camera") { Components = [Camera] });
     }
 

@@ -38,9 +38,10 @@ public sealed class MapsScenario : Scenario
             window?.Draw();
             var loadSeconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
             var name = Path.GetFileName(path);
-            reports[name] = window is null || folder is null
-                ? new { loadSeconds }
-                : new { loadSeconds, busiestView = Picture(window, viewer, MapLayout.Load(path), Path.Combine(folder.FullName, name)) };
+            var busiestView = window is null || folder is null
+                ? null
+                : Picture(window, viewer, MapLayout.Load(path), Path.Combine(folder.FullName, name));
+            reports[name] = new { loadSeconds, busiestView };
         }
 
         return new Outcome(reports.Count > 0, new { maps = reports });
@@ -49,7 +50,8 @@ public sealed class MapsScenario : Scenario
     private static MapViewer Load(string path, int index)
     {
         var viewer = new MapViewer();
-        SceneLoader.Register(FirstScene + index, $"preview/{path}", () => new SceneObject("Preview") { Children = [MapBuilder.Build(path), viewer] });
+        SceneLoader.Register(FirstScene + index, $"preview/{path}", () =>
+            new SceneObject("Preview") { Children = [MapBuilder.Build(path), viewer] });
         if (index == 0)
         {
             GameLoop.Start(FirstScene);
