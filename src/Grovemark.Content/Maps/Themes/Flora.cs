@@ -38,7 +38,7 @@ internal static class Flora
         model.Lathe(stone.Shade(0.85f), 4, (0.18f, 0), (0, 0.13f)).Rough(0.03f, seed).At(0.42f, 0, 0.15f);
     });
 
-    /// <summary>A flat stone sunk into the ground, about a metre across.</summary>
+    /// <summary>A flat stone sunk into the ground, about a metre across. It stays below the markers that are drawn there.</summary>
     public static Mesh Flagstone(Paint stone, int seed) => new(mesh =>
     {
         Vector3[] outline =
@@ -48,8 +48,8 @@ internal static class Flora
                select Quaternion.FromYaw(60 * corner + 9 * Scatter.Signed(seed, corner)) * Vector3.Forward * reach,
         ];
         mesh.AddFace(
-            [.. outline.Select(point => point * 1.15f + new Vector3(0.05f, 0.015f, 0))], stone.Color * 0.62f, stone.Glow);
-        mesh.AddFace([.. outline.Select(point => point + Vector3.Up * (0.035f + 0.005f * seed))], stone.Color, stone.Glow);
+            [.. outline.Select(point => point * 1.15f + new Vector3(0.05f, 0.008f, 0))], stone.Color * 0.62f, stone.Glow);
+        mesh.AddFace([.. outline.Select(point => point + Vector3.Up * (0.014f + 0.002f * seed))], stone.Color, stone.Glow);
     });
 
     /// <summary>A little light on the ground that marks where a ship comes down.</summary>

@@ -7,7 +7,7 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
 
     private static readonly Paint Moss = Paint.Matte(0x3F8A66);
     private static readonly Paint Soil = Paint.Matte(0x4D5670);
-    private static readonly Paint Sand = Paint.Matte(0xA08C7C);
+    private static readonly Paint Sand = Paint.Matte(0x8C7A6C);
     private static readonly Paint Rock = Paint.Matte(0x7D77A0);
     private static readonly Paint Turf = Paint.Glowing(0x2C8591, 0.12f);
     private static readonly Paint Heather = Paint.Glowing(0x5A4694, 0.12f);

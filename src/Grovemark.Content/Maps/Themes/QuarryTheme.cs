@@ -9,7 +9,7 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
 
     private static readonly Paint Ash = Paint.Matte(0x75666A);
     private static readonly Paint Clinker = Paint.Matte(0x4F464F);
-    private static readonly Paint Dust = Paint.Matte(0xAD8F78);
+    private static readonly Paint Dust = Paint.Matte(0x94796A);
     private static readonly Paint ColumnTop = Paint.Glowing(0xB3A6AA, 0.03f);
     private static readonly Paint Thorn = Paint.Matte(0x4A2430);
     private static readonly Color LavaLight = Color.Hex(0xFF4A12);
@@ -237,9 +237,9 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
         {
             var to = from + (Quaternion.FromYaw(yaw + Chance.Range(-45f, 45)) * Vector3.Forward).XZ * Chance.Range(0.5f, 0.95f);
             var (start, end) = (width * left / steps, width * (left - 1) / steps);
-            Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.07f, Paint.Glowing(0x4A140C, 0.6f));
+            Canvas.Stripe(from, to, (start * 2.6f + 0.04f, end * 2.6f + 0.04f), 0.029f, Paint.Glowing(0x4A140C, 0.6f));
             Canvas.Stripe(
-                from, to, (start, end), 0.085f, Paint.Lerp(Paint.Glowing(0xA81C06), Paint.Glowing(0xF0661A), start / 0.2f));
+                from, to, (start, end), 0.034f, Paint.Lerp(Paint.Glowing(0xA81C06), Paint.Glowing(0xF0661A), start / 0.2f));
             if (left > 2 && Chance.Value < 0.25f)
             {
                 Crack(to, yaw + Chance.Pick([-60, 60]), left / 2, end * 0.8f);

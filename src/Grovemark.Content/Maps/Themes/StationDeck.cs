@@ -4,7 +4,7 @@ namespace Grovemark.Content.Maps.Themes;
 internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
 {
     /// <summary>Metres between things painted over one another, enough for the depth buffer to tell them apart.</summary>
-    private const float Coat = 0.012f;
+    private const float Coat = 0.007f;
 
     private const float Grain = 0.55f;
     private const float Seam = 0.09f;
