@@ -3,7 +3,7 @@ namespace Grovemark.Content.Effects;
 /// <summary>Draws the bright edge of the aim cone or the aim box.</summary>
 internal sealed class AimOutline : EffectRenderer
 {
-    private const float Width = 0.2f;
+    private const float Width = 0.26f;
     private const float ChevronSpacing = 1.6f;
 
     public required Color Color { get; init; }

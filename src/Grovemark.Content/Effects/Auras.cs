@@ -30,11 +30,11 @@ public static class Auras
     /// <summary>The flame and smoke behind a rocket that flies along z.</summary>
     public static VisualEffect Exhaust(Color flame, float size) => new VisualEffect(
             "Exhaust",
-            Wake(Color.Hex(0x8C8CA0), size) with { Rate = 60 },
+            Wake(Color.Hex(0x6C6C80), size * 1.2f) with { Rate = 60, Area = Vector3.Forward * 0.2f },
             Sparks(flame, 0, 5) with { Rate = 40, Direction = -Vector3.Forward, Cone = (0, 40), Life = 0.3f })
-        .With(new TrailRenderer { Color = flame, Width = size * 0.8f, Seconds = 0.16f })
-        .With(new Halo { Color = Whitened(flame), Radius = size * 0.9f })
-        .WithLight(flame, 5, intensity: 1.3f);
+        .With(new TrailRenderer { Color = flame, Width = size * 1.3f, Seconds = 0.16f, Blending = Blending.Transparent })
+        .With(new Halo { Color = flame, Radius = size * 0.6f })
+        .WithLight(flame, 5, intensity: 0.8f);
 
     /// <summary>Marks an area on the ground with a crisp edge and a faint fill.</summary>
     public static SceneObject AreaRing(Color color, float radius) => new("Area ring")

@@ -9,11 +9,12 @@ public static class Bursts
 
     public static VisualEffect Explosion(float radius) => new VisualEffect(
             "Explosion",
-            Cloud(EffectColors.Smoke, 9, radius * 0.8f) with { Delay = 0.08f, Life = 1.6f },
+            Cloud(EffectColors.Smoke, 7, radius * 0.7f) with { Delay = 0.08f, Life = 1.6f },
             Debris(EffectColors.Smoke, (int)(4 * radius), 5 + (2 * radius)),
-            Fireball(12, radius * 0.85f),
-            Flash(EffectColors.Fire, radius * 2.4f),
-            Star(EffectColors.Spark, radius * 2.6f),
+            Star(EffectColors.Spark, radius * 3),
+            Fireball(12, radius * 0.8f) with { Speed = radius * 5.5f },
+            FireCore(7, radius * 0.8f),
+            Flash(EffectColors.Fire, radius * 1.5f),
             Sparks(EffectColors.Fire, (int)(10 * radius), 9 + (4 * radius)) with { Life = 0.8f, Cone = (0, 100) })
         .WithGround(Stain(Color.Hex(0x08060C, 0.55f), radius * 0.75f, Seconds), Shockwave(EffectColors.Fire, radius))
         .WithLight(EffectColors.Fire, (radius * 2.5f) + 2, 0.5f, 1.7f)

@@ -7,7 +7,7 @@ public static class EffectColors
 
     public static Color Fire { get; } = Color.Hex(0xFF8418);
 
-    public static Color Ember { get; } = Color.Hex(0xE8340C);
+    public static Color Ember { get; } = Color.Hex(0xF83810);
 
     public static Color Acid { get; } = Color.Hex(0x8CF01E);
 

@@ -34,7 +34,7 @@ public static class ParticleStyles
         Speed = speed,
         Drag = 4,
         Gravity = 10,
-        Size = (0.17f, 0.05f),
+        Size = (0.3f, 0.1f),
         Facing = ParticleFacing.Velocity,
         Shape = EffectShape.Shard,
         Blending = Blending.Transparent,
@@ -83,7 +83,7 @@ public static class ParticleStyles
         Gravity = -1.2f,
         Cone = (20, 90),
         Spin = 60,
-        Size = (radius * 0.5f, radius * 1.15f),
+        Size = (radius * 0.7f, radius * 1.5f),
         Shape = EffectShape.Smoke,
         Blending = Blending.Transparent,
         Color = color.WithAlpha(0.55f),
@@ -96,9 +96,19 @@ public static class ParticleStyles
         Speed = radius * 5,
         Drag = 7,
         Gravity = -5,
-        Color = EffectColors.Spark,
+        Color = EffectColors.Fire,
         EndColor = EffectColors.Ember,
         Fade = (0, 0.4f),
+    };
+
+    /// <summary>The bright heart that goes on top of a <see cref="Fireball"/> of the same radius.</summary>
+    public static ParticleStyle FireCore(int count, float radius) => Fireball(count, radius * 0.6f) with
+    {
+        Life = 0.42f,
+        Speed = radius * 4,
+        Blending = Blending.Additive,
+        Color = EffectColors.Spark.WithAlpha(0.6f),
+        EndColor = EffectColors.Fire.WithAlpha(0.5f),
     };
 
     /// <summary>A flat ring that races out to exactly the radius.</summary>
@@ -143,7 +153,7 @@ public static class ParticleStyles
         Cone = (0, 25),
         Gravity = -6,
         Area = new Vector3(0.6f, 0, 0.6f) * radius,
-        Size = (0.7f + (0.4f * radius), 0.25f),
+        Size = (1.1f + (0.5f * radius), 0.4f),
         Spin = 120,
         Shape = EffectShape.Smoke,
         Blending = Blending.Transparent,
@@ -160,7 +170,7 @@ public static class ParticleStyles
         Speed = 2.2f,
         Cone = (0, 12),
         Area = new Vector3(0.75f, 0.1f, 0.75f) * radius,
-        Size = (0.35f, 0.12f),
+        Size = (0.5f, 0.18f),
         Blending = Blending.Transparent,
         Color = color,
         Fade = (0.15f, 0.5f),

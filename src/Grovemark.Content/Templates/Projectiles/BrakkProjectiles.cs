@@ -13,7 +13,8 @@ internal static class BrakkProjectiles
         var fire = new VisualEffect(
                 "Fire",
                 ParticleStyles.Cloud(EffectColors.Smoke, 2, FlameRadius * 0.7f) with { Delay = 0.2f, Life = 1, Gravity = -4 },
-                ParticleStyles.Fireball(3, FlameRadius * 0.8f),
+                ParticleStyles.Fireball(4, FlameRadius * 0.8f),
+                ParticleStyles.FireCore(2, FlameRadius * 0.8f),
                 ParticleStyles.Flames(FlameRadius) with { Rate = 24, Duration = 0.5f },
                 ParticleStyles.Sparks(EffectColors.Fire, 5, 8) with { Cone = (0, 60), Gravity = 0 })
             .WithGround(ParticleStyles.Stain(Color.Hex(0x08060C, 0.2f), FlameRadius * 0.8f, 1.4f))

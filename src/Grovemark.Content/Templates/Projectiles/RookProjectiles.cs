@@ -58,7 +58,7 @@ internal static class RookProjectiles
     {
         var charge = Ordnance.Create(Ordnance.Grenade).With(
             new Halo { Color = EffectColors.Ember, Radius = 1 },
-            new TrailRenderer { Color = EffectColors.Fire },
+            new TrailRenderer { Color = EffectColors.Fire, Blending = Blending.Transparent },
             new SoundEmitter(HunterAbilitySounds.MineTriggered) { PlayOnEnable = true });
         var blast = Bursts.Explosion(MineBlastRadius);
         var root = new SceneObject("Mine grenade") { Children = [charge, blast] };

@@ -6,7 +6,7 @@ internal static class VesperProjectiles
     private const float FlareLightRange = 7;
     private const float RocketRadius = 3;
 
-    private static readonly Color FlareColor = Color.Hex(0xFF6A50);
+    private static readonly Color FlareColor = Color.Hex(0xFF3828);
 
     public static SceneObject Flare()
     {
@@ -35,7 +35,7 @@ internal static class VesperProjectiles
             ParticleStyles.Wake(Color.Hex(0xC07068), 0.9f) with { Rate = 7, Life = 1.6f, Gravity = -2 },
             ParticleStyles.Sparks(FlareColor, 0, 7) with { Rate = 45, Cone = (0, 45), Life = 0.6f },
             ParticleStyles.Star(FlareColor, 2.4f) with { Burst = 0, Rate = 16, Variation = 0.4f });
-        fire.Add(new Halo { Radius = 1.3f, Color = FlareColor });
+        fire.Add(new Halo { Radius = 0.7f, Color = FlareColor });
         fire.Add(new SoundEmitter(HunterAbilitySounds.FlareBurnLoop) { PlayOnEnable = true });
         fire.AddChild(Auras.AreaRing(FlareColor.WithAlpha(0.2f), FlareLightRange));
 
@@ -52,7 +52,7 @@ internal static class VesperProjectiles
                 RigidBody = root.Add(new RigidBody { Radius = 0.12f, CollidesWith = CollisionConfiguration.Walls.CollideLayer }),
             },
             new KorvalenNetworkTransform());
-        Lamps.AddGlow(root, FlareLightRange, Color.Hex(0xFFB49A), intensity: 1.6f);
+        Lamps.AddGlow(root, FlareLightRange, Color.Hex(0xFF9C80), intensity: 1.6f);
         return root;
     }
 

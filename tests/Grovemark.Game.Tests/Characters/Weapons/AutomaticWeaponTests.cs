@@ -21,6 +21,41 @@ public sealed class AutomaticWeaponTests
     }
 
     [IsolatedFact]
+    public void A_gun_aims_past_the_hidden_hits_whoever_is_pressed_against_it_and_lowers_itself_late()
+    {
+        using var clearing = new Clearing(Clearing.Vesper);
+        NetworkTemplates.Register("test.sentry", Sentry);
+        var gun = clearing.Spawn<ObjectCharacterController>("test.sentry", clearing.Centre).Weapon<RangedWeaponController>();
+        clearing.Own.GetFrontLight()?.SetLightEnabled(false);
+        clearing.Own.GetTopLight()?.SetLightEnabled(false);
+        var (hidden, lit) = (clearing.Target(0, 3), clearing.Target(0, 6));
+        clearing.Game.StepUntil(() => hidden.IsLightHidden() && lit.IsLightHidden() && !gun.IsAimed());
+
+        lit.Reveal(60);
+        clearing.Game.StepUntil(() => gun.HasAimTarget, limitSeconds: 1);
+        Assert.Equal((lit.GetPosition().XZ, false), (gun.GetAimPosition().XZ, gun.IsAimed()));
+
+        hidden.KillCharacter();
+        lit.KillCharacter();
+        clearing.Game.StepUntil(gun.IsStoppingAim, limitSeconds: 1);
+        clearing.Game.StepSeconds(gun.StopAimingDelay - 0.1f);
+        Assert.True(gun.IsAimed());
+        clearing.Game.StepUntil(() => !gun.IsAimed(), limitSeconds: 0.2f);
+
+        var pressed = clearing.Target(0, 0.1f);
+        pressed.Reveal(600);
+        clearing.Game.StepUntil(() => pressed.Lost() > 0, limitSeconds: 1);
+
+        static SceneObject Sentry()
+        {
+            var rig = ModelCatalog.HunterDrone.Create();
+            var record = CharacterTable.GetInstance().GetCharacterByKey("hunter-drone");
+            SidearmTemplates.DroneGun(rig);
+            return new SceneObject { Children = [rig] }.With(new ObjectCharacterController { Character = record });
+        }
+    }
+
+    [IsolatedFact]
     public void A_turret_turns_to_a_lit_monster_ignores_its_own_side_and_wears_out()
     {
         using var clearing = new Clearing(FiringRange.Rook);
