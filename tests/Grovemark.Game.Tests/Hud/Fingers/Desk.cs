@@ -1,0 +1,43 @@
+using Grovemark.Game.Tests.Characters.Bodies;
+using Grovemark.Playtest.Driving;
+
+namespace Grovemark.Game.Tests.Hud.Fingers;
+
+/// <summary>A player in a clearing, facing north, with hands on the real devices.</summary>
+internal sealed class Desk(int character, bool onPad = false) : IDisposable
+{
+    public Clearing Clearing { get; } = new(character);
+
+    public Hands Hands { get; } = new(onPad);
+
+    public static InputMaster.PlayerActions Actions => GameplayInputManager.Instance.GetInputMaster().Player;
+
+    public static ControlsUIController Controls => GameplayUiController.GetInstance().GetControls();
+
+    public GameDriver Game => Clearing.Game;
+
+    public PlayerCharacterController Own => Clearing.Own;
+
+    public AimedPlayerAbilityController Aimed => (AimedPlayerAbilityController)Own.GetAbility(AbilityType.ABILITY_1);
+
+    public HunterWeaponController Gun => Own.GetComponentsInChildren<HunterWeaponController>().Single();
+
+    public void AimAt(float yaw) => Hands.AimAt(Clearing.At(yaw, 6));
+
+    public void Hold(AbilityType ability, float seconds)
+    {
+        Hands.HoldAbility(ability, true);
+        Game.StepSeconds(seconds);
+    }
+
+    /// <summary>Waits for the first ability's projectile, and checks the heading on which it was sent.</summary>
+    public void AssertCastToward(float yaw)
+    {
+        Game.StepUntil(() => SceneLoader.Find<ProjectileController>() is not null, limitSeconds: 2);
+        var heading = SceneLoader.FindAll<ProjectileController>()[0].Transform.Forward.Yaw;
+        Assert.InRange(Maths.DeltaAngle(yaw, heading), -4, 4);
+        Assert.Equal(1, Aimed.CastedCount);
+    }
+
+    public void Dispose() => Clearing.Dispose();
+}
