@@ -4,6 +4,7 @@ namespace Grovemark.Content.Maps.Scenery;
 public abstract partial class MapTheme
 {
     private const float MoteFieldSize = 26;
+    private const float MoteSightDistance = 56;
     private const float HorizonSize = 900;
 
     private static readonly Dictionary<MapLayout, MapTheme> Dressed = [];
@@ -113,10 +114,16 @@ public abstract partial class MapTheme
             from column in Enumerable.Range(0, columns)
             from row in Enumerable.Range(0, rows)
             let offset = new Vector2(column - (columns - 1) / 2f, row - (rows - 1) / 2f) * MoteFieldSize
+            let motes = new ParticleEmitter(styles) { PlayOnEnable = true }
             select new SceneObject("Motes")
             {
                 LocalPosition = (Map.Grid.Center + offset).OnGround(area.Y + 0.6f),
-                Components = [new ParticleEmitter(styles) { PlayOnEnable = true }],
+                Components =
+                [
+                    motes,
+                    new ObjectCullingController { ComponentToDisable = motes, MaxCameraDistance = MoteSightDistance },
+                    new LODObjectDisabler(),
+                ],
             };
     }
 }

@@ -40,6 +40,7 @@ public static class WorldGauges
         var crown = new Image(Icons.Crown, 32) { Floating = true };
         var bar = new Widget { Name = "Evolution", Height = 24, Children = [pips, crown] };
         var animator = bar.Add(new Animator().Toggle("full", 0.6f, t => (pips.Alpha, crown.Alpha) = (1 - t, t)));
+        bar.Add(new ObjectHidingController { Threshold = 0.5f });
         return bar.Add(new EvolveBarController
         {
             Meats = new WidgetList(new(() => new Image(Icons.Hud.Meat, 24).PoppingIn()), meats),

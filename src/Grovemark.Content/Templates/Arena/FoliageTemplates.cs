@@ -30,6 +30,7 @@ public static class FoliageTemplates
         [
             new MeshRenderer { Mesh = mesh, Material = Material.Foliage },
             new GrassRotationController { RotationOffset = new(45, 0, 0) },
+            new LODObjectDisabler { MinLOD = LODLevel.LOW },
         ],
     };
 }

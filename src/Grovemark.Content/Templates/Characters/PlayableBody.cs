@@ -101,7 +101,10 @@ public sealed class PlayableBody : CharacterBody
 
     private void AddArrival(ParticleEmitter particles)
     {
-        AddPart("Arrival").With(particles, new SpawnEffectController { Character = Rig.Renderer, Particles = [particles] });
+        AddPart("Arrival").With(
+            particles,
+            new SpawnEffectController { Character = Rig.Renderer, Particles = [particles] },
+            new ObjectDelayedDisableController());
         FadeWithDarkness(particles);
     }
 }

@@ -28,6 +28,7 @@ internal static class AbilityParts
         public void PlayDuring(ChanneledPlayerAbilityController channel, VisualEffect effect)
         {
             var emitter = body.AddEffect(effect);
+            effect.Add(new ParticleLightHidingController { Particles = emitter });
             channel.ChannelingChangedAction += channeling => (channeling ? emitter.Play : (Action)emitter.Stop)();
         }
 

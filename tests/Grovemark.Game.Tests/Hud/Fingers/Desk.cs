@@ -34,7 +34,8 @@ internal sealed class Desk(int character, bool onPad = false) : IDisposable
     public void AssertCastToward(float yaw)
     {
         Game.StepUntil(() => SceneLoader.Find<ProjectileController>() is not null, limitSeconds: 2);
-        var heading = SceneLoader.FindAll<ProjectileController>()[0].Transform.Forward.Yaw;
+        Game.Step(3);
+        var heading = (SceneLoader.FindAll<ProjectileController>()[0].Transform.Position - Own.GetPosition()).Yaw;
         Assert.InRange(Maths.DeltaAngle(yaw, heading), -4, 4);
         Assert.Equal(1, Aimed.CastedCount);
     }
