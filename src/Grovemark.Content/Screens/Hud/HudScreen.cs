@@ -58,7 +58,7 @@ public static class HudScreen
         return canvas;
     }
 
-    internal static Button ExitButton() => new IconButton(Icons.Exit, ButtonStyle.Danger, 64)
+    private static Button ExitButton() => new IconButton(Icons.Exit, ButtonStyle.Danger, 64)
     {
         Name = "Exit",
         Anchor = Anchor.TopRight,

@@ -3,18 +3,15 @@ namespace Grovemark.Content.Screens.Hud;
 /// <summary>What one side is told of the match, each widget in the modes that have its subject.</summary>
 internal static class SideHud
 {
-    private const int Training = 1;
     private const int Carnage = 4;
     private const int Containment = 6;
     private const int Duel = 7;
 
     /// <summary>The height at which the second row of widgets hangs, below the buttons.</summary>
-    private const float SecondRow = -HudScreen.Edge - 84;
+    private const float SecondRow = -84;
 
     public static Widget Build(bool monster)
     {
-        var exit = HudScreen.ExitButton();
-        exit.Clicked += () => GameplayUiController.GetInstance().ExitPressed();
         var status = new Widget
         {
             Anchor = Anchor.Fill,
@@ -26,21 +23,21 @@ internal static class SideHud
                 ScoreWidgets.Clock().In(Carnage, Duel),
                 ScoreWidgets.StrikeClock().In(Containment),
                 ScoreWidgets.Workers().In(Containment),
-                HealthWidgets.Coplayer(SecondRow + HudScreen.Edge).In(Carnage),
-                HealthWidgets.Enemy(!monster, SecondRow + HudScreen.Edge).In(Containment, Duel),
+                HealthWidgets.Coplayer(SecondRow).In(Carnage),
+                HealthWidgets.Enemy(!monster, SecondRow).In(Containment, Duel),
                 ScoreWidgets.RespawnCountdown(),
             ],
         };
         if (!monster)
         {
-            status.AddChild(HealthWidgets.Spaceship(SecondRow - 72).In(Containment));
+            status.AddChild(HealthWidgets.Spaceship(SecondRow - 96).In(Containment));
         }
 
         return new Widget
         {
             Name = monster ? "Monster HUD" : "Hunter HUD",
             Anchor = Anchor.Fill,
-            Children = [status, ObjectivesPanel.Build().In(Carnage, Duel, Containment), exit.In(Training)],
+            Children = [status, ObjectivesPanel.Build().In(Carnage, Duel, Containment)],
         };
     }
 

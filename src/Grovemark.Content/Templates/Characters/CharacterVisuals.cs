@@ -16,19 +16,17 @@ public static class CharacterVisuals
     public static ModelRig Create(PlayerCharacter record)
     {
         var rig = ModelCatalog.Character(record.CharacterId).Create();
-        rig.Add(new LODSkinnedMeshSelector
-        {
-            Mesh = rig.Renderer,
-            LodMeshes = MeshesOf(rig.Figure, default),
-            SkinOverrides = [.. record.Skins.Select(skin => new SkinnedLODMeshes(skin, MeshesOf(rig.Figure, new Look(Skinned: true))))],
-        });
+        var plain = MeshesOf(rig.Figure, default);
+        SkinnedLODMeshes[] skins = [.. record.Skins.Select(skin => new SkinnedLODMeshes(skin, MeshesOf(rig.Figure, new Look(Skinned: true))))];
         if (record is MonsterCharacter)
         {
             rig.Renderer.Material = rig.Renderer.Material with { DissolveColor = Ichor };
+            rig.Add(new LODSkinnedMeshSelector { Mesh = rig.Renderer, LodMeshes = plain, SkinOverrides = skins });
             rig.Add(new MonsterEvolveVisualController { Renderer = rig.Renderer, EvolvedMesh = rig.Figure.MeshOf(new Look(Evolved: true)) });
         }
         else
         {
+            rig.Add(new LODMeshSelector { Mesh = rig.Renderer, LodMeshes = plain, SkinOverrides = skins });
             rig.Add(new HunterSpawnEffectController { MeshRenderer = rig.Renderer });
         }
 

@@ -44,6 +44,7 @@ internal static class RookProjectiles
             TimeToDespawn = WreckSeconds,
             OverrideAltitude = true,
         });
+        body.Rig.Add(new DeathExplodedAnimationController { Animator = body.Rig.Animator });
         body.Root.Add(new CollisionTrapController
         {
             Radius = MineTriggerRadius,

@@ -30,7 +30,7 @@ public sealed class AimedCastTests
     [InlineData("right button", 0.6f)]
     [InlineData("focus", 0.02f)]
     [InlineData("focus", 0.6f)]
-    [InlineData("panel", 0.3f)]
+    [InlineData("settings", 0.3f)]
     public void A_cancel_spends_nothing_and_the_next_press_casts(string cause, float heldSeconds)
     {
         using var desk = new Desk(Clearing.Vesper);
@@ -51,7 +51,11 @@ public sealed class AimedCastTests
         {
             InputDevices.Mouse.Set(MouseButton.Right, on && cause == "right button");
             Application.SetFocused(!(on && cause == "focus"));
-            GameplayUiController.GetInstance().ShowReconnectingPanel(on && cause == "panel");
+            if (cause == "settings")
+            {
+                desk.Game.Tap(Key.Escape);
+                desk.Game.StepUntil(() => GameplayUiController.GetInstance().IsCovered == on, limitSeconds: 1);
+            }
         }
     }
 

@@ -4,11 +4,17 @@ using Grovemark.Playtest.Driving;
 namespace Grovemark.Game.Tests.Hud.Fingers;
 
 /// <summary>A player in a clearing, facing north, with hands on the real devices.</summary>
-internal sealed class Desk(int character, bool onPad = false) : IDisposable
+internal sealed class Desk : IDisposable
 {
-    public Clearing Clearing { get; } = new(character);
+    public Desk(int character, bool onPad = false)
+    {
+        (Clearing, Hands) = (new Clearing(character), new Hands(onPad));
+        Clearing.Movement.UnsetRotateTarget();
+    }
 
-    public Hands Hands { get; } = new(onPad);
+    public Clearing Clearing { get; }
+
+    public Hands Hands { get; }
 
     public static InputMaster.PlayerActions Actions => GameplayInputManager.Instance.GetInputMaster().Player;
 
@@ -21,6 +27,8 @@ internal sealed class Desk(int character, bool onPad = false) : IDisposable
     public AimedPlayerAbilityController Aimed => (AimedPlayerAbilityController)Own.GetAbility(AbilityType.ABILITY_1);
 
     public HunterWeaponController Gun => Own.GetComponentsInChildren<HunterWeaponController>().Single();
+
+    public void Pause(bool paused) => (Time.Scale, Own.Runner.IsSinglePlayerPaused) = (paused ? 0 : 1, paused);
 
     public void AimAt(float yaw) => Hands.AimAt(Clearing.At(yaw, 6));
 

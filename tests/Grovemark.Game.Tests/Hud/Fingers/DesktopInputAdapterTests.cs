@@ -43,10 +43,10 @@ public sealed class DesktopInputAdapterTests
         desk.Hands.LetGo();
         desk.Game.StepSeconds(0.5f);
 
-        Time.Scale = 0;
+        desk.Pause(true);
         desk.Game.Tap(Key.E);
         desk.Game.Step(10);
-        Time.Scale = 1;
+        desk.Pause(false);
         desk.Game.StepUntil(desk.Gun.IsReloading, limitSeconds: 0.2f);
     }
 
@@ -88,12 +88,12 @@ public sealed class DesktopInputAdapterTests
         using var desk = new Desk(Clearing.Gnash);
         var calls = 0;
         Desk.Controls.SetAbility2Tutorial(() => calls++);
-        Time.Scale = 0;
+        desk.Pause(true);
         desk.Game.Tap(Key.F);
         desk.Game.Step(30);
         Assert.Equal((1, 0), (calls, desk.Own.GetAbility(ABILITY_2).CastedCount));
 
-        Time.Scale = 1;
+        desk.Pause(false);
         desk.Game.Step(5);
         Assert.Equal((1, 1), (calls, desk.Own.GetAbility(ABILITY_2).CastedCount));
         Assert.False(Desk.Actions.Ability2.IsPressed);
