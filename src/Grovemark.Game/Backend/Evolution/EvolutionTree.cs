@@ -9,4 +9,21 @@ public sealed class EvolutionTree(EvolutionTable table)
     public static EvolutionTree GetInstance() => KorvalenConfiguration.GetInstance().Evolution;
 
     public IReadOnlyList<EvolutionPhase> GetPhases() => _phases;
+
+    /// <summary>The step of a number, counted from 1 at the start of the tree.</summary>
+    public EvolutionStep GetStep(int number)
+    {
+        var index = number - 1;
+        foreach (var phase in _phases.SkipLast(1))
+        {
+            if (index < phase.Steps.Count)
+            {
+                return phase.Steps[index];
+            }
+
+            index -= phase.Steps.Count;
+        }
+
+        return _phases[^1].Steps[index % _phases[^1].Steps.Count];
+    }
 }

@@ -1,0 +1,79 @@
+namespace Grovemark.Game.Menu.Unlocks;
+
+/// <summary>The road's card of the character being unlocked, by scans or sooner for starfuel.</summary>
+public sealed class UnlockingRoadCardController : CharacterRoadCardController
+{
+    private bool _isShortOfScans;
+
+    public required Slider UnlockProgress { get; init; }
+
+    public required Label InfoText { get; init; }
+
+    public required Label PriceStarfuel { get; init; }
+
+    public required SceneObject UnlockNowObject { get; init; }
+
+    public required SceneObject UnlockObject { get; init; }
+
+    public required SceneObject VideoObject { get; init; }
+
+    public required Label VideoRewardText { get; init; }
+
+    private static CharacterDiscoveryManager Road => CharacterDiscoveryManager.Instance;
+
+    public override void Clicked()
+    {
+        var character = Characters[0];
+
+        // The road is redrawn up to a second after an unlock, and until then this card is out of date.
+        if (character != Road.GetCurrentlyUnlockingCharacter())
+        {
+            return;
+        }
+
+        if (Road.GetScans() >= Road.GetCurrentDiscoveryStep()?.Points)
+        {
+            AudioManager.Instance.CurrencySpent();
+            MenuRequests.Send(done => Road.DiscoverCharacter(character, done), Celebrate);
+        }
+        else
+        {
+            CharacterPurchase.Offer(character, Celebrate);
+        }
+
+        void Celebrate() => MenuRequests.Scene.ShowCharacterUnlocked(character, null);
+    }
+
+    public void VideoClicked() => MenuRequests.WatchVideo(
+        AdManager.ScansRewardPlacement, () => MenuRequests.Credit(CurrencyType.SCAN, AdManager.Instance.GetScansVideoReward()));
+
+    protected override void SetPrice(DiscoveryRoadStep step)
+    {
+        var scans = Road.GetScans();
+        _isShortOfScans = scans < step.Points;
+        PriceDiscoveryPoints.Text = $"{scans}/{step.Points}";
+        UnlockProgress.ShowProgress(scans, step.Points);
+        InfoText.Text = _isShortOfScans ? "Currently unlocking" : "Ready to unlock";
+        PriceStarfuel.Text = $"{Road.GetInstantUnlockPrice()}";
+        UnlockNowObject.SetActive(_isShortOfScans);
+        UnlockObject.SetActive(!_isShortOfScans);
+        RefreshVideo();
+    }
+
+    protected override void Wake() => AdManager.Instance.AddOnAdAvailabilityChangeAction(RefreshVideo);
+
+    protected override void OnDestroy()
+    {
+        if (KorvalenHelper.IsGamePlaying())
+        {
+            AdManager.Instance.RemoveOnAdAvailabilityChangeAction(RefreshVideo);
+        }
+    }
+
+    private void RefreshVideo()
+    {
+        var reward = AdManager.Instance.GetScansVideoReward();
+        VideoObject.SetActive(_isShortOfScans && reward > 0 && AdManager.Instance.HasRewardedVideo(AdManager.ScansRewardPlacement));
+        VideoRewardText.Text = $"+{reward}";
+    }
+}
