@@ -32,7 +32,7 @@ public sealed class CharacterLevelDisplay
         var color = KorvalenHelper.GetTierColor(tier);
         (RarityBar.Color, LevelBar2.Color, LevelBar.Color) = (color, color, color.WithAlpha(TrackAlpha));
         LevelText.Color = new Color(color.R + TextLift, color.G + TextLift, color.B + TextLift);
-        LevelText.Text = $"{LocalizationManager.Instance.GetLocalizedValue("Level")} {level}/{ProgressManager.CharacterMaxLevel}";
+        LevelText.Text = $"{MenuText.Localized("Level")} {level}/{ProgressManager.CharacterMaxLevel}";
         LevelProgress.ShowProgress(level, ProgressManager.CharacterMaxLevel);
         RarityText.Text = KorvalenHelper.GetTierText(tier);
         PowerText.Text = $"{progress.GetCharacterPower(character)}";

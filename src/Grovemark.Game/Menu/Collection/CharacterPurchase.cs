@@ -12,7 +12,7 @@ internal static class CharacterPurchase
             character == road.GetCurrentlyUnlockingCharacter() && road.GetCurrentDiscoveryStep() is { } step
                 ? (road.GetScans(), step.Points, road.GetInstantUnlockPrice())
                 : (0, 0, EconomyManager.Instance.GetCharacterPrice(character));
-        MenuRequests.Scene.ShowConfirmDialog(Buy, character.CharacterName, price, CurrencyType.STARTFUEL);
+        MenuSceneController.GetInstance().ShowConfirmDialog(Buy, character.CharacterName, price, CurrencyType.STARTFUEL);
 
         void Buy()
         {

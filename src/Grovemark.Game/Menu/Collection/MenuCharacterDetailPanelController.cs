@@ -90,16 +90,16 @@ public sealed class MenuCharacterDetailPanelController : MenuPanelController
     {
         // Not this panel's own hiding, which would take the character off the stage.
         base.HidePanel();
-        MenuRequests.Scene.ShowCharacterSkins(Character, this);
+        Menu.ShowCharacterSkins(Character, this);
     }
 
     public void GoToTraining()
     {
         MenuSceneController.ShowingCharacter = Character;
-        MenuRequests.Scene.StartTrainingGame();
+        Menu.StartTrainingGame();
     }
 
-    public void GoUnlock() => MenuRequests.Scene.ShowCharacterRoad(this);
+    public void GoUnlock() => Menu.ShowCharacterRoad(this);
 
     protected override void OnEnable()
     {

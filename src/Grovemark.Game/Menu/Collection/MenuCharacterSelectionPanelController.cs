@@ -10,7 +10,7 @@ public sealed class MenuCharacterSelectionPanelController : MenuPanelController
     public required CardShelf<CharacterSelectionLockedCardController> LockedCards { get; init; }
 
     public override string GetPanelName() =>
-        LocalizationManager.Instance.GetLocalizedValue(_invitation is null ? "Characters" : "Choose");
+        MenuText.Localized(_invitation is null ? "Characters" : "Choose");
 
     public void ShowCharacters(MenuPanelController? previous, GameInvitation? invitation)
     {
@@ -39,13 +39,13 @@ public sealed class MenuCharacterSelectionPanelController : MenuPanelController
     {
         if (_invitation is not { } invitation)
         {
-            MenuRequests.Scene.ShowCharacterDetail(character, this);
+            Menu.ShowCharacterDetail(character, this);
             return;
         }
 
         ProgressManager.Instance.SetCurrentCharacter(character);
         GoBack();
-        MenuRequests.Scene.AcceptInvite(invitation);
+        Menu.AcceptInvite(invitation);
     }
 
     /// <summary>Owned characters from the strongest down, and then locked ones from the weakest up.</summary>

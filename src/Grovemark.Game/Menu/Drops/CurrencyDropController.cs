@@ -33,13 +33,11 @@ public sealed class CurrencyDropController : WidgetComponent<Widget>
     public void Initialise(CurrencyType type, int amount, float delay = 0)
     {
         (_type, _amount, AmountText.Text) = (type, amount, $"+{amount}");
-        SceneObject.SetActive(true);
-        DropFlight.LiftOntoPanel(Widget);
         if (!SceneObject.ActiveInHierarchy || amount <= 0)
         {
             Finish();
         }
-        else if (MenuSceneController.GetMenuInstance()?.GetCurrentPanel()?.GetCurrencyDropTarget(type) is not { } target)
+        else if (MenuSceneController.GetMenuInstance()?.GetCurrentPanel().GetCurrencyDropTarget(type) is not { } target)
         {
             Log.Warning("No currency drop target.");
             Finish();

@@ -9,21 +9,6 @@ internal static class DropFlight
     private const float PreflyDuration = 1;
     private const float FlyDuration = 1.25f;
 
-    /// <summary>
-    /// Moves a drop from where it was made to the top of its panel, at the canvas's scale. No list clips it there, and it
-    /// outlives the card that it came from.
-    /// </summary>
-    public static void LiftOntoPanel(Widget drop)
-    {
-        if (drop.GetComponentInParent<MenuPanelController>()?.SceneObject is Widget { Canvas: { } canvas } panel)
-        {
-            var place = drop.ScreenPosition;
-            drop.SetParent(panel);
-            drop.ScreenPosition = place;
-            drop.Scale = new Vector2(canvas.ScreenScale / panel.ScreenScale);
-        }
-    }
-
     /// <param name="mover">A child of the drop, anchored at its pivot.</param>
     /// <param name="icon">Fades in as it scatters.</param>
     /// <param name="target">Followed if it moves.</param>

@@ -26,7 +26,9 @@ public sealed class MenuMissionsPanelController : MenuPanelController
 
     public required IReadOnlyList<MissionRewardController> NextRewards { get; init; }
 
-    public required Template<CurrencyDropController> CurrencyDrop { get; init; }
+    public required CurrencyDropOrigin VideoCurrencyDrop { get; init; }
+
+    public required CurrencyDropOrigin CurrencyDropRewards { get; init; }
 
     private static MissionsManager Missions => MissionsManager.Instance;
 
@@ -34,10 +36,7 @@ public sealed class MenuMissionsPanelController : MenuPanelController
 
     private static int Price => RemoteConfigurationManager.Instance.GetMissionTokensForReward();
 
-    public override string GetPanelName() => LocalizationManager.Instance.GetLocalizedValue("Missions");
-
-    public override Widget? GetCurrencyDropTarget(CurrencyType type) =>
-        type == CurrencyType.MISSION_TOKEN ? MissionTokenTarget : base.GetCurrencyDropTarget(type);
+    public override string GetPanelName() => MenuText.Localized("Missions");
 
     public override void ShowPanel(MenuPanelController? previous)
     {
@@ -49,7 +48,7 @@ public sealed class MenuMissionsPanelController : MenuPanelController
 
     public void MissionVideoClick() => MenuRequests.WatchVideo(AdManager.MissionsPlacement, () =>
     {
-        CurrencyDrop.Instantiate(MissionVideoObject).Initialise(CurrencyType.MISSION_TOKEN, AdManager.Instance.GetMissionsVideoReward());
+        VideoCurrencyDrop.Drop(CurrencyType.MISSION_TOKEN, AdManager.Instance.GetMissionsVideoReward());
         RefreshAd();
     });
 
@@ -57,8 +56,7 @@ public sealed class MenuMissionsPanelController : MenuPanelController
     {
         if (Tokens >= Price)
         {
-            Missions.GetCurrentMissionRewards()[0].ClaimReward(
-                (type, amount) => CurrencyDrop.Instantiate(CurrentReward.SceneObject).Initialise(type, amount));
+            Missions.GetCurrentMissionRewards()[0].ClaimReward((type, amount) => CurrencyDropRewards.Drop(type, amount));
             BackendManager.Instance.MissionRewardClaim();
         }
     }

@@ -16,7 +16,7 @@ public sealed class MissionCardController : Component
 
     public required SceneObject ClaimButton { get; init; }
 
-    public required Template<CurrencyDropController> CurrencyDrop { get; init; }
+    public required CurrencyDropOrigin CurrencyDrop { get; init; }
 
     public required Slider ProgressBar { get; init; }
 
@@ -26,7 +26,7 @@ public sealed class MissionCardController : Component
     {
         (_mission, _index) = (mission, index);
         Icon.Sprite = mission.Icon;
-        Header.Text = LocalizationManager.Instance.GetLocalizedValue(mission.MissionName);
+        Header.Text = MenuText.Localized(mission.MissionName);
         (Description.Text, Reward.Text) = (mission.GetDescription(), $"{mission.Reward}");
     }
 
@@ -43,7 +43,7 @@ public sealed class MissionCardController : Component
         if (_mission is { } mission)
         {
             _mission = null;
-            CurrencyDrop.Instantiate(SceneObject).Initialise(CurrencyType.MISSION_TOKEN, mission.Reward);
+            CurrencyDrop.Drop(CurrencyType.MISSION_TOKEN, mission.Reward);
             MissionsManager.Instance.MissionClaimed(_index);
         }
     }

@@ -22,7 +22,7 @@ public sealed class EvolutionGeneratorController : Component
 
     public required Slider Progress { get; init; }
 
-    public required Template<CurrencyDropController> CurrencyDrop { get; init; }
+    public required CurrencyDropOrigin CurrencyDrop { get; init; }
 
     public required UiParticles UpgradeEffect { get; init; }
 
@@ -62,7 +62,7 @@ public sealed class EvolutionGeneratorController : Component
         }
 
         Tree.CollectGenerator(Type);
-        CurrencyDrop.Instantiate(SceneObject).Initialise(Type, stored);
+        CurrencyDrop.Drop(Type, stored);
         Refresh();
         AudioManager.Instance.GeneratorCollectAudio();
         FeedbackManager.Instance.PurchaseDone(1);
@@ -73,7 +73,7 @@ public sealed class EvolutionGeneratorController : Component
     public void Upgrade()
     {
         UpgradeEffect.SetActive(true);
-        MenuRequests.Scene.ShowMessage(LocalizationManager.Instance.GetLocalizedValue("GeneratorUpgraded"), MessageSeconds);
+        MenuSceneController.GetInstance().ShowMessage(MenuText.Localized("GeneratorUpgraded"), MessageSeconds);
         Refresh();
         CancelCalls(DisableUpgradeEffect);
         CallLater(DisableUpgradeEffect, UpgradeEffectSeconds);

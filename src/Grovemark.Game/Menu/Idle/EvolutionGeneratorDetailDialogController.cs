@@ -53,8 +53,6 @@ public sealed class EvolutionGeneratorDetailDialogController : VideoOffer
         VideoAmount.Text = $"+{VideoMinutes}min";
     }
 
-    private static string Localized(string key) => LocalizationManager.Instance.GetLocalizedValue(key);
-
     private void SkipTime()
     {
         Tree.AddGeneratorTime(VideoMinutes, _type);
@@ -68,8 +66,8 @@ public sealed class EvolutionGeneratorDetailDialogController : VideoOffer
         var (stored, cap) = (Tree.GetStoredCurrency(_type), Tree.GetMaxStoredCurrency(_type));
         var hours = (int)Tree.GetGenerationTime(_type).TotalHours;
         Face.Show(_type, stored, stored >= cap);
-        Description.Text = Localized(GeneratorTheme.Of(_type).DescriptionKey);
-        GenerationHeader.Text = $"{Localized("YieldPer")} {hours} {Localized(hours == 1 ? "hour" : "hours")}";
+        Description.Text = MenuText.Localized(GeneratorTheme.Of(_type).DescriptionKey);
+        GenerationHeader.Text = $"{MenuText.Localized("YieldPer")} {hours} {MenuText.Localized(hours == 1 ? "hour" : "hours")}";
         (GenerationAmount.Text, StorageAmount.Text) = ($"+{Tree.GetGenerationAmount(_type)}", $"{cap}");
         RefreshVideo();
         if (stored < cap)
@@ -79,7 +77,7 @@ public sealed class EvolutionGeneratorDetailDialogController : VideoOffer
         else
         {
             Progress.ShowProgress(1, 1);
-            TimeText.Text = Localized("Full");
+            TimeText.Text = MenuText.Localized("Full");
         }
     }
 

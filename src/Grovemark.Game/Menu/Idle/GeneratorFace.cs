@@ -31,7 +31,7 @@ public sealed class GeneratorFace
         var theme = GeneratorTheme.Of(type);
         Image.Sprite = Pictures[type];
         CurrencyIcon.Sprite = ClaimIcon.Sprite = KorvalenHelper.GetCurrencyIcon(type);
-        Header.Text = LocalizationManager.Instance.GetLocalizedValue(theme.NameKey);
+        Header.Text = MenuText.Localized(theme.NameKey);
         (ProgressFill.Color, ClaimHeader.Color, ClaimButtonImage.Sprite) = (theme.Bar, theme.Label.WithAlpha(1), theme.Button);
         ClaimAmount.Text = $"{stored}";
         ClaimButton.SetActive(stored > 0);

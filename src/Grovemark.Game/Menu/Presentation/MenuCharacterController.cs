@@ -14,7 +14,7 @@ public sealed class MenuCharacterController : Component
 
     /// <summary>The one on the home panel, shown or not.</summary>
     public static MenuCharacterController Find() =>
-        MenuRequests.Scene.GetHomePanel().GetComponentInChildren<MenuCharacterController>(includeInactive: true)
+        MenuSceneController.GetInstance().HomePanel.GetComponentInChildren<MenuCharacterController>(includeInactive: true)
         ?? throw new InvalidOperationException("The home panel has no menu character.");
 
     public CharacterVisualizationSceneController? GetCharacter() => _characterVisualization;
@@ -50,7 +50,7 @@ public sealed class MenuCharacterController : Component
     public void Clicked()
     {
         ButtonClickController.PlayClick();
-        MenuRequests.Scene.GetHomePanel().ShowCharacters();
+        MenuSceneController.GetInstance().HomePanel.ShowCharacters();
     }
 
     // From the wake hook, because the home panel may be hidden again before its first frame.
@@ -76,7 +76,7 @@ public sealed class MenuCharacterController : Component
         _characterVisualization?.SceneObject.Destroy();
         _character = character;
         _characterVisualization = character.VisualizationScenePrefab
-            .Instantiate(MenuRequests.Scene.GetWorldContainer())
+            .Instantiate(MenuSceneController.GetInstance().WorldContainer)
             .RequireComponent<CharacterVisualizationSceneController>();
         Camera.Main?.PostProcessing = _characterVisualization.PostprocessingProfile;
         _characterVisualization.Initialise(character);

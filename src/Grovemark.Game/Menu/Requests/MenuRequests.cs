@@ -3,13 +3,10 @@ namespace Grovemark.Game.Menu.Requests;
 /// <summary>The two waits that the menu's screens put a player through: a call to the back end, and a rewarded video.</summary>
 internal static class MenuRequests
 {
-    public static MenuSceneController Scene =>
-        MenuSceneController.GetMenuInstance() ?? throw new InvalidOperationException("The menu is not open.");
-
     /// <summary>Makes a call behind the waiting panel. A failure shows the network error dialog.</summary>
     public static void Send(Action<Action<bool>> call, Action succeeded, Action? failed = null)
     {
-        var scene = Scene;
+        var scene = MenuSceneController.GetInstance();
         Await(call, success =>
         {
             if (success)
@@ -36,7 +33,7 @@ internal static class MenuRequests
     /// <summary>Shows the waiting panel until the call answers. An answer that outlives the menu is dropped.</summary>
     public static void Await(Action<Action<bool>> call, Action<bool> answered)
     {
-        var scene = Scene;
+        var scene = MenuSceneController.GetInstance();
         scene.ShowWaitingPanel(true);
         call(success =>
         {

@@ -25,7 +25,7 @@ public sealed class RoadCardController : VideoOffer
 
     public required SceneObject Claimed { get; init; }
 
-    public required Template<CurrencyDropController> Drop { get; init; }
+    public required CurrencyDropOrigin CurrencyDrop { get; init; }
 
     public SceneObject? ClaimButton { get; init; }
 
@@ -41,7 +41,7 @@ public sealed class RoadCardController : VideoOffer
     {
         (Content, _parent) = (content, parent);
         (Icon.Sprite, Name.Text, Amount.Text) = content.Mode is { } mode
-            ? (mode.GetModeIcon(), LocalizationManager.Instance.GetLocalizedValue("GameMode"), mode.GetModeName())
+            ? (mode.GetModeIcon(), MenuText.Localized("GameMode"), mode.GetModeName())
             : (content.Icon, KorvalenHelper.GetCurrencyName(content.Currency), $"{content.Amount}");
     }
 
@@ -73,7 +73,7 @@ public sealed class RoadCardController : VideoOffer
         done => BackendManager.Instance.SkullRoadCardCollect(Content.Currency, Content.Skulls, amount, done),
         () =>
         {
-            Drop.Instantiate(Frame).Initialise(Content.Currency, amount);
+            CurrencyDrop.Drop(Content.Currency, amount);
             _parent?.RewardClaimed();
         });
 }

@@ -16,7 +16,7 @@ public sealed class EvolutionButtonController : InventoryView
     /// <summary>Where flying evolution points land.</summary>
     public Image GetCurrencyIcon() => CurrencyIcon;
 
-    public void Clicked() => MenuRequests.Scene.ShowEvolutionTree(GetComponentInParent<MenuPanelController>());
+    public void Clicked() => MenuSceneController.GetInstance().ShowEvolutionTree(GetComponentInParent<MenuPanelController>());
 
     public override void Refresh()
     {

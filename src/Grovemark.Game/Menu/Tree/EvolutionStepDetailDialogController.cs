@@ -23,7 +23,7 @@ public sealed class EvolutionStepDetailDialogController : Component
 
     public void CardSelected(int index)
     {
-        EvolutionTreeManager.Instance.UnlockStep(index, _starfuelPrice, MenuRequests.Scene.GetEvolutionPanel());
+        EvolutionTreeManager.Instance.UnlockStep(index, _starfuelPrice, MenuSceneController.GetInstance().EvolutionTree);
         Hide();
     }
 

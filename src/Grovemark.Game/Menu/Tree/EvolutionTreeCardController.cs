@@ -33,7 +33,7 @@ public sealed class EvolutionTreeCardController : Component, IEvolutionCardView
 
     public required Label Divider { get; init; }
 
-    public required Template<CurrencyDropController> CurrencyDrop { get; init; }
+    public required CurrencyDropOrigin CurrencyDrop { get; init; }
 
     public required Template<GeneratorUpgradeDropController> GeneratorDrop { get; init; }
 
@@ -61,13 +61,16 @@ public sealed class EvolutionTreeCardController : Component, IEvolutionCardView
         }
     }
 
-    public void DropCurrency(CurrencyType type, int amount) => CurrencyDrop.Instantiate(SceneObject).Initialise(type, amount);
+    public void DropCurrency(CurrencyType type, int amount) => CurrencyDrop.Drop(type, amount);
 
     public void DropGenerator(CurrencyType type)
     {
         if (_card is not null)
         {
-            GeneratorDrop.Instantiate(SceneObject).Initialise(type, _card.GetIcon());
+            // On the panel itself, because the strip would clip the flight.
+            var drop = GeneratorDrop.Instantiate(MenuSceneController.GetInstance().EvolutionTree.SceneObject);
+            drop.Widget.ScreenPosition = Image1.ScreenRect.Center;
+            drop.Initialise(type, _card.GetIcon());
         }
     }
 

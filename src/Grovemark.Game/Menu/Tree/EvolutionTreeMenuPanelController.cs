@@ -24,7 +24,7 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
 
     private static EvolutionTreeManager Tree => EvolutionTreeManager.Instance;
 
-    public override string GetPanelName() => LocalizationManager.Instance.GetLocalizedValue("Evolution");
+    public override string GetPanelName() => MenuText.Localized("Evolution");
 
     public EvolutionTreeStepController GetCurrentStep() =>
         _currentStep ?? throw new InvalidOperationException("The strip has not been drawn.");

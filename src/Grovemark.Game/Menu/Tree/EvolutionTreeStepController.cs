@@ -124,7 +124,7 @@ public sealed class EvolutionTreeStepController : VideoOffer
         }
     }
 
-    public void BuyNow() => MenuRequests.Scene.ShowConfirmDialog(
+    public void BuyNow() => MenuSceneController.GetInstance().ShowConfirmDialog(
         () => Unlock(GetUnlockNowPrice()), "Evolution", GetUnlockNowPrice(), CurrencyType.STARTFUEL);
 
     public void WatchVideo() => MenuRequests.WatchVideo(AdManager.EvolutionPlacement, () =>
@@ -142,7 +142,7 @@ public sealed class EvolutionTreeStepController : VideoOffer
 
     private int GetUnlockNowPrice() => KorvalenHelper.GetStarfuelEvolutionPrice(GetStep().Price - Points);
 
-    private void Unlock(int starfuelPrice) => MenuRequests.Scene.GetEvolutionPanel().UnlockStep(GetStep(), starfuelPrice);
+    private void Unlock(int starfuelPrice) => MenuSceneController.GetInstance().EvolutionTree.UnlockStep(GetStep(), starfuelPrice);
 
     private void SetState(EvolutionStepState state)
     {

@@ -59,7 +59,7 @@ public class CharacterRoadCardController : Component
     {
         if (face < Characters.Count)
         {
-            MenuRequests.Scene.ShowCharacterDetail(Characters[face], MenuRequests.Scene.GetCharacterRoad());
+            MenuSceneController.GetInstance().ShowCharacterDetail(Characters[face], MenuSceneController.GetInstance().CharacterRoad);
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class CharacterUnlockedPanelController : MenuPanelController
     public void Continue()
     {
         GoHome();
-        MenuRequests.Scene.ShowCharacterSelection(MenuRequests.Scene.GetHomePanel(), null);
+        Menu.ShowCharacterSelection(Menu.HomePanel, null);
     }
 
     public sealed record SideImage(Image Image, Sprite HunterSprite, Sprite AlienSprite);

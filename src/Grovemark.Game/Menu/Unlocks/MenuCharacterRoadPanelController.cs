@@ -21,7 +21,7 @@ public sealed class MenuCharacterRoadPanelController : MenuPanelController
 
     private static CharacterDiscoveryManager Road => CharacterDiscoveryManager.Instance;
 
-    public override string GetPanelName() => LocalizationManager.Instance.GetLocalizedValue("CharacterDiscovery");
+    public override string GetPanelName() => MenuText.Localized("CharacterDiscovery");
 
     public override void ShowPanel(MenuPanelController? previous)
     {
@@ -74,7 +74,7 @@ public sealed class MenuCharacterRoadPanelController : MenuPanelController
         {
             Log.Info("Choose character");
             HidePanel();
-            MenuRequests.Scene.ShowChooseCharacterUnlock(step.GetCharacters(), this);
+            Menu.ShowChooseCharacterUnlock(step.GetCharacters(), this);
         }
         else if (_shouldRenderCards)
         {

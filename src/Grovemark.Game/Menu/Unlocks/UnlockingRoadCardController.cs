@@ -41,7 +41,7 @@ public sealed class UnlockingRoadCardController : CharacterRoadCardController
             CharacterPurchase.Offer(character, Celebrate);
         }
 
-        void Celebrate() => MenuRequests.Scene.ShowCharacterUnlocked(character, null);
+        void Celebrate() => MenuSceneController.GetInstance().ShowCharacterUnlocked(character, null);
     }
 
     public void VideoClicked() => MenuRequests.WatchVideo(

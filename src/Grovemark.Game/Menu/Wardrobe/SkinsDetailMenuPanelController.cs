@@ -64,7 +64,7 @@ public sealed class SkinsDetailMenuPanelController : MenuPanelController
         else if (card.IsLocked && card.GetSkin() is { } skin)
         {
             var economy = EconomyManager.Instance;
-            MenuRequests.Scene.ShowConfirmDialog(
+            Menu.ShowConfirmDialog(
                 () => Buy(card, skin), $"{skin.SkinName} skin", economy.GetSkinPrice(skin), economy.GetSkinPriceCurrency(skin));
         }
     }

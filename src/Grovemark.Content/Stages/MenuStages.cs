@@ -1,0 +1,54 @@
+namespace Grovemark.Content.Stages;
+
+/// <summary>
+/// The stages on which the menu shows a character. It stands at the origin, and the camera looks at it along +z.
+/// </summary>
+public static class MenuStages
+{
+    // Turned a little from the camera, which shows a weapon or a snout better than a full face does.
+    private const float CharacterYaw = 205;
+    private const float MonsterScale = 0.92f;
+
+    public static Vector3 NormalPosition { get; } = new(0, 1.75f, -5.9f);
+
+    public static Vector3 NormalRotation { get; } = new(5.5f, 0, 0);
+
+    /// <summary>Closer, with the character in the left half of the picture.</summary>
+    public static Vector3 SkinsPosition { get; } = new(1.2f, 1.7f, -5.3f);
+
+    public static Vector3 SkinsRotation { get; } = new(5, 0, 0);
+
+    public static void Register()
+    {
+        foreach (var character in CharacterTable.GetInstance().Playable)
+        {
+            Assets.PreviewScenes.Add(character.Key, () => new(character is HunterCharacter ? HunterStage : MonsterStage));
+        }
+    }
+
+    private static SceneObject HunterStage()
+    {
+        var stage = LandingSite.Build();
+        var worker = WorkerTemplate.CreateVisual();
+        stage.AddChild(StageProps.Spot("Worker", LandingSite.WorkerPlace, yaw: 150)).AddChild(worker.SceneObject);
+        return stage.With(new HunterVisualizationSceneController
+        {
+            CharacterContainer = stage.AddChild(StageProps.Spot("Character", Vector3.Zero, CharacterYaw, scale: 1.08f)),
+            SpaceshipContainer = stage.AddChild(StageProps.Spot("Ship", LandingSite.ShipPlace, yaw: 222, scale: 1.1f)),
+            WorkerVisual = worker,
+            Air = LandingSite.Air,
+            PostprocessingProfile = new() { Bloom = 1, Vignette = 0.6f },
+        });
+    }
+
+    private static SceneObject MonsterStage()
+    {
+        var stage = MonsterLair.Build();
+        return stage.With(new CharacterVisualizationSceneController
+        {
+            CharacterContainer = stage.AddChild(StageProps.Spot("Character", new(0, 0, 0.3f), CharacterYaw, MonsterScale)),
+            Air = MonsterLair.Air,
+            PostprocessingProfile = new() { Bloom = 1.2f, Vignette = 0.7f },
+        });
+    }
+}
