@@ -41,6 +41,7 @@ public static class GameContent
         MonsterProjectiles.Register();
         ArenaTemplates.Register();
         SplashScene.Register();
+        MenuStages.Register();
         MenuScene.Register();
         MatchScene.Register();
     }

@@ -59,6 +59,8 @@ public sealed partial class MenuSceneController
             panel.HidePanel();
         }
 
+        // From the skins panel, the way home never passes the character's page, which would have done this.
+        ProgressManager.Instance.RevertCharacterPreview();
         HomePanel.ShowPanel(null);
     }
 

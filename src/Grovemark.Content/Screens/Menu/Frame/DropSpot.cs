@@ -6,7 +6,7 @@ public sealed class DropSpot : Widget
     public DropSpot()
     {
         Floating = true;
-        Origin = Add(new CurrencyDropOrigin { Template = new(() => new Widget().Add(new CurrencyDropController())) });
+        Origin = Add(new CurrencyDropOrigin { Template = DropTemplates.Currency });
     }
 
     public CurrencyDropOrigin Origin { get; }

@@ -5,7 +5,8 @@ public sealed class MenuPage : Widget
 {
     /// <param name="showsWorld">Leaves out the backdrop, for a panel that stands in front of the 3D scene.</param>
     /// <param name="counters">Whether the top bar shows the player's currencies.</param>
-    public MenuPage(bool showsWorld = false, bool counters = true)
+    /// <param name="navigation">Whether the top bar has its back and home buttons.</param>
+    public MenuPage(bool showsWorld = false, bool counters = true, bool navigation = true)
     {
         (Anchor, ActiveSelf, BlocksPointer) = (Anchor.Fill, false, true);
         if (!showsWorld)
@@ -14,7 +15,7 @@ public sealed class MenuPage : Widget
         }
 
         Body = AddChild(new Widget { Anchor = Anchor.Fill, Margin = new Insets(Top: Theme.TopBarHeight) }.SlidingIn(y: -40));
-        TopBar = AddChild(new MenuTopBar(counters)).Controller;
+        TopBar = AddChild(new MenuTopBar(counters, navigation)).Controller;
     }
 
     /// <summary>Everything under the top bar.</summary>

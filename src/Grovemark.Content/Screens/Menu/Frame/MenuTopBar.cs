@@ -7,12 +7,14 @@ public sealed class MenuTopBar : Widget
         [CurrencyType.STARTFUEL, CurrencyType.CREDIT, CurrencyType.MUTAGEN, CurrencyType.TIER_POINT];
 
     /// <summary>Back, the panel's name, the counters if wanted, and home.</summary>
-    public MenuTopBar(bool counters)
+    public MenuTopBar(bool counters, bool navigation = true)
     {
         var back = IconButton.Back();
         var home = new IconButton(Icons.Home) { Name = "Home" };
         var title = new Heading(size: 56) { Flex = 1, Align = Anchor.Left, Margin = new Insets(Left: 8) };
         Controller = Assemble([back, title, .. counters ? Counters() : [], home], title);
+        back.SetActive(navigation);
+        home.SetActive(navigation);
         back.Clicked += Controller.GoBack;
         home.Clicked += Controller.GoHome;
     }
@@ -40,6 +42,12 @@ public sealed class MenuTopBar : Widget
             Spacing = Theme.Gap,
             Children = items,
         });
-        return Add(new MenuTopBarController { PanelName = title, Content = content, Background = background });
+        return Add(new MenuTopBarController
+        {
+            PanelName = title,
+            Content = content,
+            Background = background,
+            CharacterRoadIndicator = AddChild(new RoadIndicator()).Controller,
+        });
     }
 }

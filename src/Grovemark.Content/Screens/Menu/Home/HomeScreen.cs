@@ -13,13 +13,14 @@ public static class HomeScreen
         var settings = new IconButton(Icons.Settings) { Name = "Settings" };
         var topBar = new MenuTopBar([ProfileButton(out var nickname).As(out var profile), (Widget)skulls.SceneObject], settings);
         var play = PlayButton();
-        var road = new Widget();
+        var road = new RoadButton();
         var root = new Widget
         {
             Name = "Home",
             Anchor = Anchor.Fill,
             Children =
             [
+                new CharacterPreviewArea(),
                 Tiles(Anchor.TopLeft,
                     new TileButton("Shop", Icons.Shop, ButtonStyle.Special).As(out var shop),
                     CharactersTile().As(out var characters),
@@ -27,9 +28,10 @@ public static class HomeScreen
                 Tiles(Anchor.TopRight,
                     new TileButton("Friends", Icons.Friends).As(out var friends),
                     new TileButton("FriendlyMatch", Icons.Mission.Friendly).As(out var friendly)).SlidingIn(x: 80),
-                Corner(Anchor.BottomLeft, road).SlidingIn(y: -80),
+                Corner(Anchor.BottomLeft, new EvolutionButton(), road).SlidingIn(y: -80),
                 Corner(Anchor.BottomRight, ModeButton.Build(PlayWidth), EvolutionLine(out var evolution), play).SlidingIn(y: -80),
                 new SideBadge { Anchor = Anchor.Bottom, Margin = Theme.Edge },
+                new CharacterNameplate { Anchor = Anchor.Bottom, Margin = new Insets(Bottom: 112) },
                 topBar,
                 new DropSpot().As(out var drops),
             ],
@@ -51,6 +53,7 @@ public static class HomeScreen
         friends.Clicked += home.ShowFriendsPanel;
         profile.Clicked += home.ShowProfile;
         missions.Clicked += home.ShowMissions;
+        road.Clicked += home.ShowCharacterRoad;
         shop.Clicked += home.ShowShop;
         settings.Clicked += home.ShowSettings;
         return home;

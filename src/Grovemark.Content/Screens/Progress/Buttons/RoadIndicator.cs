@@ -18,7 +18,11 @@ public sealed class RoadIndicator : Plate
         var animator = this.SlidingIn(y: 40).Add(new Animator { UnscaledTime = true });
         Controller = Add(new CharacterRoadIndicatorController
         {
-            Amount = bar.Label, Progress = bar, CurrencyIcon = icon, CharImage = portrait, Animator = animator,
+            Amount = bar.Label,
+            Progress = bar,
+            CurrencyIcon = icon,
+            CharImage = portrait,
+            Animator = animator,
         });
         animator.Toggle("hiding", 0.3f, gone => Alpha = 1 - gone, onFull: Controller.HideFinal);
     }

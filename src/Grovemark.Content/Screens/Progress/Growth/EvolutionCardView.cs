@@ -43,8 +43,18 @@ internal static class EvolutionCardView
         ],
     }.As(out var card).Add(new EvolutionTreeCardController
     {
-        CardImage = card, CardColors = Colors, Name = name, Icon = watermark, Image1 = picture, Image2 = currency,
-        YieldAmount = yield, YieldIcon = yieldIcon, Divider = divider, StorageAmount = storage, StorageIcon = storageIcon,
-        CurrencyDrop = drops.Origin, GeneratorDrop = DropTemplates.GeneratorUpgrade,
+        CardImage = card,
+        CardColors = Colors,
+        Name = name,
+        Icon = watermark,
+        Image1 = picture,
+        Image2 = currency,
+        YieldAmount = yield,
+        YieldIcon = yieldIcon,
+        Divider = divider,
+        StorageAmount = storage,
+        StorageIcon = storageIcon,
+        CurrencyDrop = drops.Origin,
+        GeneratorDrop = DropTemplates.GeneratorUpgrade,
     });
 }

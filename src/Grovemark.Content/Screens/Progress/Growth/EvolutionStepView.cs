@@ -31,11 +31,25 @@ internal static class EvolutionStepView
         };
         var controller = frame.Add(new EvolutionTreeStepController
         {
-            Frame = frame, Cards = views, Dividers = [.. views.Skip(1).Select(view => view.SceneObject.AddChild(Divider()))],
-            StepCounter = number, UnlockingStepCounter = lit, RegularBg = regular, UnlockingBg = spotlight,
-            LockedBlock = locked, UnlockPrice = price.Value, ClaimedBlock = claimed,
-            UnlockingBlock = unlocking, UnlockingText = status, UnlockingProgress = bar, UnlockingPrice = bar.Label,
-            ClaimButton = claim, UnlockButton = buy, UnlockStarfuelPrice = buy.Price, VideoAdButton = video, WatchAdReward = video.Label,
+            Frame = frame,
+            Cards = views,
+            Dividers = [.. views.Skip(1).Select(view => view.SceneObject.AddChild(Divider()))],
+            StepCounter = number,
+            UnlockingStepCounter = lit,
+            RegularBg = regular,
+            UnlockingBg = spotlight,
+            LockedBlock = locked,
+            UnlockPrice = price.Value,
+            ClaimedBlock = claimed,
+            UnlockingBlock = unlocking,
+            UnlockingText = status,
+            UnlockingProgress = bar,
+            UnlockingPrice = bar.Label,
+            ClaimButton = claim,
+            UnlockButton = buy,
+            UnlockStarfuelPrice = buy.Price,
+            VideoAdButton = video,
+            WatchAdReward = video.Label,
         });
         claim.Clicked += controller.Clicked;
         buy.Clicked += controller.BuyNow;

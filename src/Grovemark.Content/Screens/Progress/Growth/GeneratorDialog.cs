@@ -46,8 +46,14 @@ internal static class GeneratorDialog
         var controller = dialog.Add(new EvolutionGeneratorDetailDialogController
         {
             Face = GeneratorWidget.FaceOf(picture, yield.Icon, dialog.Title, bar, collect),
-            Description = description, GenerationHeader = period, GenerationAmount = yield.Value, StorageAmount = storage,
-            Progress = bar, TimeText = bar.Label, VideoButton = video, VideoAmount = video.Label,
+            Description = description,
+            GenerationHeader = period,
+            GenerationAmount = yield.Value,
+            StorageAmount = storage,
+            Progress = bar,
+            TimeText = bar.Label,
+            VideoButton = video,
+            VideoAmount = video.Label,
         });
         collect.Button.Clicked += controller.Claim;
         video.Clicked += controller.AdClicked;

@@ -7,7 +7,14 @@ internal static class GeneratorWidget
 
     private static readonly ParticleStyle Rising = new()
     {
-        Burst = 16, Rate = 18, Life = 1.2f, Speed = 170, Cone = (0, 40), Area = new(140, 40, 0), Size = (40, 10), Spin = 120,
+        Burst = 16,
+        Rate = 18,
+        Life = 1.2f,
+        Speed = 170,
+        Cone = (0, 40),
+        Area = new(140, 40, 0),
+        Size = (40, 10),
+        Spin = 120,
     };
 
     private static readonly Dictionary<CurrencyType, Sprite> Pictures = new()
@@ -52,9 +59,16 @@ internal static class GeneratorWidget
         };
         var controller = card.Add(new EvolutionGeneratorController
         {
-            Type = currency, Face = FaceOf(picture, icon, header, bar, collect), TimeText = time, TimerFill = timer,
-            GenerationAmount = yield, StoredAmount = bar.Label, Progress = bar,
-            CurrencyDrop = drops.Origin, UpgradeEffect = effect, GeneratorDetail = detail,
+            Type = currency,
+            Face = FaceOf(picture, icon, header, bar, collect),
+            TimeText = time,
+            TimerFill = timer,
+            GenerationAmount = yield,
+            StoredAmount = bar.Label,
+            Progress = bar,
+            CurrencyDrop = drops.Origin,
+            UpgradeEffect = effect,
+            GeneratorDetail = detail,
         });
         card.Clicked += controller.Clicked;
         collect.Button.Clicked += controller.Claim;

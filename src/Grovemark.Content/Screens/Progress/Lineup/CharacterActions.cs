@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Progress.Lineup;
 
 /// <summary>The buttons of a character's page: one block each for owned, locked, being unlocked and ready to unlock.</summary>

@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Progress.Lineup;
 
 /// <summary>A new player's choice between the two starters. It has no way out but to choose.</summary>

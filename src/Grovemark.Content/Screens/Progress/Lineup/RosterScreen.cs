@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Progress.Lineup;
 
 /// <summary>The cards of all characters.</summary>
@@ -29,8 +31,15 @@ public static class RosterScreen
 
         var controller = card.Add(new CharacterSelectionCardController
         {
-            Likeness = portrait.Likeness, Card = portrait, Power = power, Tier = tier, Animator = animator,
-            Rank = rank.Display, RankFill = rank.Bar.Bar, UpgradeCost = cost.Value, UpgradeIcon = cost.Icon,
+            Likeness = portrait.Likeness,
+            Card = portrait,
+            Power = power,
+            Tier = tier,
+            Animator = animator,
+            Rank = rank.Display,
+            RankFill = rank.Bar.Bar,
+            UpgradeCost = cost.Value,
+            UpgradeIcon = cost.Icon,
         });
         card.Clicked += controller.Clicked;
         return controller;
@@ -57,7 +66,11 @@ public static class RosterScreen
         });
         var controller = card.Add(new CharacterSelectionLockedCardController
         {
-            Likeness = portrait.Likeness, Card = portrait, Power = power, Tier = tier, Animator = animator,
+            Likeness = portrait.Likeness,
+            Card = portrait,
+            Power = power,
+            Tier = tier,
+            Animator = animator,
         });
         card.Clicked += controller.Clicked;
         return controller;

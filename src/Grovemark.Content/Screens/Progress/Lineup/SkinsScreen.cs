@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Progress.Lineup;
 
 /// <summary>A character's skins at the right, beside the character who tries them on.</summary>
@@ -17,7 +19,10 @@ public static class SkinsScreen
         };
         return page.Add(new SkinsDetailMenuPanelController
         {
-            TopBar = page.TopBar, SkinCards = new(new(SkinCard), grid), MysterySkin = new(MysteryCard), CardParent = grid,
+            TopBar = page.TopBar,
+            SkinCards = new(new(SkinCard), grid),
+            MysterySkin = new(MysteryCard),
+            CardParent = grid,
         });
     }
 
@@ -52,8 +57,13 @@ public static class SkinsScreen
         };
         var controller = card.Add(new SkinCardController
         {
-            Avatar = avatar, Name = name, PriceObject = price, PriceButtonObject = buy, Applied = applied,
-            Prices = [price.Value, buy.Price], PriceIcons = [price.Icon, buy.Currency],
+            Avatar = avatar,
+            Name = name,
+            PriceObject = price,
+            PriceButtonObject = buy,
+            Applied = applied,
+            Prices = [price.Value, buy.Price],
+            PriceIcons = [price.Icon, buy.Currency],
         });
         card.Clicked += controller.Clicked;
         return controller;

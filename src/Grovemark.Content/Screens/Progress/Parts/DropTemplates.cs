@@ -8,7 +8,12 @@ public static class DropTemplates
 
     private static readonly ParticleStyle Trail = new()
     {
-        Rate = 14, Life = 0.7f, Speed = 150, Size = (44, 12), Spin = 200, Blending = Blending.Transparent,
+        Rate = 14,
+        Life = 0.7f,
+        Speed = 150,
+        Size = (44, 12),
+        Spin = 200,
+        Blending = Blending.Transparent,
     };
 
     public static Template<CurrencyDropController> Currency { get; } = new(() => Root(out var label, out var animator).Add(

@@ -6,7 +6,14 @@ public static class RewardMotion
     /// <summary>Sparks thrown out in all directions, for something gained.</summary>
     public static ParticleStyle Sparks { get; } = new()
     {
-        Burst = 36, Life = 1.1f, Speed = 1100, Drag = 3, Gravity = 300, Size = (72, 16), Spin = 180, Color = Theme.Main,
+        Burst = 36,
+        Life = 1.1f,
+        Speed = 1100,
+        Drag = 3,
+        Gravity = 300,
+        Size = (72, 16),
+        Spin = 180,
+        Color = Theme.Main,
     };
 
     /// <summary>Pulses with a glow while it is shown: something waits to be claimed.</summary>

@@ -1,3 +1,5 @@
+using static Grovemark.Game.Core.Widgets.ButtonClickController;
+
 namespace Grovemark.Content.Screens.Progress.Road;
 
 /// <summary>The choice of who to unlock next. Whatever lies behind it would only ask again, so it has no way back.</summary>

@@ -118,8 +118,14 @@ public static class MissionsScreen
         };
         var controller = card.Add(new MissionCardController
         {
-            Icon = icon, Header = header, Description = description, Reward = reward.Value,
-            ProgressBar = bar, ProgressText = progress, ClaimButton = claim, CurrencyDrop = drops.Origin,
+            Icon = icon,
+            Header = header,
+            Description = description,
+            Reward = reward.Value,
+            ProgressBar = bar,
+            ProgressText = progress,
+            ClaimButton = claim,
+            CurrencyDrop = drops.Origin,
         });
         claim.Clicked += controller.Claim;
         return controller;

@@ -69,14 +69,22 @@ public static class SkullRoadScreen
             ],
         });
         claimable.SiblingIndex = 1;
-        var video = slot.AddChild(new ActionButton("DoubleReward", ButtonStyle.Special, Icons.Video, height: 76)
+        var video = slot.AddChild(new ActionButton("DoubleSkullReward", ButtonStyle.Special, Icons.Video, height: 76)
         {
-            Name = "Video", Anchor = Anchor.TopEdge, Margin = new Insets(24, 8, 24),
+            Name = "Video",
+            Anchor = Anchor.TopEdge,
+            Margin = new Insets(24, 8, 24),
         });
         var controller = slot.Add(new RoadCardController
         {
-            Frame = card, Icon = icon, Name = name, Amount = amount, Claimed = claimed,
-            CurrencyDrop = slot.AddChild(new DropSpot()).Origin, ClaimButton = claimable, RewardedVideoButton = video,
+            Frame = card,
+            Icon = icon,
+            Name = name,
+            Amount = amount,
+            Claimed = claimed,
+            CurrencyDrop = slot.AddChild(new DropSpot()).Origin,
+            ClaimButton = claimable,
+            RewardedVideoButton = video,
         });
         card.Clicked += controller.Clicked;
         video.Clicked += controller.DoubleRewardClicked;
@@ -89,7 +97,12 @@ public static class SkullRoadScreen
         (amount.FontSize, amount.Wrap) = (34, true);
         return slot.Add(new RoadCardController
         {
-            Frame = card, Icon = icon, Name = name, Amount = amount, Claimed = claimed, CurrencyDrop = slot.AddChild(new DropSpot()).Origin,
+            Frame = card,
+            Icon = icon,
+            Name = name,
+            Amount = amount,
+            Claimed = claimed,
+            CurrencyDrop = slot.AddChild(new DropSpot()).Origin,
         });
     }
 
