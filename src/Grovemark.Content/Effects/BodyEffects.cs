@@ -5,7 +5,7 @@ public static class BodyEffects
 {
     private const float EvolutionSeconds = 2.5f;
 
-    private static readonly Color Ichor = Color.Hex(0xB6FF4A);
+    private static readonly Color Ichor = Color.Hex(0x8FE62E);
     private static readonly Color Flesh = Color.Hex(0xC2263F);
     private static readonly Color Vein = Color.Hex(0xFF4F9A);
     private static readonly Color Ember = Color.Hex(0xFFC36B);
@@ -103,10 +103,10 @@ public static class BodyEffects
 
     private static readonly ParticleStyle[] Metamorphosis =
     [
-        Flash with { Size = (4, 12), Life = 0.5f, Color = Vein, Cone = (0, 0), Radius = (1.3f, 1.3f) },
-        Wave with { Size = (2, 13), Life = 0.9f, Color = Vein },
+        Flash with { Size = (3, 8), Life = 0.35f, Color = Vein.WithAlpha(0.6f), Cone = (0, 0), Radius = (1.3f, 1.3f) },
+        Wave with { Size = (2, 13), Life = 0.9f, Color = Flesh },
         Wave with { Size = (1, 8), Delay = 0.25f, Color = Ember },
-        Rising with { Duration = 1.3f, Speed = 9, Area = new(1.4f, 0.2f, 1.4f), Size = (0.24f, 0.06f), Color = Vein },
+        Rising with { Duration = 1.3f, Speed = 9, Area = new(1.4f, 0.2f, 1.4f), Size = (0.3f, 0.08f), Color = Flesh, Blending = Blending.Transparent },
         Drops with { Burst = 22, Speed = 12, Life = 1, Size = (0.6f, 0.4f), Spin = 400, Shape = EffectShape.Shard, Color = Flesh },
         Mist with { Burst = 12, Speed = 7, Cone = (70, 90) },
     ];
@@ -121,8 +121,8 @@ public static class BodyEffects
             Components = [new ParticleEmitter(Metamorphosis) { PlayOnEnable = true }, fade],
             Children = [new SceneObject("Glow") { LocalPosition = Vector3.Up * 3, Components = [light] }],
         };
-        fade.State("glow", EvolutionSeconds).Tween(2, 0, glow => light.Intensity = glow, Ease.OutCubic);
-        return root.With(new ObjectDelayedDestructionController { DestructionDelay = EvolutionSeconds });
+        fade.State("glow", EvolutionSeconds).Tween(0.8f, 0, glow => light.Intensity = glow, Ease.OutCubic).OnEnd(root.Destroy);
+        return root;
     });
 
     public static ParticleEmitter Hit(bool monster) => new(monster ? Drops : Sparks);

@@ -22,10 +22,11 @@ public sealed class BodiesScenario : Scenario
         var (hunter, monster) = (Cast<HunterPlayerCharacterController>(game), Cast<MonsterPlayerCharacterController>(game));
         Photograph("arriving", after: 0.4f);
 
-        hunter.GetHunterMovement().TeleportPosition(EnvironmentController.GetInstance().GetRandomPointOfInterest());
-        PlaceMonster(-6);
+        hunter.GetHunterMovement().TeleportPosition(OpenGround.Find());
+        hunter.GetHunterMovement().SetRotateToTarget(hunter.GetPosition() + Vector3.Right);
+        PlaceMonster(-4.5f);
         Photograph("hidden", after: 6);
-        PlaceMonster(4.5f);
+        PlaceMonster(4);
         Photograph("lit", after: 1);
 
         monster.Health.HitByCharacter(monster.Health.MaximumHealth * 0.4f, hunter);
@@ -43,15 +44,15 @@ public sealed class BodiesScenario : Scenario
         Photograph("eating", after: 1.8f);
         game.StepUntil(monster.IsEvolved);
         Photograph("evolving", after: 0.4f);
-        PlaceMonster(4);
+        PlaceMonster(3);
         Photograph("evolved", after: 2.5f);
         monster.KillCharacter();
         Photograph("slain", after: 0.4f);
         return new Outcome(true, new { shots = game.ShotCount });
 
-        void PlaceMonster(float metresAhead)
+        void PlaceMonster(float metresEast)
         {
-            monster.GetMonsterMovement().TeleportPosition(hunter.GetPosition() + hunter.Transform.Forward * metresAhead);
+            monster.GetMonsterMovement().TeleportPosition(hunter.GetPosition() + Vector3.Right * metresEast);
             monster.GetMonsterMovement().SetRotateToTarget(hunter.GetPosition());
         }
 

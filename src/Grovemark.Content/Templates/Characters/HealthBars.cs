@@ -7,6 +7,10 @@ public static class HealthBars
     private const float Rim = 2.5f;
     private const float FadeSeconds = 0.2f;
 
+    // Seen from above, a body reaches further up the screen than its top does; a player's also needs room for the progress bar.
+    private const float PlayerLift = 44;
+    private const float MinorLift = 10;
+
     private static readonly Vector2 PlayerBarSize = new(116, 18);
     private static readonly Vector2 MinorBarSize = new(68, 12);
 
@@ -18,7 +22,7 @@ public static class HealthBars
         var (health, trail) = (Gauge(own, friend, foe), Gauge(ownLoss, foeLoss));
         var track = Track(isPlayer ? PlayerBarSize : MinorBarSize, trail, health);
         var stack = new Column { Anchor = Anchor.Bottom, Spacing = 2, Children = [track] };
-        var canvas = new WorldCanvas { Name = "Health bar", LocalPosition = Vector3.Up * height, Children = [stack] };
+        var canvas = new WorldCanvas { Name = "Health bar", LocalPosition = Vector3.Up * height, Offset = new(0, isPlayer ? PlayerLift : MinorLift), Children = [stack] };
         if (isPlayer)
         {
             stack.AddChild(new Caption(size: 21) { RichText = false }.With(new NameplateController())).SiblingIndex = 0;

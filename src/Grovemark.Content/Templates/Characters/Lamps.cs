@@ -4,20 +4,24 @@ namespace Grovemark.Content.Templates.Characters;
 public static class Lamps
 {
     private const float TorchHeight = 1.5f;
+    private const float TorchIntensity = 1.8f;
     private const float GlowHeight = 2.6f;
+
+    /// <summary>A monster's view is bright already and outlines each light, so lights at full strength would turn it white.</summary>
+    private const float MonsterShare = 0.35f;
 
     /// <summary>A light fades toward its edge, so it is drawn this much larger than the area that it reveals.</summary>
     private const float GlowSpill = 1.35f;
 
-    public static Color Torchlight { get; } = Color.Hex(0xFFDFA8);
+    public static Color Torchlight { get; } = Color.Hex(0xFFD28A);
 
-    public static Color Daylight { get; } = Color.Hex(0xDCE8FF);
+    public static Color Daylight { get; } = Color.Hex(0xFFEBCF);
 
     /// <summary>A cone that points where the character faces, with a glare at the model's lamp.</summary>
     public static LightRevealController AddTorch(CharacterBody body, float range, float angle)
     {
-        var light = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = 1.8f, Range = range, SpotAngle = angle };
-        var torch = AddLamp(body.Root, "Torch", TorchHeight, light, monsterIntensity: 1.5f);
+        var light = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = TorchIntensity, Range = range, SpotAngle = angle };
+        var torch = AddLamp(body.Root, "Torch", TorchHeight, light, TorchIntensity * MonsterShare);
         var glare = new Halo { Radius = 0.55f, Color = Torchlight.WithAlpha(0.8f) };
         torch.AddChild(new SceneObject("Glare")
         {
@@ -37,10 +41,10 @@ public static class Lamps
     }
 
     /// <summary>A pool of light around something.</summary>
-    public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.9f)
+    public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.7f)
     {
         var light = new Light { Color = color, Intensity = intensity, Range = float.Hypot(range * GlowSpill, GlowHeight) };
-        var lamp = AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity);
+        var lamp = AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity * MonsterShare);
         return lamp.Add(new LightRevealController
         {
             Light = light,

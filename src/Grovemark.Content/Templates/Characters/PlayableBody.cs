@@ -12,6 +12,7 @@ public sealed class PlayableBody : CharacterBody
         : base(record, CharacterVisuals.Create(record), radius, footstep)
     {
         Record = record;
+        Rig.Renderer.RenderingLayerMask |= RenderingLayers.Silhouette;
         AbilitiesObject = AddPart("Abilities");
         BotObject = AddPart("Bot");
         AddPart("Collector").Add(new PlayerCollectionController());

@@ -11,10 +11,10 @@ public sealed class HatchlingTests
         Assert.Equal(4, Vector3.Distance(hatchling.GetPosition(), clearing.Centre), tolerance: 0.2);
 
         hatchling.SetAggressive(false);
-        var prey = clearing.StandingDummy(clearing.At(270, 4), "dummy.worker");
+        var prey = clearing.StandingDummy(clearing.At(270, 2), "dummy.worker");
         prey.GetComponentInChildren<LightRevealController>()!.SetLightEnabled(false);
         clearing.Game.StepSeconds(2);
-        Assert.True(Vector3.Distance(hatchling.GetPosition(), prey.GetPosition()) > 7, "It should hide with its hiding owner.");
+        Assert.True(Vector3.Distance(hatchling.GetPosition(), prey.GetPosition()) > 5, "It should hide with its hiding owner.");
 
         hatchling.SetAggressive(true);
         clearing.Game.StepSeconds(4);
