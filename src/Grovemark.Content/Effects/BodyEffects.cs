@@ -62,6 +62,7 @@ public static class BodyEffects
         Variation = 0,
         Size = (1, 6),
         Shape = EffectShape.Ring,
+        Blending = Blending.Transparent,
         Facing = ParticleFacing.Ground,
         Cone = (0, 0),
         Radius = (0.12f, 0.12f),

@@ -30,10 +30,10 @@ public static class CharacterTemplates
         var crew = ModelCatalog.Worker(CharacterTable.GetInstance().GetHunters()[0].CharacterId);
         var body = new CharacterBody(RecordOf("worker"), crew.Create(), 0.5f, CharacterSounds.WorkerStep);
         Lamps.AddGlow(body.Root, range: 3, Lamps.Daylight);
-        return Dummy(body);
+        return Dummy(body, body.AddCorpse());
     }
 
-    private static SceneObject Dummy(CharacterBody body)
+    private static SceneObject Dummy(CharacterBody body, EatableCorpseHidingController? corpse = null)
     {
         var movement = new BasicAiMovementController { Speed = DummySpeed, RandomizeMovement = 0.15f };
         body.Root.Add(new DummyCharacterController
@@ -44,7 +44,8 @@ public static class CharacterTemplates
             HealthbarController = body.Bar,
             CharacterIndicator = body.Indicator,
             HitboxObject = body.Hitbox,
-            DespawnDelay = 2,
+            Corpse = corpse,
+            DespawnDelay = corpse is null ? 2 : 20,
         });
         body.AddWalking(movement);
         return body.Root;

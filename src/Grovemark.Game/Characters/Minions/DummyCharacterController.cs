@@ -7,12 +7,25 @@ public sealed class DummyCharacterController : KorvalenCharacterController
     private const float LongestWalk = 8;
 
     private TickTimer _decideNextActionTimer;
+    private bool _eaten;
 
     public required Character Character { private get; init; }
 
     public required BasicAiMovementController Movement { private get; init; }
 
+    /// <summary>Makes its body a meal, so that a monster in training can evolve.</summary>
+    public EatableCorpseHidingController? Corpse { get; init; }
+
     public override Character GetCharacter() => Character;
+
+    public override bool IsEatable() => Corpse is not null && IsDead() && !IsDespawned() && !_eaten;
+
+    public override void CharacterEaten(MonsterPlayerCharacterController eater)
+    {
+        _eaten = true;
+        GetEatableTarget()?.Disable();
+        Corpse?.SetEaten();
+    }
 
     protected override void Tick()
     {

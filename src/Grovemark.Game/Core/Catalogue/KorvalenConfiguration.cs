@@ -38,7 +38,7 @@ public sealed partial class KorvalenConfiguration
     public CollisionConfiguration VisionCollision => CollisionConfiguration.Vision;
     public CollisionConfiguration WallCollision => CollisionConfiguration.Walls;
     public CollisionConfiguration VisionCollisionMonster => CollisionConfiguration.AgainstHunters;
-    public Material VisionIndicatorMaterial => field ??= Material.Additive with { Color = VisionIndicatorColor };
+    public Material VisionIndicatorMaterial => field ??= Material.Transparent with { Color = VisionIndicatorColor };
 
     public CharacterTable Characters { get; } = Read<CharacterTable>("characters");
     public CharacterSkins Skins { get; } = Read<CharacterSkins>("skins");

@@ -11,10 +11,11 @@ public sealed class HatchlingTests
         Assert.Equal(4, Vector3.Distance(hatchling.GetPosition(), clearing.Centre), tolerance: 0.2);
 
         hatchling.SetAggressive(false);
-        var prey = clearing.StandingDummy(clearing.At(270, 2), "dummy.worker");
+        clearing.Own.SetAttackDisabled(true);
+        var prey = clearing.StandingDummy(clearing.Centre, "dummy.worker");
         prey.GetComponentInChildren<LightRevealController>()!.SetLightEnabled(false);
         clearing.Game.StepSeconds(2);
-        Assert.True(Vector3.Distance(hatchling.GetPosition(), prey.GetPosition()) > 5, "It should hide with its hiding owner.");
+        Assert.Equal(0, Vector3.Distance(hatchling.GetPosition(), clearing.At(90, 4)), tolerance: 0.2);
 
         hatchling.SetAggressive(true);
         clearing.Game.StepSeconds(4);

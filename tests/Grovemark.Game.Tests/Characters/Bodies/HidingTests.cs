@@ -65,7 +65,6 @@ public sealed class HidingTests
 
         var prey = clearing.StandingDummy(clearing.At(0, 1.5f), "dummy.worker");
         prey.GetComponentInChildren<LightRevealController>()!.SetLightEnabled(false);
-        new Hands().HoldFire(true);
         clearing.Game.StepUntil(clearing.Own.IsCompletelyRevealed, limitSeconds: 2);
         Assert.False(clearing.Own.GetHealthBar()!.GetStatusIndicator().HiddenIcon.ActiveSelf);
     }
