@@ -122,8 +122,8 @@ public static class BodyEffects
             Components = [new ParticleEmitter(Metamorphosis) { PlayOnEnable = true }, fade],
             Children = [new SceneObject("Glow") { LocalPosition = Vector3.Up * 3, Components = [light] }],
         };
-        fade.State("glow", EvolutionSeconds).Tween(0.8f, 0, glow => light.Intensity = glow, Ease.OutCubic).OnEnd(root.Destroy);
-        return root;
+        fade.State("glow", EvolutionSeconds).Tween(0.8f, 0, glow => light.Intensity = glow, Ease.OutCubic);
+        return root.With(new ObjectDelayedDestructionController { DestructionDelay = EvolutionSeconds });
     });
 
     public static ParticleEmitter Hit(bool monster) => new(monster ? Drops : Sparks);
