@@ -1,6 +1,7 @@
+using static Grovemark.Content.Effects.ParticleStyles;
+
 namespace Grovemark.Content.Effects.Abilities;
 
-using static Grovemark.Content.Effects.ParticleStyles;
 /// <summary>What shows on a hunter that uses an ability. What it launches brings its own look.</summary>
 internal static class HunterAbilityEffects
 {

@@ -1,6 +1,7 @@
+using static Grovemark.Content.Effects.ParticleStyles;
+
 namespace Grovemark.Content.Effects.Abilities;
 
-using static Grovemark.Content.Effects.ParticleStyles;
 /// <summary>What shows on a monster that uses an ability, and where it strikes.</summary>
 internal static class MonsterAbilityEffects
 {

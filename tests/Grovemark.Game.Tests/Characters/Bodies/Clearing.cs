@@ -12,7 +12,7 @@ internal sealed class Clearing : IDisposable
     {
         Game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, character));
         Own = Hands.Own ?? throw new InvalidOperationException();
-        foreach (var other in All.Where(other => other is not (PlayerCharacterController or SpaceshipController)).ToList())
+        foreach (var other in All.Where(other => other is not (PlayerCharacterController or SpaceshipController or MoleHatchlingController)).ToList())
         {
             Own.Runner.Despawn(other.Object);
         }
