@@ -41,7 +41,7 @@ public static class RookAbilities
             ProjectilePrefab = HunterProjectiles.Mine,
             ProjectileCountLimit = MineCount,
             DisplayProjectileCount = true,
-            ProjectileProximityLimit = 2.5f,
+            ProjectileProximityLimit = 1.8f,
             CastProjectileDistance = 1.2f,
             AnimationTrigger = true,
             AbilityAudio = body.AddSound(HunterAbilitySounds.Mine),

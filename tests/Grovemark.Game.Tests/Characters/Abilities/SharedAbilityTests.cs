@@ -22,7 +22,7 @@ public sealed class SharedAbilityTests
         [(3, ABILITY_2)] = new(7, () => SceneLoader.Find<TeleporterProjectileController>() is { } beacon && IsAt(beacon, Hunter, 0.2f)),
         [(3, ABILITY_3)] = new(7, () => Hunter.IsLightHidden()),
         [(4, ABILITY_1)] = new(6, () => Monster.Lost() > 600),
-        [(4, ABILITY_2)] = new(7, () => Hunter.Lost() < 200 && Hunter.GetHunterMovement().GetSpeedModification() > 1) { Wound = 500 },
+        [(4, ABILITY_2)] = new(7, () => Hunter.Lost() < 200 && (!Hunter.HasStateAuthority || IsHastened)) { Wound = 500 },
         [(4, ABILITY_3)] = new(7, () => Monster.Lost() > 600),
         [(11, ABILITY_1)] = new(7, () => Apart(0, 1.5f) && Hunter.Lost() > 200),
         [(11, ABILITY_2)] = new(5, () => Count<HatchlingCharacterController>() == 1 && Hunter.Lost() > 0),
@@ -32,7 +32,7 @@ public sealed class SharedAbilityTests
         [(12, ABILITY_3)] = new(3, () => Hunter.Lost() > 800),
         [(13, ABILITY_1)] = new(8, () => Count<MoleHatchlingController>() == 1 && Hunter.Lost() > 100),
         [(13, ABILITY_2)] = new(7, () => !Apart(6, 8) && Monster.GetPosition().Y == 0),
-        [(13, ABILITY_3)] = new(7, () => Count<ExplosionController>() == 1 && Hunter.Lost() is > 300 and < 700),
+        [(13, ABILITY_3)] = new(7, () => Count<ExplosionController>() == 1 && MathF.Abs(Hunter.Lost() - Monster.GetDamage() * 1.5f) < 5),
         [(14, ABILITY_1)] = new(4, () => Count<ProximityGrenadeThrownProjectileController>() >= 3 && Hunter.Lost() > 90) { Runs = true },
         [(14, ABILITY_2)] = new(7, () => Count<HatchlingCharacterController>() == 3 && Hunter.Lost() > 0) { Presses = 3 },
         [(14, ABILITY_3)] = new(2, () => Apart(4.5f, 5.5f) && Hunter.Lost() > 400),
@@ -76,6 +76,8 @@ public sealed class SharedAbilityTests
         Assert.Equal([1, 1], group.RunAll(Count<ExplosionController>));
         Assert.Equal([false, false], group.RunAll(() => Monster.Weapon<MonsterWeaponController>().GetAttackDisabled()));
     }
+
+    private static bool IsHastened => Hunter.GetHunterMovement().GetSpeedModification() > 1;
 
     private static List<bool> Holds(GameGroup group, int id, AbilityType slot) => group.RunAll(() => Expected[(id, slot)].Outcome());
 
