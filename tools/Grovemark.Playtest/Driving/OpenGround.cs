@@ -13,4 +13,20 @@ public static class OpenGround
             .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14))
             .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => !Physics.CheckSphere(point + Vector3.Up, metres, cover)).Count());
     }
+
+    /// <summary>The west end of the widest strip of bare, walkable ground of a given length.</summary>
+    public static Vector3 FindLane(int metres)
+    {
+        const int widest = 5;
+        var cover = CollisionConfiguration.Vision.CollideLayer;
+        var landings = EnvironmentController.GetInstance().SpaceshipLandingPoints;
+        return Enumerable.Range(-40, 81)
+            .SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)))
+            .MaxBy(start => Enumerable.Range(0, widest).TakeWhile(side => IsFree(start, side) && IsFree(start, -side)).Count());
+
+        bool IsFree(Vector3 start, int side) => Enumerable.Range(-2, metres + 3)
+            .Select(along => start + new Vector3(along, 0, side))
+            .All(point => NavMesh.SamplePosition(point, 0.01f, out _) && !Physics.CheckSphere(point + Vector3.Up, 0.5f, cover)
+                && landings.All(pad => Vector3.Distance(pad, point) > 5));
+    }
 }

@@ -8,7 +8,7 @@ internal static class HunterAbilityEffects
     private const float JetSeconds = 0.5f;
 
     private static readonly Color Exhaust = Color.Hex(0x9C9CB0);
-    private static readonly Color Cloak = Color.Hex(0x7CFFD8);
+    private static readonly Color Cloak = Color.Hex(0x40F0C0);
 
     /// <summary>The flash in front of a launcher, and its smoke behind.</summary>
     public static VisualEffect Launch(Color color) => new(
@@ -20,7 +20,7 @@ internal static class HunterAbilityEffects
     /// <summary>A glowing gun, flying cases and rings that beat out the rhythm.</summary>
     public static VisualEffect RapidFire() => new VisualEffect(
             "Rapid fire",
-            Debris(EffectColors.Spark, 0, 6) with { Rate = 26, Direction = new Vector3(1, 1, -0.3f), Cone = (0, 25), Size = (0.3f, 0.22f) },
+            Debris(EffectColors.Spark, 0, 6) with { Rate = 30, Direction = new Vector3(1, 1, -0.3f), Cone = (0, 25), Size = (0.45f, 0.35f) },
             Motes(EffectColors.Fire, 1) with { Speed = 4, Life = 0.5f, Facing = ParticleFacing.Velocity })
         .WithGround(Pulses(EffectColors.Spark, 1.9f, perSecond: 5))
         .WithLight(EffectColors.Spark, 4, intensity: 0.8f)
@@ -37,7 +37,7 @@ internal static class HunterAbilityEffects
     public static VisualEffect Vanish() => new VisualEffect(
             "Vanish",
             Flash(Cloak, 3.5f),
-            Debris(Cloak, 22, 5) with { Blending = Blending.Additive, Gravity = -3, Cone = (0, 120), Area = new Vector3(0.4f, 0.9f, 0.4f) })
+            Debris(Cloak, 26, 7) with { Gravity = -3, Cone = (0, 120), Area = new Vector3(0.4f, 0.9f, 0.4f) })
         .WithGround(Shockwave(Cloak, 2.4f))
         .At(Vector3.Up * 1.1f);
 
@@ -55,11 +55,11 @@ internal static class HunterAbilityEffects
             Variation = 0.2f,
             Speed = length / JetSeconds,
             Direction = Vector3.Forward,
-            Cone = (0, 7),
+            Cone = (0, 10),
             Gravity = -2,
             Size = (0.3f, 2.6f),
-            Color = EffectColors.Fire.WithAlpha(0.55f),
-            EndColor = EffectColors.Ember.WithAlpha(0.5f),
+            Color = EffectColors.Spark.WithAlpha(0.8f),
+            EndColor = EffectColors.Ember.WithAlpha(0.7f),
             Fade = (0, 0.35f),
         };
         var core = jet with { Rate = 60, Life = JetSeconds * 0.45f, Cone = (0, 3), Size = (0.35f, 1), Color = Whitened(EffectColors.Spark) };
@@ -69,8 +69,8 @@ internal static class HunterAbilityEffects
     public static VisualEffect Stim(float seconds) => new VisualEffect(
             "Stim",
             Flash(EffectColors.Heal, 4),
-            Motes(EffectColors.Heal, 1.5f) with { Burst = 10, Duration = seconds, Shape = EffectShape.Star, Speed = 3, Size = (1.2f, 0.4f) })
-        .WithGround(Pulses(EffectColors.Heal, 2.2f, perSecond: 2.5f) with { Burst = 1, Duration = seconds })
+            Motes(EffectColors.Heal, 2.3f) with { Burst = 10, Duration = seconds, Shape = EffectShape.Star, Size = (1.8f, 0.7f) })
+        .WithGround(Pulses(EffectColors.Heal, 2.8f, perSecond: 2.5f) with { Burst = 1, Duration = seconds })
         .WithLight(EffectColors.Heal, 5, seconds, 1.2f)
         .At(Vector3.Up);
 

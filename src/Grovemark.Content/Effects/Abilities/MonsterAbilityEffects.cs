@@ -7,9 +7,13 @@ internal static class MonsterAbilityEffects
 {
     public static Color Fury { get; } = Color.Hex(0xFF4A28);
 
-    public static Color Amber { get; } = Color.Hex(0xFFB43C);
+    public static Color Amber { get; } = Color.Hex(0xFFA010);
 
-    private static Color Earth { get; } = Color.Hex(0xB08C64);
+    private static Color Orchid { get; } = Color.Hex(0xF03CB4);
+
+    private static Color Wine { get; } = Color.Hex(0xB00830);
+
+    private static Color Earth { get; } = Color.Hex(0x96643A);
 
     /// <summary>A kick of dust, and a red streak that follows through the air.</summary>
     public static VisualEffect Pounce(float seconds) => new VisualEffect(
@@ -25,7 +29,7 @@ internal static class MonsterAbilityEffects
             Debris(Earth, 14, 9),
             Flash(Fury, radius * 1.4f),
             Sparks(Fury, 26, radius * 5) with { Direction = Vector3.Forward, Cone = (0, 75), Gravity = 0, Size = (0.5f, 0.15f) })
-        .WithGround(Stain(Color.Hex(0x100C10, 0.4f), radius * 0.5f, 2), Shockwave(Fury, radius * 0.6f))
+        .WithGround(Stain(Color.Hex(0x100C10, 0.4f), radius * 0.5f, 2))
         .WithLight(Fury, radius + 3, 0.4f)
         .WithSound(WeaponSounds.GroundSlam);
 
@@ -37,7 +41,7 @@ internal static class MonsterAbilityEffects
     /// <summary>A roar, and then a blaze that streams behind the runner.</summary>
     public static VisualEffect Frenzy() => new VisualEffect(
             "Frenzy",
-            Flames(1.3f) with { Color = Fury.WithAlpha(0.7f), EndColor = EffectColors.Blood.WithAlpha(0.5f), Rate = 50 },
+            Flames(0) with { Rate = 150, Cone = (70, 90), Radius = (1.1f, 1.6f), Size = (1.5f, 0.3f), Color = Amber.WithAlpha(0.7f), EndColor = Wine },
             Sparks(Fury, 24, 12) with { Rate = 30, Gravity = -4 })
         .WithGround(Shockwave(Fury, 4), Streak(Fury, 2) with { Facing = ParticleFacing.Ground, Life = 0.6f })
         .At(Vector3.Up * 1.1f);
@@ -50,7 +54,7 @@ internal static class MonsterAbilityEffects
     public static VisualEffect Downdraft() => new VisualEffect(
             "Downdraft", Motes(Amber, 2) with { Direction = Vector3.Down, Speed = 5, Life = 0.6f, Facing = ParticleFacing.Velocity })
         .WithGround(
-            Pulses(Whitened(Amber).WithAlpha(0.5f), 2.6f, perSecond: 4),
+            Pulses(Amber.WithAlpha(0.8f), 2.6f, perSecond: 4),
             Cloud(Earth, 10, 1.1f) with { Rate = 20, Cone = (80, 90), Speed = 9, Life = 0.7f })
         .At(Vector3.Up);
 
@@ -61,35 +65,35 @@ internal static class MonsterAbilityEffects
         .At(Vector3.Up * 0.5f);
 
     /// <summary>A cry to the kid.</summary>
-    public static VisualEffect Call() => new VisualEffect("Call", Flash(EffectColors.Ichor, 3))
-        .WithGround(Pulses(EffectColors.Ichor, 4, perSecond: 7) with { Burst = 1, Duration = 0.35f, Life = 0.7f })
+    public static VisualEffect Call() => new VisualEffect("Call", Flash(Orchid, 3))
+        .WithGround(Pulses(Orchid, 4, perSecond: 7) with { Burst = 1, Duration = 0.35f, Life = 0.7f })
         .At(Vector3.Up);
 
     /// <summary>A fountain of earth around a dark pit.</summary>
     public static VisualEffect Dig(float seconds) => new VisualEffect(
             "Dig",
-            Debris(Earth, 14, 10) with { Rate = 45, Duration = seconds, Cone = (10, 45), Radius = (0.5f, 1.2f), Size = (0.7f, 0.4f) },
-            Cloud(Earth, 6, 1.3f) with { Rate = 10, Duration = seconds, Cone = (70, 90), Radius = (1, 1.5f) })
-        .WithGround(Stain(Color.Hex(0x050308, 0.8f), 1.9f, 3), Pulses(Earth, 2.6f, perSecond: 4) with { Duration = seconds })
+            Debris(Earth, 14, 10) with { Rate = 45, Duration = seconds, Cone = (25, 60), Radius = (1.2f, 2), Size = (1, 0.6f) },
+            Cloud(Earth, 8, 1.5f) with { Rate = 16, Duration = seconds, Cone = (70, 90), Radius = (1.4f, 2) })
+        .WithGround(Stain(Color.Hex(0x050308, 0.9f), 2.4f, 3), Pulses(Earth, 2.6f, perSecond: 4) with { Duration = seconds })
         .At(Vector3.Up * 0.3f);
 
     public static VisualEffect RollWake() => new VisualEffect(
             "Roll wake",
             Wake(Earth, 1.3f) with { Rate = 30 },
             Sparks(EffectColors.Spark, 0, 12) with { Rate = 60, Direction = new Vector3(0, 0.5f, -1), Cone = (0, 35) })
-        .WithGround(Streak(EffectColors.Ichor, 2) with { Facing = ParticleFacing.Ground, Life = 0.6f })
+        .WithGround(Streak(Orchid, 2) with { Facing = ParticleFacing.Ground, Life = 0.6f })
         .At(Vector3.Up * 0.3f);
 
     public static VisualEffect Quake(float radius) => new VisualEffect(
             "Quake",
             Cloud(Earth, 14, radius * 0.5f) with { Cone = (75, 88), Speed = radius * 4 },
             Debris(Earth, 26, 11) with { Size = (0.8f, 0.4f) },
-            Flash(EffectColors.Ichor, radius * 1.8f))
+            Flash(Orchid, radius * 1.8f))
         .WithGround(
             Stain(Color.Hex(0x100C10, 0.45f), radius * 0.6f, 2.5f),
-            Shockwave(EffectColors.Ichor, radius),
+            Shockwave(Orchid, radius),
             Shockwave(Whitened(Earth), radius * 0.7f) with { Delay = 0.1f })
-        .WithLight(EffectColors.Ichor, radius + 3, 0.5f)
+        .WithLight(Orchid, radius + 3, 0.5f)
         .WithSound(WeaponSounds.GroundSlam);
 
     public static VisualEffect Dash(float seconds) =>
@@ -98,5 +102,5 @@ internal static class MonsterAbilityEffects
 
     /// <summary>A glow that a fast body leaves hanging in the air.</summary>
     private static ParticleStyle Streak(Color color, float size) =>
-        new() { Rate = 60, Life = 0.4f, Variation = 0.1f, Size = (size, size * 0.3f), Color = color.WithAlpha(0.5f), Fade = (0, 1) };
+        Motes(color.WithAlpha(0.6f), 0) with { Rate = 60, Life = 0.6f, Speed = 0, Size = (size * 1.5f, size * 0.4f), Fade = (0, 1) };
 }

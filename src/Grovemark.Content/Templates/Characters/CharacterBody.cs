@@ -8,6 +8,9 @@ public class CharacterBody
 {
     private const float BarClearance = 0.7f;
 
+    /// <summary>A player's bar has the progress bar and its text below it, which must not cover the body.</summary>
+    private const float PlayerBarClearance = 3.4f;
+
     private readonly List<ICanLightHide> _fades = [];
 
     /// <param name="record">Gives the name and the side.</param>
@@ -24,7 +27,8 @@ public class CharacterBody
         Health = AddPart("Health").Add(new HealthController());
         Indicator = GroundRings.Create(radius);
         Root.AddChild(Indicator.SceneObject);
-        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Figure.Size + BarClearance);
+        var clearance = record is PlayerCharacter ? PlayerBarClearance : BarClearance;
+        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Figure.Size + clearance);
         Root.AddChild(Bar.SceneObject);
         Animations = AddAnimations();
         AddSounds(footstep);

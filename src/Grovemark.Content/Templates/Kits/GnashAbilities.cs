@@ -39,7 +39,7 @@ public static class GnashAbilities
         CooldownTime = 16,
         ProjectilePrefab = MonsterProjectiles.Egg,
         ProjectileDelay = 0.3f,
-        CastProjectileDistance = -1.6f,
+        CastProjectileDistance = -2,
         AnimationTrigger = true,
         AbilityAudio = body.AddSound(MonsterAbilitySounds.Egg),
     });

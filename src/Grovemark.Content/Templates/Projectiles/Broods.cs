@@ -13,8 +13,11 @@ internal static class Broods
         var body = Shell("egg", ModelCatalog.Egg, MonsterAbilityEffects.Fury);
         body.FadeWithDarkness([.. body.Root.AddChild(MonsterAbilityEffects.Slime(MonsterAbilityEffects.Fury, 1.2f))
             .GetComponentsInChildren<Renderer>()]);
+        var timer = WorldGauges.EntityTimer(height: 3.2f);
+        body.Root.AddChild(timer.SceneObject);
         return body.Root.With(new HatchingEggController
         {
+            Timer = timer,
             HatchlingPrefab = MonsterProjectiles.Hatchling,
             Animator = body.Rig.Animator,
             IsCharacter = true,

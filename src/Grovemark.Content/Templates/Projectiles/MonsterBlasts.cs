@@ -5,9 +5,10 @@ internal static class MonsterBlasts
 {
     public const float TrailSeconds = 1.8f;
 
-    private const float SlamReach = 3.6f;
+    private const float SlamReach = 4;
     private const int SlamRays = 9;
     private const float DegreesBetweenRays = 18;
+    private const float GroundLift = 0.1f;
     private const float RollRadius = 3.6f;
     private const float PodRadius = 2;
 
@@ -15,7 +16,7 @@ internal static class MonsterBlasts
 
     private static readonly Mesh PodMesh = ModelBuilder.Define(model =>
     {
-        var (husk, sac) = (Paint.Matte(0x4A2A66), Paint.Glowing(0x8CF01E));
+        var (husk, sac) = (Paint.Matte(0x4A2A66), Paint.Glowing(0x6CC014, 0.6f));
         model.Lathe(sac, 7, (0.15f, -0.3f), (0.4f, -0.1f), (0.36f, 0.2f), (0.14f, 0.42f), (0, 0.6f)).Rough(0.02f);
         model.Horn(husk, 0.13f, new(0, -0.28f, 0.15f), new(0, -0.1f, 0.62f), new(0, 0.45f, 0.42f), 4).Radial(5);
     });
@@ -23,6 +24,8 @@ internal static class MonsterBlasts
     public static SceneObject LeapSlam()
     {
         var root = new SceneObject("Leap slam") { Children = [MonsterAbilityEffects.Slam(SlamReach).At(Vector3.Down * 0.7f)] };
+        root.AddChild(AbilityShapes.Gashes(SlamReach)).Transform.LocalPosition =
+            Vector3.Up * (GroundLift - KorvalenConstants.ProjectileAltitude);
         var claw = Tracers.Bullet(MonsterAbilityEffects.Fury, 0.6f, 14, Hunters);
         return root.With(new MultiRaycastExplosionController
         {
@@ -71,9 +74,9 @@ internal static class MonsterBlasts
 
     public static SceneObject Pod()
     {
-        var sac = new SceneObject("Sac").With(new MeshRenderer { Mesh = PodMesh, Material = Material.Character });
-        var armed = new SceneObject("Armed") { Children = [sac, Auras.AreaRing(EffectColors.Acid.WithAlpha(0.35f), PodRadius)] };
-        armed.With(new Halo { Color = EffectColors.Acid.WithAlpha(0.5f), Radius = 0.9f });
+        var sac = new SceneObject("Sac") { LocalScale = new(1.3f) }
+            .With(new MeshRenderer { Mesh = PodMesh, Material = Material.Character });
+        var armed = new SceneObject("Armed") { Children = [sac, Auras.AreaRing(EffectColors.Acid.WithAlpha(0.6f), PodRadius)] };
         var blast = Bursts.Acid(PodRadius);
         var root = new SceneObject("Pod") { Children = [armed, blast] };
         return root.With(

@@ -102,7 +102,7 @@ public sealed class CastingTests
         using var clearing = new Clearing(FiringRange.Wren);
         clearing.Tap(ABILITY_3, thenWait: 1);
         Assert.True(clearing.Own.IsLightHidden());
-        FiringRange.Hands.AimAt(clearing.At(0, 5));
+        clearing.Movement.UnsetRotateTarget();
         FiringRange.Hands.HoldFire(shoots);
         FiringRange.Hands.HoldAbility(ABILITY_2, !shoots);
         clearing.Game.StepUntil(() => !clearing.Own.IsLightHidden(), limitSeconds: 1.5f);

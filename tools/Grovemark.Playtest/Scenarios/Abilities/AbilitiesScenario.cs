@@ -6,7 +6,7 @@ namespace Grovemark.Playtest.Scenarios.Abilities;
 public sealed class AbilitiesScenario : Scenario
 {
     private const float SecondsBetweenPresses = 0.8f;
-    private const float RunUp = 4;
+    private const int LaneLength = 11;
 
     /// <summary>Degrees by which the aim turns from one press to the next, so that what is thrown lies apart.</summary>
     private const float AimFan = 25;
@@ -37,10 +37,10 @@ public sealed class AbilitiesScenario : Scenario
             var match = game.EnterMatch(new MatchPlan(MatchPlan.Training, id));
             game.StepUntil(() => Hands.Own is not null);
             game.StepSeconds(6);
-            var centre = OpenGround.Find();
+            var start = OpenGround.FindLane(LaneLength);
             foreach (var (index, picture) in pictures.Index())
             {
-                var casts = Show(game, centre, AbilityType.ABILITY_1 + index, picture);
+                var casts = Show(game, start, AbilityType.ABILITY_1 + index, picture);
                 cast += casts == picture.Presses ? 1 : 0;
                 missed.AddRange(casts == picture.Presses ? [] : [picture.Name]);
             }
@@ -69,15 +69,16 @@ public sealed class AbilitiesScenario : Scenario
                 template, place + Quaternion.FromYaw(yaw) * Vector3.Forward * targetDistance,
                 beforeSpawn: spawned => spawned.InitNetworkState(own.Slot));
             dummy.GetMovement()?.AddSpeedModifier(0, seconds: 100, priority: 9);
-            dummy.GetHealthController()?.SetDamageModifier(0.4f, null);
         }
     }
 
     private static bool IsLeftOver(NetworkObject thing) =>
-        thing.GetComponent<ProjectileController>() is not null || thing.GetComponent<DummyCharacterController>() is not null;
+        thing.GetComponent<ProjectileController>() is not null
+        || thing.GetComponent<KorvalenCharacterController>()
+            is DummyCharacterController or (HatchlingCharacterController and not MoleHatchlingController);
 
     /// <returns>How often the ability was cast.</returns>
-    private int Show(GameDriver game, Vector3 centre, AbilityType slot, AbilityPicture picture)
+    private int Show(GameDriver game, Vector3 start, AbilityType slot, AbilityPicture picture)
     {
         var own = Hands.Own ?? throw new InvalidOperationException("The character is gone.");
         if (slot == AbilityType.ABILITY_3 && own is MonsterPlayerCharacterController monster)
@@ -86,14 +87,14 @@ public sealed class AbilitiesScenario : Scenario
             game.StepSeconds(3);
         }
 
-        SetStage(game, own, centre - Vector3.Right * RunUp, picture.TargetDistance);
-        var casts = 0;
+        SetStage(game, own, start, picture.TargetDistance);
+        var (casts, isAimed) = (0, own.GetAbility(slot) is AimedPlayerAbilityController);
         own.GetAbility(slot).CastAction += () => casts++;
         for (var press = 0; press < picture.Presses; press++)
         {
-            _hands.AimAt(own.GetPosition() + Quaternion.FromYaw(90 - press * AimFan) * Vector3.Forward);
+            _hands.AimAt(own.GetPosition() + Quaternion.FromYaw(90 - (isAimed ? press * AimFan : 0)) * Vector3.Forward);
             _hands.HoldAbility(slot, true);
-            game.StepSeconds(own.GetAbility(slot) is AimedPlayerAbilityController ? 0.3f : 0.05f);
+            game.StepSeconds(isAimed ? 0.3f : 0.05f);
             _hands.HoldAbility(slot, false);
             _hands.Walk(picture.Walks ? Vector3.Right : Vector3.Zero);
             game.StepSeconds(press < picture.Presses - 1 ? SecondsBetweenPresses : picture.Seconds);
