@@ -19,11 +19,11 @@ internal static class ArenaEffects
         Gravity = -0.4f,
         Cone = (78, 88),
         Radius = (0.6f, 1),
-        Size = (1, 2.8f),
+        Size = (1.4f, 3.6f),
         Spin = 50,
         Shape = EffectShape.Smoke,
         Blending = Blending.Transparent,
-        Color = Color.Hex(0xA59CA8, 0.4f),
+        Color = Color.Hex(0xB8ACA8, 0.5f),
         Fade = (0.1f, 0.7f),
     };
 
@@ -35,9 +35,10 @@ internal static class ArenaEffects
         Speed = 13,
         Direction = Vector3.Down,
         Cone = (0, 9),
-        Size = (1.5f, 0.5f),
-        Color = Color.Hex(0xFFE2A8),
-        EndColor = Color.Hex(0xFF4A18),
+        Size = (2, 0.9f),
+        Blending = Blending.Transparent,
+        Color = Color.Hex(0xFFB030),
+        EndColor = Color.Hex(0xE8340C),
     };
 
     /// <summary>Left behind in the air by something that burns.</summary>

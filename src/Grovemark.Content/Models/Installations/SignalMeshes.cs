@@ -3,11 +3,17 @@ namespace Grovemark.Content.Models.Installations;
 /// <summary>Shapes made of light, all white and tinted where they are used.</summary>
 internal static class SignalMeshes
 {
+    public const int Dashes = 14;
+
     private static readonly Paint White = Paint.Matte(0xFFFFFF);
 
     /// <summary>Points down at its origin.</summary>
     public static Mesh Pointer { get; } = ModelBuilder.Define(model =>
         model.Lathe(White, 4, (0, 0), (0.36f, 0.55f), (0, 0.75f)).Band(White.Shade(0.8f), 1));
+
+    /// <summary>Of radius 1, on the ground.</summary>
+    public static Mesh DashedRing { get; } = ModelBuilder.Define(model =>
+        model.Box(White, 0.28f, 0.005f, 0.08f, 0).At(0, 0, 1).Radial(Dashes));
 
     /// <summary>A sight of radius 1 on the ground.</summary>
     public static Mesh Reticle { get; } = ModelBuilder.Define(model =>

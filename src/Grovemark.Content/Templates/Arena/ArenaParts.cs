@@ -24,6 +24,10 @@ internal static class ArenaParts
         return hologram;
     }
 
+    /// <summary>A shaft of light that brightens whatever is behind it. Its scale is its radius and height.</summary>
+    public static MeshRenderer MountBeam(this SceneObject parent, Color color) =>
+        parent.Mount(new MeshRenderer { Mesh = SignalMeshes.Shaft, Material = Material.Additive, Tint = color }, JustAboveGround);
+
     /// <summary>A light that only shows, and reveals nothing.</summary>
     public static Light MountLight(this SceneObject parent, Color color, float range, float height = 1.5f) =>
         parent.Mount(new Light { Color = color, Range = range, CastsShadows = false }, height);
@@ -48,14 +52,14 @@ internal static class ArenaParts
     public static SceneObject AddMarker(this SceneObject parent, Color color, float radius, float height)
     {
         var marker = parent.AddChild(new SceneObject("Marker"));
-        var ring = marker.Mount(new GroundDecal { Radius = radius, Color = color, Blending = Blending.Transparent }, JustAboveGround);
+        var ring = marker.MountHologram(SignalMeshes.DashedRing, color, new Vector3(radius));
         var pointer = marker.Mount(new MeshRenderer { Mesh = SignalMeshes.Pointer, Material = Material.Unlit, Tint = color });
         marker.MountLight(color, range: 4.5f).Shine(0.3f);
         marker.Add(new Animator().Loop(1.6f, t =>
         {
             pointer.Transform.LocalPosition = Vector3.Up * (height + (0.15f * Easing.Wave(t)));
             pointer.SetYaw(90 * t);
-            ring.Opacity = 0.75f + (0.2f * Easing.Wave(t));
+            ring.SetYaw(360f / SignalMeshes.Dashes * t);
         }));
         marker.SetActive(false);
         return marker;

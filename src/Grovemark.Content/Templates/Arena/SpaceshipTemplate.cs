@@ -10,6 +10,9 @@ public static class SpaceshipTemplate
 
     private static readonly Curve Braking = new((0, 0), (0.2f, 0.45f), (0.45f, 0.78f), (0.7f, 0.93f), (1, 1));
 
+    /// <summary>Blown backward too, since the hull hides from the camera whatever goes straight down.</summary>
+    private static readonly ParticleStyle Jet = Exhaust with { Direction = new Vector3(0, -1, -0.7f).Normalized, Speed = 17 };
+
     /// <summary>Where passengers step out, from the landing point. A map keeps these on its navigation mesh.</summary>
     public static IReadOnlyList<Vector3> SpawnOffsets { get; } = [new(0, 0, -4.2f), new(-2.4f, 0, -3.4f), new(2.4f, 0, -3.4f)];
 
@@ -45,7 +48,7 @@ public static class SpaceshipTemplate
         var rig = ModelCatalog.Ship(hunter.CharacterId).Create();
         foreach (var nozzle in new[] { rig.Muzzle, rig.SecondMuzzle }.OfType<SceneObject>())
         {
-            rig.Animator.EmitWhile("thrusting", nozzle.Mount(new ParticleEmitter(Exhaust, Contrail)));
+            rig.Animator.EmitWhile("thrusting", nozzle.Mount(new ParticleEmitter(Jet, Jet with { Blending = Blending.Additive }, Contrail)));
         }
 
         var ground = rig.AddChild(new SceneObject("Ground"));

@@ -45,7 +45,7 @@ public static class TeleporterTemplate
 
     private static void AddCharging(SceneObject root, Animator animator)
     {
-        var column = root.MountHologram(SignalMeshes.Shaft, Ready, Vector3.One);
+        var column = root.MountBeam(Ready);
         var glow = root.MountLight(Ready, range: 7);
         var sound = root.Mount(new SoundEmitter(ArenaSounds.Teleport));
         var burst = root.Mount(
@@ -62,7 +62,7 @@ public static class TeleporterTemplate
 
         void Show(float strength)
         {
-            column.Opacity = 0.4f * strength;
+            column.Opacity = 0.6f * strength;
             column.Transform.LocalScale = new Vector3(1.15f, 0.2f + (5 * strength), 1.15f);
             glow.Shine(0.8f * strength);
         }

@@ -35,7 +35,8 @@ public static class DefenseSystemTemplates
         var root = new SceneObject("Orbital strike").With(new OrbitalStrikeController { KillDelay = KillDelay });
         var reticle = root.MountHologram(SignalMeshes.Reticle, Hostile, Vector3.One);
         var sheath = root.MountHologram(SignalMeshes.Shaft, Friendly.WithAlpha(0.35f), Vector3.One);
-        var core = root.MountHologram(SignalMeshes.Shaft, Color.White.WithAlpha(0.6f), Vector3.One);
+        var core = root.MountBeam(Beam);
+        var glare = root.Mount(new Halo { Radius = 4, Color = Beam }, 1);
         var glow = root.MountLight(Beam, range: 14);
         var burn = root.Mount(new ParticleEmitter(Sparks(Beam, 0, 18) with { Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
         var blast = root.Mount(
@@ -63,8 +64,9 @@ public static class DefenseSystemTemplates
             reticle.Transform.LocalScale = new Vector3(float.Lerp(8, 2.8f, Easing.Ramp(seconds, 0, BeamDelay)));
             reticle.SetYaw(70 * seconds);
             sheath.Transform.LocalScale = new Vector3(width, ShaftHeight, width);
-            core.Transform.LocalScale = new Vector3(width * 0.35f, ShaftHeight, width * 0.35f);
+            core.Transform.LocalScale = new Vector3(width * 0.5f, ShaftHeight, width * 0.5f);
             reticle.Opacity = sheath.Opacity = core.Opacity = left;
+            glare.Opacity = power;
             glow.Shine(0.7f * power);
         }
     }
