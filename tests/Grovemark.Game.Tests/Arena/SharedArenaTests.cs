@@ -52,6 +52,32 @@ public sealed class SharedArenaTests
         Assert.Equal([0, 0], group.RunAll(() => All<StationTurretController>().Count));
     }
 
+    [IsolatedFact]
+    public void A_monster_who_rejoins_finds_the_station_armed_and_is_not_dealt_its_old_hits_again()
+    {
+        using var group = new GameGroup(remoteValues: LongBackfill);
+        var (hunter, monster) = Start(group, MatchPlan.Containment);
+        monster.Run(() => QuietMatch.Put(Monster, StationTurretTests.ClearLineFrom(All<StationTurretController>()[0], 6)));
+        hunter.Run(() => All<GeneratorController>().ForEach(generator => generator.RPC_Collected()));
+        group.StepUntilAll(() => Monster.Health.GetHealthPercentage() < 0.9f, limitSeconds: 20);
+        monster.Run(() => QuietMatch.Put(Monster, EnvironmentController.GetInstance().PointsOfInterest.MaxBy(DistanceFromTurrets)));
+        group.StepSeconds(1);
+        var health = monster.Run(() => Monster.Health.CurrentHealth);
+
+        hunter.Run(() => { GameGroup.Game.Stepped += QuietMatch.StillPlayers; });
+        monster.Line.IsCut = true;
+        group.StepUntil(() => monster.Run(() => GameController.Current is null), limitSeconds: 30);
+        monster.Line.IsCut = false;
+        group.StepUntil(() => monster.Run(() => Hands.Own is { HasStateAuthority: true }), limitSeconds: 30);
+        group.StepSeconds(4);
+
+        Assert.Equal("4/4", monster.Run(() => Mode.GetObjectiveProgressList()[1].Text));
+        Assert.Equal([health, health], group.RunAll(() => Monster.Health.CurrentHealth));
+    }
+
+    private static float DistanceFromTurrets(Vector3 point) =>
+        All<StationTurretController>().Min(turret => Vector3.Distance(turret.Transform.Position, point));
+
     private static List<T> All<T>()
         where T : Component => [.. Mode.Runner.Objects.OrderBy(held => held.Id).Select(held => held.GetComponent<T>()).OfType<T>()];
 }

@@ -3,7 +3,7 @@ namespace Grovemark.Playtest.Driving;
 /// <summary>Finds room in the current map for staging a fight.</summary>
 public static class OpenGround
 {
-    /// <summary>The point that is furthest from walls, bushes and the lights of the ships.</summary>
+    /// <summary>The point that is furthest from walls, pools, bushes and the lights of the ships.</summary>
     public static Vector3 Find()
     {
         var cover = CollisionConfiguration.Vision.CollideLayer;
@@ -11,7 +11,12 @@ public static class OpenGround
         var grid = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)));
         return grid
             .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14))
-            .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => !Physics.CheckSphere(point + Vector3.Up, metres, cover)).Count());
+            .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => IsClear(point, metres)).Count());
+
+        // Pools have no collider, and show only in the navigation mesh.
+        bool IsClear(Vector3 point, int metres) =>
+            !Physics.CheckSphere(point + Vector3.Up, metres, cover) && Enumerable.Range(0, 8).All(eighth =>
+                NavMesh.SamplePosition(point + (Quaternion.FromYaw(eighth * 45) * Vector3.Forward * metres), 0.6f, out _));
     }
 
     /// <summary>The west end of the widest strip of bare, walkable ground of a given length.</summary>

@@ -38,6 +38,15 @@ public sealed class QuietMatch : IDisposable
 
     public static void Put(KorvalenCharacterController character, Vector3 place) => character.GetAgentMovement()?.TeleportPosition(place);
 
+    public static void StillPlayers()
+    {
+        foreach (var player in CharactersController.Current?.GetAllCharacters().OfType<PlayerCharacterController>() ?? [])
+        {
+            player.GetComponentInChildren<AIPlayerController>()?.DisableAI();
+            player.SetAttackDisabled(true);
+        }
+    }
+
     /// <summary>Waits for the ship to come and go.</summary>
     public QuietMatch Settle()
     {
@@ -62,13 +71,4 @@ public sealed class QuietMatch : IDisposable
 
     private static PlayerCharacterController CharacterOf(PlayerWrapperController slot) =>
         slot.GetPlayerCharacterController() ?? throw new InvalidOperationException($"{slot} has no character.");
-
-    private static void StillPlayers()
-    {
-        foreach (var player in CharactersController.Current?.GetAllCharacters().OfType<PlayerCharacterController>() ?? [])
-        {
-            player.GetComponentInChildren<AIPlayerController>()?.DisableAI();
-            player.SetAttackDisabled(true);
-        }
-    }
 }
