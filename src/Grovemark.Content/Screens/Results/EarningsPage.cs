@@ -9,7 +9,7 @@ internal sealed class EarningsPage : Widget
         AddChild(new Heading("MatchRewards", 72) { Offset = new(0, 450) });
         AddChild(new Row { Spacing = 32, Offset = new(0, 20), Children = [Skulls, Missions, Evolution] });
 
-        Skulls.Rows.AddChild(new Well { Size = new(EarningsCard.RowWidth, 300), Children = [Portrait] });
+        Skulls.Rows.AddChild(new Well { Size = new(EarningsCard.RowWidth, 280), Children = [Portrait] });
         Level = RankBar(Skulls.Rows);
         Skulls.Rows.AddChild(ResultRows.Line(SkullReason, ResultRows.Amount(40, out var won), Icons.Currency.Skull));
         SkullsWon = won;
@@ -25,7 +25,7 @@ internal sealed class EarningsPage : Widget
 
     public EarningsCard Evolution { get; } = new("Evolution", Icons.Currency.Evolution);
 
-    public Image Portrait { get; } = new(null, 292);
+    public Image Portrait { get; } = new(null, 272);
 
     public Label SkullReason { get; } = new Caption(size: 30);
 
