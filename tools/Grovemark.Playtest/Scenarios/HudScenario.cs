@@ -5,7 +5,8 @@ namespace Grovemark.Playtest.Scenarios;
 /// <summary>Pictures one side's HUD in one mode through its states, and times a frame at each quality level.</summary>
 public sealed class HudScenario : Scenario
 {
-    private const int TimedFrames = 12;
+    private const int TimedFrames = 5;
+    private const int TimedRounds = 4;
 
     private readonly Option<int> _mode = new("--mode") { DefaultValueFactory = _ => MatchPlan.Carnage };
     private readonly Option<int> _character = new("--character") { DefaultValueFactory = _ => 1 };
@@ -27,7 +28,7 @@ public sealed class HudScenario : Scenario
             new() { Seed = options.GetValue(Seed), Shots = options.GetValue(Shots), ScreenSize = (1280, 720), Language = options.GetValue(_language) ?? "en" });
         game.StepSeconds(3);
         ShowAiming(game);
-        var processorMilliseconds = Enum.GetValues<LODLevel>().ToDictionary(level => level, level => TimeFrame(game, level));
+        var processorMilliseconds = TimeLevels(game);
         MainThread.Run(() => PerformanceManager.Instance.SetLOD(LODLevel.HIGH));
         ShowFight(game, options.GetValue(Seed));
         ShowNotices(game);
@@ -79,6 +80,12 @@ public sealed class HudScenario : Scenario
         game.Shot("4-connection-lost");
     }
 
+    /// <summary>The best of several rounds, since the first ones also pay for compiling code and shaders.</summary>
+    private static Dictionary<LODLevel, double> TimeLevels(GameDriver game) => Enumerable.Range(0, TimedRounds)
+        .SelectMany(_ => Enum.GetValues<LODLevel>())
+        .GroupBy(level => level, level => TimeFrame(game, level))
+        .ToDictionary(times => times.Key, times => times.Min());
+
     /// <summary>Processor time on all threads, which is the whole cost under software OpenGL however busy the machine is.</summary>
     private static double TimeFrame(GameDriver game, LODLevel level)
     {
@@ -88,11 +95,11 @@ public sealed class HudScenario : Scenario
         }
 
         MainThread.Run(() => PerformanceManager.Instance.SetLOD(level));
-        window.Capture();
+        window.Draw();
         var start = Environment.CpuUsage.TotalTime;
         for (var i = 0; i < TimedFrames; i++)
         {
-            window.Capture();
+            window.Draw();
         }
 
         return Math.Round((Environment.CpuUsage.TotalTime - start).TotalMilliseconds / TimedFrames);

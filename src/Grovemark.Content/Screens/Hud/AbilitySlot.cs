@@ -15,7 +15,7 @@ internal static class AbilitySlot
         var animator = new Animator { UnscaledTime = true }
             .Toggle("Cooldown", 0.15f, t =>
             {
-                icon.Color = Color.Lerp(Color.White, Theme.Quiet, t);
+                icon.Color = Color.Lerp(Color.White, Theme.Quiet, 0.7f * t);
                 segments[1].Color = Color.Lerp(Theme.Main, Theme.Muted, t);
             })
             .Toggle("Channeling", 0.15f, t => glow.Alpha = t)
@@ -30,8 +30,8 @@ internal static class AbilitySlot
             Children =
             [
                 glow, HudShapes.Disc(Size + 4, HudShapes.Glass), ring, button.SceneObject, icon, stick.SceneObject, tutorial, hint,
-                Number(Anchor.TopRight, Theme.Text).As(out var charges),
-                Number(Anchor.TopLeft, Theme.Main).As(out var counter),
+                Number(Anchor.TopRight, Theme.Text, raised: 8).As(out var charges),
+                Number(Anchor.Top, Theme.Main, raised: 42).As(out var counter),
             ],
         };
         var padlock = Area("Locked", HudShapes.Disc(Size + 4, HudShapes.Glass), new Image(Icons.Lock, 60) { Alpha = 0.8f });
@@ -69,8 +69,8 @@ internal static class AbilitySlot
 
     private static Panel Face() => HudShapes.Disc(FaceSize, Theme.Quiet).SideColored(KorvalenColor.FLIP_DARK);
 
-    private static Heading Number(Anchor corner, Color color) =>
-        new(size: 36) { Anchor = corner, Color = color, Floating = true, Offset = new Vector2(0, 10), ActiveSelf = false };
+    private static Heading Number(Anchor corner, Color color, float raised) =>
+        new(size: 32) { Anchor = corner, Color = color, Floating = true, Offset = new Vector2(0, raised), ActiveSelf = false };
 
     private static TouchJoystick Stick(string controlPath, Image icon, Animator slotAnimator)
     {

@@ -3,6 +3,9 @@ namespace Grovemark.Content.Screens.Hud;
 /// <summary>The small gauges that stand in the world, on characters and on what they place.</summary>
 public static class WorldGauges
 {
+    /// <summary>Canvas units from a health bar to the ground just below its character, where a gauge hides nothing.</summary>
+    private const float BelowFeet = 140;
+
     public static Template<RespawnTimerController> RespawnTimer { get; } = new(() =>
     {
         var portrait = new Image(null, 84);
@@ -23,7 +26,7 @@ public static class WorldGauges
         {
             Name = "Progress",
             Anchor = Anchor.Bottom,
-            Offset = new Vector2(0, -16),
+            Offset = new Vector2(0, -BelowFeet),
             Width = 104,
             Floating = true,
             ActiveSelf = false,
