@@ -29,6 +29,6 @@ public static class SplashScene
         login.Google.Clicked += controller.LoginWithGoogle;
         login.Apple.Clicked += controller.LoginWithApple;
         settings.Clicked += controller.ShowSettings;
-        return new SceneObject("Start-up scene") { Components = [controller], Children = [canvas] };
+        return new SceneObject("Start-up scene") { Components = [controller], Children = [TitleStage.Build(), canvas] };
     }
 }

@@ -42,6 +42,9 @@ public abstract class BackendTest : IDisposable
 
     protected void Start(DriverOptions? options = null) => _game = GameDriver.StartUnseen(Tap.Around(options ?? new()));
 
+    /// <summary>Starts the game in its real first scene.</summary>
+    protected void Launch(DriverOptions? options = null) => _game = GameDriver.Start(Tap.Around(options ?? new()));
+
     protected void LogIn(AccountSeed? account = null, DriverOptions? options = null)
     {
         Start((options ?? new()) with { Account = account ?? GameDriver.ReturningPlayer });

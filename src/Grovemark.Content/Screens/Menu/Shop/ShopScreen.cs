@@ -63,7 +63,7 @@ public static class ShopScreen
         return Section(new Heading("ShopCosmetics", 40), cards).Add(new CosmeticsShopBlockController
         {
             NavigationButton = tab,
-            SkinCard = new(() => ShopCards.Cosmetic(Theme.Main, pictureSize: 256)),
+            SkinCard = new(() => ShopCards.Cosmetic(Theme.Special, pictureSize: 256)),
             IconCard = new(() => ShopCards.Cosmetic(Theme.Hunter, pictureSize: 168)),
             Cards = cards,
         });

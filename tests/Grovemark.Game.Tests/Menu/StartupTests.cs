@@ -1,0 +1,103 @@
+namespace Grovemark.Game.Tests.Menu;
+
+public sealed class StartupTests : MenuTest
+{
+    private static SplashSceneController Splash => (SplashSceneController)SceneController.GetSceneInstance();
+
+    [IsolatedFact]
+    public void A_new_player_picks_a_language_fails_to_log_in_tries_again_and_is_sent_to_the_first_tutorial()
+    {
+        Launch();
+        Game.Press("Settings");
+        Game.Press("Language");
+        Game.Press("de-DE");
+        Assert.True(IsUp(Splash.Settings) && !IsUp(Splash.LanguageSelection) && Reads("Music", "An"));
+        Game.Tap(Key.Escape);
+        Assert.False(IsUp(Splash.Settings) || IsUp(Splash.LoadingProgress));
+
+        TestLog.AllowError("failed");
+        Tap.Failing = "";
+        Game.Press("PlayAsGuest");
+        Game.StepSeconds(1);
+        Assert.False(Backend.IsLoggedIn());
+
+        Tap.Failing = null;
+        Game.Press("PlayAsGuest");
+        Game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
+    }
+
+    [IsolatedFact]
+    public void With_the_server_down_start_up_ends_on_the_error_and_its_button_gets_to_the_menu_once_it_is_back()
+    {
+        TestLog.AllowError("failed");
+        Tap.Failing = "";
+        Launch(new() { Account = GameDriver.ReturningPlayer });
+        Game.Press("TryAgain");
+        Game.StepUntil(() => IsUp(Splash.NetworkError));
+        Assert.False(SplashSceneController.HasPassedSplashScreen());
+
+        Tap.Failing = null;
+        Game.Press("TryAgain");
+        Assert.Equal("tester", Game.WaitForMenu().HomePanel.Nickname.Text);
+    }
+
+    [IsolatedFact]
+    public void A_game_that_is_too_old_stops_at_the_update_panel()
+    {
+        Tap.Replacing = ($"\"VERSION\":\"{Application.Version}\"", "\"VERSION\":\"99.0\"");
+        Launch(new() { Account = GameDriver.ReturningPlayer });
+        Game.StepSeconds(3);
+        Assert.True(Splash.UpdatePanel.ActiveInHierarchy);
+        Assert.False(SplashSceneController.HasPassedSplashScreen());
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, true)]
+    [InlineData(49, false)]
+    public void A_left_match_is_reported_once_and_its_result_shows_only_while_it_is_recent(int hoursAgo, bool shown)
+    {
+        OpenMenu();
+        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        LocalStorageManager.Instance.SetMatchStarted(Time.UtcNow.AddHours(-hoursAgo));
+        Game.EmptyQueue();
+        Menu.Restart();
+        Game.StepUntil(() => Tap.CallsOf(ServerFunctions.MatchCompleted).Count > 0);
+        Assert.Equal(shown, IsUp(Splash.MatchResult));
+        if (shown)
+        {
+            Game.Press("Continue");
+            Game.Press("Exit", limitSeconds: 30);
+        }
+
+        Game.WaitForMenu();
+        Assert.Equal("True", (string?)Assert.Single(Tap.CallsOf(ServerFunctions.MatchCompleted)).Parameters?["left"]);
+        Assert.False(Backend.HasLeftGame());
+    }
+
+    [IsolatedFact]
+    public void The_menu_goes_back_through_start_up_when_that_never_passed_or_is_over_nineteen_hours_old()
+    {
+        var openings = 0;
+        MenuSceneController.MenuOpenedAction += () => openings++;
+        Start(new() { Account = GameDriver.ReturningPlayer });
+        KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.MENU);
+        Game.StepUntil(() => SceneController.Current is SplashSceneController);
+        Assert.Equal(0, openings);
+
+        var menu = Game.WaitForMenu();
+        ComeBackAfter(TimeSpan.FromMinutes((19 * 60) - 1));
+        Assert.Same(menu, SceneController.Current);
+        ComeBackAfter(TimeSpan.FromMinutes(2));
+        Assert.IsType<SplashSceneController>(SceneController.Current);
+        Game.WaitForMenu();
+        Assert.Equal(2, openings);
+    }
+
+    private void ComeBackAfter(TimeSpan time)
+    {
+        Application.SetPaused(true);
+        Game.Clock.Advance(time);
+        Application.SetPaused(false);
+        Game.Step(2);
+    }
+}
