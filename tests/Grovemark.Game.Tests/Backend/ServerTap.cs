@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -15,9 +14,6 @@ internal sealed class ServerTap : IStartupFilter
 
     /// <summary>Paths that end in this are answered as by a proxy whose server is down.</summary>
     public string? Failing { get; set; }
-
-    /// <summary>A piece of text to change in every answer that has it.</summary>
-    public (string Old, string New)? Replacing { get; set; }
 
     public IEnumerable<string> Functions => _calls.Select(call => call.Name).Where(name => name != ServerFunctions.PlayerLogin);
 
@@ -49,17 +45,7 @@ internal sealed class ServerTap : IStartupFilter
             return;
         }
 
-        await (Replacing is { } change && HttpMethods.IsPost(context.Request.Method) ? Rewrite(context, next, change) : next(context));
-    }
-
-    private static async Task Rewrite(HttpContext context, RequestDelegate next, (string Old, string New) change)
-    {
-        var wire = context.Response.Body;
-        using var answer = new MemoryStream();
-        context.Response.Body = answer;
         await next(context);
-        (context.Response.Body, context.Response.ContentLength) = (wire, null);
-        await context.Response.WriteAsync(Encoding.UTF8.GetString(answer.ToArray()).Replace(change.Old, change.New));
     }
 
     public sealed record Call(string Name, JsonNode? Parameters, float At)

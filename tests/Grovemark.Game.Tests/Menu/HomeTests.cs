@@ -1,3 +1,5 @@
+using Grovemark.Server.Accounts;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class HomeTests : MenuTest

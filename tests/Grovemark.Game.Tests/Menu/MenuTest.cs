@@ -1,10 +1,14 @@
 using Grovemark.Game.Tests.Backend;
+using Grovemark.Server.Accounts;
 
 namespace Grovemark.Game.Tests.Menu;
 
 /// <summary>The base of tests that start the game as a player does, and work its screens with the mouse and keys.</summary>
 public abstract class MenuTest : BackendTest
 {
+    /// <summary>In what the game logs of a call that the tap has failed.</summary>
+    protected const string ServerDown = "HTTP 502";
+
     /// <summary>Long enough for any reward drop to land.</summary>
     private const float DropSeconds = 8;
 

@@ -52,7 +52,7 @@ public sealed class SettingsScreenTests : MenuTest
         Game.Press("KeepAccount");
         Assert.Empty(Tap.CallsOf(ServerFunctions.AccountDelete));
 
-        TestLog.ExpectError("failed");
+        TestLog.ExpectError(ServerDown);
         Tap.Failing = ServerFunctions.AccountDelete;
         Delete();
         Tap.Failing = null;

@@ -31,7 +31,7 @@ public sealed class ShopTests : MenuTest
     public void A_skin_stays_on_offer_after_a_failed_purchase_and_goes_after_a_good_one()
     {
         OpenMenu(Holding((CurrencyType.STARTFUEL, 40)), new() { ScreenSize = (1024, 768) });
-        TestLog.AllowError("failed");
+        TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         BuySkin();
         Assert.False(Menu.ShopPanel.CosmeticsShopBlock.NavigationButton.Interactable);
@@ -69,7 +69,7 @@ public sealed class ShopTests : MenuTest
         Game.Press("Language");
         Game.Press("ru-RU");
         Game.Press("Back");
-        TestLog.ExpectError("failed");
+        TestLog.ExpectError(ServerDown);
         Tap.Failing = "";
         Game.Press("Shop");
         Game.StepUntil(() => IsUp(Menu.NetworkError));
@@ -79,7 +79,7 @@ public sealed class ShopTests : MenuTest
     [IsolatedFact]
     public void A_video_card_loads_until_the_placements_come_and_pays_until_the_days_views_are_used()
     {
-        TestLog.AllowError("failed");
+        TestLog.AllowError(ServerDown);
         Tap.Failing = Routes.AdPlacements.Path;
         OpenMenu();
         Game.Press("Shop");

@@ -1,3 +1,6 @@
+using Grovemark.Server.Titles;
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class StartupTests : MenuTest
@@ -15,7 +18,7 @@ public sealed class StartupTests : MenuTest
         Game.Tap(Key.Escape);
         Assert.False(IsUp(Splash.Settings) || IsUp(Splash.LoadingProgress));
 
-        TestLog.AllowError("failed");
+        TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         Game.Press("PlayAsGuest");
         Game.StepSeconds(1);
@@ -29,7 +32,7 @@ public sealed class StartupTests : MenuTest
     [IsolatedFact]
     public void With_the_server_down_start_up_ends_on_the_error_and_its_button_gets_to_the_menu_once_it_is_back()
     {
-        TestLog.AllowError("failed");
+        TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         Launch(new() { Account = GameDriver.ReturningPlayer });
         Game.Press("TryAgain");
@@ -44,8 +47,8 @@ public sealed class StartupTests : MenuTest
     [IsolatedFact]
     public void A_game_that_is_too_old_stops_at_the_update_panel()
     {
-        Tap.Replacing = ($"\"VERSION\":\"{Application.Version}\"", "\"VERSION\":\"99.0\"");
         Launch(new() { Account = GameDriver.ReturningPlayer });
+        Game.Server.Services.GetRequiredService<TitleContent>().TitleData[DataKeys.Version] = "99.0";
         Game.StepSeconds(3);
         Assert.True(Splash.UpdatePanel.ActiveInHierarchy);
         Assert.False(SplashSceneController.HasPassedSplashScreen());
@@ -65,8 +68,8 @@ public sealed class StartupTests : MenuTest
         Assert.Equal(shown, IsUp(Splash.MatchResult));
         if (shown)
         {
-            Game.Press("Continue");
-            Game.Press("Exit", limitSeconds: 30);
+            Game.CountRewards();
+            Game.Press("Exit");
         }
 
         Game.WaitForMenu();
