@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Scenes;
 
-/// <summary>The first scene of every run: the logo over a scene from the grove, with the loading bar or the ways to log in.</summary>
+/// <summary>
+/// The first scene of every run: the logo over a scene from the grove, with the loading bar or the ways to log in.
+/// </summary>
 public static class SplashScene
 {
     public static void Register() => SceneLoader.Register((int)KorvalenSceneManager.Scene.SPLASH, "Splash", Build);
@@ -9,7 +11,8 @@ public static class SplashScene
     {
         var canvas = new Canvas { Name = "Splash", Children = [TitleScreen.Branding()] };
         var login = canvas.AddChild(new LoginChoices());
-        var settings = canvas.AddChild(new IconButton(Icons.Settings) { Name = "Settings", Anchor = Anchor.TopRight, Margin = Theme.Edge });
+        var settings = canvas.AddChild(
+            new IconButton(Icons.Settings) { Name = "Settings", Anchor = Anchor.TopRight, Margin = Theme.Edge });
         var controller = new SplashSceneController
         {
             LoginPanel = login,

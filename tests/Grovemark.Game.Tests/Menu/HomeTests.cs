@@ -12,7 +12,13 @@ public sealed class HomeTests : MenuTest
         OpenMenu(new AccountSeed());
         Game.Server.Seed(AccountManager.GenerateRandomCustomId(), new AccountSeed { Name = "hunter" });
         var field = Menu.UserNameSettings.NicknameInput;
-        foreach (var (name, note) in new[] { ("abc", "TooShortText"), ("sixteen_letters_", "TooLongText"), ("a<b>c%", "InvalidCharsText") })
+        (string, string)[] refusals =
+        [
+            ("abc", "TooShortText"),
+            ("sixteen_letters_", "TooLongText"),
+            ("a<b>c%", "InvalidCharsText"),
+        ];
+        foreach (var (name, note) in refusals)
         {
             Submit(name);
             AssertOnlyNote(note);
@@ -42,7 +48,8 @@ public sealed class HomeTests : MenuTest
         }
 
         void AssertOnlyNote(string key) =>
-            Assert.True(GameDriver.Shows(key, Assert.Single(GameDriver.Showing<Paragraph>(Menu.UserNameSettings.SceneObject))), key);
+            Assert.True(
+                GameDriver.Shows(key, Assert.Single(GameDriver.Showing<Paragraph>(Menu.UserNameSettings.SceneObject))), key);
     }
 
     [IsolatedFact]
@@ -111,7 +118,12 @@ public sealed class HomeTests : MenuTest
         Menu.AcceptInvite(invitation with { Timestamp = Time.Real - 13.5f });
         Assert.True(Named<Button>("Play").IsReachable);
 
-        foreach (var (refused, text) in new[] { (invitation with { Version = "0.1" }, "OtherVersionText"), (invitation with { ModeId = 7 }, "ModeLockedText") })
+        (GameInvitation, string)[] refusals =
+        [
+            (invitation with { Version = "0.1" }, "OtherVersionText"),
+            (invitation with { ModeId = 7 }, "ModeLockedText"),
+        ];
+        foreach (var (refused, text) in refusals)
         {
             Menu.AcceptInvite(refused);
             Game.StepUntil(() => GameDriver.Shows(text));
@@ -162,7 +174,9 @@ public sealed class HomeTests : MenuTest
         Assert.True(GameDriver.Shows("RateNow"));
         Game.Press("Star3");
         Game.Press("SendFeedback");
-        Assert.StartsWith("mailto:team@example.org?subject=Grovemark%20game%20feedback&body=Please%20", Assert.Single(Game.Outside.OpenedLinks));
+        Assert.StartsWith(
+            "mailto:team@example.org?subject=Grovemark%20game%20feedback&body=Please%20",
+            Assert.Single(Game.Outside.OpenedLinks));
         Assert.True(LocalStorageManager.Instance.GetHideRatingUntil() > Time.UtcNow.AddDays(30));
     }
 }

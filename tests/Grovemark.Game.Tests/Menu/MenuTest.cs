@@ -31,7 +31,14 @@ public abstract class MenuTest : BackendTest
     /// <summary>Lets the drops land, and checks that a fresh login finds the amounts that the screen shows.</summary>
     protected void AssertServerAgrees()
     {
-        CurrencyType[] currencies = [CurrencyType.STARTFUEL, CurrencyType.CREDIT, CurrencyType.MUTAGEN, CurrencyType.TIER_POINT, CurrencyType.SCAN];
+        CurrencyType[] currencies =
+        [
+            CurrencyType.STARTFUEL,
+            CurrencyType.CREDIT,
+            CurrencyType.MUTAGEN,
+            CurrencyType.TIER_POINT,
+            CurrencyType.SCAN,
+        ];
         Game.StepSeconds(DropSeconds);
         Game.EmptyQueue();
         Assert.All(

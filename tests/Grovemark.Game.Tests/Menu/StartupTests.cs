@@ -69,7 +69,7 @@ public sealed class StartupTests : MenuTest
         if (shown)
         {
             Game.CountRewards();
-            Game.Press("Exit");
+            Game.Press("Proceed");
         }
 
         Game.WaitForMenu();

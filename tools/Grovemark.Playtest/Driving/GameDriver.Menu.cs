@@ -3,7 +3,9 @@ namespace Grovemark.Playtest.Driving;
 // Getting to the menu as a player does.
 public sealed partial class GameDriver
 {
-    /// <summary>Starts the game, by default with a returning player's account, and steps through start-up to the home screen.</summary>
+    /// <summary>
+    /// Starts the game, by default with a returning player's account, and steps through start-up to the home screen.
+    /// </summary>
     public static GameDriver StartAtHome(DriverOptions? options = null)
     {
         options ??= new();

@@ -11,7 +11,8 @@ public sealed class MenuScenario : Scenario
     /// <summary>Long enough for a screen to slide in.</summary>
     private const float SettleSeconds = 0.6f;
 
-    private readonly Option<string> _language = new("--language") { Description = "Two letters.", DefaultValueFactory = _ => "en" };
+    private readonly Option<string> _language =
+        new("--language") { Description = "Two letters.", DefaultValueFactory = _ => "en" };
     private readonly Option<int> _width = new("--width") { DefaultValueFactory = _ => 1920 };
     private readonly Option<int> _height = new("--height") { DefaultValueFactory = _ => 1080 };
 
@@ -37,7 +38,8 @@ public sealed class MenuScenario : Scenario
         VisitShop(game);
         VisitSettings(game);
         VisitPrompts(game);
-        return new Outcome(MenuSceneController.GetInstance().GetCurrentPanel().IsHome(), new { name = AccountManager.Instance.GetUserName() });
+        return new Outcome(
+            MenuSceneController.GetInstance().GetCurrentPanel().IsHome(), new { name = AccountManager.Instance.GetUserName() });
     }
 
     private static void Look(GameDriver game, string name)

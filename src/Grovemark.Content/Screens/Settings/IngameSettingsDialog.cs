@@ -26,7 +26,8 @@ public static class IngameSettingsDialog
             Spacing = 24,
             Children = [new Caption("Invincible"), own, new Caption("EnemiesInvincible"), enemies, new Spacer(), hide],
         };
-        var tester = row.Add(new TesterSettingsController { InvincibilityText = own.Label, InvincibilityEnemyText = enemies.Label });
+        var tester = row.Add(
+            new TesterSettingsController { InvincibilityText = own.Label, InvincibilityEnemyText = enemies.Label });
         own.Clicked += tester.InvincibilityPressed;
         enemies.Clicked += tester.EnemyInvincibilityPressed;
         return row;

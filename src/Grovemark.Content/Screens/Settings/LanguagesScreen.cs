@@ -10,7 +10,8 @@ public static class LanguagesScreen
     {
         var cards = new Grid { CellSize = new Vector2(640, 220), Spacing = 40, Columns = 2 };
         var page = new MenuPage(counters: false) { Name = "Languages", Content = [cards] };
-        var languages = page.Add(new LanguageSelectionMenuPanelController { TopBar = page.TopBar, LanguageCard = new(Card), Cards = cards });
+        var languages = page.Add(
+            new LanguageSelectionMenuPanelController { TopBar = page.TopBar, LanguageCard = new(Card), Cards = cards });
         if (!inMenu)
         {
             page.AddOwnHeader("Language", languages.GoBack);
@@ -24,6 +25,7 @@ public static class LanguagesScreen
         var flag = new Image(null, 168);
         var name = new Heading(size: 56) { Flex = 1, Align = Anchor.Left };
         var content = new Row { Anchor = Anchor.Fill, Margin = Insets.Symmetric(24), Spacing = 40, Children = [flag, name] };
-        return new CardButton(sound: ClickAudioType.SELECT) { Children = [content] }.Add(new LanguageCardController { Name = name, Icon = flag });
+        return new CardButton(sound: ClickAudioType.SELECT) { Children = [content] }
+            .Add(new LanguageCardController { Name = name, Icon = flag });
     }
 }

@@ -14,8 +14,24 @@ public static class SettingRows
         var sound = StateButton("Sound", Icons.Sound);
         SettingControl[] switches =
         [
-            Wire(music, new MusicSettingsController { StateText = music.Label, Icon = music.Icon, OnIcon = Icons.Check, OffIcon = Icons.Close }),
-            Wire(sound, new SoundSettingsController { StateText = sound.Label, Icon = sound.Icon, OnIcon = Icons.Check, OffIcon = Icons.Close }),
+            Wire(
+                music,
+                new MusicSettingsController
+                {
+                    StateText = music.Label,
+                    Icon = music.Icon,
+                    OnIcon = Icons.Check,
+                    OffIcon = Icons.Close,
+                }),
+            Wire(
+                sound,
+                new SoundSettingsController
+                {
+                    StateText = sound.Label,
+                    Icon = sound.Icon,
+                    OnIcon = Icons.Check,
+                    OffIcon = Icons.Close,
+                }),
         ];
         var card = Group(
             new Heading("SettingsAudio", 32),
@@ -39,10 +55,22 @@ public static class SettingRows
     public static Card Game(params Widget[] more) => Group(
         new Heading("SettingsGame", 32),
         [
-            Line(Icons.Display, new Caption("Graphics"), Choice("Graphics", label => new GraphicsSettingsController { StateText = label })),
-            Line(Icons.Stat.Speed, new Caption("FrameRate"), Choice("FrameRate", label => new FramerateSettings { StateText = label })),
-            Line(Icons.Gamepad, new Caption("MovementStick"), Choice("MovementStick", label => new MovementJoystickSettings { StateText = label })),
-            Line(Icons.Vibration, new Caption("Vibration"), Choice("Vibration", label => new VibrationsSettingsController { StateText = label })),
+            Line(
+                Icons.Display,
+                new Caption("Graphics"),
+                Choice("Graphics", label => new GraphicsSettingsController { StateText = label })),
+            Line(
+                Icons.Stat.Speed,
+                new Caption("FrameRate"),
+                Choice("FrameRate", label => new FramerateSettings { StateText = label })),
+            Line(
+                Icons.Gamepad,
+                new Caption("MovementStick"),
+                Choice("MovementStick", label => new MovementJoystickSettings { StateText = label })),
+            Line(
+                Icons.Vibration,
+                new Caption("Vibration"),
+                Choice("Vibration", label => new VibrationsSettingsController { StateText = label })),
             .. more,
         ]);
 
@@ -63,7 +91,17 @@ public static class SettingRows
         {
             Flex = 1,
             Padding = 32,
-            Children = [new Column { Anchor = Anchor.Fill, Align = Anchor.Top, Spacing = Theme.Gap, Stretch = true, Children = [title, .. lines] }],
+            Children =
+            [
+                new Column
+                {
+                    Anchor = Anchor.Fill,
+                    Align = Anchor.Top,
+                    Spacing = Theme.Gap,
+                    Stretch = true,
+                    Children = [title, .. lines],
+                },
+            ],
         };
     }
 

@@ -15,16 +15,32 @@ public static class SettingsScreen
             [
                 new ActionButton("LinkGoogle", ButtonStyle.Good, height: 72).As(out var google),
                 new ActionButton("LinkApple", ButtonStyle.Good, height: 72).As(out var apple),
-                Link(new ActionButton("PrivacyPolicy", ButtonStyle.Quiet, height: 72), links.PrivacyPolicy, SettingsPanelController.ShowPrivacyPolicy),
-                Link(new ActionButton("Terms", ButtonStyle.Quiet, height: 72), links.Terms, SettingsPanelController.ShowPrivacyTerms),
-                new Caption(size: 24) { Text = $"Grovemark {Application.Version}", Color = Theme.Muted, Flex = 1, Align = Anchor.Left },
+                Link(
+                    new ActionButton("PrivacyPolicy", ButtonStyle.Quiet, height: 72),
+                    links.PrivacyPolicy,
+                    SettingsPanelController.ShowPrivacyPolicy),
+                Link(
+                    new ActionButton("Terms", ButtonStyle.Quiet, height: 72),
+                    links.Terms,
+                    SettingsPanelController.ShowPrivacyTerms),
+                new Caption(size: 24)
+                {
+                    Text = $"Grovemark {Application.Version}",
+                    Color = Theme.Muted,
+                    Flex = 1,
+                    Align = Anchor.Left,
+                },
                 new ActionButton("DeleteAccount", ButtonStyle.Danger, Icons.Trash, height: 72).As(out var delete),
             ],
         };
         var groups = new Row
         {
             Spacing = 32,
-            Children = [SettingRows.Audio(), SettingRows.Game(SettingRows.Line(Icons.Language, new Caption("Language"), language))],
+            Children =
+            [
+                SettingRows.Audio(),
+                SettingRows.Game(SettingRows.Line(Icons.Language, new Caption("Language"), language)),
+            ],
         };
         var page = new MenuPage(counters: false)
         {

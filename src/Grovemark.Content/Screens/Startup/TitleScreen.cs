@@ -8,8 +8,15 @@ public static class TitleScreen
         Anchor = Anchor.Fill,
         Children =
         [
-            new Panel { Anchor = Anchor.BottomEdge, Height = 320, Color = Theme.Night.WithAlpha(0), EndColor = Theme.Night.WithAlpha(0.9f) },
-            new Image(Icons.Brand.Logo) { Anchor = Anchor.Top, Size = new Vector2(920, 360), Offset = new Vector2(0, -24) }.PoppingIn(0.2f),
+            new Panel
+            {
+                Anchor = Anchor.BottomEdge,
+                Height = 320,
+                Color = Theme.Night.WithAlpha(0),
+                EndColor = Theme.Night.WithAlpha(0.9f),
+            },
+            new Image(Icons.Brand.Logo) { Anchor = Anchor.Top, Size = new Vector2(920, 360), Offset = new Vector2(0, -24) }
+                .PoppingIn(0.2f),
             new Caption(size: 22) { Text = Application.Version, Anchor = Anchor.BottomRight, Margin = 24, Color = Theme.Muted },
         ],
     };

@@ -9,7 +9,7 @@ public static class TitleStage
     private static readonly Color Mist = Color.Hex(0x1B2A5E);
     private static readonly Color Torchlight = Color.Hex(0xFFDFA8);
     private static readonly Vector3 HunterPlace = new(-2.9f, 0, -1.2f);
-    private static readonly Vector3 MonsterPlace = new(3.1f, 0, 1.2f);
+    private static readonly Vector3 MonsterPlace = new(2.9f, 0, 1.4f);
 
     private static readonly Mesh Ground =
         ModelBuilder.Define(model => model.Box(Paint.Matte(0x2F5A5C), 120, 1, 80, 0).At(0, -0.5f, 25).Grain(1));
@@ -50,12 +50,16 @@ public static class TitleStage
             Prop(GroveModels.Lantern, new(-5.6f, 0, 1.6f), 1.1f, 0),
             Hunter(),
             Pose(ModelCatalog.Gnash.Create(new Look(Skinned: false, Evolved: true)), MonsterPlace, yaw: 232, size: 1.15f),
-            Sun(new(24, 35, 0), 0xFFE6C4, 0.6f),
+            Sun(new(24, 35, 0), 0xFFE6C4, 0.42f),
             Sun(new(18, 205, 0), 0x5FA8FF, 0.9f),
             Sun(new(10, 130, 0), 0xC77DFF, 0.45f),
             Glow(MonsterPlace + new Vector3(1, 1.5f, 3), Theme.Monster, 6),
             Glow(HunterPlace + new Vector3(-1.5f, 1.5f, 4), Theme.Hunter, 6),
-            new SceneObject("Spores") { LocalPosition = new(0, 3, 4), Components = [new ParticleEmitter(Spores) { PlayOnEnable = true }] },
+            new SceneObject("Spores")
+            {
+                LocalPosition = new(0, 3, 4),
+                Components = [new ParticleEmitter(Spores) { PlayOnEnable = true }],
+            },
         ],
     };
 
@@ -63,7 +67,10 @@ public static class TitleStage
 
     private static SceneObject SwayingCamera()
     {
-        var camera = new SceneObject("Camera") { Components = [new Camera { Background = Mist }] };
+        var camera = new SceneObject("Camera")
+        {
+            Components = [new Camera { Background = Mist, PostProcessing = new() { Bloom = 0.6f, Vignette = 0.8f } }],
+        };
         camera.Add(new Animator { UnscaledTime = true }.Loop(SwaySeconds, t =>
         {
             camera.Transform.Position = new Vector3(0.5f * Easing.Wave(t), 1.7f, -9.5f);
@@ -75,13 +82,18 @@ public static class TitleStage
     private static SceneObject Hunter()
     {
         var lamp = HunterPlace + new Vector3(0.6f, 1.4f, 0.2f);
-        var torch = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = 1.5f, Range = 12, SpotAngle = 56 };
+        var torch = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = 1.1f, Range = 12, SpotAngle = 56 };
         return new SceneObject("Hunter")
         {
             Children =
             [
                 Pose(ModelCatalog.Vesper.Create(), HunterPlace, yaw: 104, size: 1.15f),
-                new SceneObject("Torch") { LocalPosition = lamp, LocalRotation = Quaternion.Look(MonsterPlace - HunterPlace), Components = [torch] },
+                new SceneObject("Torch")
+                {
+                    LocalPosition = lamp,
+                    LocalRotation = Quaternion.Look(MonsterPlace - HunterPlace),
+                    Components = [torch],
+                },
             ],
         };
     }
@@ -118,7 +130,11 @@ public static class TitleStage
     private static SceneObject Glow(Vector3 place, Color color, float radius) => new("Glow")
     {
         LocalPosition = place,
-        Components = [new Light { Color = color, Range = radius + 2 }, new Halo { Radius = radius, Color = color.WithAlpha(0.3f) }],
+        Components =
+        [
+            new Light { Color = color, Range = radius + 2 },
+            new Halo { Radius = radius, Color = color.WithAlpha(0.3f) },
+        ],
     };
 
     private sealed class NightAir : Component

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Menu.Options;
 
-/// <summary>The settings screen of the menu and of the start-up scene: language, linked accounts, and deleting the account.</summary>
+/// <summary>
+/// The settings screen of the menu and of the start-up scene: language, linked accounts, and deleting the account.
+/// </summary>
 public sealed class SettingsPanelController : MenuPanelController
 {
     private const float LinkedAlpha = 0.5f;
@@ -18,7 +20,8 @@ public sealed class SettingsPanelController : MenuPanelController
 
     private static BackendManager Backend => BackendManager.Instance;
 
-    public static void ShowPrivacyPolicy() => PlatformServices.Current.Links.Open(KorvalenConfiguration.GetInstance().Links.PrivacyPolicy);
+    public static void ShowPrivacyPolicy() =>
+        PlatformServices.Current.Links.Open(KorvalenConfiguration.GetInstance().Links.PrivacyPolicy);
 
     public static void ShowPrivacyTerms() => PlatformServices.Current.Links.Open(KorvalenConfiguration.GetInstance().Links.Terms);
 

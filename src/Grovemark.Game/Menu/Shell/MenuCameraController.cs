@@ -20,7 +20,8 @@ public sealed class MenuCameraController : Component
     /// <inheritdoc cref="NormalRotation"/>
     public required Vector3 SkinsRotation { get; init; }
 
-    public static MenuCameraController GetInstance() => Current ?? throw new InvalidOperationException("The scene has no menu camera.");
+    public static MenuCameraController GetInstance() =>
+        Current ?? throw new InvalidOperationException("The scene has no menu camera.");
 
     public void SetSkinsPosition() => MoveTo(SkinsPosition, SkinsRotation);
 

@@ -22,7 +22,12 @@ public sealed class CosmeticShopCardController : Component
         var kind = MenuText.Localized("Icon");
         (SceneObject.Name, Image.Sprite) = (icon.BackendId, icon.Sprite);
         Header.Text = $"{kind}\n{LocalizationManager.Instance.ExtractLocalization(item.Title)}";
-        Show(new(kind, Economy.GetIconPrice(icon), Economy.GetIconPriceCurrency(icon), done => BackendManager.Instance.PurchaseIcon(icon, done)));
+        Show(
+            new(
+                kind,
+                Economy.GetIconPrice(icon),
+                Economy.GetIconPriceCurrency(icon),
+                done => BackendManager.Instance.PurchaseIcon(icon, done)));
     }
 
     public void Initialise(CharacterSkin skin)
@@ -30,7 +35,12 @@ public sealed class CosmeticShopCardController : Component
         var kind = MenuText.Localized("Skin");
         (SceneObject.Name, Image.Sprite) = (skin.BackendId, skin.SkinIcon);
         Header.Text = $"{skin.Character.CharacterName} {kind}\n{skin.SkinName}";
-        Show(new(kind, Economy.GetSkinPrice(skin), Economy.GetSkinPriceCurrency(skin), done => BackendManager.Instance.PurchaseSkin(skin, done)));
+        Show(
+            new(
+                kind,
+                Economy.GetSkinPrice(skin),
+                Economy.GetSkinPriceCurrency(skin),
+                done => BackendManager.Instance.PurchaseSkin(skin, done)));
     }
 
     public void Clicked()

@@ -53,7 +53,8 @@ public sealed class MenuShopPanelController : MenuPanelController
     protected override void Update()
     {
         var top = Scroll.ScreenRect.Max.Y;
-        var nearest = Blocks.Where(block => block.SceneObject.ActiveSelf).MinBy(block => Math.Abs(block.Widget.ScreenRect.Max.Y - top));
+        var nearest = Blocks.Where(block => block.SceneObject.ActiveSelf).MinBy(
+            block => Math.Abs(block.Widget.ScreenRect.Max.Y - top));
         if (nearest != _mostCenteredBlock)
         {
             _mostCenteredBlock?.SetSelected(false);

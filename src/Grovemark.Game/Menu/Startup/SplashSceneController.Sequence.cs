@@ -27,7 +27,8 @@ public sealed partial class SplashSceneController : IStartupView
     /// <summary>Runs the whole sequence again, in this scene.</summary>
     public override void Restart() => Start();
 
-    public void SetProgress(float progress, string statusKey) => LoadingProgress.SetProgress(progress, MenuText.Localized(statusKey));
+    public void SetProgress(float progress, string statusKey) =>
+        LoadingProgress.SetProgress(progress, MenuText.Localized(statusKey));
 
     public void ShowLoginPanel(bool shown)
     {

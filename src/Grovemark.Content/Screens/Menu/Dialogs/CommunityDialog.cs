@@ -12,12 +12,19 @@ public static class CommunityDialog
             Margin = new Insets(Bottom: 24),
             Children =
             [
-                Channel(JoinCommunityDialogController.ChatChannel, Icons.Chat, new Heading("CommunityChat", 32), rewards).As(out var chat),
-                Channel(JoinCommunityDialogController.PicturesChannel, Icons.Heart, new Heading("CommunityPictures", 32), rewards).As(out var pictures),
-                Channel(JoinCommunityDialogController.NewsChannel, Icons.Document, new Heading("CommunityNews", 32), rewards).As(out var news),
+                Channel(JoinCommunityDialogController.ChatChannel, Icons.Chat, new Heading("CommunityChat", 32), rewards)
+                    .As(out var chat),
+                Channel(JoinCommunityDialogController.PicturesChannel, Icons.Heart, new Heading("CommunityPictures", 32), rewards)
+                    .As(out var pictures),
+                Channel(JoinCommunityDialogController.NewsChannel, Icons.Document, new Heading("CommunityNews", 32), rewards)
+                    .As(out var news),
             ],
         };
-        var dialog = new Dialog("CommunityTitle", 1000) { ActiveSelf = false, Body = [new Paragraph("CommunityText", 32) { Width = 880 }, channels] };
+        var dialog = new Dialog("CommunityTitle", 1000)
+        {
+            ActiveSelf = false,
+            Body = [new Paragraph("CommunityText", 32) { Width = 880 }, channels],
+        };
         var controller = dialog.Add(new JoinCommunityDialogController { Rewards = rewards });
         chat.Clicked += controller.DiscordClicked;
         pictures.Clicked += controller.InstagramClicked;
@@ -29,7 +36,8 @@ public static class CommunityDialog
     private static CardButton Channel(int channel, Sprite icon, Label name, Dictionary<int, CurrencyDropOrigin> rewards)
     {
         var reward = EconomyRules.GetSocialReward(channel) ?? throw new ArgumentOutOfRangeException(nameof(channel));
-        var counter = new Counter(KorvalenHelper.GetCurrencyIcon(reward.Currency)) { Color = Theme.Night, EndColor = Theme.Panel };
+        var counter = new Counter(
+            KorvalenHelper.GetCurrencyIcon(reward.Currency)) { Color = Theme.Night, EndColor = Theme.Panel };
         counter.Amount.Text = $"+{reward.Amount}";
         var badge = new DropSpot { Anchor = Anchor.Bottom, Offset = new Vector2(0, -24), Children = [counter] };
         rewards[channel] = badge.Origin;

@@ -27,7 +27,11 @@ public static class NameDialog
             ActiveSelf = false,
             Body =
             [
-                new Row { Spacing = 24, Children = [new Image(Icons.Profile, 96), new InputBox { MaxLength = 24 }.As(out var input)] },
+                new Row
+                {
+                    Spacing = 24,
+                    Children = [new Image(Icons.Profile, 96), new InputBox { MaxLength = 24 }.As(out var input)],
+                },
                 new Widget { Size = new Vector2(760, 80), Children = [explanation, .. failures.Values] },
             ],
             Buttons = [new ActionButton("SetNickname", ButtonStyle.Main, Icons.Check) { Flex = 1 }.As(out var set)],

@@ -25,14 +25,18 @@ public static class NoticeDialogs
         {
             ActiveSelf = false,
             Body = Body(Icons.Upgrade, new Paragraph("UpdateText", 32)),
-            Buttons = [new ActionButton("UpdateNow", ButtonStyle.Main) { Flex = 1, OnClick = OutgameSceneController.UpdateVersion }],
+            Buttons =
+            [
+                new ActionButton("UpdateNow", ButtonStyle.Main) { Flex = 1, OnClick = OutgameSceneController.UpdateVersion },
+            ],
         };
         dialog.ButtonRow.SetActive(KorvalenConfiguration.GetInstance().Links.StorePage.Length > 0);
         return dialog;
     }
 
     public static Dialog OtherVersion() =>
-        Closing(new Dialog("CannotJoin") { ActiveSelf = false, Body = Body(Icons.Warning, new Paragraph("OtherVersionText", 32)) });
+        Closing(
+            new Dialog("CannotJoin") { ActiveSelf = false, Body = Body(Icons.Warning, new Paragraph("OtherVersionText", 32)) });
 
     public static Dialog ModeLocked() =>
         Closing(new Dialog("CannotJoin") { ActiveSelf = false, Body = Body(Icons.Lock, new Paragraph("ModeLockedText", 32)) });

@@ -10,7 +10,9 @@ public static class RatingDialog
     public static RateDialogController Build(LinkSettings links)
     {
         var stars = Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 96)).ToList();
-        var buttons = stars.Select((star, i) => new CardButton(Theme.Quiet, ClickAudioType.SELECT) { Name = $"Star{i + 1}", Children = [star] }).ToList();
+        var buttons = stars.Select(
+            (star, i) => new CardButton(Theme.Quiet, ClickAudioType.SELECT) { Name = $"Star{i + 1}", Children = [star] })
+                .ToList();
         var dialog = new Dialog("RateTitle")
         {
             ActiveSelf = false,
@@ -21,7 +23,8 @@ public static class RatingDialog
                 new ActionButton(null, ButtonStyle.Main) { Flex = 1 }.As(out var rate),
             ],
         };
-        var controller = dialog.Add(new RateDialogController { Links = links, RateButtonText = rate.Label, RateButton = rate, Stars = stars });
+        var controller = dialog.Add(
+            new RateDialogController { Links = links, RateButtonText = rate.Label, RateButton = rate, Stars = stars });
         foreach (var (index, button) in buttons.Index())
         {
             button.Clicked += () => controller.SetRating(index + 1);

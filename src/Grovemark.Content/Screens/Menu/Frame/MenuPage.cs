@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Screens.Menu.Frame;
 
-/// <summary>The frame of a menu panel: a backdrop, a top bar, and the room under it. It starts hidden, and covers what is below.</summary>
+/// <summary>
+/// The frame of a menu panel: a backdrop, a top bar, and the room under it. It starts hidden, and covers what is below.
+/// </summary>
 public sealed class MenuPage : Widget
 {
     /// <param name="showsWorld">Leaves out the backdrop, for a panel that stands in front of the 3D scene.</param>

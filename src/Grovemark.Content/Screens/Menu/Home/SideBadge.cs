@@ -10,7 +10,8 @@ public sealed class SideBadge : Well
         (Height, Slant, Padding, IgnoresPointer) = (64, Theme.Slant, new Insets(Theme.Gap, 0, 32, 0), true);
         var light = new Plate { Size = new Vector2(64), Shadow = 0, Bevel = 4 };
         light.Add(new ColorTeamFlipController { HunterColor = Theme.Hunter, MonsterColor = Theme.Monster });
-        light.Add(new TeamPositionOffsetController { HunterOffset = new(-CrestSpacing, 0), MonsterOffset = new(CrestSpacing, 0) });
+        light.Add(
+            new TeamPositionOffsetController { HunterOffset = new(-CrestSpacing, 0), MonsterOffset = new(CrestSpacing, 0) });
         var crests = new Widget
         {
             Width = 4 * CrestSpacing,
@@ -24,7 +25,12 @@ public sealed class SideBadge : Well
         AddChild(new Row
         {
             Spacing = Theme.Gap,
-            Children = [crests, ForSide(new Heading("PlayingHunter", 26), false), ForSide(new Heading("PlayingMonster", 26), true)],
+            Children =
+            [
+                crests,
+                ForSide(new Heading("PlayingHunter", 26), false),
+                ForSide(new Heading("PlayingMonster", 26), true),
+            ],
         });
     }
 

@@ -17,10 +17,12 @@ public static class ModeCard
             [
                 new Image { Anchor = Anchor.Fill, Fit = SpriteFit.Cover }.As(out var picture),
                 Veil(Theme.Night.WithAlpha(0.7f), new Image(Icons.Lock, 128) { Offset = new Vector2(0, 24) }).As(out var padlock),
-                Veil(Theme.Special.WithAlpha(0.75f), new Sunburst(420), new Image(Icons.Gift, 152).PoppingIn(), new Badge("New")).As(out var unseen),
+                Veil(Theme.Special.WithAlpha(0.75f), new Sunburst(420), new Image(Icons.Gift, 152).PoppingIn(), new Badge("New"))
+                    .As(out var unseen),
                 Countdown(Theme.Danger, out var endsIn).As(out var endsRibbon),
                 new Image(null, 152) { Anchor = Anchor.Bottom, Floating = true, Offset = new Vector2(0, -72) }.As(out var icon),
-                new IconButton(Icons.Info, size: 60) { Name = "Detail", Anchor = Anchor.BottomRight, Margin = 12 }.As(out var info),
+                new IconButton(Icons.Info, size: 60) { Name = "Detail", Anchor = Anchor.BottomRight, Margin = 12 }
+                    .As(out var info),
             ],
         };
         var words = new Column
@@ -32,7 +34,16 @@ public static class ModeCard
             Children =
             [
                 new Heading(size: 52).As(out var name),
-                new Row { Spacing = 12, Children = [.. Team(Icons.Faction.Hunter, Theme.Hunter, out var hunters), new Heading("Versus", 30) { Margin = Insets.Symmetric(12) }, .. Team(Icons.Faction.Monster, Theme.Monster, out var monsters)] },
+                new Row
+                {
+                    Spacing = 12,
+                    Children =
+                    [
+                        .. Team(Icons.Faction.Hunter, Theme.Hunter, out var hunters),
+                        new Heading("Versus", 30) { Margin = Insets.Symmetric(12) },
+                        .. Team(Icons.Faction.Monster, Theme.Monster, out var monsters),
+                    ],
+                },
                 new Paragraph(size: 26) { Flex = 1 }.As(out var description),
             ],
         };
@@ -72,13 +83,19 @@ public static class ModeCard
         return controller;
     }
 
-    private static Panel Veil(Color color, params Widget[] children) => new() { Anchor = Anchor.Fill, Color = color, Children = children };
+    private static Panel Veil(Color color, params Widget[] children) =>
+        new() { Anchor = Anchor.Fill, Color = color, Children = children };
 
     private static Widget[] Team(Sprite crest, Color color, out Label count) =>
         [new Image(crest, 56), new Heading(size: 44) { Color = color }.As(out count)];
 
     private static Plate Countdown(Color color, out Label text) =>
-        new(color) { Size = new Vector2(400, 56), Margin = 12, Children = [new Caption(size: 26) { Margin = Insets.Symmetric(20) }.As(out text)] };
+        new(color)
+        {
+            Size = new Vector2(400, 56),
+            Margin = 12,
+            Children = [new Caption(size: 26) { Margin = Insets.Symmetric(20) }.As(out text)],
+        };
 
     private static ProgressBar UnlockBar()
     {

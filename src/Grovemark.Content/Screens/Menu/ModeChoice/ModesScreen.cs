@@ -29,7 +29,8 @@ public static class ModesScreen
                 new Paragraph(size: 32) { Width = 840 }.As(out var description),
             ],
         };
-        var detail = dialog.Add(new ModeDetailDialogController { ModeIcon = icon, ModeName = dialog.Title, ModeDescription = description });
+        var detail = dialog.Add(
+            new ModeDetailDialogController { ModeIcon = icon, ModeName = dialog.Title, ModeDescription = description });
         dialog.CloseButton.Clicked += detail.Hide;
         return detail;
     }

@@ -34,7 +34,13 @@ public static class ShopCards
         var card = CurrencyCard(currency, Theme.Hunter, pile: true, out var amount, out var drops, foot);
         card.Name = $"Exchange{currency}";
         card.Clicked += card.Add(
-            new CurrencyStarfuelShopCardController { CurrencyType = currency, Amount = amount, Price = price, CurrencyDrop = drops }).Clicked;
+            new CurrencyStarfuelShopCardController
+            {
+                CurrencyType = currency,
+                Amount = amount,
+                Price = price,
+                CurrencyDrop = drops,
+            }).Clicked;
         return card;
     }
 
@@ -44,7 +50,8 @@ public static class ShopCards
         var picture = new Image(null, pictureSize);
         var foot = Foot(Theme.Good, new Image(null, 52).As(out var currency), new Heading(size: 36).As(out var price));
         var card = Frame(glow, picture, header, foot);
-        var controller = card.Add(new CosmeticShopCardController { Header = header, Image = picture, Price = price, PriceCurrency = currency });
+        var controller = card.Add(
+            new CosmeticShopCardController { Header = header, Image = picture, Price = price, PriceCurrency = currency });
         card.Clicked += controller.Clicked;
         return controller;
     }
@@ -54,7 +61,11 @@ public static class ShopCards
     {
         var icon = KorvalenHelper.GetCurrencyIcon(currency);
         Widget[] behind = pile
-            ? [new Image(icon, 96) { Offset = new Vector2(-60, -16), Rotation = 18 }, new Image(icon, 96) { Offset = new Vector2(60, -16), Rotation = -18 }]
+            ?
+            [
+                new Image(icon, 96) { Offset = new Vector2(-60, -16), Rotation = 18 },
+                new Image(icon, 96) { Offset = new Vector2(60, -16), Rotation = -18 },
+            ]
             : [];
         var picture = new Widget { Children = [.. behind, new Image(icon, 136)] };
         amount = new Heading(size: 52) { Anchor = Anchor.TopEdge };
@@ -63,7 +74,8 @@ public static class ShopCards
         return card;
     }
 
-    private static CardButton Frame(Color glow, Widget picture, params Widget[] parts) => new(Color.Lerp(Theme.Raised, glow, 0.22f))
+    private static CardButton Frame(
+        Color glow, Widget picture, params Widget[] parts) => new(Color.Lerp(Theme.Raised, glow, 0.22f))
     {
         Size = Size,
         Children = [new Sunburst(260, glow), picture, .. parts],

@@ -53,7 +53,9 @@ public static class ShopScreen
     {
         CurrencyVideoShopCardController[] videos = [ShopCards.Video(CurrencyType.CREDIT), ShopCards.Video(CurrencyType.MUTAGEN)];
         CurrencyType[] exchanged = [CurrencyType.CREDIT, CurrencyType.MUTAGEN, CurrencyType.TIER_POINT];
-        return Section(new Heading("ShopPacks", 40), Shelf([.. videos.Select(video => video.Widget), .. exchanged.Select(ShopCards.Exchange)]))
+        return Section(
+            new Heading("ShopPacks", 40),
+            Shelf([.. videos.Select(video => video.Widget), .. exchanged.Select(ShopCards.Exchange)]))
             .Add(new CurrencyShopBlockController { NavigationButton = tab, VideoCards = videos });
     }
 
@@ -72,7 +74,13 @@ public static class ShopScreen
     private static Column Section(Heading title, Widget cards)
     {
         title.Align = Anchor.Left;
-        return new Column { Stretch = true, Spacing = Theme.Gap, Padding = new Insets(24, 24, 24, Theme.Gap), Children = [title, cards] };
+        return new Column
+        {
+            Stretch = true,
+            Spacing = Theme.Gap,
+            Padding = new Insets(24, 24, 24, Theme.Gap),
+            Children = [title, cards],
+        };
     }
 
     private static Row Shelf(params Widget[] cards) => new() { Spacing = 24, Align = Anchor.Left, Children = cards };
@@ -94,7 +102,16 @@ public static class ShopScreen
             Flex = 1,
             Height = ShopCards.Size.Y,
             Padding = 32,
-            Children = [new Column { Anchor = Anchor.Fill, Spacing = 32, Stretch = true, Children = [new Paragraph("StarfuelText", 32), sources] }],
+            Children =
+            [
+                new Column
+                {
+                    Anchor = Anchor.Fill,
+                    Spacing = 32,
+                    Stretch = true,
+                    Children = [new Paragraph("StarfuelText", 32), sources],
+                },
+            ],
         };
 
         static Column Source(Sprite icon, Label name) => new() { Flex = 1, Spacing = 8, Children = [new Image(icon, 128), name] };
