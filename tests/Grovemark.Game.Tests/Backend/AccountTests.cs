@@ -1,7 +1,6 @@
 using Grovemark.Desktop.Launch;
 using Grovemark.Desktop.Services;
 using Grovemark.Server.Accounts;
-using Microsoft.Extensions.DependencyInjection;
 using static Grovemark.Game.Backend.Account.AccountManager.SilentLoginResult;
 
 namespace Grovemark.Game.Tests.Backend;
@@ -103,38 +102,5 @@ public sealed class AccountTests : BackendTest
     private AccountManager.SilentLoginResult SilentLogin() =>
         Game.Answer<AccountManager.SilentLoginResult>(Account.TrySilentLogin);
 
-    private void StartWithSignIns()
-    {
-        var platform = new TestPlatform();
-        Start(new()
-        {
-            Host = host => host with
-            {
-                GoogleSignIn = platform,
-                AppleSignIn = platform,
-                ConfigureServer = services => services.AddSingleton<IIdentityVerifier>(platform),
-            },
-        });
-    }
-
-    /// <summary>Both ends of a platform's sign-in: it hands out a proof, and vouches for that proof alone.</summary>
-    private sealed class TestPlatform : IGoogleSignIn, IAppleSignIn, IIdentityVerifier
-    {
-        public bool IsSignedIn { get; private set; }
-
-        public void SignIn(Action<bool> result) => result(IsSignedIn = true);
-
-        public void RequestServerAuthCode(bool forceRefresh, Action<string> result) => result(IsSignedIn ? "proof" : "");
-
-        public void Login(Action<SignInCredential> success, Action<string> failure) => success(new("user", [.. "proof"u8]));
-
-        public void QuickLogin(Action<SignInCredential> success, Action<string> failure) => failure("Needs the player");
-
-        public void ProcessCallbacks()
-        {
-        }
-
-        public Task<string?> VerifyAsync(Credential credential) =>
-            Task.FromResult(credential.Secret == "proof" ? "subject" : null);
-    }
+    private void StartWithSignIns() => Start(new() { Host = new TestPlatform().AddTo });
 }

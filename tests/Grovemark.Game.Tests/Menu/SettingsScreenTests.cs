@@ -1,3 +1,6 @@
+using Grovemark.Game.Tests.Backend;
+using Grovemark.Server.Storage;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class SettingsScreenTests : MenuTest
@@ -44,6 +47,17 @@ public sealed class SettingsScreenTests : MenuTest
     }
 
     [IsolatedFact]
+    public void A_platform_can_be_linked_once()
+    {
+        OpenMenu(options: new() { Host = new TestPlatform().AddTo });
+        Game.Press("Settings");
+        Game.Press("LinkGoogle");
+        Game.StepUntil(Backend.HasGoogleLinked);
+        Assert.Null(GameDriver.FindButton("LinkGoogle"));
+        Assert.NotNull(GameDriver.FindButton("LinkApple"));
+    }
+
+    [IsolatedFact]
     public void Deleting_the_account_asks_first_and_reports_a_failure()
     {
         OpenMenu();
@@ -75,16 +89,38 @@ public sealed class SettingsScreenTests : MenuTest
     }
 
     [IsolatedFact]
-    public void A_training_match_starts_from_the_menu_and_has_the_settings_without_the_testers_switches()
+    public void A_matchs_settings_have_no_switches_for_an_ordinary_player()
     {
         OpenMenu();
-        Menu.StartTrainingGame();
-        Game.StepUntil(() => Hands.Own is not null);
-        Game.Press("Settings");
+        OpenSettingsInTraining();
         Game.Press("Music");
         Assert.Equal(0, Storage.GetMusicVolume());
         Assert.False(GameDriver.Shows("Invincible"));
         Game.Press("Close");
         Assert.Null(GameDriver.FindButton("Music"));
+    }
+
+    [IsolatedFact]
+    public void A_tester_can_be_invincible_and_hide_the_interface()
+    {
+        OpenMenu();
+        using (var database = new SqlConnection(Directory.GetFiles(Game.DataFolder, "*.db", SearchOption.AllDirectories).Single()))
+        {
+            database.Execute("UPDATE accounts SET tester = 1");
+        }
+
+        Game.RunStartup();
+        OpenSettingsInTraining();
+        Game.Press("Invincible");
+        Assert.True(TestingManager.Instance.IsPlayerInvincible() && Reads("Invincible", "On") && Reads("EnemiesInvincible", "Off"));
+        Game.Press("HideInterface");
+        Assert.Equal(0, GameplayUiController.GetInstance().Widget.Alpha);
+    }
+
+    private void OpenSettingsInTraining()
+    {
+        Menu.StartTrainingGame();
+        Game.StepUntil(() => Hands.Own is not null);
+        Game.Press("Settings");
     }
 }

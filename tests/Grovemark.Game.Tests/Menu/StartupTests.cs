@@ -1,3 +1,4 @@
+using Grovemark.Game.Tests.Characters.Bodies;
 using Grovemark.Server.Titles;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -75,6 +76,21 @@ public sealed class StartupTests : MenuTest
         Game.WaitForMenu();
         Assert.Equal("True", (string?)Assert.Single(Tap.CallsOf(ServerFunctions.MatchCompleted)).Parameters?["left"]);
         Assert.False(Backend.HasLeftGame());
+    }
+
+    [IsolatedFact]
+    public void A_restart_during_a_match_rejoins_it_and_neither_reports_it_nor_opens_the_menu()
+    {
+        using var group = new GameGroup(remoteValues: TwoPlayerMatch.LongBackfill);
+        var (hunter, _) = TwoPlayerMatch.Start(group, MatchPlan.Carnage);
+        hunter.Run(() => MainThread.Run(SceneController.GetSceneInstance().Restart));
+        group.StepUntil(() => hunter.Run(() => SceneController.Current is SplashSceneController));
+        group.StepUntil(() => hunter.Run(() => SceneController.Current is GameSceneController && Hands.Own is not null));
+        group.StepSeconds(2);
+
+        Assert.True(hunter.Run(() => SceneController.Current is GameSceneController && Backend.HasLeftGame()));
+        Assert.True(TestLog.Contains("Match reconnection bah True"));
+        Assert.False(TestLog.Contains("Splash step 12"));
     }
 
     [IsolatedFact]

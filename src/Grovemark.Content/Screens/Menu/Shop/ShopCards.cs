@@ -5,7 +5,7 @@ public static class ShopCards
 {
     private const float FootHeight = 72;
 
-    public static Vector2 Size { get; } = new(274, 360);
+    public static Vector2 Size { get; } = new(272, 360);
 
     public static CurrencyVideoShopCardController Video(CurrencyType currency)
     {

@@ -3,16 +3,19 @@ namespace Grovemark.Content.Screens.Menu.Shop;
 /// <summary>The shop: its sections under one another, and a button for each at the left.</summary>
 public static class ShopScreen
 {
-    private const float NavigationWidth = 328;
+    private const float NavigationWidth = 336;
 
     public static MenuShopPanelController Build()
     {
         TabButton[] tabs =
         [
-            new TabButton("Starfuel", Icons.Currency.Starfuel, 88) { Name = "StarfuelTab" },
+            new TabButton("Starfuel", Icons.Currency.Starfuel, 88),
             new TabButton("ShopPacks", Icons.Chest, 88),
             new TabButton("ShopCosmetics", Icons.Skin, 88),
         ];
+
+        // The currency's name is long in some languages, and needs all the room there is.
+        Array.ForEach(tabs, tab => (tab.Padding, tab.Content.Align) = (tab.Padding with { Left = 16, Right = 16 }, Anchor.Left));
         var (starfuel, packs, cosmetics) = (Starfuel(tabs[0]), Packs(tabs[1]), Cosmetics(tabs[2]));
         var scroll = new ScrollView(new Column { Stretch = true, Children = [starfuel.Widget, packs.Widget, cosmetics.Widget] })
         {
@@ -61,7 +64,7 @@ public static class ShopScreen
 
     private static CosmeticsShopBlockController Cosmetics(Button tab)
     {
-        var cards = new Grid { CellSize = new Vector2(472, 400), Spacing = 24, Align = Anchor.TopLeft };
+        var cards = new Grid { CellSize = new Vector2(464, 400), Spacing = 24, Align = Anchor.TopLeft };
         return Section(new Heading("ShopCosmetics", 40), cards).Add(new CosmeticsShopBlockController
         {
             NavigationButton = tab,
