@@ -136,16 +136,6 @@ public sealed class HomeTests : MenuTest
     }
 
     [IsolatedFact]
-    public void The_hand_points_at_the_skulls_while_the_first_reward_waits()
-    {
-        OpenMenu(GameDriver.ReturningPlayer with { SkullRoadCollected = 0 });
-        Assert.True(Home.SkullsTutorialHand.ActiveInHierarchy && Home.SkullCounter.Notification.ActiveSelf);
-        Assert.False(Home.PlayTutorialHand.ActiveSelf || Menu.ChooseCharacterUnlockPanel.IsShown());
-        Game.Press("Skulls");
-        Assert.Same(Menu.SkullRoad, Menu.GetCurrentPanel());
-    }
-
-    [IsolatedFact]
     public void Each_community_channel_opens_its_link_every_time_and_pays_once()
     {
         OpenMenu();

@@ -104,7 +104,8 @@ public sealed class SettingsScreenTests : MenuTest
     public void A_tester_can_be_invincible_and_hide_the_interface()
     {
         OpenMenu();
-        using (var database = new SqlConnection(Directory.GetFiles(Game.DataFolder, "*.db", SearchOption.AllDirectories).Single()))
+        using (
+            var database = new SqlConnection(Directory.GetFiles(Game.DataFolder, "*.db", SearchOption.AllDirectories).Single()))
         {
             database.Execute("UPDATE accounts SET tester = 1");
         }
@@ -112,7 +113,8 @@ public sealed class SettingsScreenTests : MenuTest
         Game.RunStartup();
         OpenSettingsInTraining();
         Game.Press("Invincible");
-        Assert.True(TestingManager.Instance.IsPlayerInvincible() && Reads("Invincible", "On") && Reads("EnemiesInvincible", "Off"));
+        Assert.True(
+            TestingManager.Instance.IsPlayerInvincible() && Reads("Invincible", "On") && Reads("EnemiesInvincible", "Off"));
         Game.Press("HideInterface");
         Assert.Equal(0, GameplayUiController.GetInstance().Widget.Alpha);
     }

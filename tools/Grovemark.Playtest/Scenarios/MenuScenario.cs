@@ -38,6 +38,7 @@ public sealed class MenuScenario : Scenario
         VisitShop(game);
         VisitSettings(game);
         VisitPrompts(game);
+        VisitMatchSettings(game);
         return new Outcome(
             MenuSceneController.GetInstance().GetCurrentPanel().IsHome(), new { name = AccountManager.Instance.GetUserName() });
     }
@@ -117,6 +118,22 @@ public sealed class MenuScenario : Scenario
         Visit(game, "Star4", "rating");
         game.Press("DontAsk");
         MenuSceneController.GetInstance().ShowCommunityDialog();
+        game.StepSeconds(3);
         Look(game, "community");
+        game.Press("Close");
+    }
+
+    private static void VisitMatchSettings(GameDriver game)
+    {
+        MenuSceneController.GetInstance().StartTrainingGame();
+        game.StepUntil(() => Hands.Own is not null);
+        Visit(game, "Settings", "match-settings");
+        game.Press("Close");
+        game.Press("Exit");
+        game.WaitForMenu().NetworkError.Show();
+        Look(game, "network-error");
+        game.Press("TryAgain");
+        game.Step();
+        game.WaitForMenu();
     }
 }

@@ -9,7 +9,7 @@ public static class TitleStage
     private static readonly Color Mist = Color.Hex(0x1B2A5E);
     private static readonly Color Torchlight = Color.Hex(0xFFDFA8);
     private static readonly Vector3 HunterPlace = new(-2.9f, 0, -1.2f);
-    private static readonly Vector3 MonsterPlace = new(2.9f, 0, 1.4f);
+    private static readonly Vector3 MonsterPlace = new(3.3f, 0, 2);
 
     private static readonly Mesh Ground =
         ModelBuilder.Define(model => model.Box(Paint.Matte(0x2F5A5C), 120, 1, 80, 0).At(0, -0.5f, 25).Grain(1));
@@ -49,7 +49,7 @@ public static class TitleStage
             Prop(Fern, new(5.6f, 0, -1.4f), 0.65f, 80),
             Prop(GroveModels.Lantern, new(-5.6f, 0, 1.6f), 1.1f, 0),
             Hunter(),
-            Pose(ModelCatalog.Gnash.Create(new Look(Skinned: false, Evolved: true)), MonsterPlace, yaw: 232, size: 1.15f),
+            Pose(ModelCatalog.Gnash.Create(new Look(Skinned: false, Evolved: true)), MonsterPlace, yaw: 232, size: 1.1f),
             Sun(new(24, 35, 0), 0xFFE6C4, 0.42f),
             Sun(new(18, 205, 0), 0x5FA8FF, 0.9f),
             Sun(new(10, 130, 0), 0xC77DFF, 0.45f),

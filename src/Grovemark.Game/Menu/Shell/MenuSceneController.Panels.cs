@@ -95,7 +95,8 @@ public sealed partial class MenuSceneController
     public void ShowFriendsPanel(MenuPanelController? panel) => FriendsPanel.ShowPanel(panel ?? HomePanel);
 
     /// <param name="friend">Without one, the player's own profile.</param>
-    public void ShowProfile(KorvalenFriend? friend, MenuPanelController? panel) => ProfilePanel.ShowProfile(friend, panel ?? HomePanel);
+    public void ShowProfile(KorvalenFriend? friend, MenuPanelController? panel) =>
+        ProfilePanel.ShowProfile(friend, panel ?? HomePanel);
 
     public void ShowSettings() => Settings.ShowPanel(HomePanel);
 

@@ -31,10 +31,12 @@ public sealed partial class MenuSceneController : OutgameSceneController
     private static bool IsStartupStale => Time.UtcNow > SplashSceneController.GetStartTimeStamp() + StartupLifetime;
 
     /// <summary>Null outside the menu scene.</summary>
-    public static MenuSceneController? GetMenuInstance() => Current is MenuSceneController { IsDestroyed: false } menu ? menu : null;
+    public static MenuSceneController? GetMenuInstance() =>
+        Current is MenuSceneController { IsDestroyed: false } menu ? menu : null;
 
     /// <summary>For what exists only in the menu scene.</summary>
-    public static MenuSceneController GetInstance() => GetMenuInstance() ?? throw new InvalidOperationException("The menu is not open.");
+    public static MenuSceneController GetInstance() =>
+        GetMenuInstance() ?? throw new InvalidOperationException("The menu is not open.");
 
     public override void Restart()
     {

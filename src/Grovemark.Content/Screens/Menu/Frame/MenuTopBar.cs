@@ -20,7 +20,8 @@ public sealed class MenuTopBar : Widget
     }
 
     /// <summary>The counters between widgets of the panel's own.</summary>
-    public MenuTopBar(IEnumerable<Widget> left, Widget right) => Controller = Assemble([.. left, new Spacer(), .. Counters(), right], null);
+    public MenuTopBar(IEnumerable<Widget> left, Widget right) =>
+        Controller = Assemble([.. left, new Spacer(), .. Counters(), right], null);
 
     public MenuTopBarController Controller { get; }
 
