@@ -121,7 +121,7 @@ public sealed class SettingsScreenTests : MenuTest
 
     private void OpenSettingsInTraining()
     {
-        Menu.StartTrainingGame();
+        MainThread.Run(Menu.StartTrainingGame);
         Game.StepUntil(() => Hands.Own is not null);
         Game.Press("Settings");
     }

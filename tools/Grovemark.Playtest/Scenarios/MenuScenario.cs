@@ -125,7 +125,7 @@ public sealed class MenuScenario : Scenario
 
     private static void VisitMatchSettings(GameDriver game)
     {
-        MenuSceneController.GetInstance().StartTrainingGame();
+        MainThread.Run(MenuSceneController.GetInstance().StartTrainingGame);
         game.StepUntil(() => Hands.Own is not null);
         Visit(game, "Settings", "match-settings");
         game.Press("Close");

@@ -9,7 +9,11 @@ public static class IngameSettingsDialog
         {
             Name = "Settings",
             ActiveSelf = false,
-            Body = [new Row { Spacing = 32, Children = [SettingRows.Audio(), SettingRows.Game()] }, TesterSwitches()],
+            Body =
+            [
+                new Row { Spacing = 32, Align = Anchor.Top, Children = [SettingRows.Audio(), SettingRows.Game()] },
+                TesterSwitches(),
+            ],
         };
         dialog.BodyColumn.Stretch = true;
         var controller = dialog.Add(new IngameSettingsDialogController());

@@ -52,6 +52,7 @@ public sealed class MenuShopPanelController : MenuPanelController
 
     protected override void Update()
     {
+        LeaveRoomBelow();
         var top = Scroll.ScreenRect.Max.Y;
         var nearest = Blocks.Where(block => block.SceneObject.ActiveSelf).MinBy(
             block => Math.Abs(block.Widget.ScreenRect.Max.Y - top));

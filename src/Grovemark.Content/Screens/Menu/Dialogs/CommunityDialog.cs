@@ -36,8 +36,7 @@ public static class CommunityDialog
     private static CardButton Channel(int channel, Sprite icon, Label name, Dictionary<int, CurrencyDropOrigin> rewards)
     {
         var reward = EconomyRules.GetSocialReward(channel) ?? throw new ArgumentOutOfRangeException(nameof(channel));
-        var counter = new Counter(
-            KorvalenHelper.GetCurrencyIcon(reward.Currency)) { Color = Theme.Night, EndColor = Theme.Panel };
+        var counter = new Counter(KorvalenHelper.GetCurrencyIcon(reward.Currency)) { Color = Theme.Night };
         counter.Amount.Text = $"+{reward.Amount}";
         var badge = new DropSpot { Anchor = Anchor.Bottom, Offset = new Vector2(0, -24), Children = [counter] };
         rewards[channel] = badge.Origin;

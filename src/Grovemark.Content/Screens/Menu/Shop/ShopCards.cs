@@ -74,12 +74,13 @@ public static class ShopCards
         return card;
     }
 
-    private static CardButton Frame(
-        Color glow, Widget picture, params Widget[] parts) => new(Color.Lerp(Theme.Raised, glow, 0.22f))
+    private static CardButton Frame(Color glow, Widget picture, params Widget[] parts) => new(Tinted(glow))
     {
         Size = Size,
         Children = [new Sunburst(260, glow), picture, .. parts],
     };
+
+    private static Color Tinted(Color glow) => Color.Lerp(Theme.Raised, glow, 0.22f);
 
     private static Plate Foot(Color color, params Widget[] content) => new(color)
     {
