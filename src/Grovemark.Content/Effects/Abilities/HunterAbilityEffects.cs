@@ -20,7 +20,13 @@ internal static class HunterAbilityEffects
     /// <summary>A glowing gun, flying cases and rings that beat out the rhythm.</summary>
     public static VisualEffect RapidFire() => new VisualEffect(
             "Rapid fire",
-            Debris(EffectColors.Spark, 0, 6) with { Rate = 30, Direction = new Vector3(1, 1, -0.3f), Cone = (0, 25), Size = (0.45f, 0.35f) },
+            Debris(EffectColors.Spark, 0, 6) with
+            {
+                Rate = 30,
+                Direction = new Vector3(1, 1, -0.3f),
+                Cone = (0, 25),
+                Size = (0.45f, 0.35f),
+            },
             Motes(EffectColors.Fire, 1) with { Speed = 4, Life = 0.5f, Facing = ParticleFacing.Velocity })
         .WithGround(Pulses(EffectColors.Spark, 1.9f, perSecond: 5))
         .WithLight(EffectColors.Spark, 4, intensity: 0.8f)
@@ -42,7 +48,13 @@ internal static class HunterAbilityEffects
         .At(Vector3.Up * 1.1f);
 
     public static VisualEffect Shimmer() => new VisualEffect(
-            "Shimmer", Motes(Cloak, 0.9f) with { Shape = EffectShape.Shard, Speed = 0.8f, Spin = 200, Area = new Vector3(0.6f, 0.9f, 0.6f) })
+            "Shimmer", Motes(Cloak, 0.9f) with
+            {
+                Shape = EffectShape.Shard,
+                Speed = 0.8f,
+                Spin = 200,
+                Area = new Vector3(0.6f, 0.9f, 0.6f),
+            })
         .At(Vector3.Up * 1.1f);
 
     /// <summary>A tongue of fire along z, which widens as it goes.</summary>
@@ -62,7 +74,14 @@ internal static class HunterAbilityEffects
             EndColor = EffectColors.Ember.WithAlpha(0.7f),
             Fade = (0, 0.35f),
         };
-        var core = jet with { Rate = 60, Life = JetSeconds * 0.45f, Cone = (0, 3), Size = (0.35f, 1), Color = Whitened(EffectColors.Spark) };
+        var core = jet with
+        {
+            Rate = 60,
+            Life = JetSeconds * 0.45f,
+            Cone = (0, 3),
+            Size = (0.35f, 1),
+            Color = Whitened(EffectColors.Spark),
+        };
         return new VisualEffect("Flame jet", jet, core).WithLight(EffectColors.Fire, 6, intensity: 1.2f);
     }
 

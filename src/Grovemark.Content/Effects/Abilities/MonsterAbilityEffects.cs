@@ -41,7 +41,15 @@ internal static class MonsterAbilityEffects
     /// <summary>A roar, and then a blaze that streams behind the runner.</summary>
     public static VisualEffect Frenzy() => new VisualEffect(
             "Frenzy",
-            Flames(0) with { Rate = 150, Cone = (70, 90), Radius = (1.1f, 1.6f), Size = (1.5f, 0.3f), Color = Amber.WithAlpha(0.7f), EndColor = Wine },
+            Flames(0) with
+            {
+                Rate = 150,
+                Cone = (70, 90),
+                Radius = (1.1f, 1.6f),
+                Size = (1.5f, 0.3f),
+                Color = Amber.WithAlpha(0.7f),
+                EndColor = Wine,
+            },
             Sparks(Fury, 24, 12) with { Rate = 30, Gravity = -4 })
         .WithGround(Shockwave(Fury, 4), Streak(Fury, 2) with { Facing = ParticleFacing.Ground, Life = 0.6f })
         .At(Vector3.Up * 1.1f);
@@ -52,7 +60,13 @@ internal static class MonsterAbilityEffects
 
     /// <summary>The wind of wings on the ground below, which also shows where the flier is.</summary>
     public static VisualEffect Downdraft() => new VisualEffect(
-            "Downdraft", Motes(Amber, 2) with { Direction = Vector3.Down, Speed = 5, Life = 0.6f, Facing = ParticleFacing.Velocity })
+            "Downdraft", Motes(Amber, 2) with
+            {
+                Direction = Vector3.Down,
+                Speed = 5,
+                Life = 0.6f,
+                Facing = ParticleFacing.Velocity,
+            })
         .WithGround(
             Pulses(Amber.WithAlpha(0.8f), 2.6f, perSecond: 4),
             Cloud(Earth, 10, 1.1f) with { Rate = 20, Cone = (80, 90), Speed = 9, Life = 0.7f })
@@ -102,5 +116,12 @@ internal static class MonsterAbilityEffects
 
     /// <summary>A glow that a fast body leaves hanging in the air.</summary>
     private static ParticleStyle Streak(Color color, float size) =>
-        Motes(color.WithAlpha(0.6f), 0) with { Rate = 60, Life = 0.6f, Speed = 0, Size = (size * 1.5f, size * 0.4f), Fade = (0, 1) };
+        Motes(color.WithAlpha(0.6f), 0) with
+        {
+            Rate = 60,
+            Life = 0.6f,
+            Speed = 0,
+            Size = (size * 1.5f, size * 0.4f),
+            Fade = (0, 1),
+        };
 }

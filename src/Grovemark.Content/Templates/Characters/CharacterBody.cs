@@ -8,9 +8,6 @@ public class CharacterBody
 {
     private const float BarClearance = 0.7f;
 
-    /// <summary>A player's bar has the progress bar and its text below it, which must not cover the body.</summary>
-    private const float PlayerBarClearance = 3.4f;
-
     private readonly List<ICanLightHide> _fades = [];
 
     /// <param name="record">Gives the name and the side.</param>
@@ -27,8 +24,7 @@ public class CharacterBody
         Health = AddPart("Health").Add(new HealthController());
         Indicator = GroundRings.Create(radius);
         Root.AddChild(Indicator.SceneObject);
-        var clearance = record is PlayerCharacter ? PlayerBarClearance : BarClearance;
-        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Figure.Size + clearance);
+        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Figure.Size + BarClearance);
         Root.AddChild(Bar.SceneObject);
         Animations = AddAnimations();
         AddSounds(footstep);

@@ -10,7 +10,8 @@ public static class VesperAbilities
         AddRapidFire(body);
     }
 
-    private static void AddLauncher(PlayableBody body, AbilityType slot, NetworkTemplate shot, float range, float cooldown, string sound)
+    private static void AddLauncher(
+        PlayableBody body, AbilityType slot, NetworkTemplate shot, float range, float cooldown, string sound)
     {
         var launcher = body.AddAbility(new AimedPlayerAbilityController
         {

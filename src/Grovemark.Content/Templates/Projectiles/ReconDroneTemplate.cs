@@ -22,8 +22,10 @@ public static class ReconDroneTemplate
                 Speed = 4.5f,
                 DesiredAltitude = Altitude,
                 Animator = rig.Animator,
-                TimeToLive = FlightSeconds + 1,
-                TimeToDespawn = 1,
+
+                // It is launched a moment into the channel, so the other peers see it fall just after that ends.
+                TimeToLive = FlightSeconds,
+                TimeToDespawn = 1.3f,
                 OverrideAltitude = true,
                 OverridenAltitude = 1.5f,
             },

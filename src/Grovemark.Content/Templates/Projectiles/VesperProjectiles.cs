@@ -37,7 +37,7 @@ internal static class VesperProjectiles
             ParticleStyles.Star(FlareColor, 2.4f) with { Burst = 0, Rate = 16, Variation = 0.4f });
         fire.Add(new Halo { Radius = 0.7f, Color = FlareColor });
         fire.Add(new SoundEmitter(HunterAbilitySounds.FlareBurnLoop) { PlayOnEnable = true });
-        fire.AddChild(Auras.AreaRing(FlareColor.WithAlpha(0.2f), FlareLightRange));
+        fire.AddChild(Auras.AreaRing(FlareColor.WithAlpha(0.45f), FlareLightRange));
 
         var root = new SceneObject("Burning flare")
         {

@@ -33,7 +33,10 @@ public readonly struct AbilityButton(ControlsUIController controls, AbilityType 
 
     /// <summary>The callers' lambdas are static, since some of them run every tick.</summary>
     private void Send<T>(
-        T value, Action<ControlsUIController, T> first, Action<ControlsUIController, T> second, Action<ControlsUIController, T> third)
+        T value,
+        Action<ControlsUIController, T> first,
+        Action<ControlsUIController, T> second,
+        Action<ControlsUIController, T> third)
     {
         var send = slot switch
         {

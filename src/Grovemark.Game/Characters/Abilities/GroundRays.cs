@@ -10,9 +10,13 @@ public static class GroundRays
 
     /// <summary>The ground below the first thing that a ray meets, or below its end.</summary>
     public static Vector3 Cast(Vector3 from, Vector3 direction, float range, LayerMask stoppedBy) =>
-        (Physics.Raycast(from.AtShotHeight, direction, out var hit, range, stoppedBy) ? hit.Point : from + direction * range).Flat;
+        (Physics.Raycast(from.AtShotHeight, direction, out var hit, range, stoppedBy)
+            ? hit.Point
+            : from + direction * range).Flat;
 
-    /// <summary>Casts parallel rays, and gives the point on the centre line that is level with the nearest of their ends.</summary>
+    /// <summary>
+    /// Casts parallel rays, and gives the point on the centre line that is level with the nearest of their ends.
+    /// </summary>
     public static Vector3 CastAbreast(
         Vector3 from, Vector3 direction, float range, int count, float spacing, LayerMask middle, LayerMask sides)
     {

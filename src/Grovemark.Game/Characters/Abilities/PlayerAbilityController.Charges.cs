@@ -22,7 +22,8 @@ public abstract partial class PlayerAbilityController
 
     public float GetCooldownLeft() => _cooldown.RemainingTime(Runner) ?? 0;
 
-    public float GetCurrentCooldownInterval() => _overridenCooldownTime > ShortestOverride ? _overridenCooldownTime : CooldownTime;
+    public float GetCurrentCooldownInterval() =>
+        _overridenCooldownTime > ShortestOverride ? _overridenCooldownTime : CooldownTime;
 
     public void HardSetCooldown(float seconds)
     {

@@ -78,9 +78,11 @@ public abstract partial class PlayerAbilityController : AbilityController, ICanD
 
     public virtual void DoAbility() => CastedCount++;
 
-    protected PlayerCharacterMovementController GetPlayerMovement() => Caster.RequireComponent<PlayerCharacterMovementController>();
+    protected PlayerCharacterMovementController GetPlayerMovement() =>
+        Caster.RequireComponent<PlayerCharacterMovementController>();
 
-    protected PlayerAnimationsController? GetAnimationsController() => Caster.GetAnimationsController() as PlayerAnimationsController;
+    protected PlayerAnimationsController? GetAnimationsController() =>
+        Caster.GetAnimationsController() as PlayerAnimationsController;
 
     protected bool HavePassed(float seconds, int sinceTick) => Runner.Tick - sinceTick > seconds * NetworkRunner.TickRate;
 

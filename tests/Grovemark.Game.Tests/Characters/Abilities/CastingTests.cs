@@ -60,7 +60,8 @@ public sealed class CastingTests
 
         Aim();
         Release();
-        Assert.Equal(0, Vector3.Distance(clearing.At(90, 4), Assert.Single(barrier.GetProjectiles()).GetPosition()), tolerance: 0.1f);
+        Assert.Equal(
+            0, Vector3.Distance(clearing.At(90, 4), Assert.Single(barrier.GetProjectiles()).GetPosition()), tolerance: 0.1f);
 
         void Aim()
         {

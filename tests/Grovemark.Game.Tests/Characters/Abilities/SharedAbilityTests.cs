@@ -6,34 +6,42 @@ using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 
 namespace Grovemark.Game.Tests.Characters.Abilities;
 
-/// <summary>A hunter player and a monster player press their abilities over a poor line, and both games must show the outcome.</summary>
+/// <summary>
+/// A hunter player and a monster player press their abilities over a poor line, and both games must show the outcome.
+/// </summary>
 public sealed class SharedAbilityTests
 {
     /// <summary>For use inside a peer's game. The monster stands north of the hunter, and they face each other.</summary>
     private static Dictionary<(int Character, AbilityType Slot), Expectation> Expected => field ??= new()
     {
-        [(1, ABILITY_1)] = new(6, () => SceneLoader.Find<ThrownProjectileController>() is { } flare && IsAt(flare, Monster, 2.5f)),
+        [(1, ABILITY_1)] =
+            new(6, () => SceneLoader.Find<ThrownProjectileController>() is { } flare && IsAt(flare, Monster, 2.5f)),
         [(1, ABILITY_2)] = new(6, () => Monster.Lost() > 300),
         [(1, ABILITY_3)] = new(6, () => Hunter.Weapon<HunterWeaponController>().ShotsLanded > 25 && Monster.Lost() > 1000),
         [(2, ABILITY_1)] = new(7, () => Count<HealthReducingProjectileController>() == 1 && Monster.Lost() > 60),
         [(2, ABILITY_2)] = new(3, () => Monster.Lost() > 300),
         [(2, ABILITY_3)] = new(6, () => Monster.Lost() > 0 && Monster.GetMonsterMovement().GetSpeedModification() < 1),
-        [(3, ABILITY_1)] = new(7, () => SceneLoader.Find<ReconDroneCharacterController>()?.GetPosition().Y > 3 && Apart(6.5f, 7.5f)),
-        [(3, ABILITY_2)] = new(7, () => SceneLoader.Find<TeleporterProjectileController>() is { } beacon && IsAt(beacon, Hunter, 0.2f)),
+        [(3, ABILITY_1)] =
+            new(7, () => SceneLoader.Find<ReconDroneCharacterController>()?.GetPosition().Y > 3 && Apart(6.5f, 7.5f)),
+        [(3, ABILITY_2)] =
+            new(7, () => SceneLoader.Find<TeleporterProjectileController>() is { } beacon && IsAt(beacon, Hunter, 0.2f)),
         [(3, ABILITY_3)] = new(7, () => Hunter.IsLightHidden()),
         [(4, ABILITY_1)] = new(6, () => Monster.Lost() > 600),
         [(4, ABILITY_2)] = new(7, () => Hunter.Lost() < 200 && (!Hunter.HasStateAuthority || IsHastened)) { Wound = 500 },
         [(4, ABILITY_3)] = new(7, () => Monster.Lost() > 600),
         [(11, ABILITY_1)] = new(7, () => Apart(0, 1.5f) && Hunter.Lost() > 200),
         [(11, ABILITY_2)] = new(5, () => Count<HatchlingCharacterController>() == 1 && Hunter.Lost() > 0),
-        [(11, ABILITY_3)] = new(7, () => Monster.GetMonsterMovement().GetVelocity().Length() > Monster.GetSpeed() * 1.4f) { Runs = true },
+        [(11, ABILITY_3)] =
+            new(7, () => Monster.GetMonsterMovement().GetVelocity().Length() > Monster.GetSpeed() * 1.4f) { Runs = true },
         [(12, ABILITY_1)] = new(3.5f, () => Hunter.Lost() > 0 && Hunter.GetHunterMovement().GetSpeedModification() < 1),
         [(12, ABILITY_2)] = new(7, () => Monster.GetPosition().Y > 2.5f),
         [(12, ABILITY_3)] = new(3, () => Hunter.Lost() > 800),
         [(13, ABILITY_1)] = new(8, () => Count<MoleHatchlingController>() == 1 && Hunter.Lost() > 100),
         [(13, ABILITY_2)] = new(7, () => !Apart(6, 8) && Monster.GetPosition().Y == 0),
-        [(13, ABILITY_3)] = new(7, () => Count<ExplosionController>() == 1 && MathF.Abs(Hunter.Lost() - Monster.GetDamage() * 1.5f) < 5),
-        [(14, ABILITY_1)] = new(4, () => Count<ProximityGrenadeThrownProjectileController>() >= 3 && Hunter.Lost() > 90) { Runs = true },
+        [(13, ABILITY_3)] =
+            new(7, () => Count<ExplosionController>() == 1 && MathF.Abs(Hunter.Lost() - Monster.GetDamage() * 1.5f) < 5),
+        [(14, ABILITY_1)] =
+            new(4, () => Count<ProximityGrenadeThrownProjectileController>() >= 3 && Hunter.Lost() > 90) { Runs = true },
         [(14, ABILITY_2)] = new(7, () => Count<HatchlingCharacterController>() == 3 && Hunter.Lost() > 0) { Presses = 3 },
         [(14, ABILITY_3)] = new(2, () => Apart(4.5f, 5.5f) && Hunter.Lost() > 400),
     };
@@ -57,7 +65,8 @@ public sealed class SharedAbilityTests
                 FaceOff(group, place, id, slot);
                 Assert.DoesNotContain(true, Holds(group, id, slot));
                 Press(group, caster, id, slot);
-                group.StepUntil(() => !Holds(group, id, slot).Contains(false), limitSeconds: 12, $"the outcome of {slot} of {id}");
+                group.StepUntil(() =>
+                    !Holds(group, id, slot).Contains(false), limitSeconds: 12, $"the outcome of {slot} of {id}");
                 caster.Run(() => FiringRange.Hands.LetGo());
                 ClearAway(group);
             }
@@ -79,7 +88,8 @@ public sealed class SharedAbilityTests
 
     private static bool IsHastened => Hunter.GetHunterMovement().GetSpeedModification() > 1;
 
-    private static List<bool> Holds(GameGroup group, int id, AbilityType slot) => group.RunAll(() => Expected[(id, slot)].Outcome());
+    private static List<bool> Holds(GameGroup group, int id, AbilityType slot) =>
+        group.RunAll(() => Expected[(id, slot)].Outcome());
 
     private static void Press(GameGroup group, Peer caster, int id, AbilityType slot)
     {

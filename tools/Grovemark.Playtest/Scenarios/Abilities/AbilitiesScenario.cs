@@ -61,6 +61,7 @@ public sealed class AbilitiesScenario : Scenario
 
         own.GetAgentMovement()?.TeleportPosition(place);
         own.Transform.Forward = Vector3.Right;
+        SceneLoader.Find<MoleHatchlingController>()?.Movement.TeleportPosition(place + Vector3.Right * 3);
         game.StepSeconds(3);
         var template = NetworkTemplates.Named(own is HunterPlayerCharacterController ? "dummy.monster" : "dummy.worker");
         foreach (var yaw in (float[])[88, 108])

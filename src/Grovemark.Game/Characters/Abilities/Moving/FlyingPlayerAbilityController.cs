@@ -86,7 +86,10 @@ public sealed class FlyingPlayerAbilityController : ChanneledPlayerAbilityContro
 
     private void Fly()
     {
-        Position = Position with { Y = Maths.MoveTowards(Position.Y, GetFlightHeight(), AscensionSpeed * NetworkRunner.DeltaTime) };
+        Position = Position with
+        {
+            Y = Maths.MoveTowards(Position.Y, GetFlightHeight(), AscensionSpeed * NetworkRunner.DeltaTime),
+        };
         if (!NavMesh.SamplePosition(Position, MaxDistanceOfNavmesh, out _))
         {
             _landingPosition = NearestGround();
@@ -98,7 +101,9 @@ public sealed class FlyingPlayerAbilityController : ChanneledPlayerAbilityContro
         var ground = NavMesh.SamplePosition(Position.Flat, OverGround, out _) ? Position : _landingPosition ?? NearestGround();
         _landingPosition = ground;
         var point = ground with { Y = FlightHeight * Maths.Clamp01(remaining / LandingTime) };
-        Position = remaining > NetworkRunner.DeltaTime ? Vector3.Lerp(Position, point, NetworkRunner.DeltaTime / remaining) : point;
+        Position = remaining > NetworkRunner.DeltaTime
+            ? Vector3.Lerp(Position, point, NetworkRunner.DeltaTime / remaining)
+            : point;
     }
 
     private float GetFlightHeight()

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Abilities.Moving;
 
-/// <summary>A leap to the first enemy or wall ahead, which spawns its projectile on landing. Only the caster's peer flies it.</summary>
+/// <summary>
+/// A leap to the first enemy or wall ahead, which spawns its projectile on landing. Only the caster's peer flies it.
+/// </summary>
 public class JumpPlayerAbilityController : ProjectilePlayerAbilityController
 {
     private const float ShortestTurningLeap = 0.2f;

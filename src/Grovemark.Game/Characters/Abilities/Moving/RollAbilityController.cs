@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Abilities.Moving;
 
-/// <summary>A fast run that can be steered but not stopped. It ends in an explosion, at the latest on touching an enemy.</summary>
+/// <summary>
+/// A fast run that can be steered but not stopped. It ends in an explosion, at the latest on touching an enemy.
+/// </summary>
 public sealed class RollAbilityController : ChanneledPlayerAbilityController, ICastAbilityListener
 {
     private const float RunUpSeconds = 0.5f;

@@ -17,7 +17,8 @@ public partial class AimedPlayerAbilityController
 
     public bool IsAiming { get; private set; }
 
-    public void StartAimAbility() => (_cancelling, IsAiming, _isPressed, _pressedTime) = (false, false, true, Time.SinceSceneLoad);
+    public void StartAimAbility() =>
+        (_cancelling, IsAiming, _isPressed, _pressedTime) = (false, false, true, Time.SinceSceneLoad);
 
     public override void Die()
     {
@@ -48,7 +49,7 @@ public partial class AimedPlayerAbilityController
     protected override void AbilityPressReleased()
     {
         // A button held until just the tick at which the charge returns has aimed at nothing yet.
-        if (IsLocalPlayer() && !_isPressed)
+        if (IsLocalPlayer() && !_isPressed && CanBeUsed())
         {
             QuickAim();
         }

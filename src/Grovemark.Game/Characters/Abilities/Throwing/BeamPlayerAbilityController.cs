@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Abilities.Throwing;
 
-/// <summary>A channel that spawns a projectile at every interval, on the ground where the character's line of fire ends.</summary>
+/// <summary>
+/// A channel that spawns a projectile at every interval, on the ground where the character's line of fire ends.
+/// </summary>
 public sealed class BeamPlayerAbilityController : ChanneledPlayerAbilityController
 {
     private TickTimer _timer;

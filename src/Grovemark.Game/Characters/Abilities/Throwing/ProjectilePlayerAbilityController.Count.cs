@@ -104,7 +104,8 @@ public partial class ProjectilePlayerAbilityController
     {
         foreach (var projectile in GetProjectiles())
         {
-            if (!HasEnded(projectile) && Vector3.Distance(projectile.GetPosition(), Caster.GetPosition()) < ProjectileProximityLimit)
+            if (!HasEnded(projectile)
+                && Vector3.Distance(projectile.GetPosition(), Caster.GetPosition()) < ProjectileProximityLimit)
             {
                 return true;
             }

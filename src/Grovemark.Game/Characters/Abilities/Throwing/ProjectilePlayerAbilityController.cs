@@ -76,7 +76,8 @@ public partial class ProjectilePlayerAbilityController : PlayerAbilityController
 
     protected virtual Quaternion GetProjectileInitialRotation() => Caster.Transform.Rotation;
 
-    protected virtual void InitProjectileNetworkState(ProjectileController projectile) => projectile.InitNetworkState(Caster.Slot);
+    protected virtual void InitProjectileNetworkState(ProjectileController projectile) =>
+        projectile.InitNetworkState(Caster.Slot);
 
     private Vector3 GetCastPosition()
     {

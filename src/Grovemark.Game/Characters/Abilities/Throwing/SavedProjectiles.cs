@@ -17,7 +17,8 @@ internal static class SavedProjectiles
         return Saved.Find(entry => entry.IsFor(player, type))?.Projectiles;
     }
 
-    private sealed record SavedProjectile(AbilityType AbilityType, PlayerWrapperController Player, List<ProjectileController> Projectiles)
+    private sealed record SavedProjectile(
+        AbilityType AbilityType, PlayerWrapperController Player, List<ProjectileController> Projectiles)
     {
         public bool IsFor(PlayerWrapperController player, AbilityType type) => Player == player && AbilityType == type;
     }
