@@ -7,8 +7,8 @@ public static class HealthBars
     private const float Rim = 2.5f;
     private const float FadeSeconds = 0.2f;
 
-    // Seen from above, a body reaches further up the screen than its top does; a player's also needs room for the progress bar.
-    private const float PlayerLift = 44;
+    // Seen from above, a body reaches further up the screen than its top does.
+    private const float PlayerLift = 20;
     private const float MinorLift = 10;
 
     private static readonly Vector2 PlayerBarSize = new(116, 18);
