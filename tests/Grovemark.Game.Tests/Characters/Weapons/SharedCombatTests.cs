@@ -64,7 +64,7 @@ public sealed class SharedCombatTests
         var (hunter, monster) = Start(group, MatchPlan.Duel, FiringRange.Wren, Clearing.Gnash);
         group.RunAll(() =>
         {
-            NetworkTemplates.Register("test.slow", () => new SceneObject().With(new ProjectileController
+            NetworkTemplates.Register("test.slow", () => new SceneObject("Slow").With(new ProjectileController
             {
                 TimeToLive = 0.2f,
                 TimeToDespawn = 1,
@@ -72,8 +72,11 @@ public sealed class SharedCombatTests
         });
         hunter.Run(() => Launch("test.slow", 0));
         group.StepUntilAll(() => SceneLoader.Find<ProjectileController>()?.IsDisabled() == true);
+        Assert.Equal("Slow", monster.Run(() => SceneLoader.Find<ProjectileController>()!.SceneObject.Name));
         hunter.IsFrozen = true;
-        group.StepUntilAll(() => SceneLoader.Find<ProjectileController>() is null, limitSeconds: 60);
+
+        // By name, since the bot that takes the seat launches projectiles of its own.
+        group.StepUntilAll(() => TwoPlayerMatch.Match.Runner.Objects.All(held => held.SceneObject.Name != "Slow"), limitSeconds: 60);
         Assert.True(monster.Run(() => Monster.Runner.IsRunning));
     }
 
