@@ -101,6 +101,11 @@ public sealed partial class GameDriver
         }
 
         StepUntil(() => MultiplayerGameManager.Instance.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED);
+        foreach (var slot in (PlayerWrapperController[])[.. match.GetHunterPlayers(), .. match.GetMonsterPlayers()])
+        {
+            slot.Power = (short)(plan.Power ?? slot.Power);
+        }
+
         return match;
     }
 

@@ -13,4 +13,7 @@ public sealed record MatchPlan(int Mode, int Character)
 
     /// <summary>Characters for some of the other seats. The game fills the rest as it always does.</summary>
     public IReadOnlyList<int> Bots { get; init; } = [];
+
+    /// <summary>The power of every seat. By default the account's, and what the game makes of that for the bots.</summary>
+    public int? Power { get; init; }
 }

@@ -25,7 +25,7 @@ public abstract partial class PlayerAbilityController
 
     private void ReadInput()
     {
-        if (IsLocalPlayer())
+        if (Caster.FollowsControls)
         {
             ProcessInput(GameplayInputManager.Instance.GetInputMaster().Player);
         }

@@ -19,7 +19,7 @@ public abstract partial class PlayerCharacterMovementController : CharacterMovem
 
     protected static InputMaster.PlayerActions Input => GameplayInputManager.Instance.GetInputMaster().Player;
 
-    protected bool IsSteeredByLocalPlayer => CharacterController?.GetOwnerPlayer()?.IsLocalPlayer() == true;
+    protected bool IsSteeredByLocalPlayer => CharacterController is PlayerCharacterController { FollowsControls: true };
 
     /// <summary>Other peers have no agent to ask, and would take a walking bot for one that has stopped to eat.</summary>
     [Networked]

@@ -23,6 +23,11 @@ public abstract class PlayerCharacterController : KorvalenCharacterController, I
     /// <summary>The health controller, which a playable character always has.</summary>
     public HealthController Health => GetHealthController() ?? throw Missing("health");
 
+    public AIPlayerController? Bot { get; private set; }
+
+    /// <summary>Whether the local controls work it. They rest while its bot is switched on.</summary>
+    public bool FollowsControls => IsLocalPlayer() && Bot?.IsAIENabled() != true;
+
     public override PlayerCharacter GetCharacter() => Slot.GetCharacter();
 
     public override float GetDamage() => Slot.GetDamage();
@@ -127,6 +132,7 @@ public abstract class PlayerCharacterController : KorvalenCharacterController, I
         base.Wake();
         _abilityControllers = AbilitiesObject.GetComponentsInChildren<PlayerAbilityController>();
         _collectionController = GetComponentInChildren<PlayerCollectionController>();
+        Bot = GetComponentInChildren<AIPlayerController>();
         _aimIndicator = GetComponentInChildren<PlayerAimIndicator>(includeInactive: true);
     }
 

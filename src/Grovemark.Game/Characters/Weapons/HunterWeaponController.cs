@@ -127,7 +127,7 @@ public sealed partial class HunterWeaponController : RangedWeaponController
     private void StartAim()
     {
         (_aiming, _aimStartTime) = (true, Time.SinceSceneLoad);
-        if (IsLocalPlayers)
+        if (Hunter.FollowsControls)
         {
             _aimingSpeedModifier = Hunter.GetHunterMovement().AddSpeedModifier(AimingMovementModifier, ReloadTime, 1);
             FeedbackManager.Instance.AimFireStarted();

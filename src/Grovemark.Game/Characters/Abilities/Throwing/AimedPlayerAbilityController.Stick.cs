@@ -49,7 +49,7 @@ public partial class AimedPlayerAbilityController
     protected override void AbilityPressReleased()
     {
         // A button held until just the tick at which the charge returns has aimed at nothing yet.
-        if (IsLocalPlayer() && !_isPressed && CanBeUsed())
+        if (Caster.FollowsControls && !_isPressed && CanBeUsed())
         {
             QuickAim();
         }
