@@ -29,6 +29,6 @@ public sealed record Fixture(int Number, int Seed, int Mode, int Map, int Power,
         }
 
         int[] Seats(PlayerCharacter[] side, int count) =>
-            [.. Enumerable.Range(0, count).Select(_ => (int)side[random.Range(0, side.Length)].CharacterId)];
+            [.. Enumerable.Range(0, count).Select(_ => (int)random.Pick(side).CharacterId)];
     }
 }

@@ -47,7 +47,7 @@ public sealed class StuckWatch
     {
         PlayerCharacterController { Bot: HunterAIPlayerController bot } => $"{bot.CurrentStage}",
         PlayerCharacterController { Bot: MonsterAIPlayerController bot } => $"{bot.CurrentStage}",
-        WorkerCharacterController worker => $"{worker.GetCurrentState()}",
+        WorkerCharacterController worker => $"{worker.CurrentState}",
         _ => "",
     };
 }
