@@ -8,6 +8,9 @@ public sealed partial class GameDriver
     private GameWindow? _window;
     private DirectoryInfo? _shotsFolder;
 
+    /// <summary>Raised with the name of every <see cref="Shot"/>, whether or not there is a window.</summary>
+    public event Action<string>? Posed;
+
     /// <summary>None unless the options asked for pictures.</summary>
     public GameWindow? Window => _window;
 
@@ -60,9 +63,10 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Saves what the window shows now. Without a window it does nothing.</summary>
+    /// <summary>Saves what the window shows now. Without a window nothing is saved.</summary>
     public void Shot(string name)
     {
+        Posed?.Invoke(name);
         if (_window is not null && _shotsFolder is not null)
         {
             _window.SavePng(Path.Combine(_shotsFolder.FullName, $"{name}.png"));
