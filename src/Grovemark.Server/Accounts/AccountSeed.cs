@@ -19,6 +19,15 @@ public sealed record AccountSeed
     /// <summary>How far the skull road counts as collected. With this and the skulls at 20, the first run is over.</summary>
     public int SkullRoadCollected { get; init; }
 
+    /// <summary>The running win streak, which is also the record.</summary>
+    public int WinStreak { get; init; }
+
+    /// <summary>The names of existing accounts that become this one's friends.</summary>
+    public IReadOnlyList<string> Friends { get; init; } = [];
+
+    /// <summary>The names of existing accounts that have asked to be.</summary>
+    public IReadOnlyList<string> FriendRequests { get; init; } = [];
+
     public Dictionary<CurrencyType, int> Currencies { get; init; } = [];
 
     /// <summary>Inventory amounts by back-end id: 1 for a skin or an icon, tier × 10 + level for a character.</summary>

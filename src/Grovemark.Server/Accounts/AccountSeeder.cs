@@ -18,6 +18,7 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         SeedRecord(account.Progress, seed);
         Leaderboards.WriteSkulls(stores, account);
         stores.Accounts.Save(account);
+        SeedFriends(stores, account.Id, seed);
         return account.Id;
     });
 
@@ -49,9 +50,28 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         }
     }
 
+    private static void SeedFriends(Stores stores, string accountId, AccountSeed seed)
+    {
+        foreach (string name in seed.Friends.Concat(seed.FriendRequests))
+        {
+            string other = stores.Accounts.FindIdByName(name) ?? throw new ArgumentException($"Nobody is called {name}.", nameof(seed));
+            stores.Friends.Remove(other, accountId);
+            stores.Friends.Request(other, accountId);
+            if (seed.Friends.Contains(name))
+            {
+                stores.Friends.Accept(other, accountId);
+            }
+        }
+    }
+
     private static void SeedRecord(Progress progress, AccountSeed seed)
     {
         progress.Info.SkullRewColl = Math.Max(progress.Info.SkullRewColl, seed.SkullRoadCollected);
+        if (seed.WinStreak > 0)
+        {
+            progress.Info.WinStrk = progress.Info.WinStreakRec = seed.WinStreak;
+        }
+
         if (seed.TutorialsDone)
         {
             Matches.CountTutorial(progress.Info, hunter: true);

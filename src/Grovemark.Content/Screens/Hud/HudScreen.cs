@@ -79,5 +79,6 @@ public static class HudScreen
     [
         IngameSettingsDialog.Build().SceneObject,
         MatchResultScreen.Build().SceneObject,
+        LobbyScreen.Build().SceneObject,
     ];
 }

@@ -32,6 +32,7 @@ public static class HomeScreen
                 Corner(Anchor.BottomRight, ModeButton.Build(PlayWidth), EvolutionLine(out var evolution), play).SlidingIn(y: -80),
                 new SideBadge { Anchor = Anchor.Bottom, Margin = Theme.Edge },
                 new CharacterNameplate { Anchor = Anchor.Bottom, Margin = new Insets(Bottom: 112) },
+                new InvitationList(),
                 topBar,
                 new DropSpot().As(out var drops),
             ],
@@ -47,6 +48,8 @@ public static class HomeScreen
             PlayTutorialHand = play.AddChild(new PointingHand(Anchor.Left)),
             CharRoadTutorialHand = road.AddChild(new PointingHand(Anchor.Right)),
         });
+        friends.Add(new FriendsButtonController { Notification = friends.AddChild(new Badge()), FriendlyMatch = friendly });
+        missions.Add(new MissionsButtonController { Notification = missions.AddChild(new Badge()) });
         play.Clicked += home.PlayPressed;
         friendly.Clicked += home.StartFriendlyGame;
         characters.Clicked += home.ShowCharacters;
@@ -76,7 +79,7 @@ public static class HomeScreen
         Size = new Vector2(360, Theme.ButtonHeight),
         Children =
         [
-            new Image(Icons.Avatar.Recruit, 100) { Name = "Avatar", Anchor = Anchor.Left, Floating = true },
+            new Image(Icons.Avatar.Recruit, 100) { Anchor = Anchor.Left, Floating = true }.With(new PlayerIconSlotController()),
             new Caption(size: 32) { Anchor = Anchor.Fill, Margin = new Insets(112, 0, 24, 4), Align = Anchor.Left, RichText = false }
                 .As(out nickname),
         ],

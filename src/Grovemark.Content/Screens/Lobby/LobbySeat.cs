@@ -1,0 +1,58 @@
+namespace Grovemark.Content.Screens.Lobby;
+
+/// <summary>A dark frame that lights up with a portrait and a name when somebody takes it.</summary>
+internal sealed class LobbySeat : Well
+{
+    private const float CardHeight = 136;
+
+    public LobbySeat(bool own)
+    {
+        (Size, Radius, Outline, OutlineColor) = (new Vector2(384, 528), 20, 3, Color.White.WithAlpha(0.14f));
+        AddChild(new Image(Icons.Question, 160) { Alpha = 0.3f, Offset = new Vector2(0, 48) }.Bobbing());
+        Avatar = Portrait(own);
+        Occupant = NameCard();
+    }
+
+    public MatchmakingPlayerAvatarController Avatar { get; }
+
+    public MatchingPlayerCardController Occupant { get; }
+
+    private MatchmakingPlayerAvatarController Portrait(bool own) => AddChild(new Card
+    {
+        Anchor = Anchor.Fill,
+        Padding = new Insets(4, 4, 4, CardHeight - Theme.Gap),
+        Shade = 0.6f,
+        ActiveSelf = false,
+        Children =
+        [
+            new Image(Icons.Effect.Glow) { Anchor = Anchor.Fill, Additive = true, Color = Color.White.WithAlpha(0.45f) },
+            new Image { Anchor = Anchor.Fill, Fit = SpriteFit.Cover }.As(out var picture),
+            new UiParticles(RewardMotion.Sparks, Icons.Effect.Spark),
+        ],
+    }.SideColored(opposite: !own).PoppingIn()).Add(new MatchmakingPlayerAvatarController { CharacterImage = picture });
+
+    private MatchingPlayerCardController NameCard()
+    {
+        var tag = new PlayerTag(iconSize: 88);
+        var skulls = new IconValue(Icons.Currency.Skull, 26);
+        var waiting = new Column
+        {
+            Anchor = Anchor.Top,
+            Floating = true,
+            Offset = new Vector2(0, 168),
+            Spacing = 8,
+            Children = [new Spinner(72), new Heading("WaitingFriend", 28) { Width = 340 }],
+        };
+        tag.Details.AddChild(skulls);
+        var card = AddChild(new Card(Theme.Panel) { Anchor = Anchor.BottomEdge, Height = CardHeight, ActiveSelf = false, Children = [tag, waiting] });
+        return card.SlidingIn(y: -32).Add(new MatchingPlayerCardController
+        {
+            UserName = tag.UserName,
+            Icon = tag.Icon,
+            Presence = tag.Presence,
+            Skulls = skulls.Value,
+            SkullsRow = skulls,
+            WaitingFriend = waiting,
+        });
+    }
+}
