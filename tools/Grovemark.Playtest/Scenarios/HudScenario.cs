@@ -86,7 +86,9 @@ public sealed class HudScenario : Scenario
         .GroupBy(level => level, level => TimeFrame(game, level))
         .ToDictionary(times => times.Key, times => times.Min());
 
-    /// <summary>Processor time on all threads, which is the whole cost under software OpenGL however busy the machine is.</summary>
+    /// <summary>
+    /// Processor time on all threads, which is the whole cost under software OpenGL however busy the machine is.
+    /// </summary>
     private static double TimeFrame(GameDriver game, LODLevel level)
     {
         if (game.Window is not { } window)

@@ -17,7 +17,8 @@ internal sealed class Crosshair : Widget
         var isOverWorld = Application.IsFocused && !_hud.IsCovered && !UiInput.IsPointerOverUi;
         _sight.Enabled = isOverWorld && !InputDevices.IsPadInUse;
         _sight.Offset = FromScreen(InputDevices.Mouse.Position);
-        _sight.Scale = Vector2.Lerp(_sight.Scale, new Vector2(InputDevices.Mouse.IsDown(MouseButton.Left) ? 0.75f : 1), Maths.Damp(20, deltaTime));
+        _sight.Scale = Vector2.Lerp(_sight.Scale, new Vector2(InputDevices.Mouse.IsDown(MouseButton.Left)
+            ? 0.75f : 1), Maths.Damp(20, deltaTime));
         InputDevices.Mouse.IsCursorHidden = isOverWorld;
     }
 }

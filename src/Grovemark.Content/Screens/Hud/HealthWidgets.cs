@@ -9,7 +9,8 @@ internal static class HealthWidgets
     public static Widget Coplayer(float y)
     {
         var portrait = new Image(null, PortraitSize);
-        return Card("HudTeammate", portrait, Theme.Good, y, out var gauge).With(new CoplayerHealthIndicator { Icon = portrait, Gauge = gauge });
+        return Card("HudTeammate", portrait, Theme.Good, y, out var gauge)
+            .With(new CoplayerHealthIndicator { Icon = portrait, Gauge = gauge });
     }
 
     public static Widget Enemy(bool isMonster, float y)

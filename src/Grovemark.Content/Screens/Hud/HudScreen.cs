@@ -12,7 +12,8 @@ public static class HudScreen
         var controls = ControlsPanel.Build();
         var (hunter, monster) = (SideHud.Build(monster: false), SideHud.Build(monster: true));
         var restart = HudDialogs.Question("HudDefeated", "HudDefeatedText", "HudRestart", Icons.Refresh, out var restartButton);
-        var lost = HudDialogs.Question("HudConnectionLost", "HudConnectionLostText", "HudLeave", Icons.Offline, out var leaveButton);
+        var lost =
+            HudDialogs.Question("HudConnectionLost", "HudConnectionLostText", "HudLeave", Icons.Offline, out var leaveButton);
         var retry = HudDialogs.Question("HudNoAnswer", "HudNoAnswerText", "HudRetry", Icons.Offline, out var retryButton);
         var reconnecting = HudDialogs.Reconnecting();
         var canvas = new Canvas

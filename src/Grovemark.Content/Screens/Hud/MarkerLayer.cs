@@ -33,7 +33,8 @@ internal static class MarkerLayer
         });
     }
 
-    private static AlertUIController Plain(Sprite icon, Color color, float seconds, float hideWithin = 0, bool destroyOnEnd = true)
+    private static AlertUIController Plain(Sprite icon, Color color, float seconds, float hideWithin =
+        0, bool destroyOnEnd = true)
     {
         var pin = new Pin(icon, color);
         return pin.Add(new AlertUIController

@@ -5,7 +5,9 @@ public static class MatchCamera
 {
     private const float FieldOfView = 40;
 
-    /// <summary>Metres from the character: near enough to enjoy the models, and far enough to hold a torch's whole reach.</summary>
+    /// <summary>
+    /// Metres from the character: near enough to enjoy the models, and far enough to hold a torch's whole reach.
+    /// </summary>
     private const float FollowDistance = 28;
 
     public static SceneObject Build()

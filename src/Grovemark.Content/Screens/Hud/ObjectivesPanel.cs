@@ -8,7 +8,8 @@ internal static class ObjectivesPanel
     public static Widget Build()
     {
         var button = new IconButton(Icons.Hud.Objective, size: 64) { Name = "Objectives", Anchor = Anchor.TopLeft };
-        var rows = new Row { Anchor = Anchor.TopLeft, Offset = new Vector2(84, -4), Height = 56, Spacing = 8, IgnoresPointer = true };
+        var rows =
+            new Row { Anchor = Anchor.TopLeft, Offset = new Vector2(84, -4), Height = 56, Spacing = 8, IgnoresPointer = true };
         var (main, secondary) = (Line(28, Theme.Text), Line(24, Theme.Muted));
         var sheet = HudShapes.Pane(Width, 0, new Column { Anchor = Anchor.FillWidth, Spacing = 8, Stretch = true, Children = [main, secondary] });
         (sheet.Anchor, sheet.Padding, sheet.Slant) = (Anchor.TopLeft, Insets.Symmetric(20, 16), 0);
@@ -45,6 +46,7 @@ internal static class ObjectivesPanel
         var filled = new Image(null, 44) { FillMode = FillMode.FromBottom };
         var text = new Heading(size: 28) { Anchor = Anchor.Fill, Margin = new Insets(60, 0, 14) };
         var icon = new Widget { Anchor = Anchor.Left, Offset = new Vector2(14, 0), Children = [rest, filled] };
-        return HudShapes.Pane(148, 54, icon, text).With(new ObjectiveProgressUIController { Image = rest, Image2 = filled, Text = text });
+        return HudShapes.Pane(148, 54, icon, text)
+            .With(new ObjectiveProgressUIController { Image = rest, Image2 = filled, Text = text });
     }
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Hud.Controls;
 
-/// <summary>The facade of the on-screen controls. Gameplay calls it to change what they show, and never hears from them.</summary>
+/// <summary>
+/// The facade of the on-screen controls. Gameplay calls it to change what they show, and never hears from them.
+/// </summary>
 public sealed partial class ControlsUIController : Component
 {
     public required AbilityControl Ability1Control { get; init; }

@@ -48,7 +48,8 @@ public sealed class MeshExplosionController : Component
             LocalPosition = Transform.Position,
             LocalRotation = Transform.Rotation,
             LocalScale = Transform.WorldScale,
-            Components = [new MeshRenderer { Mesh = mesh, Material = material }, new RigidBody { UseGravity = false }.As(out var body)],
+            Components =
+                [new MeshRenderer { Mesh = mesh, Material = material }, new RigidBody { UseGravity = false }.As(out var body)],
         });
         var offset = new Vector3(chance.Range(-0.5f, 0.5f), chance.Range(0, 0.5f), chance.Range(-0.5f, 0.5f));
         body.AddExplosionForce(chance.Range(400, 1000), Transform.Position + offset, BlastRadius);

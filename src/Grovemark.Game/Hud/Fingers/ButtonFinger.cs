@@ -29,7 +29,9 @@ internal sealed class ButtonFinger(OnScreenButton button)
         _isDown = false;
     }
 
-    /// <summary>Follows a key for an action that is read once a tick: each press and release lasts until one has seen it.</summary>
+    /// <summary>
+    /// Follows a key for an action that is read once a tick: each press and release lasts until one has seen it.
+    /// </summary>
     public void Follow(KeyPress key, InputFrame frame)
     {
         _isChangeUnseen &= !frame.Ticked;

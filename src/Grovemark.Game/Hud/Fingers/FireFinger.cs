@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Hud.Fingers;
 
-/// <summary>Works the fire stick and the Fire button on it: the mouse both, the pad's stick one and its trigger the other.</summary>
+/// <summary>
+/// Works the fire stick and the Fire button on it: the mouse both, the pad's stick one and its trigger the other.
+/// </summary>
 internal sealed class FireFinger(TouchJoystick joystick)
 {
     private readonly StickFinger _stick = new(joystick);

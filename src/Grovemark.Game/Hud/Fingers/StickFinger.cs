@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Hud.Fingers;
 
-/// <summary>A finger on an on-screen stick. It gives way to the real pointer, and takes hold again of a stick that returns.</summary>
+/// <summary>
+/// A finger on an on-screen stick. It gives way to the real pointer, and takes hold again of a stick that returns.
+/// </summary>
 internal sealed class StickFinger(TouchJoystick stick)
 {
     // A hair inside the rim, so that rounding never drags the movement stick's base along.

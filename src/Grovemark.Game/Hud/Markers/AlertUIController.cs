@@ -34,7 +34,8 @@ public class AlertUIController : WidgetComponent<Widget>
 
     /// <summary>Metres from the local character to the ground under the point; none without a character.</summary>
     protected float? DistanceToPlayer =>
-        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned() && slot.GetPlayerCharacterController() is { } own
+        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
+            && slot.GetPlayerCharacterController() is { } own
             ? Vector3.Distance(own.GetPosition(), AlertPosition.Flat)
             : null;
 

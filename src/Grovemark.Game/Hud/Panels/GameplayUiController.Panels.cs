@@ -94,7 +94,9 @@ public sealed partial class GameplayUiController
         UndoTesterHiding();
     }
 
-    /// <summary>Makes the HUD invisible for a tester's pictures. It keeps working, and opening the settings shows it again.</summary>
+    /// <summary>
+    /// Makes the HUD invisible for a tester's pictures. It keeps working, and opening the settings shows it again.
+    /// </summary>
     public void TesterHideUI()
     {
         Settings.Hide();

@@ -21,7 +21,8 @@ public sealed partial class GameplayUiController : WidgetComponent<Widget>
 
     public required SceneTransitionController SceneTransitionController { get; init; }
 
-    public static GameplayUiController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no HUD.");
+    public static GameplayUiController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("This scene has no HUD.");
 
     public ControlsUIController GetControls() => PlayerControls;
 

@@ -14,7 +14,8 @@ public sealed class GameTimerUIController : MatchWidget
 
     protected override void GameStarted()
     {
-        _template = Content.Replace("%orb%", LocalizationManager.Instance.GetLocalizedValue("OrbitalStrike")).Replace("%l%", "\n");
+        _template =
+            Content.Replace("%orb%", LocalizationManager.Instance.GetLocalizedValue("OrbitalStrike")).Replace("%l%", "\n");
         _running = true;
     }
 
@@ -32,7 +33,8 @@ public sealed class GameTimerUIController : MatchWidget
 
     protected override void Update()
     {
-        if (_running && (int?)GameController.Current?.GetGameTimeController().GetGameTimeLeft() is { } left && left != _shownSeconds)
+        if (_running && (int?)GameController.Current?.GetGameTimeController().GetGameTimeLeft() is { } left
+            && left != _shownSeconds)
         {
             _shownSeconds = left;
             Text.Text = _template?.Replace("%t%", KorvalenHelper.FormatTime(left)) ?? "";

@@ -11,5 +11,6 @@ public sealed class SpaceshipHealthUIController : Component
 
     protected override void OnDisable() => SpaceshipController.OnHealthChanged -= RefreshHealth;
 
-    private void RefreshHealth(SpaceshipController spaceship) => Gauge.Show(spaceship.GetHealthController()?.GetHealthPercentage() ?? 0);
+    private void RefreshHealth(SpaceshipController spaceship) =>
+        Gauge.Show(spaceship.GetHealthController()?.GetHealthPercentage() ?? 0);
 }

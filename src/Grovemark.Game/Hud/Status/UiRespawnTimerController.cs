@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Hud.Status;
 
-/// <summary>The local player's own countdown to the next life. It must be active at first, or it never hears of a death.</summary>
+/// <summary>
+/// The local player's own countdown to the next life. It must be active at first, or it never hears of a death.
+/// </summary>
 public sealed class UiRespawnTimerController : Component
 {
     private TickTimer _timer;

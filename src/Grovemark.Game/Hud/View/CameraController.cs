@@ -29,7 +29,8 @@ public sealed partial class CameraController : Component
 
     private Quaternion SideRotation => Quaternion.Euler(_isMonster ? FixedRotation : FixedRotationHunter);
 
-    public static CameraController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no match camera.");
+    public static CameraController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("This scene has no match camera.");
 
     /// <summary>The yaw in degrees by which the sticks are turned, so that up always points away from the viewer.</summary>
     public float GetCameraRotation() => Transform.EulerAngles.Y;

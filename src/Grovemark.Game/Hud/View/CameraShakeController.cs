@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Hud.View;
 
-/// <summary>Keeps one shake running on the live virtual camera. It counts real time, so a shake ends during a pause too.</summary>
+/// <summary>
+/// Keeps one shake running on the live virtual camera. It counts real time, so a shake ends during a pause too.
+/// </summary>
 public sealed class CameraShakeController(CameraBrain brain, VirtualCamera camera) : Component
 {
     private const float Imperceptible = 0.001f;

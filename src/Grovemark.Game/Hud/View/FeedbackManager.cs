@@ -40,7 +40,8 @@ public sealed class FeedbackManager : Singleton<FeedbackManager>
             ExplosionSize.HUGE => (2, 0.3f),
             _ => (0, 0),
         };
-        var falloff = Maths.InverseLerp(NoShakeDistance, FullShakeDistance, Vector3.Distance(camera.Transform.Position, position));
+        var falloff =
+            Maths.InverseLerp(NoShakeDistance, FullShakeDistance, Vector3.Distance(camera.Transform.Position, position));
         camera.Shake(intensity * falloff, duration * falloff);
     }
 

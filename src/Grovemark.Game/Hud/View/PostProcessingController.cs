@@ -11,7 +11,8 @@ public sealed class PostProcessingController : Component
     private float _currentDamagedIntensity;
 
     public void SetCurrentHealthPercentage(float fraction) =>
-        _desiredDamagedIntensity = fraction is > WoundedBelow or <= 0 ? 0 : 4 * MathF.Pow(0.01f * (WoundedBelow - fraction), 1.3f);
+        _desiredDamagedIntensity =
+            fraction is > WoundedBelow or <= 0 ? 0 : 4 * MathF.Pow(0.01f * (WoundedBelow - fraction), 1.3f);
 
     protected override void Update()
     {

@@ -56,7 +56,8 @@ public abstract class VisionIndicatorController : Component, ICanDie
     {
         var origin = Transform.Position with { Y = KorvalenConstants.ProjectileAltitude };
         var mask = KorvalenConfiguration.GetInstance().VisionCollision.CollideLayer;
-        return collides && Physics.Raycast(origin, direction, out var hit, distance, mask) ? hit.Point : origin + (direction * distance);
+        return collides && Physics.Raycast(origin, direction, out var hit, distance, mask)
+            ? hit.Point : origin + (direction * distance);
     }
 
     protected override void OnEnable()

@@ -38,7 +38,8 @@ public sealed class PerformanceManagerTests
         using var game = GameDriver.StartLoggedIn();
         var (own, medium, high, evolved) = (new Mesh(), new Mesh(), new Mesh(), new Mesh());
         var renderer = new MeshRenderer { Mesh = own };
-        var selector = new LODSkinnedMeshSelector { Mesh = renderer, LodMeshes = [new(MEDIUM, medium, evolved), new(HIGH, high)] };
+        var selector =
+            new LODSkinnedMeshSelector { Mesh = renderer, LodMeshes = [new(MEDIUM, medium, evolved), new(HIGH, high)] };
         SceneLoader.Add(new SceneObject().With(renderer, selector));
         var decoration = SceneLoader.Add(new SceneObject().With(new LODObjectDisabler()));
         foreach (var (level, mesh) in new[] { (LOW, own), (MEDIUM, medium), (ULTRA, high), (HORRIBLE, high), (HIGH, high) })

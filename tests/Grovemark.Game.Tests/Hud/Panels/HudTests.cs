@@ -15,7 +15,8 @@ public sealed class HudTests
     {
         using var game = GameDriver.StartInMatch(new MatchPlan(mode, character));
         game.StepSeconds(2);
-        string[] all = ["Clock", "Exit", "HudEnemyHunter", "HudEnemyMonster", "HudTeammate", "Lives", "Objectives", "Spaceship", "Workers"];
+        string[] all =
+            ["Clock", "Exit", "HudEnemyHunter", "HudEnemyMonster", "HudTeammate", "Lives", "Objectives", "Spaceship", "Workers"];
         var shown = GameDriver.Showing<Widget>().Select(widget => widget.Name).Where(all.Contains).Order();
         Assert.Equal(expected, string.Join(' ', shown));
 
@@ -95,5 +96,6 @@ public sealed class HudTests
         Assert.Equal((true, false), (messages.Tip.SceneObject.ActiveSelf, messages.EvolveMessage.SceneObject.ActiveSelf));
     }
 
-    private static IEnumerable<string> TextsOf(SceneObject widget) => GameDriver.Showing<Label>(widget).Select(label => label.Text);
+    private static IEnumerable<string> TextsOf(SceneObject widget) =>
+        GameDriver.Showing<Label>(widget).Select(label => label.Text);
 }
