@@ -6,7 +6,7 @@ namespace Grovemark.Content.Stages;
 internal static class LandingSite
 {
     private static readonly Paint Rock = Paint.Matte(0x56688F);
-    private static readonly Vector3 MoonPlace = new(-9, 9.5f, 36);
+    private static readonly Vector3 MoonPlace = new(-8, 8, 36);
 
     private static readonly Mesh Land = Landscape(Paint.Matte(0x3F5678), Rock, Paint.Glowing(0xBFE4FF, 0.85f), MoonPlace);
     private static readonly Mesh Grass = Flora.Tuft(Paint.Matte(0x1E5A66), Paint.Glowing(0x5FD8C8, 0.3f), 9, 0.55f, 1);
@@ -16,11 +16,13 @@ internal static class LandingSite
     {
         var (deck, top) = (Paint.Matte(0x66748F), -GroundLevel);
         model.Lathe(StationModels.Dark, 12, (2.15f, 0), (2.1f, 0.08f), (1.85f, top - 0.03f), (0, top - 0.03f));
-        model.Lathe(deck, 12, (1.7f, 0), (1.66f, top), (1.05f, top), (0.98f, top), (0, top)).Band(StationModels.Dark, 2).Grain(0.4f);
+        model.Lathe(
+            deck, 12, (1.7f, 0), (1.66f, top), (1.05f, top), (0.98f, top), (0, top)).Band(StationModels.Dark, 2).Grain(0.4f);
         model.Hoop(StationModels.Cyan, 1.76f, 0.07f, 0.05f, sides: 12).At(0, top - 0.02f, 0);
         model.Box(StationModels.Steel, 0.36f, 0.2f, 0.5f).Turn(pitch: 18).At(0, 0.1f, 2.02f).Radial(6).Turn(yaw: 30);
         model.Box(StationModels.Amber, 0.2f, 0.05f, 0.14f).Turn(pitch: 18).At(0, 0.19f, 2.1f).Radial(6).Turn(yaw: 30);
-        model.Slab(StationModels.Orange, 0.01f, (-0.2f, 1.2f), (0, 1.32f), (0.2f, 1.2f), (0.2f, 1.33f), (0, 1.46f), (-0.2f, 1.33f))
+        model.Slab(
+            StationModels.Orange, 0.01f, (-0.2f, 1.2f), (0, 1.32f), (0.2f, 1.2f), (0.2f, 1.33f), (0, 1.46f), (-0.2f, 1.33f))
             .At(0, top + 0.005f, 0).Radial(6);
     });
 
@@ -54,7 +56,7 @@ internal static class LandingSite
             Glare(MoonPlace with { Z = 30 }, Color.Hex(0x5FA8FF, 0.3f), 13),
             Glare(new(0, 1.3f, 4), Color.Hex(0x38B6FF, 0.3f), 4.5f),
             Prop(StationModels.Stores[0], 4.2f, 3.4f, yaw: 200, scale: 0.8f),
-            Prop(StationModels.Stores[^1], -4.9f, 4.4f, yaw: 160, scale: 0.8f),
+            Prop(StationModels.Stores[1], -5.2f, 4.4f, yaw: 160, scale: 0.8f),
             Prop(GroveModels.Giants[1], -8.5f, 13, scale: 1.5f),
             Prop(GroveModels.Giants[0], -3.6f, 19, scale: 1.2f),
             Prop(GroveModels.Giants[1], 12.5f, 16, yaw: 90, scale: 1.7f),

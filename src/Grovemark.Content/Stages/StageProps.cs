@@ -10,7 +10,11 @@ internal static class StageProps
         new(name) { LocalPosition = position, LocalRotation = Quaternion.FromYaw(yaw), LocalScale = new Vector3(scale) };
 
     public static SceneObject Prop(Mesh mesh, float x, float z, float yaw = 0, float scale = 1, Material? material = null) =>
-        Spot("Prop", new(x, GroundLevel, z), yaw, scale).With(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Lit });
+        Spot("Prop", new(x, GroundLevel, z), yaw, scale).With(new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = material ?? Material.Lit,
+        });
 
     public static SceneObject Sun(float pitch, float yaw, uint color, float intensity) => new("Sun")
     {
@@ -19,7 +23,14 @@ internal static class StageProps
     };
 
     public static SceneObject Lamp(Vector3 position, uint color, float range, float intensity = 1) =>
-        Spot("Lamp", position).With(new Light { Type = LightType.Point, Color = Color.Hex(color), Range = range, Intensity = intensity, CastsShadows = false });
+        Spot("Lamp", position).With(new Light
+        {
+            Type = LightType.Point,
+            Color = Color.Hex(color),
+            Range = range,
+            Intensity = intensity,
+            CastsShadows = false,
+        });
 
     public static SceneObject Glare(Vector3 position, Color color, float radius) =>
         Spot("Glare", position).With(new Halo { Color = color, Radius = radius });
@@ -50,8 +61,8 @@ internal static class StageProps
             model.Lathe(rock, 5, (width, 0), (width * 0.55f, height * 0.5f), (width * 0.14f, height)).Rough(0.5f, i).At(x, 0, z);
         }
 
-        model.Ball(moon, 3.6f, sides: 16).At(moonPlace);
-        model.Hoop(moon.Shade(0.8f), 5.6f, 0.9f, 0.05f, sides: 28).Turn(pitch: -14, roll: 18).At(moonPlace);
+        model.Ball(moon, 2.8f, sides: 16).At(moonPlace);
+        model.Hoop(moon.Shade(0.8f), 4.4f, 0.8f, 0.05f, sides: 28).Turn(pitch: -26, roll: 18).At(moonPlace);
         for (var i = 0; i < 90; i++)
         {
             model.Ball(Paint.Glowing(0xFFFFFF), 0.03f + 0.05f * Scatter.Unit(5, i), sides: 3)
@@ -64,6 +75,7 @@ internal static class StageProps
         Enumerable.Range(0, count).Select(i =>
         {
             var place = Quaternion.FromYaw(105 * Scatter.Signed(seed, i)) * Vector3.Forward * (3 + 9 * Scatter.Unit(seed + 1, i));
-            return Prop(mesh, place.X, place.Z, 360 * Scatter.Unit(seed + 2, i), 0.6f + 0.5f * Scatter.Unit(seed + 3, i), material);
+            return Prop(
+                mesh, place.X, place.Z, 360 * Scatter.Unit(seed + 2, i), 0.6f + 0.5f * Scatter.Unit(seed + 3, i), material);
         });
 }

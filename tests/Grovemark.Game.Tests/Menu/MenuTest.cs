@@ -25,7 +25,7 @@ public abstract class MenuTest : BackendTest
     {
         Launch((options ?? new()) with { Account = account ?? GameDriver.ReturningPlayer });
         Game.WaitForMenu();
-        DismissUnlockChoice();
+        Game.AnswerUnlockChoice();
     }
 
     /// <summary>Lets the drops land, and checks that a fresh login finds the amounts that the screen shows.</summary>
@@ -47,15 +47,5 @@ public abstract class MenuTest : BackendTest
         var mirrored = Array.ConvertAll(currencies, Held);
         Game.RunStartup();
         Assert.Equal(mirrored, Array.ConvertAll(currencies, Held));
-    }
-
-    private static void DismissUnlockChoice()
-    {
-        var road = CharacterDiscoveryManager.Instance;
-        if (Menu.ChooseCharacterUnlockPanel.IsShown() && road.GetCurrentDiscoveryStep() is { } step)
-        {
-            road.SetCurrentCharacterUnlock(step.GetCharacters()[0]);
-            Menu.GoHome();
-        }
     }
 }

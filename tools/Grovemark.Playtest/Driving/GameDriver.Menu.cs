@@ -11,7 +11,18 @@ public sealed partial class GameDriver
         options ??= new();
         var game = Start(options is { Account: null, GuestId: null } ? options with { Account = ReturningPlayer } : options);
         game.WaitForMenu();
+        game.AnswerUnlockChoice();
         return game;
+    }
+
+    /// <summary>Picks the first candidate, if the choice of the next character to unlock covers the home screen.</summary>
+    public void AnswerUnlockChoice()
+    {
+        var panel = MenuSceneController.GetInstance().ChooseCharacterUnlockPanel;
+        if (panel.IsShown() && panel.Cards.Cards is [var first, ..])
+        {
+            Press(first.Likeness.Name.Text, panel.SceneObject);
+        }
     }
 
     /// <summary>Whether a label that shows has the text of this key, or this text.</summary>

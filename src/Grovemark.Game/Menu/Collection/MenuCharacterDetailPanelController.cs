@@ -75,7 +75,8 @@ public sealed class MenuCharacterDetailPanelController : MenuPanelController
 
         BackendManager.Instance.UpgradeCharacter(Character);
         CurrencyManager.Instance.SpendCurrency(
-            Progress.GetUpgradeCurrency(Character), Progress.GetUpgradeCost(Character), $"charUpgrade{Character.CharacterId}", "UpgradeChar");
+            Progress.GetUpgradeCurrency(
+                Character), Progress.GetUpgradeCost(Character), $"charUpgrade{Character.CharacterId}", "UpgradeChar");
         InventoryManager.Instance.AddItem(Character.BackendId, 1);
         Ownership.UpgradeButton.SetActive(!Progress.HasCharacterMaxPower(Character));
 

@@ -43,7 +43,8 @@ public sealed class EvolutionGeneratorDetailDialogController : VideoOffer
         _button?.Claim();
     }
 
-    public void AdClicked() => MenuRequests.WatchVideo(AdManager.GeneratorPlacement, SkipTime, GeneratorTheme.Of(_type).VideoReward);
+    public void AdClicked() =>
+        MenuRequests.WatchVideo(AdManager.GeneratorPlacement, SkipTime, GeneratorTheme.Of(_type).VideoReward);
 
     public void Hide() => SceneObject.SetActive(false);
 

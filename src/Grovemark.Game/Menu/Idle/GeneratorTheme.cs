@@ -1,7 +1,8 @@
 namespace Grovemark.Game.Menu.Idle;
 
 /// <summary>What tells the four idle generators apart: texts, colours, and the reward that their video claims.</summary>
-public sealed record GeneratorTheme(string NameKey, string DescriptionKey, Color Bar, Color Label, Sprite Button, string VideoReward)
+public sealed record GeneratorTheme(
+    string NameKey, string DescriptionKey, Color Bar, Color Label, Sprite Button, string VideoReward)
 {
     public static GeneratorTheme Of(CurrencyType type)
     {

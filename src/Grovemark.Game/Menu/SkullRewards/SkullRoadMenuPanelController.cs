@@ -3,7 +3,8 @@ namespace Grovemark.Game.Menu.SkullRewards;
 /// <summary>The skull road. Its track is drawn once for each visit to the menu, and claims update it in place.</summary>
 public sealed class SkullRoadMenuPanelController : MenuPanelController
 {
-    private const float FirstLockedCardAt = 1500;
+    // From the left edge of the view. It leaves room for the claimable card before it, and for some that follow.
+    private const float FirstLockedCardAt = 900;
 
     private readonly List<RoadCardController> _cards = [];
 
@@ -33,7 +34,8 @@ public sealed class SkullRoadMenuPanelController : MenuPanelController
 
     private SkullTrack Track => field ??= new SkullTrack(
         SkullRoad.GetInstance(),
-        KorvalenGameModes.GetInstance().GetLockableModes().Select(mode => (mode, ProgressManager.Instance.GetSkullsNeededForMode(mode))),
+        KorvalenGameModes.GetInstance().GetLockableModes()
+            .Select(mode => (mode, ProgressManager.Instance.GetSkullsNeededForMode(mode))),
         Skulls,
         Collected);
 

@@ -9,6 +9,8 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
     private const float BarScalePerAspect = 0.75f;
     private const float LargestBarScale = 1.45f;
     private const float CurrentStepShare = 0.35f;
+    private const float GlideDelaySeconds = 0.8f;
+    private const float GlideSeconds = 0.5f;
 
     private EvolutionTreeStepController? _currentStep;
 
@@ -40,10 +42,9 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
         {
             Render();
         }
-        else
-        {
-            _currentStep.Refresh();
-        }
+
+        GetCurrentStep().Refresh();
+        ScrollToCurrentStep();
     }
 
     /// <summary>Claims a step's only card, or lets the player choose one.</summary>
@@ -69,10 +70,12 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
         AddStep(claimed + StepCountForward);
         if (Steps.Cards.Count > StepCountBackward + StepCountForward)
         {
+            Strip.Position -= Steps.Cards[0].Frame.Width;
             Steps.Remove(Steps.Cards[0]);
         }
 
-        ScrollToCurrentStep();
+        StopAllRoutines();
+        StartRoutine(GlideToCurrentStep());
         AudioManager.Instance.EvolutionClaimed();
     }
 
@@ -98,7 +101,6 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
         }
 
         OpenCurrentStep(claimed + 1);
-        ScrollToCurrentStep();
     }
 
     private EvolutionTreeStepController AddStep(int number)
@@ -112,6 +114,22 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
     {
         _currentStep = Steps.Cards.First(view => view.GetStepIndex() == number);
         _currentStep.Open();
+    }
+
+    // After a pause, so that the reward is seen to leave the card that was claimed.
+    private IEnumerator<Wait> GlideToCurrentStep()
+    {
+        yield return Wait.RealSeconds(GlideDelaySeconds);
+        var from = Strip.Position;
+        ScrollToCurrentStep();
+        var to = Strip.Position;
+        for (var elapsed = 0f; elapsed < GlideSeconds; elapsed += Time.UnscaledDelta)
+        {
+            Strip.Position = float.Lerp(from, to, Ease.Smooth.Apply(elapsed / GlideSeconds));
+            yield return Wait.Frame;
+        }
+
+        Strip.Position = to;
     }
 
     private void ScrollToCurrentStep() => Strip.ScrollTo(GetCurrentStep().Frame, CurrentStepShare);

@@ -59,7 +59,8 @@ public class CharacterRoadCardController : Component
     {
         if (face < Characters.Count)
         {
-            MenuSceneController.GetInstance().ShowCharacterDetail(Characters[face], MenuSceneController.GetInstance().CharacterRoad);
+            var menu = MenuSceneController.GetInstance();
+            menu.ShowCharacterDetail(Characters[face], menu.CharacterRoad);
         }
     }
 }

@@ -86,7 +86,8 @@ public sealed class MenuCharacterRoadPanelController : MenuPanelController
     {
         _shouldRenderCards = false;
         CardsObject.Content.DestroyChildren();
-        foreach (var stop in CharacterRoadStop.Along(Road.GetRoadConfiguration().Steps.Skip(Road.GetCurrentDiscoveryStepIndex()), unlocking))
+        var steps = Road.GetRoadConfiguration().Steps.Skip(Road.GetCurrentDiscoveryStepIndex());
+        foreach (var stop in CharacterRoadStop.Along(steps, unlocking))
         {
             var (template, note) = stop switch
             {

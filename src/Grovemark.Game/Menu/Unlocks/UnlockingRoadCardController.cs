@@ -73,7 +73,8 @@ public sealed class UnlockingRoadCardController : CharacterRoadCardController
     private void RefreshVideo()
     {
         var reward = AdManager.Instance.GetScansVideoReward();
-        VideoObject.SetActive(_isShortOfScans && reward > 0 && AdManager.Instance.HasRewardedVideo(AdManager.ScansRewardPlacement));
+        VideoObject.SetActive(
+            _isShortOfScans && reward > 0 && AdManager.Instance.HasRewardedVideo(AdManager.ScansRewardPlacement));
         VideoRewardText.Text = $"+{reward}";
     }
 }

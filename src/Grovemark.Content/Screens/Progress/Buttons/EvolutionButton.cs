@@ -7,7 +7,14 @@ public sealed class EvolutionButton : GoalButton
         : base("Evolution", Icons.Currency.Evolution, Theme.Good)
     {
         var step = Goal.AddChild(new Heading(size: 48) { Anchor = Anchor.Fill, Margin = 8, Color = Theme.Good });
-        Clicked += Add(new EvolutionButtonController { Amount = Bar.Label, Progress = Bar, CurrencyIcon = Icon, Step = step, Notification = Badge })
+        Clicked += Add(new EvolutionButtonController
+        {
+            Amount = Bar.Label,
+            Progress = Bar,
+            CurrencyIcon = Icon,
+            Step = step,
+            Notification = Badge,
+        })
             .Clicked;
     }
 }

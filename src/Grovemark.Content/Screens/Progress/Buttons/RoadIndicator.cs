@@ -10,7 +10,11 @@ public sealed class RoadIndicator : Plate
         (Anchor, Pivot, Offset, Size) = (Anchor.BottomRight, Vector2.One, new Vector2(-Theme.Edge, -8), new Vector2(420, 80));
         Children =
         [
-            new ProgressBar(KorvalenConfiguration.GetInstance().ScansColor, 40) { Anchor = Anchor.FillWidth, Margin = Insets.Symmetric(88) }
+            new ProgressBar(KorvalenConfiguration.GetInstance().ScansColor, 40)
+            {
+                Anchor = Anchor.FillWidth,
+                Margin = Insets.Symmetric(88),
+            }
                 .As(out var bar),
             new Image(Icons.Currency.Scan, 88) { Anchor = Anchor.Left, Floating = true }.As(out var icon),
             new Image(null, 72) { Anchor = Anchor.Right, Offset = new Vector2(-14, 0) }.As(out var portrait),

@@ -8,7 +8,12 @@ internal sealed class CollectButton : Widget
         Header = new Heading("Collect", height * 0.4f);
         Reward = new IconValue(null, height * 0.42f);
         Button = AddChild(new PictureButton(height, Header, Reward) { Name = "Collect", Anchor = Anchor.FillWidth });
-        Badge = AddChild(new Badge { Scale = new Vector2(Math.Min(1, height / 72)) });
+        Badge = AddChild(new Badge
+        {
+            Anchor = Anchor.TopLeft,
+            Offset = new Vector2(-12, 10),
+            Scale = new Vector2(Math.Min(1, height / 72)),
+        });
     }
 
     public PictureButton Button { get; }

@@ -18,11 +18,27 @@ internal static class EvolutionCardView
         Padding = 8,
         Children =
         [
-            new Image(null, 128) { Anchor = Anchor.Right, Color = Theme.Night.WithAlpha(0.2f), Rotation = -12 }.As(out var watermark),
+            new Image(null, 128)
+            {
+                Anchor = Anchor.Right,
+                Color = Theme.Night.WithAlpha(0.2f),
+                Rotation = -12,
+            }.As(out var watermark),
             new Image(Icons.Effect.Glow, 156) { Anchor = Anchor.Left, Floating = true, Alpha = 0.4f },
-            new Image(null, 140) { Anchor = Anchor.Left, Pivot = new Vector2(0.5f), Offset = new Vector2(70, 0) }.As(out var picture),
+            new Image(null, 140)
+            {
+                Anchor = Anchor.Left,
+                Pivot = new Vector2(0.5f),
+                Offset = new Vector2(70, 0),
+            }.As(out var picture),
             new Image(null, 56) { Anchor = Anchor.BottomLeft, Offset = new Vector2(92, 2) }.As(out var currency),
-            new Heading(size: 34) { Anchor = Anchor.TopEdge, Height = 44, Margin = new Insets(160, 16, 12), Align = Anchor.Left }.As(out var name),
+            new Heading(size: 34)
+            {
+                Anchor = Anchor.TopEdge,
+                Height = 44,
+                Margin = new Insets(160, 16, 12),
+                Align = Anchor.Left,
+            }.As(out var name),
             new Row
             {
                 Anchor = Anchor.BottomEdge,

@@ -16,8 +16,9 @@ public static class EvolutionScreen
         {
             Anchor = Anchor.Between(-overhang, 0.5f, 1 + overhang, 0.5f),
             Height = EvolutionStepView.ViewSize.Y + Theme.Gap,
+            BarColor = Color.Clear,
             Scale = new Vector2(StripScale),
-            Offset = new Vector2(0, (BarRoom - Theme.Gap) / 2),
+            Offset = new Vector2(0, BarRoom / 2 - 12),
         };
         var page = new MenuPage { Name = "Evolution", Content = [strip, bar] };
         var generatorDetail = page.Place(GeneratorDialog.Build());
@@ -28,7 +29,10 @@ public static class EvolutionScreen
             Steps = new(new(EvolutionStepView.Build), steps),
             StepDetail = page.Place(ChoiceDialog()),
             BottomBar = bar,
-            Generators = [.. IdleGenerator.Currencies.Select(currency => bar.Place(GeneratorWidget.Build(currency, generatorDetail)))],
+            Generators =
+            [
+                .. IdleGenerator.Currencies.Select(currency => bar.Place(GeneratorWidget.Build(currency, generatorDetail))),
+            ],
         });
     }
 

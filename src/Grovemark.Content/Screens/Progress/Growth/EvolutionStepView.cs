@@ -20,7 +20,13 @@ internal static class EvolutionStepView
             Children =
             [
                 new Panel { Anchor = Anchor.TopEdge, Height = 12, Margin = new Insets(Top: 34), Color = Theme.Quiet },
-                new Panel { Anchor = Anchor.FillHeight, Width = 8, Margin = new Insets(0, 40, 0, 130), Color = Theme.Quiet.WithAlpha(0.6f) },
+                new Panel
+                {
+                    Anchor = Anchor.FillHeight,
+                    Width = 8,
+                    Margin = new Insets(0, 40, 0, 130),
+                    Color = Theme.Quiet.WithAlpha(0.6f),
+                },
                 Spotlight(out var status).As(out var spotlight),
                 cards,
                 Counter(out var number, out var lit),
@@ -64,7 +70,15 @@ internal static class EvolutionStepView
         Padding = 8,
         Glow = 18,
         GlowColor = Theme.Good.WithAlpha(0.5f),
-        Children = [new Heading(size: 30) { Text = MenuText.Localized("StepUnlocking"), Anchor = Anchor.TopEdge, Height = 44 }.As(out status)],
+        Children =
+        [
+            new Heading(size: 30)
+            {
+                Text = MenuText.Localized("StepUnlocking"),
+                Anchor = Anchor.TopEdge,
+                Height = 44,
+            }.As(out status),
+        ],
     };
 
     private static Plate Counter(out Label number, out Widget lit) => new(Theme.Quiet)
@@ -102,7 +116,12 @@ internal static class EvolutionStepView
     private static Column Actions(out ProgressBar bar, out ActionButton claim, out PriceButton buy, out ActionButton video)
     {
         bar = new ProgressBar(Theme.Good, 48) { Margin = new Insets(Left: 32) };
-        bar.AddChild(new Image(Icons.Currency.Evolution, 68) { Anchor = Anchor.Left, Floating = true, Offset = new Vector2(-36, 0) });
+        bar.AddChild(new Image(Icons.Currency.Evolution, 68)
+        {
+            Anchor = Anchor.Left,
+            Floating = true,
+            Offset = new Vector2(-36, 0),
+        });
         claim = new ActionButton("Claim", ButtonStyle.Main) { Flex = 1 }.Beckoning();
         buy = new PriceButton("UnlockNow", currency: Icons.Currency.Starfuel) { Flex = 1 };
         video = new ActionButton(null, ButtonStyle.Special, Icons.Video) { Name = "Video", Padding = new Insets(20, 4, 24, 8) };

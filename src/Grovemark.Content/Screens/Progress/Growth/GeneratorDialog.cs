@@ -16,7 +16,12 @@ internal static class GeneratorDialog
                     Spacing = 32,
                     Children =
                     [
-                        new Well { Size = new Vector2(300), Clips = true, Children = [new Sunburst(440), new Image(null, 260).As(out var picture)] },
+                        new Well
+                        {
+                            Size = new Vector2(300),
+                            Clips = true,
+                            Children = [new Sunburst(440), new Image(null, 260).As(out var picture)],
+                        },
                         new Column
                         {
                             Width = 620,
@@ -26,7 +31,9 @@ internal static class GeneratorDialog
                             [
                                 new Paragraph { Height = 120, Align = Anchor.Left }.As(out var description),
                                 Fact(Icons.Stat.Yield, new Caption().As(out var period), new IconValue(null).As(out var yield)),
-                                Fact(Icons.Stat.Storage, new Caption("GeneratorStorage"), new Heading(size: 36).As(out var storage)),
+                                Fact(
+                                    Icons.Stat.Storage, new Caption("GeneratorStorage"),
+                                    new Heading(size: 36).As(out var storage)),
                             ],
                         },
                     ],
@@ -39,7 +46,8 @@ internal static class GeneratorDialog
             ],
             Buttons =
             [
-                new ActionButton(null, ButtonStyle.Special, Icons.Video, height: 96) { Name = "Video", Flex = 1 }.As(out var video),
+                new ActionButton(
+                    null, ButtonStyle.Special, Icons.Video, height: 96) { Name = "Video", Flex = 1 }.As(out var video),
                 new CollectButton(96) { Flex = 1 }.As(out var collect),
             ],
         };

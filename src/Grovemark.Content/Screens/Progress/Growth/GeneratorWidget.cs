@@ -34,7 +34,13 @@ internal static class GeneratorWidget
             Padding = 12,
             Children =
             [
-                new Heading(size: 20) { Anchor = Anchor.TopEdge, Height = 26, Margin = Insets.Symmetric(4), Align = Anchor.Left }.As(out var header),
+                new Heading(size: 20)
+                {
+                    Anchor = Anchor.TopEdge,
+                    Height = 26,
+                    Margin = Insets.Symmetric(4),
+                    Align = Anchor.Left,
+                }.As(out var header),
                 new Image(null, 108) { Anchor = Anchor.BottomLeft, Offset = new Vector2(-2, 6) }.As(out var picture),
                 new ProgressBar(Theme.Text, 30) { Anchor = Anchor.TopEdge, Margin = new Insets(Inset, 30) }.As(out var bar),
                 new Row

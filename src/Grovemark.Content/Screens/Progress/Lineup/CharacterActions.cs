@@ -7,10 +7,13 @@ internal sealed class CharacterActions : Column
 {
     private const float MainHeight = 120;
 
-    private readonly ActionButton _select = new("SelectCharacter", ButtonStyle.Main, sound: ClickAudioType.SELECT, height: MainHeight);
-    private readonly PriceButton _buy = new("UnlockCharacter", ButtonStyle.Main, Icons.Currency.Starfuel, 104) { Name = "BuyCharacter" };
+    private readonly ActionButton _select =
+        new("SelectCharacter", ButtonStyle.Main, sound: ClickAudioType.SELECT, height: MainHeight);
+    private readonly PriceButton _buy =
+        new("UnlockCharacter", ButtonStyle.Main, Icons.Currency.Starfuel, 104) { Name = "BuyCharacter" };
     private readonly PriceButton _finish = new("UnlockNow", ButtonStyle.Main, Icons.Currency.Starfuel, 104);
-    private readonly ActionButton _unlock = new ActionButton("UnlockCharacter", ButtonStyle.Main, Icons.Currency.Scan, height: MainHeight).Beckoning();
+    private readonly ActionButton _unlock =
+        new ActionButton("UnlockCharacter", ButtonStyle.Main, Icons.Currency.Scan, height: MainHeight).Beckoning();
     private readonly ActionButton _road = new("CharacterDiscovery", ButtonStyle.Quiet, Icons.Road, height: 80);
     private readonly ProgressBar _scans = new(KorvalenConfiguration.GetInstance().ScansColor, 52);
     private readonly Column _owned;
@@ -22,7 +25,13 @@ internal sealed class CharacterActions : Column
         Stretch = true;
         var tierUp = Upgrade.AddChild(new Badge("TierUp", Theme.Special));
         var max = new Heading("MaxPower", 44) { Color = Theme.Main };
-        Children = [_owned = Block(max, Upgrade, _select), _locked = Block(_road, _buy), _unlocking = Block(_scans, _finish), _unlock];
+        Children =
+        [
+            _owned = Block(max, Upgrade, _select),
+            _locked = Block(_road, _buy),
+            _unlocking = Block(_scans, _finish),
+            _unlock,
+        ];
         Animator = Add(new Animator { UnscaledTime = true }.ShowWhile("TierUp", tierUp).ShowWhile("Max", max));
         Animator.Follow("Upgradable", _ => GateUpgrade()).Follow("Max", _ => GateUpgrade());
     }

@@ -16,7 +16,13 @@ internal sealed class CharacterLevelCard : Card
         _level.Track.EndColor = null;
         var stats = new Column { Stretch = true, Spacing = 8 };
         Stats = new(new(StatRow), stats);
-        AddChild(new Column { Anchor = Anchor.Fill, Stretch = true, Spacing = Theme.Gap, Children = [_tier, _level, stats, Rank] });
+        AddChild(new Column
+        {
+            Anchor = Anchor.Fill,
+            Stretch = true,
+            Spacing = Theme.Gap,
+            Children = [_tier, _level, stats, Rank],
+        });
     }
 
     public RankBar Rank { get; } = new(80);

@@ -71,8 +71,18 @@ public static class CharacterScreen
         Padding = 24,
         Children =
         [
-            new Heading(size: 40) { Anchor = Anchor.TopEdge, Height = 48, Align = Anchor.Left }.SideColored(KorvalenColor.FLIP_LIGHT).As(out name),
-            new Paragraph(size: 25) { Anchor = Anchor.Fill, Margin = new Insets(Top: 56), Align = Anchor.TopLeft }.As(out description),
+            new Heading(size: 40)
+            {
+                Anchor = Anchor.TopEdge,
+                Height = 48,
+                Align = Anchor.Left,
+            }.SideColored(KorvalenColor.FLIP_LIGHT).As(out name),
+            new Paragraph(size: 25)
+            {
+                Anchor = Anchor.Fill,
+                Margin = new Insets(Top: 56),
+                Align = Anchor.TopLeft,
+            }.As(out description),
         ],
     };
 
@@ -82,8 +92,19 @@ public static class CharacterScreen
         Children =
         [
             new Well { Anchor = Anchor.Left, Size = new Vector2(108), Children = [new Image(null, 96).As(out var icon)] },
-            new Heading(size: 28) { Anchor = Anchor.TopEdge, Height = 34, Margin = new Insets(124, -4), Align = Anchor.Left }.As(out var name),
-            new Paragraph(size: 22) { Anchor = Anchor.Fill, Margin = new Insets(124, 32, 0, -4), Align = Anchor.TopLeft }.As(out var description),
+            new Heading(size: 28)
+            {
+                Anchor = Anchor.TopEdge,
+                Height = 34,
+                Margin = new Insets(124, -4),
+                Align = Anchor.Left,
+            }.As(out var name),
+            new Paragraph(size: 22)
+            {
+                Anchor = Anchor.Fill,
+                Margin = new Insets(124, 32, 0, -4),
+                Align = Anchor.TopLeft,
+            }.As(out var description),
         ],
     }.Add(new PlayerAbilityPanelController { Icon = icon, Name = name, Description = description });
 }

@@ -45,7 +45,12 @@ public static class FirstCharacterScreen
             Children =
             [
                 portrait,
-                new Paragraph(starter.DescriptionKey, 26) { Anchor = Anchor.BottomEdge, Height = 124, Margin = new Insets(8, 0, 8, 112) },
+                new Paragraph(starter.DescriptionKey, 26)
+                {
+                    Anchor = Anchor.BottomEdge,
+                    Height = 124,
+                    Margin = new Insets(8, 0, 8, 112),
+                },
                 new ActionButton(key, style, height: 96) { Anchor = Anchor.BottomEdge, Margin = 8, IgnoresPointer = true },
             ],
         };

@@ -7,6 +7,8 @@ public static class RosterScreen
 {
     private const float FootHeight = 124;
 
+    private static readonly Color LockedTint = new(0.55f, 0.55f, 0.65f);
+
     public static MenuCharacterSelectionPanelController Build()
     {
         var grid = new Grid { CellSize = new Vector2(420, 436), Spacing = 24, Padding = 24 };
@@ -56,7 +58,8 @@ public static class RosterScreen
     private static CharacterSelectionLockedCardController LockedCard()
     {
         var card = Frame(out var portrait, out var power, out var tier, out var animator);
-        (card.Face.Color, portrait.Color, portrait.Likeness.Portrait.Color) = (Theme.Panel, new Color(0.5f, 0.5f, 0.6f), new Color(0.55f, 0.55f, 0.65f));
+        card.Face.Color = Theme.Panel;
+        portrait.Color = portrait.Likeness.Portrait.Color = LockedTint;
         card.AddChild(new Row
         {
             Anchor = Anchor.Bottom,
@@ -90,7 +93,10 @@ public static class RosterScreen
         };
         (power, tier) = (powerRow.Value, tierRow.Value);
         animator = card.Add(new Animator { UnscaledTime = true }.Follow("Rarity", rarity =>
-            (tierRow.Icon.Sprite, tierRow.Value.Color) = (TierIcon((KorvalenTier)rarity), KorvalenHelper.GetTierColor((KorvalenTier)rarity))));
+        {
+            tierRow.Icon.Sprite = TierIcon((KorvalenTier)rarity);
+            tierRow.Value.Color = KorvalenHelper.GetTierColor((KorvalenTier)rarity);
+        }));
         return card;
     }
 

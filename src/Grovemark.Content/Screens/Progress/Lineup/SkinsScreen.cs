@@ -43,9 +43,18 @@ public static class SkinsScreen
                         new Image { Anchor = Anchor.Fill, Fit = SpriteFit.Cover }.As(out var avatar),
                     ],
                 },
-                new Heading(size: 34) { Anchor = Anchor.BottomEdge, Height = 48, Margin = new Insets(Bottom: 80) }.As(out var name),
+                new Heading(size: 34)
+                {
+                    Anchor = Anchor.BottomEdge,
+                    Height = 48,
+                    Margin = new Insets(Bottom: 80),
+                }.As(out var name),
                 new IconValue(null, 38) { Anchor = Anchor.Bottom, Height = 76 }.As(out var price),
-                new PriceButton("Buy", height: 76) { Anchor = Anchor.BottomEdge, IgnoresPointer = true }.Beckoning().As(out var buy),
+                new PriceButton("Buy", height: 76)
+                {
+                    Anchor = Anchor.BottomEdge,
+                    IgnoresPointer = true,
+                }.Beckoning().As(out var buy),
                 new Row
                 {
                     Anchor = Anchor.Bottom,

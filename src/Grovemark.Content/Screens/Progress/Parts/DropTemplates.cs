@@ -17,13 +17,27 @@ public static class DropTemplates
     };
 
     public static Template<CurrencyDropController> Currency { get; } = new(() => Root(out var label, out var animator).Add(
-        new CurrencyDropController { AmountText = label, Animator = animator, Currency = new(() => new Image(Icons.Currency.Evolution, 76)) }));
+        new CurrencyDropController
+        {
+            AmountText = label,
+            Animator = animator,
+            Currency = new(() => new Image(Icons.Currency.Evolution, 76)),
+        }));
 
     public static Template<GeneratorUpgradeDropController> GeneratorUpgrade { get; } = new(() =>
     {
         var root = Root(out var label, out _);
-        var drop = root.AddChild(new Widget { Children = [new UiParticles(Trail).As(out var trail), new Image(null, 144).As(out var image)] });
-        return root.Add(new GeneratorUpgradeDropController { AmountText = label, Drop = drop, DropImage = image, ParticleImage = trail });
+        var drop = root.AddChild(new Widget
+        {
+            Children = [new UiParticles(Trail).As(out var trail), new Image(null, 144).As(out var image)],
+        });
+        return root.Add(new GeneratorUpgradeDropController
+        {
+            AmountText = label,
+            Drop = drop,
+            DropImage = image,
+            ParticleImage = trail,
+        });
     });
 
     private static Widget Root(out Label label, out Animator animator)

@@ -6,7 +6,11 @@ public sealed class RankBar : Widget
     public RankBar(float height)
     {
         Height = height;
-        Bar = AddChild(new ProgressBar(Theme.Main, height * 0.56f) { Anchor = Anchor.FillWidth, Margin = new Insets(Left: height * 0.7f) });
+        Bar = AddChild(new ProgressBar(Theme.Main, height * 0.56f)
+        {
+            Anchor = Anchor.FillWidth,
+            Margin = new Insets(Left: height * 0.7f),
+        });
         Bar.AddChild(new Image(Icons.Currency.Skull, height * 0.66f) { Anchor = Anchor.Right, Floating = true });
         Display = new SkullRankDisplay(AddChild(new RankEmblem(height) { Anchor = Anchor.Left }).Number, Bar.Label, Bar);
     }

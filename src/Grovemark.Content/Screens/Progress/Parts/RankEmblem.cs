@@ -1,9 +1,9 @@
 namespace Grovemark.Content.Screens.Progress.Parts;
 
-/// <summary>A rank's number on an emblem, whose metal gets finer every five ranks.</summary>
+/// <summary>A rank's number on an emblem, whose metal gets finer every few ranks.</summary>
 public sealed class RankEmblem : Image
 {
-    private const int RanksPerMetal = 5;
+    private const int RanksPerMetal = 3;
 
     private static readonly Sprite[] Metals =
     [
@@ -16,6 +16,11 @@ public sealed class RankEmblem : Image
 
     public Label Number { get; }
 
-    protected override void Animate(float deltaTime) =>
-        Sprite = Metals[int.TryParse(Number.Text, out var rank) ? Math.Clamp(rank / RanksPerMetal, 0, Metals.Length - 1) : 0];
+    protected override void Animate(float deltaTime)
+    {
+        if (int.TryParse(Number.Text, out var rank))
+        {
+            Sprite = Metals[Math.Clamp((rank - 1) / RanksPerMetal, 0, Metals.Length - 1)];
+        }
+    }
 }

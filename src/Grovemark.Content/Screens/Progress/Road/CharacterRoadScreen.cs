@@ -17,7 +17,11 @@ public static class CharacterRoadScreen
                     Spacing = 32,
                     Children =
                     [
-                        new Widget { Size = new Vector2(320), Children = [new Sunburst(760), new Image(Icons.Trophy, 300).Bobbing()] },
+                        new Widget
+                        {
+                            Size = new Vector2(320),
+                            Children = [new Sunburst(760), new Image(Icons.Trophy, 300).Bobbing()],
+                        },
                         new Heading("RoadFinished", 72),
                         new Paragraph("RoadFinishedText", 34) { Width = 1000 },
                     ],

@@ -20,7 +20,9 @@ internal static class RoadCards
                 new Heading(size: 38) { Anchor = Anchor.TopEdge, Height = 48 }.As(out var info),
                 new PortraitCard(52) { Margin = new Insets(0, 64, 0, 208) }.As(out var portrait),
                 new ProgressBar(ScanColor, 56) { Anchor = Anchor.BottomEdge, Margin = new Insets(40, 0, 0, 128) }.As(out var bar),
-                new ActionButton("UnlockCharacter", ButtonStyle.Main, height: 104) { Anchor = Anchor.BottomEdge }.Beckoning().As(out var unlock),
+                new ActionButton(
+                    "UnlockCharacter", ButtonStyle.Main,
+                    height: 104) { Anchor = Anchor.BottomEdge }.Beckoning().As(out var unlock),
                 new Row
                 {
                     Anchor = Anchor.BottomEdge,
@@ -28,7 +30,9 @@ internal static class RoadCards
                     Children =
                     [
                         new PriceButton("UnlockNow", currency: Icons.Currency.Starfuel, height: 96) { Flex = 1 }.As(out var buy),
-                        new ActionButton(null, ButtonStyle.Special, Icons.Video, height: 96) { Name = "Video", ActiveSelf = false }.As(out var video),
+                        new ActionButton(
+                            null, ButtonStyle.Special, Icons.Video,
+                            height: 96) { Name = "Video", ActiveSelf = false }.As(out var video),
                     ],
                 }.As(out var sooner),
             ],
@@ -64,14 +68,24 @@ internal static class RoadCards
             Padding = 24,
             Children =
             [
-                new Image(Icons.Next, 48) { Anchor = Anchor.Left, Floating = true, Offset = new Vector2(-52, 0), Color = ScanColor },
+                new Image(Icons.Next, 48)
+                {
+                    Anchor = Anchor.Left,
+                    Floating = true,
+                    Offset = new Vector2(-52, 0),
+                    Color = ScanColor,
+                },
                 new Column
                 {
                     Spacing = Theme.Gap,
                     Children =
                     [
                         new Heading(size: 34).As(out var tier),
-                        new Row { Spacing = Theme.Gap, Children = faces == 0 ? [unknown] : [.. buttons.Select(face => face.Button)] },
+                        new Row
+                        {
+                            Spacing = Theme.Gap,
+                            Children = faces == 0 ? [unknown] : [.. buttons.Select(face => face.Button)],
+                        },
                         new IconValue(Icons.Currency.Scan, 44).As(out var scans),
                     ],
                 },
@@ -88,7 +102,8 @@ internal static class RoadCards
             ScanPriceObject = scans,
             UnlockNext = next,
         });
-        foreach (var (face, clicked) in buttons.Zip<(Button Button, PortraitCard, Label), Action>([controller.Clicked, controller.ClickedRight]))
+        Action[] clicks = [controller.Clicked, controller.ClickedRight];
+        foreach (var (face, clicked) in buttons.Zip(clicks))
         {
             face.Button.Clicked += clicked;
         }

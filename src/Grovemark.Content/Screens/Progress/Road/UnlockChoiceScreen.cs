@@ -11,7 +11,16 @@ public static class UnlockChoiceScreen
         var page = new MenuPage(navigation: false)
         {
             Name = "Unlock choice",
-            Content = [new Heading("ChooseUnlockHint", 44) { Anchor = Anchor.FillWidth, Margin = Theme.Edge, Offset = new Vector2(0, 390) }, row],
+            Content =
+            [
+                new Heading("ChooseUnlockHint", 44)
+                {
+                    Anchor = Anchor.FillWidth,
+                    Margin = Theme.Edge,
+                    Offset = new Vector2(0, 390),
+                },
+                row,
+            ],
         };
         return page.Add(new ChooseCharacterUnlockPanelController { TopBar = page.TopBar, Cards = new(new(Candidate), row) });
     }
@@ -25,7 +34,12 @@ public static class UnlockChoiceScreen
             Children =
             [
                 new PortraitCard(44) { Margin = new Insets(Bottom: 272) }.As(out var portrait),
-                new Paragraph(size: 24) { Anchor = Anchor.BottomEdge, Height = 160, Margin = new Insets(Bottom: 104) }.As(out var description),
+                new Paragraph(size: 24)
+                {
+                    Anchor = Anchor.BottomEdge,
+                    Height = 160,
+                    Margin = new Insets(Bottom: 104),
+                }.As(out var description),
                 new PictureButton(96, text) { Anchor = Anchor.BottomEdge, IgnoresPointer = true }.As(out var button),
             ],
         };

@@ -69,7 +69,12 @@ public static class MissionsScreen
     private static Column TokenBar(out ProgressBar bar, out Image token, params Widget[] buttons)
     {
         bar = new ProgressBar(Theme.Main, 64) { Margin = new Insets(Left: 56) };
-        token = bar.AddChild(new Image(Icons.Currency.MissionToken, 108) { Anchor = Anchor.Left, Floating = true, Offset = new Vector2(-60, 0) });
+        token = bar.AddChild(new Image(Icons.Currency.MissionToken, 108)
+        {
+            Anchor = Anchor.Left,
+            Floating = true,
+            Offset = new Vector2(-60, 0),
+        });
         return new Column
         {
             Flex = 1,
@@ -104,15 +109,33 @@ public static class MissionsScreen
             Padding = 24,
             Children =
             [
-                new Plate { Anchor = Anchor.TopEdge, Height = 72, Children = [new Heading(size: 36) { Anchor = Anchor.Fill, Margin = Insets.Symmetric(24) }.As(out var header)] }
+                new Plate
+                {
+                    Anchor = Anchor.TopEdge,
+                    Height = 72,
+                    Children = [new Heading(size: 36) { Anchor = Anchor.Fill, Margin = Insets.Symmetric(24) }.As(out var header)],
+                }
                     .SideColored(),
                 new Image(Icons.Effect.Glow, 300) { Offset = new Vector2(0, 84), Alpha = 0.25f },
                 new Image(null, 168) { Offset = new Vector2(0, 84) }.As(out var icon),
-                new Paragraph(size: 30) { Anchor = Anchor.FillWidth, Height = 84, Offset = new Vector2(0, -48) }.As(out var description),
-                new IconValue(Icons.Currency.MissionToken, 44) { Anchor = Anchor.BottomLeft, Margin = new Insets(8, 0, 0, 100) }.As(out var reward),
+                new Paragraph(size: 30)
+                {
+                    Anchor = Anchor.FillWidth,
+                    Height = 84,
+                    Offset = new Vector2(0, -48),
+                }.As(out var description),
+                new IconValue(Icons.Currency.MissionToken, 44)
+                {
+                    Anchor = Anchor.BottomLeft,
+                    Margin = new Insets(8, 0, 0, 100),
+                }.As(out var reward),
                 new Heading(size: 44) { Anchor = Anchor.BottomRight, Margin = new Insets(0, 0, 8, 104) }.As(out var progress),
                 new ProgressBar(Theme.Good, 48) { Anchor = Anchor.BottomEdge, Margin = new Insets(Bottom: 24) }.As(out var bar),
-                new ActionButton("Claim", ButtonStyle.Good) { Name = "ClaimMission", Anchor = Anchor.BottomEdge }.Beckoning().As(out var claim),
+                new ActionButton("Claim", ButtonStyle.Good)
+                {
+                    Name = "ClaimMission",
+                    Anchor = Anchor.BottomEdge,
+                }.Beckoning().As(out var claim),
                 new DropSpot().As(out var drops),
             ],
         };
@@ -143,7 +166,12 @@ public static class MissionsScreen
             new Column
             {
                 Spacing = 24,
-                Children = [new Image(Icons.Clock, 160), new Heading("NextMissionIn", 34) { Color = Theme.Muted }, new Caption(size: 48).As(out countdown)],
+                Children =
+                [
+                    new Image(Icons.Clock, 160),
+                    new Heading("NextMissionIn", 34) { Color = Theme.Muted },
+                    new Caption(size: 48).As(out countdown),
+                ],
             },
         ],
     };

@@ -63,9 +63,20 @@ public static class SkullRoadScreen
             IgnoresPointer = true,
             Children =
             [
-                new Panel { Anchor = Anchor.Fill, Color = Theme.Main.WithAlpha(0.1f), Radius = 20, Outline = 6, OutlineColor = Theme.Main },
+                new Panel
+                {
+                    Anchor = Anchor.Fill,
+                    Color = Theme.Main.WithAlpha(0.1f),
+                    Radius = 20,
+                    Outline = 6,
+                    OutlineColor = Theme.Main,
+                },
                 new Sunburst(320) { Offset = new Vector2(0, 48) },
-                new ActionButton("Claim", ButtonStyle.Main, height: 76) { Anchor = Anchor.BottomEdge, Margin = new Insets(12, 0, 12, -24) }.Beckoning(),
+                new ActionButton("Claim", ButtonStyle.Main, height: 76)
+                {
+                    Anchor = Anchor.BottomEdge,
+                    Margin = new Insets(12, 0, 12, -24),
+                }.Beckoning(),
             ],
         });
         claimable.SiblingIndex = 1;
@@ -93,7 +104,8 @@ public static class SkullRoadScreen
 
     private static RoadCardController ModeCard()
     {
-        var slot = Slot(Color.Lerp(Theme.Raised, Theme.Special, 0.6f), out var card, out var icon, out var name, out var amount, out var claimed);
+        var color = Color.Lerp(Theme.Raised, Theme.Special, 0.6f);
+        var slot = Slot(color, out var card, out var icon, out var name, out var amount, out var claimed);
         (amount.FontSize, amount.Wrap) = (34, true);
         return slot.Add(new RoadCardController
         {
@@ -106,10 +118,11 @@ public static class SkullRoadScreen
         });
     }
 
-    private static Widget Slot(Color color, out CardButton card, out Image icon, out Label name, out Label amount, out Image claimed) => new()
-    {
-        Size = new Vector2(Pitch, CardHeight + 136),
-        Children =
+    private static Widget Slot(
+        Color color, out CardButton card, out Image icon, out Label name, out Label amount, out Image claimed) => new()
+        {
+            Size = new Vector2(Pitch, CardHeight + 136),
+            Children =
         [
             new Panel { Anchor = Anchor.Bottom, Size = new Vector2(8, 64), Offset = new Vector2(0, -24), Color = Theme.Quiet },
             new CardButton(color)
@@ -122,17 +135,26 @@ public static class SkullRoadScreen
                     new Heading(size: 28) { Anchor = Anchor.TopEdge, Height = 44 }.As(out name),
                     new Image(Icons.Effect.Glow, 260) { Floating = true, Offset = new Vector2(0, 40), Alpha = 0.3f },
                     new Image(null, 172) { Offset = new Vector2(0, 40) }.As(out icon),
-                    new Heading(size: 64) { Anchor = Anchor.BottomEdge, Height = 84, Margin = new Insets(Bottom: 44) }.As(out amount),
+                    new Heading(size: 64)
+                    {
+                        Anchor = Anchor.BottomEdge,
+                        Height = 84,
+                        Margin = new Insets(Bottom: 44),
+                    }.As(out amount),
                 ],
             }.As(out card),
             new Image(Icons.Check, 96) { Anchor = Anchor.Bottom, Margin = 8 }.PoppingIn().As(out claimed),
         ],
-    };
+        };
 
     private static Label Marker()
     {
         var value = new IconValue(Icons.Currency.Skull, 32);
-        _ = new Widget { Width = Pitch, Children = [new Plate(Theme.Panel) { Height = 68, Padding = Insets.Symmetric(20), Children = [value] }] };
+        _ = new Widget
+        {
+            Width = Pitch,
+            Children = [new Plate(Theme.Panel) { Height = 68, Padding = Insets.Symmetric(20), Children = [value] }],
+        };
         return value.Value;
     }
 }

@@ -3,7 +3,7 @@ namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
 /// <summary>A new player spends a head start: characters, skins, the two roads, evolution and missions, all by mouse.</summary>
 public sealed class ProgressTour() : ScreenTour("progress")
 {
-    protected override GameDriver Start(DriverOptions options) => GameDriver.StartAtHome(options with
+    protected override GameDriver Start(DriverOptions options) => GameDriver.Start(options with
     {
         Account = GameDriver.ReturningPlayer with
         {
@@ -22,6 +22,7 @@ public sealed class ProgressTour() : ScreenTour("progress")
 
     protected override void Walk()
     {
+        Game.WaitForMenu();
         Look("unlock-choice");
         Game.Press("Carapax");
         Look("home-hunter");
