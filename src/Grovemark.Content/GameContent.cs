@@ -44,6 +44,8 @@ public static class GameContent
         MenuStages.Register();
         MenuScene.Register();
         MatchScene.Register();
+        TutorialTemplates.Register();
+        TutorialScenes.Register();
     }
 
     // The string tables are read only to be checked, so that a broken one stops the start and not a change of language.

@@ -15,8 +15,8 @@ public static class MatchScene
         }
     }
 
-    /// <summary>Adds the registries, the camera and the HUD to a map. The tutorials bring their own controller.</summary>
-    public static SceneObject Around(SceneObject map, SceneController controller) => new("Match scene")
+    /// <summary>Adds the registries, the camera and the HUD to a map. The tutorials bring their own controller, and a panel.</summary>
+    public static SceneObject Around(SceneObject map, SceneController controller, params SceneObject[] panels) => new("Match scene")
     {
         Children =
         [
@@ -26,9 +26,9 @@ public static class MatchScene
             Networked("Workers", new WorkersController()),
             map,
             MatchCamera.Build(),
-            HudScreen.Build(),
+            HudScreen.Build(panels),
         ],
     };
 
-    private static SceneObject Networked(string name, Component component) => new(name) { Components = [new NetworkObject(), component] };
+    public static SceneObject Networked(string name, Component component) => new(name) { Components = [new NetworkObject(), component] };
 }

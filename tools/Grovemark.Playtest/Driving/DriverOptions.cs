@@ -23,6 +23,8 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    public int FramesPerSecond { get; init; } = 60;
+
     /// <summary>Opens the real window, and keeps its pictures in this folder.</summary>
     public DirectoryInfo? Shots { get; init; }
 

@@ -5,9 +5,12 @@ namespace Grovemark.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The length of a frame, unless the options ask for another rate.</summary>
     public const float FrameSeconds = 1f / 60;
 
     private static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(30);
+
+    private readonly float _frameSeconds;
 
     /// <summary>Raised after every frame, for whatever is stepped or drawn along with the game.</summary>
     public event Action? Stepped;
@@ -18,14 +21,14 @@ public sealed partial class GameDriver
         for (var i = 0; i < frames; i++)
         {
             MainThread.WaitForAnswers(AnswerTimeLimit);
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            GameLoop.Frame(FrameSeconds);
-            Relay.Step(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(_frameSeconds));
+            GameLoop.Frame(_frameSeconds);
+            Relay.Step(_frameSeconds);
             Stepped?.Invoke();
         }
     }
 
-    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / _frameSeconds));
 
     /// <exception cref="TimeoutException">The condition does not hold within the limit, in the game's time.</exception>
     public void StepUntil(

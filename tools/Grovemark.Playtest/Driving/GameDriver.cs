@@ -23,6 +23,7 @@ public sealed partial class GameDriver : IDisposable
         DataFolder = options.DataFolder ?? (_temporaryFolder = Directory.CreateTempSubdirectory("grovemark-")).FullName;
         Time.Clock = Clock = new SteppedClock(
             options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
+        _frameSeconds = 1f / options.FramesPerSecond;
         Rng.Reseed(options.Seed);
         OpenWindow(options);
         Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));

@@ -64,7 +64,7 @@ public sealed class Pilot(int seed)
         return nearest;
     }
 
-    private static bool HasClearShot(PlayerCharacterController own, Vector3 target)
+    public static bool HasClearShot(PlayerCharacterController own, Vector3 target)
     {
         var eye = own.GetPosition() with { Y = KorvalenConstants.ProjectileAltitude };
         return !Physics.Raycast(eye, (target - eye).Flat, out _, Distance(own, target), LayerMask.Of(GameLayers.Wall));

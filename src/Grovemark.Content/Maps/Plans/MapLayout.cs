@@ -78,4 +78,8 @@ public sealed class MapLayout
     public Vector3 Mark(string name) => _file.Marks.TryGetValue(name, out var point)
         ? point.OnGround()
         : throw new TableException($"{Path}.yaml", null, $"there is no mark '{name}'");
+
+    /// <summary>The marks "name-0", "name-1" and so on, in that order.</summary>
+    public Vector3[] Marks(string name) =>
+        [.. Enumerable.Range(0, _file.Marks.Count).Select(i => $"{name}-{i}").TakeWhile(_file.Marks.ContainsKey).Select(Mark)];
 }

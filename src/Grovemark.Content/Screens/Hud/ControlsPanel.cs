@@ -9,9 +9,9 @@ internal static class ControlsPanel
 
     public static ControlsUIController Build()
     {
-        var first = AbilitySlot.Build(OnScreenControl.ButtonSouth, new KeyHint("R", "LB"), SlotPlace(2));
-        var second = AbilitySlot.Build(OnScreenControl.ButtonNorth, new KeyHint("F", "RB"), SlotPlace(1));
-        var third = AbilitySlot.Build(OnScreenControl.ButtonWest, new KeyHint("V", "LT"), SlotPlace(0));
+        var first = Ability(OnScreenControl.ButtonSouth, "R", "LB", fromRight: 2);
+        var second = Ability(OnScreenControl.ButtonNorth, "F", "RB", fromRight: 1);
+        var third = Ability(OnScreenControl.ButtonWest, "V", "LT", fromRight: 0);
         var (move, fire, reload) = (MoveStick(), FireStick(), Reload());
         var gun = new Widget { Name = "Gun", Anchor = Anchor.Fill, Children = [fire.SceneObject, reload.SceneObject] };
         var root = new Widget
@@ -42,6 +42,13 @@ internal static class ControlsPanel
     public static Animator AnimateStick(Widget area, Widget knob) => area.Add(new Animator { UnscaledTime = true }
         .Toggle("Pressed", 0.08f, t => knob.Scale = new Vector2(1 - (0.12f * t)))
         .LoopWhile("Tutorial", 0.9f, HudShapes.Beckon(area, area.Width)));
+
+    private static AbilityControl Ability(string controlPath, string key, string padButton, int fromRight)
+    {
+        var slot = AbilitySlot.Build(controlPath, new KeyHint(key, padButton), SlotPlace(fromRight));
+        slot.SceneObject.AddChild(new PressCallout(slot, key, padButton));
+        return slot;
+    }
 
     private static Vector2 SlotPlace(float fromRight) => new(LastSlot - (fromRight * SlotPitch), Baseline);
 

@@ -6,7 +6,8 @@ public static class HudScreen
     /// <summary>The space between the window's edge and the widgets at it.</summary>
     public const float Edge = 24;
 
-    public static SceneObject Build()
+    /// <param name="panels">The scene's own, which lie under all the others.</param>
+    public static SceneObject Build(params SceneObject[] panels)
     {
         var markers = MarkerLayer.Build();
         var controls = ControlsPanel.Build();
@@ -28,7 +29,7 @@ public static class HudScreen
                 Banners.Build(),
                 SettingsButton().As(out var settings),
                 ExitButton().As(out var exit),
-                new Widget { Name = "Overlays", Anchor = Anchor.Fill, Children = [.. MenuPanels(), restart, reconnecting, retry, lost] }
+                new Widget { Name = "Overlays", Anchor = Anchor.Fill, Children = [.. panels, .. MenuPanels(), restart, reconnecting, retry, lost] }
                     .As(out var overlays),
                 new WaitingOverlay().As(out var waiting),
                 new SceneCurtain().As(out var curtain),

@@ -8,24 +8,24 @@ internal sealed class KeyHint : Widget
     private readonly Widget _onKeys;
     private readonly Widget _onPad;
 
-    public KeyHint(string key, string padButton)
-        : this(new KeyCap(key, CapHeight), padButton)
+    public KeyHint(string key, string padButton, float height = CapHeight)
+        : this(new KeyCap(key, height), padButton, height)
     {
     }
 
-    public KeyHint(Widget onKeys, string padButton)
+    public KeyHint(Widget onKeys, string padButton, float height = CapHeight)
     {
         (Anchor, Pivot, Floating, IgnoresPointer) = (Anchor.Bottom, Anchor.Center.Middle, true, true);
         _onKeys = AddChild(onKeys);
         _onPad = AddChild(new Plate(Theme.Quiet)
         {
-            Height = CapHeight,
+            Height = height,
             Slant = 0,
-            Radius = CapHeight,
+            Radius = height,
             Outline = 3,
             Shadow = 3,
             ActiveSelf = false,
-            Children = [new Caption(size: 20) { Text = padButton, Margin = Insets.Symmetric(12) }],
+            Children = [new Caption(size: Math.Max(20, height / 2)) { Text = padButton, Margin = Insets.Symmetric(height / 3) }],
         });
     }
 

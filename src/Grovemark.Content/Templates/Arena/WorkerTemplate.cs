@@ -8,22 +8,29 @@ public static class WorkerTemplate
     public static SceneObject Create()
     {
         var (body, visual, corpse) = CreateBody();
-        return body.Root.With(
-            new AIWorkerController
-            {
-                WeaponController = SidearmTemplates.WorkerGun(body.Rig),
-                Visual = visual,
-                EatableCorpseHidingController = corpse,
-                HealthController = body.Health,
-                HealthbarController = body.Bar,
-                CharacterIndicator = body.Indicator,
-                HitboxObject = body.Hitbox,
-                FrontLight = Lamps.AddTorch(body, range: 8, angle: 45),
-                TopLight = Lamps.AddGlow(body.Root, range: 2.5f, Lamps.Daylight, intensity: 0.6f),
-            },
-            new NavMeshAgent(),
-            new AiWorkerMovementController { WalkSpeed = 2.8f, RunSpeed = 4.6f });
+        body.Root.Add(new AIWorkerController
+        {
+            WeaponController = SidearmTemplates.WorkerGun(body.Rig),
+            Visual = visual,
+            EatableCorpseHidingController = corpse,
+            HealthController = body.Health,
+            HealthbarController = body.Bar,
+            CharacterIndicator = body.Indicator,
+            HitboxObject = body.Hitbox,
+            FrontLight = AddTorch(body),
+            TopLight = AddGlow(body),
+        });
+        return AddLegs(body);
     }
+
+    public static LightRevealController AddTorch(CharacterBody body) => Lamps.AddTorch(body, range: 8, angle: 45);
+
+    public static LightRevealController AddGlow(CharacterBody body) =>
+        Lamps.AddGlow(body.Root, range: 2.5f, Lamps.Daylight, intensity: 0.6f);
+
+    /// <summary>Finishes a worker that has its controller.</summary>
+    public static SceneObject AddLegs(CharacterBody body) =>
+        body.Root.With(new NavMeshAgent(), new AiWorkerMovementController { WalkSpeed = 2.8f, RunSpeed = 4.6f });
 
     /// <summary>What every kind of worker has. The caller adds the controller, the movement and any lights and gun.</summary>
     public static (CharacterBody Body, WorkerVisualController Visual, EatableCorpseHidingController Corpse) CreateBody()

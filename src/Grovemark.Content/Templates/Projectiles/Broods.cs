@@ -27,6 +27,9 @@ internal static class Broods
         });
     }
 
+    /// <summary>Gnash's egg without its clock, for the hunter tutorial.</summary>
+    public static SceneObject DormantEgg() => Shell("egg", ModelCatalog.Egg, MonsterAbilityEffects.Fury).Root;
+
     public static SceneObject ClutchEgg()
     {
         var body = Shell("clutch-egg", ModelCatalog.ClutchEgg, EffectColors.Acid);

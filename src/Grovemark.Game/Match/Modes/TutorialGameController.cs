@@ -107,7 +107,7 @@ public sealed class TutorialGameController : GameController
     public override int GetWorkerAliveCount()
     {
         var scripted = TutorialWorkersController.GetInstance();
-        return scripted.Workers.Count - scripted.GetDeadWorkerCount() + (WorkersController.Current?.AiWorkerControllers.Count ?? 0);
+        return scripted.GetWorkers().Count - scripted.GetDeadWorkerCount() + (WorkersController.Current?.AiWorkerControllers.Count ?? 0);
     }
 
     public override int GetWorkerDeadCount() =>
@@ -187,7 +187,7 @@ public sealed class TutorialGameController : GameController
     protected override bool ShouldShowWinStreak() => false;
 
     protected override MatchResultData CreateResultData(GameResult result) =>
-        base.CreateResultData(result) with { GameMode = 0, Friendly = true, WinStreak = 0, WinStreakNextReward = 0, Ai = true };
+        base.CreateResultData(result) with { Friendly = true, WinStreak = 0, WinStreakNextReward = 0, Ai = true };
 
     protected override void MatchEndedCalls(MatchResultData resultData)
     {

@@ -39,7 +39,7 @@ public abstract partial class GameController
     {
         Result = result,
         Victory = HasWon(),
-        GameMode = GetGameMode().GetId(),
+        GameMode = _gameMode?.GetId() ?? 0,
         CountWinStreak = ShouldShowWinStreak(),
         WinStreak = PlayerInfoManager.Instance.GetWinStreak(),
         Map = LocalMapId,
