@@ -5,7 +5,11 @@ namespace Grovemark.Desktop.Drawing;
 /// <summary>Draws a frame's meshes and effects, in order, into the bound target.</summary>
 internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint grainMap) : IDisposable
 {
+    /// <summary>As a share of the picture's height.</summary>
+    private const float OutlineWidth = 0.0022f;
+
     private static readonly Color SilhouetteColor = new(0.45f, 0.7f, 1f, 1f);
+    private static readonly Color Ink = new(0.015f, 0.01f, 0.04f, 1);
 
     private readonly SurfaceShader _scenery = new(forModels: false, grainMap);
     private readonly ShaderProgram _effects = new("effect", "effect");
@@ -24,6 +28,11 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
         models.Begin(view, lighting);
         DrawSilhouettes(list.Solid);
         GpuState.Solid();
+        if (lighting.IsNight && QualitySettings.Current.Outlines)
+        {
+            DrawOutlines(list.Solid);
+        }
+
         foreach (var renderer in list.Solid)
         {
             DrawModel(renderer, SurfaceShader.Output.Glow);
@@ -65,6 +74,24 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
         }
 
         Gl.DepthTest(Gl.LessOrEqual);
+    }
+
+    // The far side of a model, swollen and in ink, shows only around its edges.
+    private void DrawOutlines(List<MeshRenderer> renderers)
+    {
+        models.SetMaterial(Material.Unlit, Color.White, 0, SurfaceShader.Output.Nothing);
+        models.SetOutline(OutlineWidth * Screen.Height);
+        GpuState.CullFrontFaces();
+        foreach (var renderer in renderers)
+        {
+            if (renderer is { Material.IsOutlined: true, Dissolve: 0, Mesh: { } mesh })
+            {
+                models.SetModel(renderer.Transform.LocalToWorld, renderer.Pose, Ink);
+                meshes.Draw(mesh);
+            }
+        }
+
+        models.SetOutline(0);
     }
 
     private static Color Burn(MeshRenderer renderer) => renderer.Material.DissolveColor with { A = renderer.Dissolve };

@@ -6,8 +6,11 @@ namespace Grovemark.Desktop.Drawing;
 internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
 {
     private const float SeenInDarkLight = 0.45f;
+    private const float OutlinedLight = 0.2f;
+    private const float NightDisplacement = 0.75f;
 
     private readonly ShaderProgram _program = new("surface", "surface", forModels ? "MODEL" : null);
+    private bool _isNight;
 
     /// <summary>What the alpha of the picture stands for.</summary>
     public enum Output
@@ -28,6 +31,7 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
             (directions[i], colors[i]) = (new Vector4(lighting.Suns[i].Direction, 0), new Vector4(lighting.Suns[i].Color, 0));
         }
 
+        _isNight = lighting.IsNight;
         _program.Use();
         _program.Set("viewProjection", view.ViewProjection);
         _program.Set("eye", view.Position);
@@ -35,7 +39,8 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
         _program.Set(
             "ambient",
             [settings.AmbientSky.ToVector4(), settings.AmbientEquator.ToVector4(), settings.AmbientGround.ToVector4()]);
-        _program.Set("darkVision", new Vector4(lighting.DarkVision, 0));
+        _program.Set("darkVision", new Vector4(lighting.DarkVision, Flag(lighting.IsNight)));
+        _program.Set("displacement", lighting.IsNight ? NightDisplacement : 0);
         _program.Set("sunDirections", directions);
         _program.Set("sunColors", colors);
         _program.Set("lightArea", lighting.LightArea);
@@ -50,6 +55,7 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
     public void SetMaterial(Material material, Color tint, uint layers, Output output)
     {
         var selfLight = material.SelfLight + ((layers & RenderingLayers.SeenInDark) != 0 ? SeenInDarkLight : 0);
+        selfLight += _isNight && material.IsOutlined ? OutlinedLight : 0;
         var isBlended = material.Blending != Blending.Opaque;
         var takesLamps = (layers & RenderingLayers.Default) != 0;
         _program.Set("tint", material.Color * tint);
@@ -72,6 +78,9 @@ internal sealed class SurfaceShader(bool forModels, uint grainMap) : IDisposable
             _program.Set("joints", pose.GetJointMatrices());
         }
     }
+
+    /// <summary>Swells the models that follow by so many pixels; 0 ends it.</summary>
+    public void SetOutline(float pixels) => _program.Set("outline", new Vector2(2 * pixels) / Screen.Size);
 
     public void Dispose() => _program.Dispose();
 

@@ -55,6 +55,12 @@ internal static class GpuState
         }
     }
 
+    public static void CullFrontFaces()
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace((int)CullMode.Back);
+    }
+
     public static void BindTexture(int slot, uint texture)
     {
         Rlgl.ActiveTextureSlot(slot);

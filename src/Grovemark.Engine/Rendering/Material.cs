@@ -9,7 +9,7 @@ public sealed record Material
     public static Material Lit { get; } = new();
 
     /// <summary>Lit, with a rim and a little light of its own, so that the outline reads against dark ground.</summary>
-    public static Material Character { get; } = new() { Rim = new Color(0.55f, 0.75f, 1f, 0.5f), SelfLight = 0.22f };
+    public static Material Character { get; } = new() { Rim = new Color(0.55f, 0.75f, 1f, 0.5f), SelfLight = 0.22f, IsOutlined = true };
 
     public static Material Ground { get; } = new() { Grain = 0.85f };
 
@@ -36,6 +36,9 @@ public sealed record Material
     /// Light along the outline; its alpha is the strength. On a blended material the outline is also more solid.
     /// </summary>
     public Color Rim { get; init; } = new(0, 0, 0, 0);
+
+    /// <summary>In a match, a dark line sets it off from the ground, and it stays bright in the night.</summary>
+    public bool IsOutlined { get; init; }
 
     /// <summary>Light that the surface has even in complete darkness, 0 to 1.</summary>
     public float SelfLight { get; init; }

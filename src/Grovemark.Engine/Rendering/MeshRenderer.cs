@@ -6,7 +6,7 @@ namespace Grovemark.Engine.Rendering;
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
-    private const float FlashSeconds = 0.16f;
+    private const float FlashSeconds = 0.11f;
     private const float UnbuiltRadius = 3;
 
     // A pose may carry limbs this far, in parts of the mesh's diagonal, beyond where the mesh stores them.

@@ -8,6 +8,9 @@ namespace Grovemark.Engine.Rendering;
 /// <param name="Samples">Of multisampling; 0 for none.</param>
 public sealed record QualityLevel(float RenderScale, int LightMapSize, int MaxLamps, bool Bloom, int Samples)
 {
+    /// <summary>Whether characters get an outline, which draws each a second time. Below full size it would only blur them.</summary>
+    public bool Outlines => RenderScale >= 1;
+
     public static IReadOnlyList<QualityLevel> All { get; } =
     [
         new(RenderScale: 0.5f, LightMapSize: 192, MaxLamps: 24, Bloom: false, Samples: 0),

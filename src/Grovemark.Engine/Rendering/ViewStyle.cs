@@ -16,8 +16,8 @@ public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
     public const int MonsterMedium = 4;
     public const int MonsterLow = 5;
 
-    private static readonly ViewStyle Hunter = new(new Vector3(0.19f, 0.3f, 0.54f), new Vector3(0, 0.005f, 0.03f), Bloom: 1);
-    private static readonly ViewStyle Monster = new(new Vector3(0.56f, 0.27f, 0.55f), new Vector3(0.1f, 0, 0.06f), Bloom: 1.2f);
+    private static readonly ViewStyle Hunter = new(new Vector3(0.17f, 0.28f, 0.56f), new Vector3(0, 0.005f, 0.03f), Bloom: 1);
+    private static readonly ViewStyle Monster = new(new Vector3(0.44f, 0.17f, 0.46f), new Vector3(0.1f, 0, 0.06f), Bloom: 1);
 
     private static readonly ViewStyle[] Styles =
     [
@@ -25,7 +25,7 @@ public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
         Hunter,
         Hunter with { Bloom = 0 },
         Monster,
-        Monster with { Bloom = 0.9f },
+        Monster with { Bloom = 0.8f },
         Monster with { Bloom = 0 },
     ];
 

@@ -14,9 +14,15 @@ public sealed class QuietMatch : IDisposable
     private Vector3? _open;
 
     /// <summary>Steps until play starts, with the hunter still in orbit. <see cref="Settle"/> goes on from there.</summary>
-    public QuietMatch(int mode, int character, DirectoryInfo? shots = null)
+    public QuietMatch(int mode, int character)
+        : this(GameDriver.StartLoggedIn(new() { Account = GameDriver.Veteran }), mode, character)
     {
-        Game = GameDriver.StartLoggedIn(new() { Account = GameDriver.Veteran, Shots = shots });
+    }
+
+    /// <summary>In a game that is running already, with an account that owns the character.</summary>
+    public QuietMatch(GameDriver game, int mode, int character)
+    {
+        Game = game;
         Match = Game.EnterMatch(new MatchPlan(mode, character) { Map = StationNine, Bots = [character == Vesper ? Gnash : Vesper] });
         Game.Stepped += StillPlayers;
     }

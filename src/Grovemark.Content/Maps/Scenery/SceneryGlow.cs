@@ -7,7 +7,8 @@ namespace Grovemark.Content.Maps.Scenery;
 /// <param name="Glare">The radius of its halo, or 0 for none.</param>
 public sealed record SceneryGlow(Color Color, float Range, float Height = 0.8f, float Glare = 0)
 {
-    private const float GlareStrength = 0.3f;
+    private const float LightStrength = 0.6f;
+    private const float GlareStrength = 0.24f;
 
     public SceneObject At(Vector2 point)
     {
@@ -16,7 +17,7 @@ public sealed record SceneryGlow(Color Color, float Range, float Height = 0.8f, 
         {
             Type = LightType.Point,
             Color = Color.WithAlpha(1),
-            Intensity = Color.A,
+            Intensity = Color.A * LightStrength,
             Range = Range,
             CastsShadows = false,
         });

@@ -60,7 +60,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
             _ => RoofHeight);
         terrain.Pools(
             [new(-0.3f, 0, dark), new(-0.2f, 0.3f, StationModels.Orange), new(0.12f, 0.3f, shell), new(0.16f, 0.04f, dark)],
-            Paint.Glowing(0x126E9E, 0.8f),
+            Paint.Glowing(0x0D4F78, 0.8f),
             Paint.Glowing(0x061A4D, 0.8f));
         DressBulkheads();
         DressRoofs();
@@ -126,7 +126,7 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
                 var depth = -Map.Walls.Distance(corner);
                 if (depth > 1.3f)
                 {
-                    Corrugate(corner, Roof.Shade(0.6f + 0.3f * Terrain.Blotches(corner, 8, 6) + Chance.Range(0, 0.06f)));
+                    Corrugate(corner, Roof.Shade(0.34f + 0.2f * Terrain.Blotches(corner, 8, 6) + Chance.Range(0, 0.06f)));
                 }
 
                 if (depth > 2.7f && Chance.Value < 0.55f)

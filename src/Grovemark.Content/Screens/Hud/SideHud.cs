@@ -3,8 +3,9 @@ namespace Grovemark.Content.Screens.Hud;
 /// <summary>What one side is told of the match, each widget in the modes that have its subject.</summary>
 internal static class SideHud
 {
+    public const int Containment = 6;
+
     private const int Carnage = 4;
-    private const int Containment = 6;
     private const int Duel = 7;
 
     /// <summary>The height at which the second row of widgets hangs, below the buttons.</summary>
@@ -41,7 +42,7 @@ internal static class SideHud
         };
     }
 
-    private static Widget In(this Widget widget, params int[] modeIds) => widget.With(new GameModeUIController
+    public static Widget In(this Widget widget, params int[] modeIds) => widget.With(new GameModeUIController
     {
         Modes = [.. KorvalenGameModes.GetInstance().All.Where(mode => modeIds.Contains(mode.GetId()))],
     });

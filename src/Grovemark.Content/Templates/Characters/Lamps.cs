@@ -4,18 +4,18 @@ namespace Grovemark.Content.Templates.Characters;
 public static class Lamps
 {
     private const float TorchHeight = 1.5f;
-    private const float TorchIntensity = 1.8f;
+    private const float TorchIntensity = 1.9f;
     private const float GlowHeight = 2.6f;
 
-    /// <summary>A monster's view is bright already and outlines each light, so lights at full strength would turn it white.</summary>
-    private const float MonsterShare = 0.35f;
+    /// <summary>A monster's view outlines each light, so the light itself can be softer.</summary>
+    private const float MonsterShare = 0.7f;
 
     /// <summary>A light fades toward its edge, so it is drawn this much larger than the area that it reveals.</summary>
     private const float GlowSpill = 1.35f;
 
-    public static Color Torchlight { get; } = Color.Hex(0xFFD28A);
+    public static Color Torchlight { get; } = Color.Hex(0xFFBE62);
 
-    public static Color Daylight { get; } = Color.Hex(0xFFEBCF);
+    public static Color Daylight { get; } = Color.Hex(0xFFD08E);
 
     /// <summary>A cone that points where the character faces, with a glare at the model's lamp.</summary>
     public static LightRevealController AddTorch(CharacterBody body, float range, float angle)

@@ -1,4 +1,5 @@
 in vec4 steady;
+in vec3 unlit;
 in vec4 lampTint;
 in vec4 maps;
 in vec3 amounts;
@@ -6,6 +7,7 @@ in vec3 amounts;
 uniform sampler2D lightMap;
 uniform sampler2D grainMap;
 uniform vec4 fogColor;
+uniform float displacement; // the share of the night that a full lamp drives out
 uniform vec3 blend; // colour is weighted by alpha; alpha is coverage; alpha is glow
 
 out vec4 result;
@@ -17,22 +19,33 @@ uniform vec4 dissolve; // edge colour; amount
 
 const float lightMapRange = 2.2;
 
-// Bright light rolls off towards white instead of clipping.
+float peak(vec3 color)
+{
+    return max(color.r, max(color.g, color.b));
+}
+
+// Bright light rolls off instead of clipping, and keeps its hue.
 vec3 shoulder(vec3 color)
 {
-    vec3 over = max(color - 0.7, 0.0);
-    return color - over + over / (1.0 + over * 2.4);
+    float over = max(peak(color) - 0.7, 0.0);
+    return color * (0.7 + over / (1.0 + over * 2.4)) / (0.7 + over);
 }
 
 void main()
 {
     vec4 lamps = texture(lightMap, maps.xy);
     lamps.rgb *= lightMapRange;
+    float strength = peak(lamps.rgb);
 #ifdef MODEL
     // A figure must keep its colours even at the root of its own torch.
-    lamps.rgb /= 1.0 + 0.85 * max(lamps.r, max(lamps.g, lamps.b));
+    lamps.rgb /= 1.0 + 0.7 * strength;
+#else
+    lamps.rgb /= 1.0 + 0.6 * max(strength - 1.1, 0.0);
 #endif
-    vec3 color = steady.rgb * (1.0 - lamps.a * lampTint.a) + lampTint.rgb * lamps.rgb;
+
+    // Added together, a blue night and a warm lamp would make white.
+    vec3 night = unlit * (1.0 - displacement * min(strength, 1.0));
+    vec3 color = (steady.rgb + night) * (1.0 - lamps.a * lampTint.a) + lampTint.rgb * lamps.rgb;
     color *= 1.0 + (texture(grainMap, maps.zw).rgb - 0.5) * amounts.z;
     float glow = amounts.y;
 #ifdef MODEL

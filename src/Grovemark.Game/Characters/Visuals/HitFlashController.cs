@@ -3,8 +3,8 @@ namespace Grovemark.Game.Characters.Visuals;
 /// <summary>Makes a model flash and spark when its character loses health.</summary>
 public sealed class HitFlashController : Component, ICanChangeHealth
 {
-    private static readonly Color OwnFlash = new(1, 0.25f, 0.2f, 0.75f);
-    private static readonly Color OtherFlash = new(1, 1, 1, 0.7f);
+    private static readonly Color OwnFlash = new(1, 0.25f, 0.2f, 0.55f);
+    private static readonly Color OtherFlash = new(1, 1, 1, 0.6f);
 
     public required MeshRenderer Renderer { get; init; }
 

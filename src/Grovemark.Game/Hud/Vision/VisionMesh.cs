@@ -9,6 +9,9 @@ internal sealed class VisionMesh(bool isClosed, float height)
     // Faint at the lamp and strong at the rim, since the rim is what a monster must not cross.
     private static readonly Color CentreColor = Color.White.WithAlpha(0);
 
+    // Several lights overlap in a fight, and the ground must still show through all of them.
+    private static readonly Color EdgeColor = Color.White.WithAlpha(0.16f);
+
     private Vector3[] _vertices = [];
 
     public Mesh Mesh { get; } = new();
@@ -31,7 +34,12 @@ internal sealed class VisionMesh(bool isClosed, float height)
         }
 
         Mesh.SetVertices(_vertices);
-        Mesh.EditVertices()[0].Color = CentreColor;
+        var vertices = Mesh.EditVertices();
+        for (var i = 0; i < ring; i++)
+        {
+            vertices[i].Color = i == 0 ? CentreColor : EdgeColor;
+        }
+
         if (isResized)
         {
             Triangulate(hits.Length);

@@ -1,6 +1,6 @@
-namespace Grovemark.Playtest.Scenarios.Models;
+namespace Grovemark.Playtest.Scenarios.Gallery.Models;
 
-/// <summary>The pictures that the models scenario takes.</summary>
+/// <summary>The pictures that the <see cref="ModelTour"/> takes.</summary>
 internal static class ModelSheets
 {
     private static readonly Look Plain = new();

@@ -1,4 +1,4 @@
-namespace Grovemark.Playtest.Scenarios.Abilities;
+namespace Grovemark.Playtest.Scenarios.Gallery.Matches;
 
 /// <summary>When an ability looks most like itself, and what the player does until then.</summary>
 /// <param name="Name">Of the picture.</param>

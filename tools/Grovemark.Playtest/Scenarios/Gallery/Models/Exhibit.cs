@@ -1,4 +1,4 @@
-namespace Grovemark.Playtest.Scenarios.Models;
+namespace Grovemark.Playtest.Scenarios.Gallery.Models;
 
 /// <summary>A figure held still at one moment of its animation.</summary>
 /// <param name="Parameter">The animator parameter that is switched on, if any.</param>

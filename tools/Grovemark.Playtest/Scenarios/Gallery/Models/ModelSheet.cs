@@ -1,4 +1,4 @@
-namespace Grovemark.Playtest.Scenarios.Models;
+namespace Grovemark.Playtest.Scenarios.Gallery.Models;
 
 /// <summary>One picture: exhibits in rows on a floor, seen from <paramref name="Pitch"/> degrees above.</summary>
 internal sealed record ModelSheet(string Name, IReadOnlyList<Exhibit> Exhibits, int Columns, float Spacing, float Pitch)
