@@ -185,6 +185,12 @@ public sealed partial class HunterAIPlayerController
         var hasRecovered = HealthShare(Self) > RecoveredHealth;
         if (!hasRecovered && DistanceTo(_fleeDestination) > FleeArrival)
         {
+            // A teleport takes the path away, and the bot would wait where it came out until it had healed.
+            if (!Movement.IsMoving())
+            {
+                SetDestination(_fleeDestination);
+            }
+
             return;
         }
 

@@ -13,6 +13,7 @@ public partial class RangedWeaponController : CharacterWeaponController
     private const float InsideDistance = 1;
 
     private readonly List<(int Tick, KorvalenCharacterController Target)> _shotsInFlight = [];
+    private readonly Collider[] _enclosing = new Collider[1];
     private float _spreadModifier = 1;
 
     /// <summary>Degrees by which a shot may stray to either side.</summary>
@@ -64,8 +65,7 @@ public partial class RangedWeaponController : CharacterWeaponController
         var angle = factor * Rng.Range(-GetCurrentSpread(), GetCurrentSpread());
         var hit = CastRay(ShotOrigin, RotateDirectionByVerticalAxis(Character.Transform.Forward, angle), GetRange());
         root = VictimOf(hit);
-        if (root is null && _aimTarget is { } inside && !inside.IsDespawned() && !inside.IsDead()
-            && DistanceTo(inside) < InsideDistance)
+        if (root is null && FindInsideTarget() is { } inside)
         {
             root = inside;
             return new RaycastHit(inside.GetPosition() with { Y = KorvalenConstants.ProjectileAltitude });
@@ -76,6 +76,18 @@ public partial class RangedWeaponController : CharacterWeaponController
 
     protected override void ShotLanded(KorvalenCharacterController target) =>
         _shotsInFlight.Add((Runner.Tick + (int)(DistanceTo(target) / ShotSpeed * NetworkRunner.TickRate), target));
+
+    /// <summary>Walkers do not block each other, so a monster may stand right on a hunter, whose gun has no aim target.</summary>
+    private KorvalenCharacterController? FindInsideTarget()
+    {
+        if (_aimTarget is { } aimed && !aimed.IsDespawned() && !aimed.IsDead() && DistanceTo(aimed) < InsideDistance)
+        {
+            return aimed;
+        }
+
+        return Physics.OverlapSphere(ShotOrigin, 0, _enclosing, CollisionConfiguration.DamageLayer) > 0
+            && KorvalenHitboxRoot.CharacterOf(_enclosing[0]) is { } around && !around.IsDead() ? around : null;
+    }
 
     private void ShotLandedUpdate()
     {
