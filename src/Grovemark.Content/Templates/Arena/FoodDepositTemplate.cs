@@ -22,6 +22,7 @@ public static class FoodDepositTemplate
         root.HideFromHunters(new ObjectPermanentLightHidingController { HidingParent = root }, nest, fruit);
         return root.With(new FoodDepositController
         {
+            RespawnTime = 90,
             Animator = animator,
             ObjectiveIndicator = root.AddMarker(Hostile, radius: 1.5f, height: 2.2f),
         });

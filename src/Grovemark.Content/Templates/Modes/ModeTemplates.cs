@@ -9,8 +9,8 @@ public static class ModeTemplates
 
     public static void Register()
     {
-        NetworkTemplates.Register("mode.carnage", () => Match(Carnage(hunterLives: 5, monsterLives: 5), seconds: 300));
-        NetworkTemplates.Register("mode.duel", () => Match(Carnage(hunterLives: 3, monsterLives: 3), seconds: 240));
+        NetworkTemplates.Register("mode.carnage", () => Match(Carnage(lives: 4, mealsToEvolve: 3, hunterDrop: 60, monsterDrop: 30), seconds: 300));
+        NetworkTemplates.Register("mode.duel", () => Match(Carnage(lives: 3, mealsToEvolve: 5, hunterDrop: 20, monsterDrop: 50), seconds: 240));
         NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 240));
         NetworkTemplates.Register("mode.training", () => Match(Training()));
     }
@@ -19,12 +19,16 @@ public static class ModeTemplates
     public static SceneObject Match(GameController controller, int seconds = 300) =>
         new("Match") { Components = [controller, new GameTimeController { MaxGameTimeSeconds = seconds }] };
 
-    private static CarnageGameController Carnage(int hunterLives, int monsterLives) => new()
+    /// <summary>A drop is given as the seconds for which a side must go without a kill to get one.</summary>
+    private static CarnageGameController Carnage(int lives, int mealsToEvolve, float hunterDrop, float monsterDrop) => new()
     {
         HunterWrapper = HunterSlot,
         MonsterWrapper = MonsterSlot,
-        Hunterlifes = hunterLives,
-        AlienLifes = monsterLives,
+        Hunterlifes = lives,
+        AlienLifes = lives,
+        MonsterEvolvePointsNeeded = mealsToEvolve,
+        HunterReinforcementInterval = hunterDrop,
+        AlienReinforcementInterval = monsterDrop,
         HunterRespawnTime = 10,
         AlienRespawnTime = 10,
         Reinforcement = NetworkTemplates.Named("arena.reinforcement"),
@@ -37,6 +41,9 @@ public static class ModeTemplates
     {
         HunterWrapper = HunterSlot,
         MonsterWrapper = MonsterSlot,
+
+        // One more than the map and the workers give at first, so the monster has to wait for food to grow back.
+        MonsterEvolvePointsNeeded = 6,
         Generator = NetworkTemplates.Named("arena.generator"),
         FoodDeposit = NetworkTemplates.Named("arena.food"),
         Tracker = NetworkTemplates.Named("mode.tracker"),

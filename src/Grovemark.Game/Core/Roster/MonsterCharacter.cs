@@ -10,5 +10,12 @@ public sealed class MonsterCharacter : PlayerCharacter
     public override CharacterType GetCharacterType() => CharacterType.MONSTER;
 
     /// <summary>What the second stage multiplies the monster's stats by.</summary>
-    public sealed record EvolveStatModification(float DamageModifier = 1, float HealthModifier = 1, float SpeedModifier = 1);
+    public sealed record EvolveStatModification(float DamageModifier = 1, float HealthModifier = 1, float SpeedModifier = 1)
+    {
+        /// <summary>For the table's reader.</summary>
+        public EvolveStatModification()
+            : this(1)
+        {
+        }
+    }
 }

@@ -39,8 +39,9 @@ public sealed class EatingTests
         }
 
         Assert.Equal(needed, monster.Slot.ProgressPoints);
+        var growth = monster.GetCharacter().EvolveModifier;
         Assert.Equal(
-            (health * 1.75f, damage * 1.75f, speed * 1.2f),
+            (health * growth.HealthModifier, damage * growth.DamageModifier, speed * growth.SpeedModifier),
             (monster.Health.MaximumHealth, monster.GetDamage(), clearing.Movement.Agent.Speed));
         var model = monster.SceneObject.Children.OfType<ModelRig>().First().Renderer;
         Assert.Same(ModelCatalog.Gnash.MeshOf(new Look(Evolved: true)), model.Mesh);

@@ -34,14 +34,14 @@ public sealed class SharedBodyTests
         group.StepUntilAll(() => MonsterSlot.ProgressPoints == 1 && !Hunter.IsEatable());
         Assert.Equal([false, true], group.RunAll(() => RemainsAreShown));
 
-        var before = monster.Run(() => Monster.Health.MaximumHealth);
+        var grown = monster.Run(() => Monster.Health.MaximumHealth * Monster.GetCharacter().EvolveModifier.HealthModifier);
         monster.Run(() => Enumerable.Range(1, GameController.GetInstance().GetPointsNeededForEvolve() - 1).ToList().ForEach(
             _ => Monster.AddFoodEatenFinal()));
         group.StepUntilAll(() => Monster.EvolvedTick > 0);
         var ticks = group.RunAll(() => Monster.EvolvedTick);
         group.StepSeconds(2);
         Assert.Equal(ticks, group.RunAll(() => Monster.EvolvedTick));
-        Assert.Equal([before * 1.75f, before * 1.75f], group.RunAll(() => Monster.Health.MaximumHealth));
+        Assert.Equal([grown, grown], group.RunAll(() => Monster.Health.MaximumHealth));
 
         hunter.Run(() => Monster.KillCharacter());
         group.StepUntilAll(() => Monster.IsDead());

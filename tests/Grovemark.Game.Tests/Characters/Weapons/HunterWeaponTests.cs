@@ -81,6 +81,16 @@ public sealed class HunterWeaponTests
         Assert.Equal((false, false), (indicator.IsShown, gun.CanAttack()));
     }
 
+    [IsolatedFact]
+    public void A_monster_that_stands_right_on_the_hunter_is_hit()
+    {
+        using var clearing = Armed(Clearing.Vesper, out var gun);
+        var monster = clearing.Target(yaw: 180, metres: 0.3f);
+        FiringRange.Hands.HoldFire(true);
+        clearing.Game.StepUntil(() => gun.ShotsFired == 2);
+        Assert.True(monster.Lost() > 0);
+    }
+
     private static Clearing Armed(int hunter, out HunterWeaponController gun)
     {
         var clearing = new Clearing(hunter);
