@@ -51,6 +51,26 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Waits for a match against bots to start, and strikes one side down as often as it takes to end it.</summary>
+    public void DecideMatch(bool victory)
+    {
+        StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING && Hands.Own is not null, 60, "a match");
+        var match = GameController.GetInstance();
+        var monstersLose = victory != match.IsLocalPlayerMonster();
+        PlayerWrapperController[] losers = monstersLose ? [.. match.GetMonsterPlayers()] : [.. match.GetHunterPlayers()];
+        StepUntil(IsOver, 120, "the end of the match");
+
+        bool IsOver()
+        {
+            if (match.GetResult() == GameController.GameResult.NONE)
+            {
+                MainThread.Run(() => Array.ForEach(losers, slot => slot.GetPlayerCharacterController()?.KillCharacter()));
+            }
+
+            return match.GetStage() == GameController.GameStage.ENDED;
+        }
+    }
+
     /// <summary>Continues through the result panel of a ranked match, until it offers its ways on.</summary>
     public void CountRewards(string shotName = "result")
     {

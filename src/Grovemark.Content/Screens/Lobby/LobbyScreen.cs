@@ -15,9 +15,9 @@ public static class LobbyScreen
             Children =
             [
                 Halves().As(out var background),
+                Versus(),
                 left,
                 right,
-                Versus(),
                 Header(out var modeIcon, out var modeName, out var gameType),
                 Footer(out var status, out var spinner, out var estimate, out var friendlyNote),
                 new ActionButton("StartMatch", ButtonStyle.Main, Icons.Play, height: 112)
@@ -66,7 +66,7 @@ public static class LobbyScreen
     private static Widget Versus() => new Widget
     {
         Offset = new Vector2(0, 40),
-        Children = [new Sunburst(620), new Heading("LobbyVersus", 132) { Color = Theme.Main }],
+        Children = [new Sunburst(760), new Heading("LobbyVersus", 120) { Color = Theme.Main }],
     }.PoppingIn(0.15f);
 
     private static Panel Header(out Image icon, out Label name, out Label type) => new()

@@ -3,12 +3,14 @@ namespace Grovemark.Content.Screens.Lobby;
 /// <summary>A dark frame that lights up with a portrait and a name when somebody takes it.</summary>
 internal sealed class LobbySeat : Well
 {
+    private const float SeatHeight = 528;
     private const float CardHeight = 136;
 
     public LobbySeat(bool own)
     {
-        (Size, Radius, Outline, OutlineColor) = (new Vector2(384, 528), 20, 3, Color.White.WithAlpha(0.14f));
-        AddChild(new Image(Icons.Question, 160) { Alpha = 0.3f, Offset = new Vector2(0, 48) }.Bobbing());
+        (Size, Radius, Outline, OutlineColor) = (new Vector2(384, SeatHeight), 20, 3, Color.White.WithAlpha(0.14f));
+        (Color, EndColor) = (Theme.Panel, Theme.Night);
+        AddChild(new Image(Icons.Question, 160) { Alpha = 0.45f, Offset = new Vector2(0, 48) }.Bobbing());
         Avatar = Portrait(own);
         Occupant = NameCard();
     }
@@ -25,6 +27,7 @@ internal sealed class LobbySeat : Well
         ActiveSelf = false,
         Children =
         [
+            new Panel { Anchor = Anchor.Fill, Radius = 16, Color = Theme.Night.WithAlpha(0.15f), EndColor = Theme.Night.WithAlpha(0.8f) },
             new Image(Icons.Effect.Glow) { Anchor = Anchor.Fill, Additive = true, Color = Color.White.WithAlpha(0.45f) },
             new Image { Anchor = Anchor.Fill, Fit = SpriteFit.Cover }.As(out var picture),
             new UiParticles(RewardMotion.Sparks, Icons.Effect.Spark),
@@ -35,13 +38,15 @@ internal sealed class LobbySeat : Well
     {
         var tag = new PlayerTag(iconSize: 88);
         var skulls = new IconValue(Icons.Currency.Skull, 26);
-        var waiting = new Column
+        var waiting = new Card
         {
-            Anchor = Anchor.Top,
+            Anchor = Anchor.TopEdge,
             Floating = true,
-            Offset = new Vector2(0, 168),
-            Spacing = 8,
-            Children = [new Spinner(72), new Heading("WaitingFriend", 28) { Width = 340 }],
+            Height = SeatHeight - CardHeight,
+            Margin = Insets.Symmetric(-Theme.Gap),
+            Offset = new Vector2(0, SeatHeight - CardHeight + Theme.Gap),
+            Shadow = 0,
+            Children = [new Column { Spacing = 24, Children = [new Spinner(128), new Heading("WaitingFriend", 32) { Width = 340 }] }],
         };
         tag.Details.AddChild(skulls);
         var card = AddChild(new Card(Theme.Panel) { Anchor = Anchor.BottomEdge, Height = CardHeight, ActiveSelf = false, Children = [tag, waiting] });

@@ -59,7 +59,7 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
     public void DeleteClicked(FriendCardController card) =>
         MenuRequests.Await(done => FriendsManager.Instance.RemoveFriend(card.GetFriend(), done), removed =>
         {
-            PlayOutcome(removed);
+            AudioManager.Instance.OutcomeAudio(removed);
             DrawFriendCards();
         });
 
@@ -69,21 +69,9 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
 
     protected override void Wake() => RequestNameInput.Changed += _ => RefreshSendButton();
 
-    private static void PlayOutcome(bool success)
-    {
-        if (success)
-        {
-            AudioManager.Instance.SuccessAudio();
-        }
-        else
-        {
-            AudioManager.Instance.ErrorAudio();
-        }
-    }
-
     private static void Tell(string key, bool success)
     {
-        PlayOutcome(success);
+        AudioManager.Instance.OutcomeAudio(success);
         Menu.ShowMessage(MenuText.Localized(key), MessageSeconds);
     }
 

@@ -1,0 +1,106 @@
+namespace Grovemark.Game.Tests.Menu;
+
+public sealed class LobbyTests : MenuTest
+{
+    private static MenuMatchingPanelController Lobby => Menu.MatchingPanel;
+
+    private static (string, string) Counts => (Lobby.Left.PlayerCount.Text, Lobby.Right.PlayerCount.Text);
+
+    [IsolatedFact]
+    public void The_wait_for_people_grows_with_rating_streak_and_seats_and_is_nothing_without_skulls()
+    {
+        Dictionary<string, string> remote = new() { ["aiBackfBase"] = "20", ["aiBackfMmr"] = "1", ["maxAiBckf"] = "30", ["winStrkAiFill"] = "2" };
+        LogIn(GameDriver.Veteran with { WinStreak = 3 }, new() { RemoteValues = remote });
+        Assert.Equal((36, 72), (SearchTime.GetAiBackfillTime(opponents: 1), SearchTime.GetAiBackfillTime(opponents: 2)));
+
+        SkullsManager.Instance.UpdateCharacterSkulls(Character(1), -GameDriver.Veteran.Skulls);
+        Game.Step(2);
+        Assert.Equal(0, SearchTime.GetAiBackfillTime(opponents: 2));
+    }
+
+    [IsolatedFact]
+    public void A_host_fills_the_seats_with_bots_and_a_friendly_result_leads_straight_home()
+    {
+        OpenMenu(GameDriver.Veteran);
+        Game.Press("FriendlyMatch");
+        Game.Press("AddBot", Named<Widget>("Own team"));
+        Game.StepUntil(() => Counts == ("2/2", "0/2"));
+        Assert.False(Lobby.Left.InviteButton.ActiveSelf || Lobby.ReadyButton.ActiveSelf);
+        Assert.IsType<HunterCharacter>(Lobby.Left.Cards[1].GetCharacter());
+
+        Game.Press("AddBot");
+        Game.Press("AddBot");
+        Game.Press("StartMatch");
+        Game.DecideMatch(victory: true);
+        Game.StepSeconds(2);
+        Assert.False(GameDriver.Shows("WinStreak") || GameDriver.Shows("MatchFeedback"));
+        Game.Press("Proceed");
+        Game.WaitForMenu();
+    }
+
+    [IsolatedFact]
+    public void A_lobby_that_is_left_or_lost_while_starting_leads_home_and_the_next_is_empty_with_its_back_button()
+    {
+        OpenMenu();
+        Game.Press("Play");
+        Game.StepUntil(() => GameDriver.Shows("Estimated time:\n<10s"));
+        Game.Tap(Key.Escape);
+        Game.Press("Play");
+        Game.StepUntil(() => GameDriver.Shows("Starting"));
+        Assert.Equal(("2/2", "2/2"), Counts);
+        Assert.False(Lobby.BackButton.ActiveSelf);
+
+        MainThread.Run(() => MultiplayerGameManager.Instance.Shutdown().Forget());
+        Game.Press("Play");
+        Assert.Equal(("1/2", "0/2"), Counts);
+        Game.Press("Back");
+        Game.StepSeconds(10);
+        Assert.True(Menu.HomePanel.IsShown() && GameController.Current is null);
+    }
+
+    [IsolatedFact]
+    public void With_the_server_down_a_search_ends_at_home_and_works_once_it_is_back()
+    {
+        OpenMenu();
+        TestLog.AllowError(ServerDown);
+        Tap.Failing = "";
+        Game.Press("Play");
+        Game.StepUntil(() => Menu.HomePanel.IsShown());
+
+        Tap.Failing = null;
+        Game.Press("Play");
+        Game.StepUntil(() => SceneController.Current is GameSceneController);
+    }
+
+    [IsolatedFact]
+    public void Only_a_friends_invitation_to_a_known_mode_gets_a_card_and_one_that_comes_again_can_be_accepted()
+    {
+        OpenMenu(GameDriver.Veteran);
+        var friend = Game.Server.Seed(AccountManager.GenerateRandomCustomId(), new() { Name = "mossback", Friends = ["veteran"] });
+        FriendsManager.Instance.FriendInvite();
+        var invitation = new GameInvitation
+        {
+            RoomId = "room", ModeId = MatchPlan.Duel, Hunter = true, InviterId = friend, Version = Application.Version,
+        };
+
+        TestLog.ExpectError("Inviter not a friend");
+        Assert.Equal(0, CardsAfter(invitation with { RoomId = "odd", ModeId = 99 }));
+        Assert.Equal(0, CardsAfter(invitation with { RoomId = "other", InviterId = "stranger" }));
+        Assert.Equal(1, CardsAfter(invitation));
+        Assert.Equal(1, CardsAfter(invitation));
+        Game.StepUntil(() => FriendsManager.Instance.GetGameInvitations().Count == 0);
+        Assert.Equal(1, CardsAfter(invitation));
+
+        // Nobody is in the room, so the guest is sent home again.
+        Game.Press("Invitation");
+        Assert.True(Lobby.IsShown() && GameDriver.Shows("Joining"));
+        Game.StepUntil(() => Menu.HomePanel.IsShown());
+
+        int CardsAfter(GameInvitation received)
+        {
+            MainThread.Run(() => FriendsManager.Instance.GameInvite(received with { Timestamp = Time.Real }));
+            Game.StepSeconds(0.5f);
+            return GameDriver.Showing<Button>().Count(button => button.Name == "Invitation");
+        }
+    }
+}
