@@ -54,7 +54,8 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
     {
         foreach (string name in seed.Friends.Concat(seed.FriendRequests))
         {
-            string other = stores.Accounts.FindIdByName(name) ?? throw new ArgumentException($"Nobody is called {name}.", nameof(seed));
+            string other = stores.Accounts.FindIdByName(name)
+                ?? throw new ArgumentException($"Nobody is called {name}.", nameof(seed));
             stores.Friends.Remove(other, accountId);
             stores.Friends.Request(other, accountId);
             if (seed.Friends.Contains(name))

@@ -13,7 +13,8 @@ public sealed class FriendsScreenTests : MenuTest
     public void Friends_and_missions_open_with_skulls(int skulls, bool friends, bool missions)
     {
         OpenMenu(GameDriver.ReturningPlayer with { Skulls = skulls });
-        Assert.Equal([friends, friends, missions], [GameDriver.Shows("Friends"), GameDriver.Shows("FriendlyMatch"), GameDriver.Shows("Missions")]);
+        string[] tiles = ["Friends", "FriendlyMatch", "Missions"];
+        Assert.Equal([friends, friends, missions], tiles.Select(tile => GameDriver.Shows(tile)));
     }
 
     [IsolatedFact]
@@ -25,7 +26,11 @@ public sealed class FriendsScreenTests : MenuTest
         Game.Type(Panel.RequestNameInput, "mo");
         Assert.True(!Panel.SendRequestButton.Interactable && GameDriver.Shows("NoFriends"));
 
-        foreach (var (name, message, kept) in new[] { ("mos", "PlayerNotFound!", "mos"), ("Mossback", "FRequestSent", ""), ("mossback", "RequestSent!", "") })
+        (string, string, string)[] tries =
+        [
+            ("mos", "PlayerNotFound!", "mos"), ("Mossback", "FRequestSent", ""), ("mossback", "RequestSent!", ""),
+        ];
+        foreach (var (name, message, kept) in tries)
         {
             Game.Type(Panel.RequestNameInput, name);
             Game.Tap(Key.Enter);
@@ -93,7 +98,8 @@ public sealed class FriendsScreenTests : MenuTest
         Game.Press("mossback");
         var profile = Menu.ProfilePanel;
         Game.StepUntil(profile.IsShown);
-        Assert.Equal(("mossback", "7", false), (profile.Nickname.Text, profile.DetailController.HighestWinStreak.Value.Text, profile.OwnPart.ActiveSelf));
+        Assert.Equal(("mossback", "7"), (profile.Nickname.Text, profile.DetailController.HighestWinStreak.Value.Text));
+        Assert.False(profile.OwnPart.ActiveSelf);
 
         Game.Press("Back");
         TestLog.ExpectError("Fetch player info error");

@@ -9,7 +9,13 @@ public sealed class LobbyTests : MenuTest
     [IsolatedFact]
     public void The_wait_for_people_grows_with_rating_streak_and_seats_and_is_nothing_without_skulls()
     {
-        Dictionary<string, string> remote = new() { ["aiBackfBase"] = "20", ["aiBackfMmr"] = "1", ["maxAiBckf"] = "30", ["winStrkAiFill"] = "2" };
+        Dictionary<string, string> remote = new()
+        {
+            ["aiBackfBase"] = "20",
+            ["aiBackfMmr"] = "1",
+            ["maxAiBckf"] = "30",
+            ["winStrkAiFill"] = "2",
+        };
         LogIn(GameDriver.Veteran with { WinStreak = 3 }, new() { RemoteValues = remote });
         Assert.Equal((36, 72), (SearchTime.GetAiBackfillTime(opponents: 1), SearchTime.GetAiBackfillTime(opponents: 2)));
 
@@ -76,11 +82,16 @@ public sealed class LobbyTests : MenuTest
     public void Only_a_friends_invitation_to_a_known_mode_gets_a_card_and_one_that_comes_again_can_be_accepted()
     {
         OpenMenu(GameDriver.Veteran);
-        var friend = Game.Server.Seed(AccountManager.GenerateRandomCustomId(), new() { Name = "mossback", Friends = ["veteran"] });
+        var friend = Game.Server.Seed(
+            AccountManager.GenerateRandomCustomId(), new() { Name = "mossback", Friends = ["veteran"] });
         FriendsManager.Instance.FriendInvite();
         var invitation = new GameInvitation
         {
-            RoomId = "room", ModeId = MatchPlan.Duel, Hunter = true, InviterId = friend, Version = Application.Version,
+            RoomId = "room",
+            ModeId = MatchPlan.Duel,
+            Hunter = true,
+            InviterId = friend,
+            Version = Application.Version,
         };
 
         TestLog.ExpectError("Inviter not a friend");

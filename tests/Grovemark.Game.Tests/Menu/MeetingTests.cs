@@ -5,12 +5,15 @@ namespace Grovemark.Game.Tests.Menu;
 /// <summary>Two whole games, each worked by its own mouse, find each other through their lobbies.</summary>
 public sealed class MeetingTests
 {
+    // A long wait for people, and the list of modes open to a player with few skulls.
+    private static Dictionary<string, string> Remote => new(TwoPlayerMatch.LongBackfill) { ["mdBtnSkls"] = "0" };
+
     private static MenuMatchingPanelController Lobby => MenuSceneController.GetInstance().MatchingPanel;
 
     [IsolatedFact]
     public void Two_players_who_press_play_meet_in_a_public_match()
     {
-        using var group = new GameGroup(remoteValues: TwoPlayerMatch.LongBackfill);
+        using var group = new GameGroup(remoteValues: Remote);
         var (hunter, monster) = (AtHome(group, "hunter", Clearing.Vesper), AtHome(group, "monster", Clearing.Gnash));
         Press(group, hunter, "Play");
         group.StepSeconds(3);
@@ -25,8 +28,9 @@ public sealed class MeetingTests
     [IsolatedFact]
     public void An_invited_friend_takes_the_kept_seat_frees_it_by_leaving_and_comes_back_for_the_match()
     {
-        using var group = new GameGroup();
-        var (host, guest) = (AtHome(group, "hunter", Clearing.Vesper), AtHome(group, "monster", Clearing.Gnash, friend: "hunter"));
+        using var group = new GameGroup(remoteValues: Remote);
+        var host = AtHome(group, "hunter", Clearing.Vesper);
+        var guest = AtHome(group, "monster", Clearing.Gnash, friend: "hunter");
         host.Run(() => FriendsManager.Instance.FriendInvite());
         Press(group, host, "FriendlyMatch");
 
@@ -66,10 +70,14 @@ public sealed class MeetingTests
         });
         peer.Run(() => MainThread.Run(() =>
         {
-            ProgressManager.Instance.SetCurrentCharacter((PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)characterId));
+            ProgressManager.Instance.SetCurrentCharacter(
+                (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)characterId));
             KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.SPLASH);
         }));
         Press(group, peer, "Mode");
+
+        // The first click reveals the mode, and the second chooses it.
+        Press(group, peer, "Carnage Duel");
         Press(group, peer, "Carnage Duel");
         group.StepUntil(() => peer.Run(() => ProgressManager.Instance.GetCurrentGameMode().GetId() == MatchPlan.Duel));
         return peer;

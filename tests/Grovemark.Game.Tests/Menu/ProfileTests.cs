@@ -24,7 +24,7 @@ public sealed class ProfileTests : MenuTest
         Game.Press("TryAgain");
         Game.StepUntil(() => SceneController.Current is SplashSceneController);
         Game.WaitForMenu();
-        DismissUnlockChoice();
+        Game.AnswerUnlockChoice();
         Game.Press("Profile");
         Game.Press("ChangeIcon");
         Buy(3);

@@ -37,7 +37,8 @@ public sealed class ResultTests : MenuTest
     {
         OpenMenu(GameDriver.Veteran);
         List<string> feedback = [];
-        EventManager.Instance.StartListening(KorvalenEvent.MATCH_FEEDBACK, values => feedback.Add($"{values?["good"]} {values?["win"]}"));
+        EventManager.Instance.StartListening(
+            KorvalenEvent.MATCH_FEEDBACK, values => feedback.Add($"{values?["good"]} {values?["win"]}"));
         Game.Press("Play");
         Game.DecideMatch(victory: true);
         Game.Press("MatchFeedbackBad");

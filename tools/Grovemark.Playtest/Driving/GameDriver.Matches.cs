@@ -54,7 +54,7 @@ public sealed partial class GameDriver
     /// <summary>Waits for a match against bots to start, and strikes one side down as often as it takes to end it.</summary>
     public void DecideMatch(bool victory)
     {
-        StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING && Hands.Own is not null, 60, "a match");
+        StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING && Hands.Own is not null, 60);
         var match = GameController.GetInstance();
         var monstersLose = victory != match.IsLocalPlayerMonster();
         PlayerWrapperController[] losers = monstersLose ? [.. match.GetMonsterPlayers()] : [.. match.GetHunterPlayers()];

@@ -56,8 +56,20 @@ public static class LobbyScreen
         Anchor = Anchor.Fill,
         Children =
         [
-            new Panel { Anchor = Anchor.Between(0, 0, 0.5f, 1), Sideways = true, Color = Wash(Theme.Hunter), EndColor = Theme.Hunter.WithAlpha(0) },
-            new Panel { Anchor = Anchor.Between(0.5f, 0, 1, 1), Sideways = true, Color = Theme.Monster.WithAlpha(0), EndColor = Wash(Theme.Monster) },
+            new Panel
+            {
+                Anchor = Anchor.Between(0, 0, 0.5f, 1),
+                Sideways = true,
+                Color = Wash(Theme.Hunter),
+                EndColor = Theme.Hunter.WithAlpha(0),
+            },
+            new Panel
+            {
+                Anchor = Anchor.Between(0.5f, 0, 1, 1),
+                Sideways = true,
+                Color = Theme.Monster.WithAlpha(0),
+                EndColor = Wash(Theme.Monster),
+            },
         ],
     };
 
@@ -82,7 +94,11 @@ public static class LobbyScreen
                 Children =
                 [
                     icon = new Image(null, 104),
-                    new Column { Align = Anchor.Left, Children = [name = new Heading(size: 56), type = new Heading(size: 26) { Color = Theme.Main }] },
+                    new Column
+                    {
+                        Align = Anchor.Left,
+                        Children = [name = new Heading(size: 56), type = new Heading(size: 26) { Color = Theme.Main }],
+                    },
                 ],
             },
         ],
@@ -107,7 +123,11 @@ public static class LobbyScreen
                     friendlyNote = new Row
                     {
                         Spacing = Theme.Gap,
-                        Children = [new Image(Icons.Info, 56), new Paragraph("FriendlyBattleInfo") { Width = 640, Align = Anchor.Left }],
+                        Children =
+                        [
+                            new Image(Icons.Info, 56),
+                            new Paragraph("FriendlyBattleInfo") { Width = 640, Align = Anchor.Left },
+                        ],
                     },
                     new Spacer(),
                     estimate = new Caption(size: 40) { Align = Anchor.Right, Color = Theme.Main },

@@ -27,7 +27,13 @@ internal sealed class LobbySeat : Well
         ActiveSelf = false,
         Children =
         [
-            new Panel { Anchor = Anchor.Fill, Radius = 16, Color = Theme.Night.WithAlpha(0.15f), EndColor = Theme.Night.WithAlpha(0.8f) },
+            new Panel
+            {
+                Anchor = Anchor.Fill,
+                Radius = 16,
+                Color = Theme.Night.WithAlpha(0.15f),
+                EndColor = Theme.Night.WithAlpha(0.8f),
+            },
             new Image(Icons.Effect.Glow) { Anchor = Anchor.Fill, Additive = true, Color = Color.White.WithAlpha(0.45f) },
             new Image { Anchor = Anchor.Fill, Fit = SpriteFit.Cover }.As(out var picture),
             new UiParticles(RewardMotion.Sparks, Icons.Effect.Spark),
@@ -43,13 +49,21 @@ internal sealed class LobbySeat : Well
             Anchor = Anchor.TopEdge,
             Floating = true,
             Height = SeatHeight - CardHeight,
-            Margin = Insets.Symmetric(-Theme.Gap),
-            Offset = new Vector2(0, SeatHeight - CardHeight + Theme.Gap),
+            Offset = new Vector2(0, SeatHeight - CardHeight),
             Shadow = 0,
-            Children = [new Column { Spacing = 24, Children = [new Spinner(128), new Heading("WaitingFriend", 32) { Width = 340 }] }],
+            Children =
+            [
+                new Column { Spacing = 24, Children = [new Spinner(128), new Heading("WaitingFriend", 32) { Width = 340 }] },
+            ],
         };
         tag.Details.AddChild(skulls);
-        var card = AddChild(new Card(Theme.Panel) { Anchor = Anchor.BottomEdge, Height = CardHeight, ActiveSelf = false, Children = [tag, waiting] });
+        var card = AddChild(new Card(Theme.Panel)
+        {
+            Anchor = Anchor.BottomEdge,
+            Height = CardHeight,
+            ActiveSelf = false,
+            Children = [tag, waiting],
+        });
         return card.SlidingIn(y: -32).Add(new MatchingPlayerCardController
         {
             UserName = tag.UserName,

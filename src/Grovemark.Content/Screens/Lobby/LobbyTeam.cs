@@ -11,7 +11,8 @@ internal sealed class LobbyTeam : Widget
     {
         (_own, Name) = (own, own ? "Own team" : "Opponents");
         (Anchor, Size, Offset) = (Anchor.Center, new Vector2(800, 740), new Vector2(own ? -520 : 520, 16));
-        var most = KorvalenGameModes.GetInstance().GetGameModes().Max(mode => Math.Max(mode.GetHunterCount(), mode.GetMonsterCount()));
+        var most = KorvalenGameModes.GetInstance().GetGameModes()
+            .Max(mode => Math.Max(mode.GetHunterCount(), mode.GetMonsterCount()));
         var seats = Enumerable.Range(0, most).Select(_ => new LobbySeat(own)).ToList();
         Children =
         [

@@ -22,7 +22,7 @@ internal static class ResultRows
         Children =
         [
             Line(new Caption(size: 30).As(out var name), Amount(40, out var amount), Icons.Currency.Evolution),
-            new Paragraph(size: 24) { Width = EarningsCard.RowWidth, Color = Theme.Muted }.As(out var limit),
+            new Paragraph(size: 24) { Width = EarningsCard.RowWidth, Color = Theme.Muted, Wrap = false }.As(out var limit),
         ],
     }.SlidingIn(x: 48).Add(new MatchResultEvolutionAmountRowController { Name = name, Amount = amount, Limit = limit, LimitText = limit }));
 

@@ -15,7 +15,12 @@ public static class FriendCards
     {
         ActiveSelf = false,
         Spacing = Theme.Gap,
-        Children = [new Image(Icons.Friends, 200).Bobbing(), new Heading("NoFriends", 44), new Paragraph(hintKey, 30) { Width = 680 }],
+        Children =
+        [
+            new Image(Icons.Friends, 200).Bobbing(),
+            new Heading("NoFriends", 44),
+            new Paragraph(hintKey, 30) { Width = 680 },
+        ],
     };
 
     private static FriendCardController Build(bool removable)
@@ -38,7 +43,8 @@ public static class FriendCards
                         Hidden("Invite", ButtonStyle.Good, Icons.Mail).As(out var invite),
                         Hidden("Accept", ButtonStyle.Good, Icons.Check).As(out var accept),
                         Hidden(removable ? "RemoveFriend" : "Decline", ButtonStyle.Danger, Icons.Close).As(out var delete),
-                        new IconButton(Icons.Trash, size: ButtonHeight) { Name = "Offer removal", ActiveSelf = removable }.As(out var offer),
+                        new IconButton(Icons.Trash, size: ButtonHeight) { Name = "Offer removal", ActiveSelf = removable }
+                            .As(out var offer),
                     ],
                 },
             ],

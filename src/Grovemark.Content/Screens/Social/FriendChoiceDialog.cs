@@ -14,7 +14,8 @@ public static class FriendChoiceDialog
             Body = [new Well { Size = new Vector2(880, 520), Children = [new ScrollView(list), nobody] }],
             Buttons = [new ActionButton("ManageFriends", ButtonStyle.Quiet, Icons.Friends) { Flex = 1 }.As(out var manage)],
         };
-        var controller = dialog.Add(new FriendSelectionDialogController { FriendCards = new(FriendCards.Plain, list), Empty = nobody });
+        var controller = dialog.Add(
+            new FriendSelectionDialogController { FriendCards = new(FriendCards.Plain, list), Empty = nobody });
         manage.Clicked += controller.ManageFriends;
         dialog.CloseButton.Clicked += controller.CloseDialog;
         return controller;

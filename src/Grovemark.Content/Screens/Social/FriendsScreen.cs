@@ -27,7 +27,8 @@ public static class FriendsScreen
                             new ActionButton("SendRequest", ButtonStyle.Main, Icons.Mail).As(out var send)),
                         Section(Icons.Friends, "FindFriends", "FindFriendsText",
                             new ActionButton("ShareGame", ButtonStyle.Side, Icons.Share, height: 80).As(out var share),
-                            new ActionButton("OpenCommunity", ButtonStyle.Quiet, Icons.Chat, height: 80).As(out var community)).As(out var company),
+                            new ActionButton("OpenCommunity", ButtonStyle.Quiet, Icons.Chat, height: 80).As(out var community))
+                            .As(out var company),
                     ],
                 },
                 new Well
@@ -36,7 +37,13 @@ public static class FriendsScreen
                     Margin = new Insets(SideWidth + (2 * Theme.Edge), Theme.Edge, Theme.Edge, Theme.Edge),
                     Children =
                     [
-                        new ScrollView(new Column { Stretch = true, Spacing = Theme.Gap, Padding = 24, Children = [requests, friends] }),
+                        new ScrollView(new Column
+                        {
+                            Stretch = true,
+                            Spacing = Theme.Gap,
+                            Padding = 24,
+                            Children = [requests, friends],
+                        }),
                         FriendCards.Nobody("NoFriendsText").As(out var nobody),
                     ],
                 },
@@ -81,7 +88,11 @@ public static class FriendsScreen
                 Spacing = Theme.Gap,
                 Children =
                 [
-                    new Row { Spacing = Theme.Gap, Children = [new Image(icon, 64), new Heading(titleKey, 36) { Flex = 1, Align = Anchor.Left }] },
+                    new Row
+                    {
+                        Spacing = Theme.Gap,
+                        Children = [new Image(icon, 64), new Heading(titleKey, 36) { Flex = 1, Align = Anchor.Left }],
+                    },
                     new Paragraph(textKey, 26) { Align = Anchor.Left },
                     .. controls,
                 ],

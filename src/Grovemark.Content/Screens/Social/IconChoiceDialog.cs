@@ -29,7 +29,8 @@ public static class IconChoiceDialog
             [
                 new Image(null, 168).As(out var image),
                 new Image(Icons.Lock, 52) { Anchor = Anchor.TopRight }.As(out var padlock),
-                new Plate(Theme.Panel) { Anchor = Anchor.Bottom, Size = new Vector2(152, 48), Shadow = 0, Children = [price] }.As(out var tag),
+                new Plate(Theme.Panel) { Anchor = Anchor.Bottom, Size = new Vector2(152, 48), Shadow = 0, Children = [price] }
+                    .As(out var tag),
             ],
         };
         var card = button.Add(new PlayerIconSelectionCardController

@@ -15,7 +15,11 @@ public static class ProfileScreen
             Spacing = Theme.Gap,
             Children =
             [
-                new Row { Spacing = Theme.Gap, Children = [Place("RankGlobal", global: true), Place("RankRegional", global: false)] },
+                new Row
+                {
+                    Spacing = Theme.Gap,
+                    Children = [Place("RankGlobal", global: true), Place("RankRegional", global: false)],
+                },
                 new ActionButton("ChangeIcon", ButtonStyle.Side, Icons.Swap, height: 80).As(out var changeIcon),
                 new ActionButton("ChangeName", ButtonStyle.Quiet, Icons.Edit, height: 80).As(out var changeName),
             ],
@@ -33,7 +37,14 @@ public static class ProfileScreen
         var page = new MenuPage
         {
             Name = "Profile screen",
-            Content = [new Row { Spacing = 32, Children = [new Card { Size = new(560, Height), Children = [identity] }, statistics.SceneObject] }],
+            Content =
+            [
+                new Row
+                {
+                    Spacing = 32,
+                    Children = [new Card { Size = new(560, Height), Children = [identity] }, statistics.SceneObject],
+                },
+            ],
         };
         var panel = page.Add(new PlayerProfilePanelController
         {

@@ -27,7 +27,8 @@ public sealed class FriendCardController : PlayerCardController
         Follow(friend);
     }
 
-    public KorvalenFriend GetFriend() => GetPlayer() as KorvalenFriend ?? throw new InvalidOperationException("The card is empty.");
+    public KorvalenFriend GetFriend() =>
+        GetPlayer() as KorvalenFriend ?? throw new InvalidOperationException("The card is empty.");
 
     public void ShowInviteButton()
     {

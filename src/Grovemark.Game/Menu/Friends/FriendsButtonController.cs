@@ -26,5 +26,6 @@ public sealed class FriendsButtonController : Component
 
     protected override void OnDisable() => FriendsManager.FriendDataFetched -= Refresh;
 
-    private void Refresh() => Notification.SetActive(FriendsManager.Instance.HasFreshFriendData() && FriendList.Incoming.Count > 0);
+    private void Refresh() =>
+        Notification.SetActive(FriendsManager.Instance.HasFreshFriendData() && FriendList.Incoming.Count > 0);
 }

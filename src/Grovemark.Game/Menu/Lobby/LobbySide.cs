@@ -30,7 +30,8 @@ public sealed class LobbySide
     public MatchingPlayerCardController? FindCardOf(KorvalenPlayer player) =>
         Cards.FirstOrDefault(card => card.GetPlayer()?.AccountId == player.AccountId);
 
-    public MatchingPlayerCardController? FindFreeCard() => Cards.Take(_seatCount).FirstOrDefault(card => card.GetPlayer() is null);
+    public MatchingPlayerCardController? FindFreeCard() =>
+        Cards.Take(_seatCount).FirstOrDefault(card => card.GetPlayer() is null);
 
     /// <summary>Brings the count, the avatars and the invite button into line with the cards.</summary>
     public void Refresh(bool mayInvite)

@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Menu.Lobby;
 
-/// <summary>Shows a card for each invitation that waits. It must be active at load, and hides itself while there is none.</summary>
+/// <summary>A card for each invitation that waits. It must be active at load, and hides while there is none.</summary>
 public sealed class MenuInvitationsUIController : Component
 {
     public required CardShelf<MenuGameInvitationCardController> Cards { get; init; }
@@ -51,7 +51,8 @@ public sealed class MenuInvitationsUIController : Component
 
     private void AddMissingCards()
     {
-        foreach (var invitation in Friends.GetGameInvitations().FindAll(invitation => !Cards.Cards.Any(card => card.IsFor(invitation))))
+        var missing = Friends.GetGameInvitations().FindAll(invitation => !Cards.Cards.Any(card => card.IsFor(invitation)));
+        foreach (var invitation in missing)
         {
             if (Friends.GetFriends().Find(friend => friend.AccountId == invitation.InviterId) is not { } inviter)
             {

@@ -39,7 +39,8 @@ public sealed partial class MenuMatchingPanelController
 
     private int SeatsOf(bool monster) => monster ? Mode.GetMonsterCount() : Mode.GetHunterCount();
 
-    private LobbySide SideOf(PlayerWrapperController slot) => (slot is MonsterPlayerWrapperController) == IsMonster ? Left : Right;
+    private LobbySide SideOf(PlayerWrapperController slot) =>
+        (slot is MonsterPlayerWrapperController) == IsMonster ? Left : Right;
 
     private void InitSides()
     {
@@ -51,7 +52,8 @@ public sealed partial class MenuMatchingPanelController
         Right.Clear(SeatsOf(!IsMonster));
 
         var character = ProgressManager.Instance.GetCurrentCharacter();
-        Left.Cards[0].Initialise(PlayerInfoManager.Instance.GetPlayer(), character, ProgressManager.Instance.GetCurrentSkin(character));
+        var skin = ProgressManager.Instance.GetCurrentSkin(character);
+        Left.Cards[0].Initialise(PlayerInfoManager.Instance.GetPlayer(), character, skin);
         UpdatePlayerCount();
     }
 

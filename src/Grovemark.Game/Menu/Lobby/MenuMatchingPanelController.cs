@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Menu.Lobby;
 
-/// <summary>The lobby through which every networked match is entered: public, hosted for friends, or joined by invitation.</summary>
+/// <summary>The way into every networked match: public, hosted for friends, or joined by invitation.</summary>
 public sealed partial class MenuMatchingPanelController : MenuPanelController
 {
     private const float PublicPollSeconds = 0.15f;
@@ -38,7 +38,8 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
     private static bool IsMonster => ProgressManager.Instance.GetCurrentTeamIsMonster();
 
     private static bool IsSessionComplete =>
-        Sessions.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED && Sessions.GetNetworkingClient().CheckConnected();
+        Sessions.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED
+        && Sessions.GetNetworkingClient().CheckConnected();
 
     private bool HasBegunWaiting =>
         _stage != Stage.WAITING_FOR_PLAYER && Sessions.GetState() == MultiplayerGameManager.MatchmakingState.WAITING;

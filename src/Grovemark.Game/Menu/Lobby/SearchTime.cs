@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Menu.Lobby;
 
-/// <summary>How long a public search waits for people before bots take the free seats, and what the player is told of it.</summary>
+/// <summary>How long a public search waits for people before bots take the seats, and what the player is told.</summary>
 public static class SearchTime
 {
     private const float LongestStretch = 1.15f;
@@ -19,7 +19,8 @@ public static class SearchTime
             return 0;
         }
 
-        var byRating = (Rng.Range(1f, LongestStretch) * remote.GetAiBackfillBase()) + (remote.GetAiBackfillPerMmr() * skulls.GetMMR());
+        var byRating = (Rng.Range(1f, LongestStretch) * remote.GetAiBackfillBase())
+            + (remote.GetAiBackfillPerMmr() * skulls.GetMMR());
         var byStreak = remote.WinStreakAiBackfillTime() * PlayerInfoManager.Instance.GetWinStreak();
         return (Math.Min(byRating, remote.MaxAiBackfillTime()) + byStreak) * Math.Max(1, opponents);
     }
@@ -33,7 +34,7 @@ public static class SearchTime
         for (var ticks = 0; ; ticks += Rng.Cosmetic.Range(0f, 1f) < TickChance ? 1 : 0)
         {
             var left = seconds - ticks;
-            estimate.Text = $"{MenuText.Localized("EstTime")}:\n{(left < 10 ? "<10" : left)}s";
+            estimate.Text = $"{MenuText.Localized("EstTime")}:\n{(left < 10 ? "<10" : left)}{MenuText.Localized("EstTimeUnit")}";
             status.Text = $"{looking} {new string('.', ticks % (MostDots + 1))}";
             yield return Wait.RealSeconds(PassSeconds);
         }

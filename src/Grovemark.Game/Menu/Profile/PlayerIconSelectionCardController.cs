@@ -50,7 +50,8 @@ public sealed class PlayerIconSelectionCardController : Component
         }
         else if (Economy.HasIconPrice(icon))
         {
-            menu.ShowConfirmDialog(() => Buy(icon), MenuText.Localized("Icon"), Economy.GetIconPrice(icon), Economy.GetIconPriceCurrency(icon));
+            menu.ShowConfirmDialog(
+                () => Buy(icon), MenuText.Localized("Icon"), Economy.GetIconPrice(icon), Economy.GetIconPriceCurrency(icon));
         }
         else
         {

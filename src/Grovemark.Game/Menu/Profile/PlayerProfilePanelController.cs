@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Menu.Profile;
 
-/// <summary>A friend's or the player's own name, icon and statistics. On their own, the player can change name and icon.</summary>
+/// <summary>A friend's or the player's own name, icon and statistics. The own name and icon can be changed.</summary>
 public sealed class PlayerProfilePanelController : MenuPanelController
 {
     private KorvalenFriend? _friend;

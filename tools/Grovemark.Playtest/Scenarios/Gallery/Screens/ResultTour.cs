@@ -1,6 +1,6 @@
 namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
 
-/// <summary>From PLAY through a public lobby to a win that pays a streak's reward, a video, and the next lobby.</summary>
+/// <summary>From PLAY through a public lobby to a win that pays a streak's reward, a video, and a next match that is left.</summary>
 public sealed class ResultTour() : ScreenTour("result")
 {
     protected override GameDriver Start(DriverOptions options) =>
@@ -17,5 +17,17 @@ public sealed class ResultTour() : ScreenTour("result")
         Game.StepUntil(() => GameDriver.Shows("DoubleReward"), limitSeconds: 60);
         Look("victory-doubled", 2.5f);
         Visit("PlayAgain", "lobby-again", 2);
+        LeaveNextMatch();
+    }
+
+    private void LeaveNextMatch()
+    {
+        Game.StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING);
+        Game.EmptyQueue();
+        MainThread.Run(() => MultiplayerGameManager.Instance.Shutdown().Forget());
+        LocalStorageManager.Instance.SetLastSessionId("", -1);
+        MainThread.Run(SceneController.GetSceneInstance().Restart);
+        Game.StepUntil(() => GameDriver.Shows("gameLeft"));
+        Game.CountRewards("left");
     }
 }

@@ -45,9 +45,9 @@ public sealed class SocialTour() : ScreenTour("social")
 
     private void VisitProfile()
     {
-        var friends = FriendsManager.Instance;
-        MainThread.Run(() => friends.GameInvite(
-            new() { RoomId = "room", ModeId = MatchPlan.Duel, InviterId = friends.GetFriends()[0].AccountId, Timestamp = Time.Real }));
+        var inviter = FriendsManager.Instance.GetFriends()[0].AccountId;
+        MainThread.Run(() => FriendsManager.Instance.GameInvite(
+            new() { RoomId = "room", ModeId = MatchPlan.Duel, InviterId = inviter, Timestamp = Time.Real }));
         Look("invitation");
         Visit("Profile", "profile");
         Visit("ChangeIcon", "icons");
