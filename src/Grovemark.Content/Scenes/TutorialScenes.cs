@@ -55,6 +55,9 @@ public static class TutorialScenes
         };
         var scene = Assemble(map, props, TutorialTemplates.MonsterMode, IntroPanel.ForMonster(), script);
         scene.GetComponentsInChildren<WorkersController>(includeInactive: true).Single().WorkersPerHunterMax = WorkersToHunt;
+
+        // This route runs up the screen, and a tip there would hide what it speaks of.
+        Banners.LowerTip(scene);
         return scene;
 
         Transform Spot(Vector3 place) => props.AddChild(new SceneObject("Spot") { LocalPosition = place }).Transform;

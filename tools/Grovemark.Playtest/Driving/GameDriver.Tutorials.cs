@@ -7,6 +7,8 @@ public sealed partial class GameDriver
 {
     private const float IntroReadingSeconds = 1.5f;
 
+    private static string TutorialName => GameController.GetInstance().IsLocalPlayerMonster() ? "tutorial-monster" : "tutorial-hunter";
+
     /// <summary>Starts the game with a new account, and loads a tutorial's scene.</summary>
     public static GameDriver StartInTutorial(bool monster, DriverOptions? options = null)
     {
@@ -21,7 +23,7 @@ public sealed partial class GameDriver
     {
         StepUntil(() => FindButton("TutorialStart") is not null);
         StepSeconds(IntroReadingSeconds);
-        Shot($"{ShotCount:00}-intro");
+        Shot($"{TutorialName}-intro");
         if (onPad)
         {
             InputDevices.Pad.Set(PadButton.South, true);
@@ -82,7 +84,7 @@ public sealed partial class GameDriver
     {
         var scene = SceneController.Current;
         StepSeconds(3);
-        Shot($"{ShotCount:00}-result");
+        Shot($"{TutorialName}-result");
         Press("Proceed");
         StepUntil(() => SceneController.Current != scene);
     }

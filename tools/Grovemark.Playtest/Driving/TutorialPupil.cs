@@ -17,6 +17,13 @@ public class TutorialPupil(bool onPad = false)
     private float _pressAt;
     private Vector3? _lastLead;
 
+    /// <summary>The ability that the HUD points out.</summary>
+    public static AbilityType HintedAbility =>
+        Controls.Ability1Control.IsTutorialOn ? AbilityType.ABILITY_1
+        : Controls.Ability2Control.IsTutorialOn ? AbilityType.ABILITY_2
+        : Controls.Ability3Control.IsTutorialOn ? AbilityType.ABILITY_3
+        : AbilityType.NONE;
+
     public bool IsOnPad => onPad;
 
     protected Hands Hands { get; } = new(onPad);
@@ -57,10 +64,7 @@ public class TutorialPupil(bool onPad = false)
     {
         if (_hinted == AbilityType.NONE)
         {
-            _hinted = Controls.Ability1Control.IsTutorialOn ? AbilityType.ABILITY_1
-                : Controls.Ability2Control.IsTutorialOn ? AbilityType.ABILITY_2
-                : Controls.Ability3Control.IsTutorialOn ? AbilityType.ABILITY_3
-                : AbilityType.NONE;
+            _hinted = HintedAbility;
             _pressAt = Time.Real + ReadingSeconds;
         }
         else if (Time.Real >= _pressAt)

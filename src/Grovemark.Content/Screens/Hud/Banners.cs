@@ -1,6 +1,6 @@
 namespace Grovemark.Content.Screens.Hud;
 
-/// <summary>The announcements in the upper middle of the screen, and the tutorials' tip in the lower.</summary>
+/// <summary>The announcements in the upper middle of the screen, and the tutorials' tip above them.</summary>
 internal static class Banners
 {
     public static Widget Build()
@@ -16,6 +16,13 @@ internal static class Banners
             Children = [evolved.SceneObject, defence.SceneObject, tip.SceneObject],
         };
         return root.With(new IngameMessagesController { EvolveMessage = evolved, DefenseSystemMessage = defence, Tip = tip });
+    }
+
+    /// <summary>Moves a scene's tip to the bottom edge, where there is room for it when the player has no gun.</summary>
+    public static void LowerTip(SceneObject scene)
+    {
+        var tip = (Widget)scene.GetComponentsInChildren<IngameMessagesController>(includeInactive: true).Single().Tip.SceneObject;
+        (tip.Anchor, tip.Offset) = (Anchor.Bottom, -tip.Offset);
     }
 
     private static IngameMessageMessageController Announcement(string key, Sprite icon, Color color, float y) => Animate(
@@ -37,7 +44,7 @@ internal static class Banners
             Name = "Tip",
             Anchor = Anchor.Top,
             Offset = new Vector2(0, -56),
-            Width = 1040,
+            Width = 1000,
             Padding = Insets.Symmetric(48, 24),
             OutlineColor = Theme.Main,
             Slant = 0.08f,

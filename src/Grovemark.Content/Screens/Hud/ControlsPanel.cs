@@ -46,7 +46,7 @@ internal static class ControlsPanel
     private static AbilityControl Ability(string controlPath, string key, string padButton, int fromRight)
     {
         var slot = AbilitySlot.Build(controlPath, new KeyHint(key, padButton), SlotPlace(fromRight));
-        slot.SceneObject.AddChild(new PressCallout(slot, key, padButton));
+        PressCallout.AddTo(slot, key, padButton);
         return slot;
     }
 

@@ -22,11 +22,11 @@ public static class HudScreen
             Name = "HUD",
             Children =
             [
+                Banners.Build(),
                 markers.SceneObject,
                 hunter,
                 monster,
                 controls.SceneObject,
-                Banners.Build(),
                 SettingsButton().As(out var settings),
                 ExitButton().As(out var exit),
                 new Widget { Name = "Overlays", Anchor = Anchor.Fill, Children = [.. panels, .. MenuPanels(), restart, reconnecting, retry, lost] }

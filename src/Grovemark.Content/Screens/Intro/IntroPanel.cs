@@ -30,7 +30,7 @@ internal sealed class IntroPanel : Backdrop
                 },
             ],
         });
-        start.Clicked += Close;
+        start.Clicked += Add(new Closer()).Close;
     }
 
     public static IntroPanel ForHunter() => new(
@@ -40,15 +40,6 @@ internal sealed class IntroPanel : Backdrop
     public static IntroPanel ForMonster() => new(
         CharacterTable.GetInstance().GetMonsters()[0], "TutorialMonsterTitle", "TutorialSecondOfTwo",
         (Icons.Hud.Hidden, "TutorialMonsterHide"), (Icons.Hud.Meat, "TutorialMonsterEat"), (Icons.Weapon.Gnash, "TutorialMonsterKill"));
-
-    protected override void Animate(float deltaTime)
-    {
-        base.Animate(deltaTime);
-        if (InputDevices.Keyboard.WasPressed(Key.Enter) || InputDevices.Pad.WasPressed(PadButton.South))
-        {
-            Close();
-        }
-    }
 
     private static Widget Portrait(PlayerCharacter pupil, Color color) => new()
     {
@@ -81,5 +72,16 @@ internal sealed class IntroPanel : Backdrop
         ],
     };
 
-    private void Close() => SetActive(false);
+    private sealed class Closer : Component
+    {
+        public void Close() => SceneObject.SetActive(false);
+
+        protected override void Update()
+        {
+            if (InputDevices.Keyboard.WasPressed(Key.Enter) || InputDevices.Pad.WasPressed(PadButton.South))
+            {
+                Close();
+            }
+        }
+    }
 }

@@ -59,6 +59,7 @@ public static class SpaceshipTemplate
                 Animator = rig.Animator,
                 MeshExplosion = rig.Add(new MeshExplosionController { TrianglesPerPiece = 60 }),
             },
+            new ShipDepartureFade(rig.Renderer),
             new ShipDownwash
             {
                 Animator = rig.Animator,

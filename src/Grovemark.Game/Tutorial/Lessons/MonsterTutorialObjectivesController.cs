@@ -167,6 +167,8 @@ public sealed partial class MonsterTutorialObjectivesController : TutorialScript
 
     private IEnumerator<Wait> LandHunter()
     {
+        // After a very quick evolution the first departure may still be due, and it would abort this landing.
+        CancelCalls(AscendShip);
         Match.LandShip();
         CameraController.GetInstance().SetTopCinematicTarget(LandingCinematicTarget);
         Controls.Show(false);
