@@ -151,7 +151,7 @@ public partial class Widget
 
     private void AnchorChild(Widget child) => child.AnchorIn(child.Floating ? PlacedRect : ContentRect);
 
-    private Matrix3x2 Resolve()
+    private protected Matrix3x2 Resolve()
     {
         if (ParentWidget is not { } parent)
         {

@@ -16,7 +16,7 @@ public class Label(string text = "") : Graphic
     private (string? Text, float FontSize, bool Bold, bool Italic, bool Capitals, bool Rich) _read;
     private (Vector2 Room, bool Wrap, Anchor Align)? _fittedTo;
     private float _fittedSize;
-    private float _fittedHeight;
+    private Vector2 _fittedExtent;
 
     public string Text { get; set; } = text;
 
@@ -55,6 +55,18 @@ public class Label(string text = "") : Graphic
         }
     }
 
+    /// <summary>The upright rectangle that the lines of text cover in the window, in pixels.</summary>
+    public Rect TextScreenRect
+    {
+        get
+        {
+            var toScreen = Resolve();
+            var room = ContentRect;
+            Fit(room.Size);
+            return new Rect(room.At(Align.Middle) - (_fittedExtent * Align.Middle), _fittedExtent).Transformed(toScreen);
+        }
+    }
+
     /// <summary>The characters that are shown, without the tags.</summary>
     public string PlainText => string.Concat(Glyphs.ToArray().Select(glyph => glyph.Character));
 
@@ -80,7 +92,7 @@ public class Label(string text = "") : Graphic
     {
         rect = rect.Inset(Padding);
         Fit(rect.Size);
-        var origin = rect.At(Align.Middle) + new Vector2(0, _fittedHeight * (1 - Align.Middle.Y));
+        var origin = rect.At(Align.Middle) + new Vector2(0, _fittedExtent.Y * (1 - Align.Middle.Y));
         var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (Shadow > 0)
         {
@@ -135,6 +147,6 @@ public class Label(string text = "") : Graphic
         TextFlow.Place(glyphs, WrapWidth(size, room.X), Align.Middle.X);
         var squeeze = Math.Min(1, Math.Min(needed.X > 0 ? room.X / needed.X : 1, room.Y / needed.Y));
         _fittedSize = size * squeeze;
-        _fittedHeight = needed.Y * squeeze;
+        _fittedExtent = needed * squeeze;
     }
 }

@@ -1,0 +1,41 @@
+namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
+
+/// <summary>What the menu shows only at rare moments. The tour opens each of these itself.</summary>
+public sealed class NoticesTour() : ScreenTour("notices")
+{
+    private static MenuSceneController Menu => MenuSceneController.GetInstance();
+
+    protected override GameDriver Start(DriverOptions options) =>
+        GameDriver.StartAtHome(options with { Account = GameDriver.Veteran });
+
+    protected override void Walk()
+    {
+        VisitNotice(Menu.DiffVersionDialog, "other-version");
+        VisitNotice(Menu.ModeLockedDialog, "mode-locked");
+        VisitNotice(Menu.MainCanvas.AddChild(NoticeDialogs.UpdateNeeded()), "update-needed");
+
+        Menu.ShowWaitingPanel(true);
+        Look("waiting", 1.5f);
+        Menu.ShowWaitingPanel(false);
+
+        Game.Press("Shop");
+        Visit("Free", "advert", 2);
+        Game.Press("Close");
+        Game.Press("Home");
+
+        MainThread.Run(Menu.ShowTutorialCharSelection);
+        Look("first-character");
+        MainThread.Run(Menu.GoHome);
+
+        var texts = LocalizationManager.Instance;
+        NotificationToast.Show(texts.GetLocalizedValue("Friends"), texts.GetLocalizedValue("CopiedToClipboard"));
+        Look("notification");
+    }
+
+    private void VisitNotice(SceneObject notice, string stop)
+    {
+        notice.SetActive(true);
+        Look(stop);
+        notice.SetActive(false);
+    }
+}
