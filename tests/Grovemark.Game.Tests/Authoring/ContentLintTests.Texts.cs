@@ -8,15 +8,17 @@ public sealed partial class ContentLintTests
     private static readonly string[] TextKeyPatterns =
     [
         @"\b(GetLocalizedValue|Localized)\((?<names>[^()]*)\)",
+        @"\b(Localized|texts\.Format)\((?<names>""\w+""),",
         @"KorvalenTextLocalizationController\s*\{\s*Key = (?<names>[^}]*)\}",
         @"\bnew (Heading|Caption|Paragraph|Badge|Dialog|InputBox|(Action|Price|Tile|Tab)Button)\((?<names>[^(),]*)",
     ];
 
     private static IEnumerable<string> TextKeysOfTables =>
     [
-        .. Playable.Select(character => character.DescriptionKey),
+        .. Playable.SelectMany(character => new[] { character.CharacterLongName, character.DescriptionKey }),
+        .. Root.Skins.GetSkins().Select(skin => skin.SkinName),
         .. WeaponsAndAbilities.SelectMany(ability => new[] { ability.NameKey, ability.DescriptionKey }),
-        .. Root.Modes.All.Select(mode => mode.DescriptionKey),
+        .. Root.Modes.All.SelectMany(mode => new[] { mode.NameKey, mode.DescriptionKey }),
         .. Root.Economy.Missions.Missions.SelectMany(mission => new[] { mission.Name, mission.Description }),
     ];
 
@@ -48,5 +50,5 @@ public sealed partial class ContentLintTests
         StringTable.Load(language) ?? throw new FileNotFoundException($"{language.Code} has no string table");
 
     private static string Placeholders(string text) =>
-        string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order());
+        string.Concat(Regex.Matches(text, @"\{\w+").Select(match => match.Value).Order());
 }

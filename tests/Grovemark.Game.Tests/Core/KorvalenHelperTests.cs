@@ -4,7 +4,7 @@ namespace Grovemark.Game.Tests.Core;
 
 public sealed class KorvalenHelperTests
 {
-    [Theory]
+    [IsolatedTheory]
     [InlineData(59.99, "0:59", "0h 0min 59sec")]
     [InlineData(3725, "62:05", "1h 2min 05sec")]
     [InlineData(1814399, "30239:59", "503h 59min 59sec")]
@@ -17,8 +17,10 @@ public sealed class KorvalenHelperTests
     {
         LocalizationManager.Instance.SetLanguage("de-DE");
         Assert.Equal(
-            ["59 min", "1 Stunde", "1 Stunde", "23 Stunden", "1 days", "4085 years"],
+            ["59 Min.", "1 Stunde", "1 Stunde", "23 Stunden", "1 Tg.", "4085 J."],
             new[] { 59, 60, 119, 1439, 1440, int.MaxValue }.Select(KorvalenHelper.MinutesToString));
+
+        LocalizationManager.Instance.SetLanguage("en");
         Assert.Equal(
             ["59 min 59 sec", "1 hours 0 min 0 sec", "1 days", "1 years"],
             new[] { 3599, 3600, 86400, 31536000 }.Select(KorvalenHelper.SecondsToString));

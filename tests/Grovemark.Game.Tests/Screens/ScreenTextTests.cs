@@ -8,8 +8,10 @@ public sealed class ScreenTextTests
     /// <summary>Each stop is read at every size, and the tour goes on at the last.</summary>
     private static readonly (int Width, int Height)[] Sizes = [(1024, 768), (2560, 1080), (1280, 720)];
 
-    public static MatrixTheoryData<string, string> ToursAndLanguages { get; } =
-        new(Tour.All().OfType<ScreenTour>().Select(tour => tour.Name), ["en", "es", "de", "ru"]);
+    public static IEnumerable<object[]> ToursAndLanguages =>
+        from tour in Tour.All().OfType<ScreenTour>()
+        from language in (string[])["en", "es", "de", "ru"]
+        select new object[] { tour.Name, language };
 
     [IsolatedTheory]
     [MemberData(nameof(ToursAndLanguages))]

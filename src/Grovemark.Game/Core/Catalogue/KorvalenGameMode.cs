@@ -4,12 +4,14 @@ namespace Grovemark.Game.Core.Catalogue;
 public sealed class KorvalenGameMode(
     ushort id, string name, string gameController, Sprite icon, Sprite card, Sprite button, int monsters = 1, int hunters = 1)
 {
+    /// <summary>The English name.</summary>
+    public string NameKey => name;
+
     public string DescriptionKey => $"GameModeDesc{id}";
 
     public ushort GetId() => id;
 
-    /// <summary>Shown as it stands, in every language.</summary>
-    public string GetModeName() => name;
+    public string GetModeName() => LocalizationManager.Instance.GetLocalizedValue(NameKey);
 
     public string GetDescription() => LocalizationManager.Instance.GetLocalizedValue(DescriptionKey);
 

@@ -21,25 +21,25 @@ public static partial class KorvalenHelper
         var whole = (long)seconds;
         var (minutes, rest) = (whole % Hour / Minute, whole % Minute);
         return whole < ShownInDaysFrom
-            ? $"{whole / Hour}h {minutes}min {rest:00}sec"
-            : $"{whole / Day}d {whole % Day / Hour}h {minutes}min {rest}sec";
+            ? Localized("CountdownHours", whole / Hour, minutes, rest)
+            : Localized("CountdownDays", whole / Day, whole % Day / Hour, minutes, rest);
     }
 
     /// <summary>How long ago something was, in its largest unit only.</summary>
     public static string MinutesToString(int minutes) => ((long)minutes * Minute) switch
     {
-        >= Year and var seconds => $"{seconds / Year} years",
-        >= Day and var seconds => $"{seconds / Day} days",
+        >= Year and var seconds => Localized("DurationYears", seconds / Year),
+        >= Day and var seconds => Localized("DurationDays", seconds / Day),
         >= 2 * Hour and var seconds => $"{seconds / Hour} {Localized("hours")}",
         >= Hour => $"1 {Localized("hour")}",
-        _ => $"{minutes % 60} min",
+        _ => Localized("DurationMinutes", minutes % 60),
     };
 
     public static string SecondsToString(int seconds) => seconds switch
     {
-        >= Year => $"{seconds / Year} years",
-        >= Day => $"{seconds / Day} days",
-        >= Hour => $"{seconds / Hour} hours {seconds % Hour / Minute} min {seconds % Minute} sec",
-        _ => $"{seconds % Hour / Minute} min {seconds % Minute} sec",
+        >= Year => Localized("DurationYears", seconds / Year),
+        >= Day => Localized("DurationDays", seconds / Day),
+        >= Hour => Localized("DurationHoursToSeconds", seconds / Hour, seconds % Hour / Minute, seconds % Minute),
+        _ => Localized("DurationMinutesToSeconds", seconds % Hour / Minute, seconds % Minute),
     };
 }

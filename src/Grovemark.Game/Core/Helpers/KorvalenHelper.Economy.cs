@@ -30,7 +30,7 @@ public static partial class KorvalenHelper
     {
         CurrencyType.STARTFUEL => Localized("Starfuel"),
         CurrencyType.CREDIT => Localized("Credits"),
-        CurrencyType.MUTAGEN => "Mutagen",
+        CurrencyType.MUTAGEN => Localized("Mutagen"),
         CurrencyType.TIER_POINT => Localized("Augments"),
         CurrencyType.SCAN => Localized("Scans"),
         CurrencyType.EVOLUTION_POINT => Localized("Evolution"),

@@ -53,6 +53,9 @@ public static partial class KorvalenHelper
 
     private static string Localized(string key) => LocalizationManager.Instance.GetLocalizedValue(key);
 
+    private static string Localized(string key, params ReadOnlySpan<object?> values) =>
+        LocalizationManager.Instance.Format(key, values);
+
     private sealed class QuitWatcher : Component
     {
         protected override void OnApplicationQuit() => Quit();

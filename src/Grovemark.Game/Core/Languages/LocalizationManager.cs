@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grovemark.Game.Core.Languages;
 
 /// <summary>Turns keys into the texts of the player's language, and says when that language changes.</summary>
@@ -27,6 +29,10 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         AnalyticsManager.TrackError("Can not find local string " + key);
         return key;
     }
+
+    /// <summary>The text of a key, with values in the places of its {0}, {1} and so on.</summary>
+    public string Format(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetLocalizedValue(key), values);
 
     /// <summary>Picks from a text that the back end delivers in several languages.</summary>
     public string ExtractLocalization(IReadOnlyDictionary<string, string> text) =>

@@ -10,6 +10,7 @@ public sealed class CharacterSkin
     public required string Key { get; init; }
 
     /// <summary>Shown as it stands, in every language.</summary>
+    /// <summary>In English, and also the key of its translations.</summary>
     public required string SkinName { get; init; }
 
     public required string BackendId { get; init => field = value.Trim(); }

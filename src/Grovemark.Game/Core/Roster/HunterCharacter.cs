@@ -18,7 +18,9 @@ public sealed class HunterCharacter : PlayerCharacter
         var regen = GetRegen(power);
         var gain = Math.Max(1, (int)(GetRegen(power + PowerPerLevel) - regen)) / 10f;
         var icon = KorvalenConfiguration.GetInstance().HealthStatIcon;
-        return [.. base.GetStats(power), new(icon, "Regen", $"{(int)regen}/s", gain.ToString(CultureInfo.InvariantCulture))];
+        var texts = LocalizationManager.Instance;
+        var (name, rate) = (texts.GetLocalizedValue("Regen"), texts.Format("PerSecond", (int)regen));
+        return [.. base.GetStats(power), new(icon, name, rate, gain.ToString(CultureInfo.InvariantCulture))];
     }
 
     private float GetRegen(int power) => GetCharacterHealth(power) * KorvalenConstants.HunterHealthRegen;

@@ -12,6 +12,7 @@ public abstract class PlayerCharacter : Character
     /// <summary>Shown as it stands, in every language.</summary>
     public required string CharacterName { get; init; }
 
+    /// <summary>In English, and also the key of its translations.</summary>
     public required string CharacterLongName { get; init; }
 
     /// <summary>The catalogue item under which a player owns and levels it.</summary>

@@ -118,7 +118,8 @@ public sealed class MenuCharacterDetailPanelController : MenuPanelController
 
     private void Render()
     {
-        (CharacterName.Text, CharacterDescription.Text) = (Character.CharacterLongName, Character.CharacterDescription);
+        CharacterName.Text = MenuText.Localized(Character.CharacterLongName);
+        CharacterDescription.Text = Character.CharacterDescription;
         Weapon.Initialise(Character.Weapon);
         Ability1.Initialise(Character.Ability1);
         Ability2.Initialise(Character.Ability2);

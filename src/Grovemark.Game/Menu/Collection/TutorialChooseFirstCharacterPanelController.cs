@@ -3,7 +3,7 @@ namespace Grovemark.Game.Menu.Collection;
 /// <summary>Lets a new player choose the side whose starter becomes their first character.</summary>
 public sealed class TutorialChooseFirstCharacterPanelController : MenuPanelController
 {
-    public override string GetPanelName() => "Choose character";
+    public override string GetPanelName() => MenuText.Localized("ChooseCharacter");
 
     public override bool ShowWorldContainer() => true;
 

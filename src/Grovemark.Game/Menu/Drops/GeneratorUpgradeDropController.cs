@@ -20,7 +20,7 @@ public sealed class GeneratorUpgradeDropController : WidgetComponent<Widget>
 
     public void Initialise(CurrencyType type, Sprite icon)
     {
-        (AmountText.Text, DropImage.Sprite, ParticleImage.Sprite) = ("UPGRADE", icon, icon);
+        (AmountText.Text, DropImage.Sprite, ParticleImage.Sprite) = (MenuText.Localized("GeneratorUpgrade"), icon, icon);
         _target = MenuSceneController.GetMenuInstance()?.EvolutionTree.GetGenerator(type);
         if (_target is null)
         {

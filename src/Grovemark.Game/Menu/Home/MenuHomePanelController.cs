@@ -23,7 +23,7 @@ public sealed class MenuHomePanelController : MenuPanelController
 
     public required SceneObject CharRoadTutorialHand { get; init; }
 
-    public override string GetPanelName() => "Home";
+    public override string GetPanelName() => MenuText.Localized("Home");
 
     public override bool IsHome() => true;
 

@@ -49,7 +49,7 @@ public sealed class EvolutionGeneratorController : Component
         }
         else
         {
-            (TimeText.Text, TimerFill.FillAmount) = ("Full", 0);
+            (TimeText.Text, TimerFill.FillAmount) = (MenuText.Localized("Full"), 0);
         }
     }
 

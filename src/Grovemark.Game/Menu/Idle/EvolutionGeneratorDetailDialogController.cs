@@ -51,7 +51,7 @@ public sealed class EvolutionGeneratorDetailDialogController : VideoOffer
     protected override void RefreshVideo()
     {
         VideoButton.SetActive(VideoMinutes > 0 && AdManager.Instance.HasRewardedVideo(AdManager.GeneratorPlacement));
-        VideoAmount.Text = $"+{VideoMinutes}min";
+        VideoAmount.Text = "+" + MenuText.Localized("TimeMinutes", VideoMinutes);
     }
 
     private void SkipTime()

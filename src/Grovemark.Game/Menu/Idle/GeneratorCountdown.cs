@@ -24,14 +24,16 @@ public static class GeneratorCountdown
 
     public static string FormatShort(TimeSpan time) => time switch
     {
-        { TotalHours: >= 1 } => $"{(int)time.TotalHours}h",
-        { Minutes: > 0 } => $"{time.Minutes}m",
-        _ => $"{time.Seconds}s",
+        { TotalHours: >= 1 } => MenuText.Localized("TimeHoursShort", (int)time.TotalHours),
+        { Minutes: > 0 } => MenuText.Localized("TimeMinutesShort", time.Minutes),
+        _ => MenuText.Localized("TimeSecondsShort", time.Seconds),
     };
 
     public static string FormatLong(TimeSpan time)
     {
-        var minutes = time.Minutes > 0 ? $"{time.Minutes}min " : "";
-        return time.TotalHours >= 1 ? $"{(int)time.TotalHours}hour {minutes}" : $"{minutes}{time.Seconds}sec";
+        var minutes = time.Minutes > 0 ? MenuText.Localized("TimeMinutes", time.Minutes) + " " : "";
+        return time.TotalHours >= 1
+            ? MenuText.Localized("TimeHours", (int)time.TotalHours) + " " + minutes
+            : minutes + MenuText.Localized("TimeSeconds", time.Seconds);
     }
 }

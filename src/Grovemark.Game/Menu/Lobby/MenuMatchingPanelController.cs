@@ -46,7 +46,7 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
 
     private KorvalenGameMode Mode => _gameMode ?? throw new InvalidOperationException("The lobby has not been opened.");
 
-    public override string GetPanelName() => "Matching";
+    public override string GetPanelName() => MenuText.Localized("Matching");
 
     public void StartMatching(KorvalenGameMode mode, MenuPanelController previousPanel)
     {

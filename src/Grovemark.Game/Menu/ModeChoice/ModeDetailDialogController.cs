@@ -13,7 +13,7 @@ public sealed class ModeDetailDialogController : DialogController
     {
         Open();
         ModeIcon.Sprite = mode.GetModeIcon();
-        ModeName.Text = $"{mode.GetModeName()} {MenuText.Localized("GameMode")}";
+        ModeName.Text = MenuText.Localized("NamedGameMode", mode.GetModeName());
         ModeDescription.Text = mode.GetDescription();
     }
 }

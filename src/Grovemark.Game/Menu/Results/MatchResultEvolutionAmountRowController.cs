@@ -22,6 +22,6 @@ public sealed class MatchResultEvolutionAmountRowController : Component
         var stored = amount > 0
             ? $"<color=\"green\">{PlayerInfoManager.Instance.GetPlayerInfo().EvoRew}</color>/{KorvalenConstants.MaxEvoRewardStorage} {evolution}"
             : texts.GetLocalizedValue("DailyLimitReached");
-        LimitText.Text = $"{stored}          +{KorvalenConstants.EvoRewardPerHour} {evolution} in 1h";
+        LimitText.Text = $"{stored}          {texts.Format("EvolutionPerHour", KorvalenConstants.EvoRewardPerHour)}";
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class MatchResultPanelController
     private IEnumerator<Wait> ShowWinStreakRewards(IReadOnlyDictionary<string, int> rewards)
     {
         _showingWinStreakRewards = true;
-        WinstreakRewardWinCount.Text = $"{Math.Max(0, _resultData.WinStreak) + 1} WINS";
+        WinstreakRewardWinCount.Text = MenuText.Localized("StreakWins", Math.Max(0, _resultData.WinStreak) + 1);
         Animator.SetBool("streakReward", true);
         yield return Wait.Until(() => WinstreakRewardRows.ActiveInHierarchy);
 

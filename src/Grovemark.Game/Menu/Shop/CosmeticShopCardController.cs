@@ -34,7 +34,7 @@ public sealed class CosmeticShopCardController : Component
     {
         var kind = MenuText.Localized("Skin");
         (SceneObject.Name, Image.Sprite) = (skin.BackendId, skin.SkinIcon);
-        Header.Text = $"{skin.Character.CharacterName} {kind}\n{skin.SkinName}";
+        Header.Text = $"{skin.Character.CharacterName} {kind}\n{MenuText.Localized(skin.SkinName)}";
         Show(
             new(
                 kind,

@@ -39,7 +39,7 @@ public sealed class SkullRoadMenuPanelController : MenuPanelController
         Skulls,
         Collected);
 
-    public override string GetPanelName() => "Skull Road";
+    public override string GetPanelName() => MenuText.Localized("SkullRoad");
 
     public void RewardClaimed()
     {

@@ -97,7 +97,7 @@ public sealed class EvolutionTreeStepController : VideoOffer
         UnlockStarfuelPrice.Text = $"{GetUnlockNowPrice()}";
         if (State == EvolutionStepState.UNLOCKED)
         {
-            UnlockingText.Text = "UNLOCKED";
+            UnlockingText.Text = MenuText.Localized("StepUnlocked");
         }
     }
 
@@ -125,7 +125,7 @@ public sealed class EvolutionTreeStepController : VideoOffer
     }
 
     public void BuyNow() => MenuSceneController.GetInstance().ShowConfirmDialog(
-        () => Unlock(GetUnlockNowPrice()), "Evolution", GetUnlockNowPrice(), CurrencyType.STARTFUEL);
+        () => Unlock(GetUnlockNowPrice()), MenuText.Localized("Evolution"), GetUnlockNowPrice(), CurrencyType.STARTFUEL);
 
     public void WatchVideo() => MenuRequests.WatchVideo(AdManager.EvolutionPlacement, () =>
     {

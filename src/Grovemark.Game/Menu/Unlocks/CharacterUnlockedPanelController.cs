@@ -13,7 +13,7 @@ public sealed class CharacterUnlockedPanelController : MenuPanelController
 
     public required IReadOnlyList<Graphic> GraphicsToTint { get; init; }
 
-    public override string GetPanelName() => "Character unlocked";
+    public override string GetPanelName() => MenuText.Localized("CharacterUnlocked");
 
     public void Initialise(PlayerCharacter character, MenuPanelController? previous)
     {

@@ -5,7 +5,7 @@ public sealed class ChooseCharacterUnlockPanelController : MenuPanelController
 {
     public required CardShelf<ChooseCharacterUnlockCardController> Cards { get; init; }
 
-    public override string GetPanelName() => "Character Unlock";
+    public override string GetPanelName() => MenuText.Localized("CharacterUnlock");
 
     public void ChooseCharacter(MenuPanelController? previous, IEnumerable<PlayerCharacter> candidates)
     {

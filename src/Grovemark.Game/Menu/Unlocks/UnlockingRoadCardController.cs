@@ -53,7 +53,7 @@ public sealed class UnlockingRoadCardController : CharacterRoadCardController
         _isShortOfScans = scans < step.Points;
         PriceDiscoveryPoints.Text = $"{scans}/{step.Points}";
         UnlockProgress.ShowProgress(scans, step.Points);
-        InfoText.Text = _isShortOfScans ? "Currently unlocking" : "Ready to unlock";
+        InfoText.Text = MenuText.Localized(_isShortOfScans ? "CurrentlyUnlocking" : "ReadyToUnlock");
         PriceStarfuel.Text = $"{Road.GetInstantUnlockPrice()}";
         UnlockNowObject.SetActive(_isShortOfScans);
         UnlockObject.SetActive(!_isShortOfScans);

@@ -28,7 +28,9 @@ public sealed class SkinCardController : Component
     public void Initialise(PlayerCharacter character, CharacterSkin? skin, SkinsDetailMenuPanelController parent)
     {
         (_skin, _parent) = (skin, parent);
-        (Name.Text, Avatar.Sprite) = skin is null ? ("Default", character.CharacterIcon) : (skin.SkinName, skin.SkinIcon);
+        (Name.Text, Avatar.Sprite) = skin is null
+            ? (MenuText.Localized("DefaultSkin"), character.CharacterIcon)
+            : (MenuText.Localized(skin.SkinName), skin.SkinIcon);
         SetBuyable(false);
         SetApplied(ProgressManager.Instance.GetCurrentSkin(character) == skin);
         if (skin is not null && IsLocked)

@@ -17,7 +17,7 @@ public sealed class SkinsDetailMenuPanelController : MenuPanelController
 
     private PlayerCharacter Character => _character ?? throw new InvalidOperationException("No character has been shown.");
 
-    public override string GetPanelName() => "Skins";
+    public override string GetPanelName() => MenuText.Localized("CharacterSkins");
 
     public override bool ShowWorldContainer() => true;
 
@@ -65,7 +65,10 @@ public sealed class SkinsDetailMenuPanelController : MenuPanelController
         {
             var economy = EconomyManager.Instance;
             Menu.ShowConfirmDialog(
-                () => Buy(card, skin), $"{skin.SkinName} skin", economy.GetSkinPrice(skin), economy.GetSkinPriceCurrency(skin));
+                () => Buy(card, skin),
+            MenuText.Localized("NamedSkin", MenuText.Localized(skin.SkinName)),
+            economy.GetSkinPrice(skin),
+            economy.GetSkinPriceCurrency(skin));
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class EvolutionScreenTests : ProgressTest
         Assert.Equal((85, 0), (Held(CurrencyType.CREDIT), Tree.GetStoredCurrency(CurrencyType.CREDIT)));
     }
 
-    [Theory]
+    [IsolatedTheory]
     [InlineData(4800, "1h", "1hour 20min ")]
     [InlineData(303, "5m", "5min 3sec")]
     [InlineData(42, "42s", "42sec")]

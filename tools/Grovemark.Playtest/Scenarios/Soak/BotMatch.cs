@@ -32,7 +32,7 @@ public sealed class BotMatch(GameDriver game, Fixture fixture)
         MainThread.Run(match.ExitMatch);
         game.StepUntil(() => SceneController.Current is MenuSceneController);
         Log.Written -= CountError;
-        return new MatchRecord(fixture, match.GetGameMode().GetModeName(), $"{result}", huntersWon, (int)seconds, _errors, _stuck.Found, [.. _seats.Values]);
+        return new MatchRecord(fixture, match.GetGameMode().NameKey, $"{result}", huntersWon, (int)seconds, _errors, _stuck.Found, [.. _seats.Values]);
     }
 
     /// <returns>The match's clock at the result.</returns>
