@@ -38,23 +38,28 @@ internal static class LandingSite
 
     public static Vector3 WorkerPlace { get; } = new(-2.5f, GroundLevel, 3.2f);
 
-    public static StageAir Air { get; } = new(Color.Hex(0x4C5F94), Color.Hex(0x303C68), Color.Hex(0x1B3552), Color.Hex(0x122452));
+    public static StageAir Air { get; } = new(Color.Hex(0x4C5F94), Color.Hex(0x303C68), Color.Hex(0x1B3552), Color.Hex(0x0C1438))
+    {
+        // The night closes in just behind the pad, so that a blue hunter stands out from a blue ship.
+        FogStartDistance = 6,
+        FogEndDistance = 44,
+    };
 
     public static SceneObject Build() => new("Landing site")
     {
         Children =
         [
             Sun(28, -28, 0xFFE7C4, 0.75f),
-            Sun(18, 150, 0x4FB8FF, 0.7f),
+            Sun(18, 150, 0x4FB8FF, 0.5f),
             Lamp(new(0, 2.5f, -0.4f), 0xFFE2B0, 5.5f, 0.55f),
-            Lamp(new(3, 2, 8), 0x52DBFF, 8, 0.7f),
+            Lamp(new(3, 2, 8), 0x52DBFF, 8, 0.25f),
             Lamp(new(-6.5f, 2, 9), 0x45F5CF, 7, 0.7f),
             Prop(Land, 0, 0),
             Prop(Pad, 0, 0),
             Prop(Floodlight, -4.3f, 6, yaw: 150),
             Glare(new(-4.2f, 3.3f, 5.7f), Color.Hex(0xFFDFA8, 0.6f), 1.5f),
             Glare(MoonPlace with { Z = 30 }, Color.Hex(0x5FA8FF, 0.3f), 13),
-            Glare(new(0, 1.3f, 4), Color.Hex(0x38B6FF, 0.3f), 4.5f),
+            Glare(new(0, 1.3f, 4), Color.Hex(0xFFB45E, 0.3f), 4.2f),
             Prop(StationModels.Stores[0], 4.2f, 3.4f, yaw: 200, scale: 0.8f),
             Prop(StationModels.Stores[1], -5.2f, 4.4f, yaw: 160, scale: 0.8f),
             Prop(GroveModels.Giants[1], -8.5f, 13, scale: 1.5f),

@@ -43,7 +43,7 @@ public static class MenuStages
             SpaceshipContainer = stage.AddChild(StageProps.Spot("Ship", LandingSite.ShipPlace, yaw: 222, scale: 1.1f)),
             WorkerVisual = worker,
             Air = LandingSite.Air,
-            PostprocessingProfile = new() { Bloom = 1, Vignette = 0.6f },
+            PostprocessingProfile = new() { Bloom = 0.7f, Vignette = 0.75f },
         });
     }
 

@@ -18,17 +18,18 @@ public sealed class NotificationToast : Component
         var words = new Column
         {
             Spacing = 4,
+            Align = Anchor.Left,
             Children =
             [
                 new Heading(size: 32) { Text = title, Color = Theme.Main },
-                new Paragraph(size: 26) { Text = text, Width = 600 },
+                new Paragraph(size: 26) { Text = text, Width = 600, Align = Anchor.Left },
             ],
         };
         var card = new Card
         {
             Anchor = Anchor.Top,
-            Offset = new Vector2(0, -(Theme.TopBarHeight + Theme.Gap)),
-            Padding = 24,
+            Offset = new Vector2(0, -8),
+            Padding = Insets.Symmetric(24, 12),
             Children = [new Row { Spacing = 24, Children = [new Image(Icons.Brand.Emblem, 88), words] }],
         }.SlidingIn(y: 64);
 

@@ -31,7 +31,7 @@ public class Label(string text = "") : Graphic
     /// <summary>Switch it off for what players have written, such as names, so that it shows as it stands.</summary>
     public bool RichText { get; set; } = true;
 
-    /// <summary>Breaks lines between words at the label's width.</summary>
+    /// <summary>Breaks lines between words at the label's width. Centred lines are made about equally long.</summary>
     public bool Wrap { get; set; }
 
     /// <summary>Where the text sits in the label's rectangle.</summary>
@@ -144,7 +144,14 @@ public class Label(string text = "") : Graphic
             needed = SizeAt(size, room.X);
         }
 
-        TextFlow.Place(glyphs, WrapWidth(size, room.X), Align.Middle.X);
+        var wrapWidth = WrapWidth(size, room.X);
+        if (Wrap && Align.Middle.X == 0.5f)
+        {
+            wrapWidth = TextFlow.Balance(glyphs, wrapWidth);
+            needed = TextFlow.Measure(glyphs, wrapWidth) * size;
+        }
+
+        TextFlow.Place(glyphs, wrapWidth, Align.Middle.X);
         var squeeze = Math.Min(1, Math.Min(needed.X > 0 ? room.X / needed.X : 1, room.Y / needed.Y));
         _fittedSize = size * squeeze;
         _fittedExtent = needed * squeeze;

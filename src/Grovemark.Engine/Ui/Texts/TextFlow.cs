@@ -5,6 +5,7 @@ internal static class TextFlow
 {
     private const float LineHeight = 1.22f;
     private const float TabWidth = 1.5f;
+    private const float BalancePrecision = 0.5f;
 
     // Keeps a text that is given exactly its own width from wrapping through rounding.
     private const float Slack = 0.01f;
@@ -22,6 +23,20 @@ internal static class TextFlow
         while (!glyphs.IsEmpty);
 
         return size;
+    }
+
+    /// <summary>The least width that needs no more lines than the given one, so that no word is left alone on the last.</summary>
+    public static float Balance(ReadOnlySpan<TextGlyph> glyphs, float wrapWidth)
+    {
+        var size = Measure(glyphs, wrapWidth);
+        var (tooNarrow, enough) = (0f, Math.Min(wrapWidth, size.X));
+        while (enough - tooNarrow > BalancePrecision)
+        {
+            var width = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = Measure(glyphs, width).Y > size.Y ? (width, enough) : (tooNarrow, width);
+        }
+
+        return enough;
     }
 
     /// <summary>Gives each character its origin. Lines are aligned on x = 0 at a share of their width.</summary>

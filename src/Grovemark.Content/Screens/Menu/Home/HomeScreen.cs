@@ -5,7 +5,7 @@ namespace Grovemark.Content.Screens.Menu.Home;
 /// <summary>The menu's root screen. Everything keeps to the edges, and leaves the middle to the character.</summary>
 public static class HomeScreen
 {
-    private const float PlayWidth = 500;
+    private const float PlayWidth = 520;
 
     public static MenuHomePanelController Build()
     {

@@ -44,7 +44,7 @@ public static class ModeCard
                         .. Team(Icons.Faction.Monster, Theme.Monster, out var monsters),
                     ],
                 },
-                new Paragraph(size: 26) { Flex = 1 }.As(out var description),
+                new Paragraph(size: 26) { Flex = 1, Align = Anchor.Top, Margin = new Insets(Top: 12) }.As(out var description),
             ],
         };
         var card = new CardButton(sound: ClickAudioType.SELECT)

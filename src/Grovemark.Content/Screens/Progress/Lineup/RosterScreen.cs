@@ -7,7 +7,7 @@ public static class RosterScreen
 {
     private const float FootHeight = 124;
 
-    private static readonly Color LockedTint = new(0.55f, 0.55f, 0.65f);
+    private static readonly Color LockedTint = new(0.72f, 0.72f, 0.8f);
 
     public static MenuCharacterSelectionPanelController Build()
     {

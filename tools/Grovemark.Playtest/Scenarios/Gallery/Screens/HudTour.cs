@@ -26,7 +26,6 @@ public sealed class HudTour() : ScreenTour("hud")
     private void Enter(int mode, int character, string stop)
     {
         Game.EnterMatch(new MatchPlan(mode, character));
-        Look($"{stop}-start", 1);
         Game.StepUntil(() => Hands.Own is not null);
         Look(stop, 3);
     }

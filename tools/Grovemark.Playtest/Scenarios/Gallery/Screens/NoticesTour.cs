@@ -25,11 +25,6 @@ public sealed class NoticesTour() : ScreenTour("notices")
 
         MainThread.Run(Menu.ShowTutorialCharSelection);
         Look("first-character");
-        MainThread.Run(Menu.GoHome);
-
-        var texts = LocalizationManager.Instance;
-        NotificationToast.Show(texts.GetLocalizedValue("Friends"), texts.GetLocalizedValue("CopiedToClipboard"));
-        Look("notification");
     }
 
     private void VisitNotice(SceneObject notice, string stop)

@@ -66,11 +66,14 @@ public sealed class ProgressTour() : ScreenTour("progress")
     private void VisitEvolution()
     {
         Game.Clock.Advance(TimeSpan.FromHours(9));
+        Look("home-reminder");
+        Game.StepUntil(() => SceneLoader.Find<NotificationToast>() is null);
         Visit("Evolution", "evolution");
         Visit("Claim", "evolution-choice");
         Game.Press("Choose");
         Game.Press("Claim");
         Visit("Choose", "evolution-drop", 1.6f);
+        Game.StepSeconds(3);
         Visit("CreditGenerator", "generator");
         Game.Press("Collect");
         Game.Press("Home");
