@@ -34,7 +34,8 @@ public static class SearchTime
         for (var ticks = 0; ; ticks += Rng.Cosmetic.Range(0f, 1f) < TickChance ? 1 : 0)
         {
             var left = seconds - ticks;
-            estimate.Text = $"{MenuText.Localized("EstTime")}:\n{(left < 10 ? "<10" : left)}{MenuText.Localized("EstTimeUnit")}";
+            var figure = left < 10 ? "<10" : $"{left}";
+            estimate.Text = MenuText.Localized("EstTime") + ":\n" + MenuText.Localized("TimeSecondsShort", figure);
             status.Text = $"{looking} {new string('.', ticks % (MostDots + 1))}";
             yield return Wait.RealSeconds(PassSeconds);
         }
