@@ -11,7 +11,7 @@ public static class IngameSettingsDialog
             ActiveSelf = false,
             Body =
             [
-                new Row { Spacing = 32, Stretch = true, Children = [SettingRows.Audio(), SettingRows.Game()] },
+                new Row { Spacing = 32, Align = Anchor.Top, Children = [SettingRows.Audio(), SettingRows.Game()] },
                 TesterSwitches(),
             ],
         };
