@@ -38,10 +38,11 @@ internal static class DesktopGame
         using var host = new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server });
         GrovemarkGame.Start(host.Services);
 
-        var pacer = new FramePacer();
+        var (pacer, sleep) = (new FramePacer(), new SleepWatch());
         while (!window.IsCloseRequested && !Application.IsQuitRequested)
         {
             var seconds = pacer.NextFrame();
+            sleep.Check();
             window.ReadDevices();
             GameLoop.Frame(seconds);
             window.Draw();

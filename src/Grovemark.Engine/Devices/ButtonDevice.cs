@@ -8,7 +8,6 @@ public abstract class ButtonDevice<TButton>
 {
     private ulong _down;
     private ulong _pressed;
-    private ulong _released;
 
     public bool WasAnyPressed => _pressed != 0;
 
@@ -16,20 +15,17 @@ public abstract class ButtonDevice<TButton>
 
     public bool WasPressed(TButton button) => (_pressed & Bit(button)) != 0;
 
-    public bool WasReleased(TButton button) => (_released & Bit(button)) != 0;
-
     public void Set(TButton button, bool down) => SetAll(down ? _down | Bit(button) : _down & ~Bit(button));
 
     internal virtual void Release() => SetAll(0);
 
-    internal virtual void EndFrame() => _pressed = _released = 0;
+    internal virtual void EndFrame() => _pressed = 0;
 
     private static ulong Bit(TButton button) => 1UL << Unsafe.BitCast<TButton, int>(button);
 
     private void SetAll(ulong down)
     {
         _pressed |= down & ~_down;
-        _released |= _down & ~down;
         _down = down;
     }
 }

@@ -11,10 +11,6 @@ public static class Rng
     /// <inheritdoc cref="RandomSource.Value"/>
     public static float Value => Shared.Value;
 
-    public static Vector2 InsideUnitCircle => Shared.InsideUnitCircle;
-
-    public static Vector3 InsideUnitSphere => Shared.InsideUnitSphere;
-
     public static void Reseed(long seed) => Shared.Reseed(seed);
 
     /// <inheritdoc cref="RandomSource.Range(int, int)"/>

@@ -30,18 +30,8 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(Viewpoint.ViewProjection);
 
-    /// <inheritdoc cref="Viewpoint.Project"/>
-    public Vector3 WorldToViewportPoint(Vector3 point) => Viewpoint.Project(point);
-
     /// <summary>z is metres ahead of the camera. Behind it z is negative, and x and y are mirrored.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => Viewpoint.Project(point) * new Vector3(Screen.Size, 1);
-
-    /// <summary>The reverse of <see cref="WorldToScreenPoint"/>.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point) =>
-        Transform.Position + Viewpoint.Through(new Vector2(point.X, point.Y) / Screen.Size) * point.Z;
-
-    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 point) =>
-        (Transform.Position, Vector3.Normalize(Viewpoint.Through(point / Screen.Size)));
 
     /// <summary>What the mouse points at, on a level plane. Above the horizon it is a far point in that direction.</summary>
     public Vector3 ScreenPointToGround(Vector2 point, float height = 0) =>

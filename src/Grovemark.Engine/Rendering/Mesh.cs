@@ -100,32 +100,6 @@ public sealed class Mesh(Action<Mesh>? build = null)
     /// <summary>The vertices, to be changed in place before the next frame is drawn.</summary>
     public Span<Vertex> EditVertices() => CollectionsMarshal.AsSpan(Changed()._vertices);
 
-    /// <summary>Gives each vertex the average direction of the triangles that share it.</summary>
-    public void RecalculateNormals()
-    {
-        var vertices = EditVertices();
-        foreach (ref var vertex in vertices)
-        {
-            vertex.Normal = Vector3.Zero;
-        }
-
-        for (var i = 0; i < _triangles.Count; i += 3)
-        {
-            ref var a = ref vertices[_triangles[i]];
-            ref var b = ref vertices[_triangles[i + 1]];
-            ref var c = ref vertices[_triangles[i + 2]];
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            a.Normal += normal;
-            b.Normal += normal;
-            c.Normal += normal;
-        }
-
-        foreach (ref var vertex in vertices)
-        {
-            vertex.Normal = UnitOrUp(vertex.Normal);
-        }
-    }
-
     internal static Vector3 UnitOrUp(Vector3 vector) =>
         vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
 

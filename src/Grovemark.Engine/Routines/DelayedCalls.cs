@@ -16,8 +16,6 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, Action action) => Calls.Exists(call => call.Matches(owner, action));
-
     public static void RunDue()
     {
         for (int i = 0, count = Calls.Count; i < count; i++)

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Grovemark.Engine.Scenes;
 
 /// <summary>One piece of a scene object's behaviour. Subclasses override the hooks that they need.</summary>
@@ -63,13 +61,8 @@ public abstract partial class Component
     /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);
 
-    public bool IsCallPending(Action method) => DelayedCalls.IsPending(this, method);
-
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
-
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component)
-        where T : class => SceneObject.TryGetComponent(out component);
 
     public T RequireComponent<T>()
         where T : class => SceneObject.RequireComponent<T>();

@@ -16,8 +16,6 @@ public static class SceneLoader
     /// <summary>The tree that the loaded scene's factory made.</summary>
     public static SceneObject? ActiveRoot { get; private set; }
 
-    public static bool IsLoading => _pending is not null;
-
     /// <summary>Every object with no parent: the scene's tree, what was added beside it, and what persists.</summary>
     public static IReadOnlyList<SceneObject> Roots => RootList;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Grovemark.Engine.Scenes;
 
 // Searches take a class or an interface, and go depth first. The object that is asked is always searched, active or not.
@@ -18,9 +16,6 @@ public partial class SceneObject
 
         return null;
     }
-
-    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = GetComponent<T>()) is not null;
 
     /// <summary>For a component whose absence is a mistake in the template.</summary>
     public T RequireComponent<T>()

@@ -91,8 +91,6 @@ public sealed class Transform
         return Vector3.ConditionalSelect(Vector3.IsZero(WorldScale), Vector3.Zero, scaled / WorldScale);
     }
 
-    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
-
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
     // A stale transform has only stale descendants, so the walk can stop at the first one.

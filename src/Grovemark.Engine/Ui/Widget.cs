@@ -10,18 +10,6 @@ public partial class Widget : SceneObject
 
     public Anchor Anchor { get; set; } = Anchor.Center;
 
-    public Vector2 AnchorMin
-    {
-        get => Anchor.Min;
-        set => Anchor = Anchor with { Min = value };
-    }
-
-    public Vector2 AnchorMax
-    {
-        get => Anchor.Max;
-        set => Anchor = Anchor with { Max = value };
-    }
-
     /// <summary>
     /// The point that sits on the anchor, and that the widget turns and scales about. By default it matches the anchor.
     /// </summary>

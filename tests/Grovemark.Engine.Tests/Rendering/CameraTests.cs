@@ -13,7 +13,6 @@ public sealed class CameraTests
 
         Assert.True(onScreen.X > Screen.Width / 2 && onScreen.Y > Screen.Height / 2 && onScreen.Z > 0);
         Assert.True(Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size, onScreen.AsVector2()) < 0.1f);
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(onScreen)) < 0.001f);
         Assert.True(Vector3.Distance(point, camera.ScreenPointToGround(onScreen.AsVector2(), point.Y)) < 0.001f);
         Assert.True(camera.WorldToScreenPoint(new Vector3(0, 40, -40)).Z < 0);
     }

@@ -62,7 +62,7 @@ public sealed partial class ContentLintTests
             .Select(use => NetworkTemplates.Named(use.Name));
         AssertNone(
             from template in NetworkTemplates.All.ToList().Concat(characters).Concat(modes).Concat(inCode)
-            where !template.IsRegistered && NetworkTemplates.All.Any(other => other.IsRegistered)
+            where !template.IsRegistered
             select $"no network template is registered as {template.Name}");
     }
 
@@ -72,11 +72,10 @@ public sealed partial class ContentLintTests
         const int firstMapScene = (int)KorvalenSceneManager.Scene.TUTORIAL_MONSTER + 1;
         AssertNone(
             from map in Root.Maps.All
-            where map.GetSceneReference().SceneIndex < firstMapScene && SceneLoader.IsRegistered(firstMapScene)
+            where map.GetSceneReference().SceneIndex < firstMapScene
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later");
     }
 
-    // A kind of asset joins the check with the first one that is authored; so do templates and map scenes.
     private static IEnumerable<string> Missing<T>(AssetShelf<T> shelf, IEnumerable<string> keys)
-        where T : class => shelf.Keys.Count == 0 ? [] : keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
+        where T : class => keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
 }

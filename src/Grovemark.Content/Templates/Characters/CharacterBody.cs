@@ -55,7 +55,7 @@ public class CharacterBody
 
     public CharacterAnimationsController Animations { get; }
 
-    public bool IsMonsterSide => Record.GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
+    public bool IsMonsterSide => Record.IsMonsterSide();
 
     /// <summary>The masks of its own attacks.</summary>
     public CollisionConfiguration Collision =>
@@ -100,6 +100,19 @@ public class CharacterBody
             RegularHidingObjects = _fades,
         });
     }
+
+    /// <summary>Makes it a thing that can be destroyed, and that stays with the peer that placed it.</summary>
+    public void AddObjectCharacter(bool ignoredByAi = false) => Root.Add(new ObjectCharacterController
+    {
+        Character = Record,
+        DoNotOverrideAuthority = true,
+        IgnoredByAi = ignoredByAi,
+        HideCharIndicatorOnDeath = true,
+        HealthController = Health,
+        HealthbarController = Bar,
+        CharacterIndicator = Indicator,
+        HitboxObject = Hitbox,
+    });
 
     /// <summary>Gives the root an agent and the movement of a simple walker. Add the character controller first.</summary>
     public void AddWalking(BasicAiMovementController movement)

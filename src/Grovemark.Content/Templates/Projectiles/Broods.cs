@@ -103,16 +103,7 @@ internal static class Broods
     private static CharacterBody Shell(string key, Figure figure, Color glow)
     {
         var body = Hiding(key, figure, footstep: null);
-        body.Root.Add(new ObjectCharacterController
-        {
-            Character = body.Record,
-            DoNotOverrideAuthority = true,
-            HideCharIndicatorOnDeath = true,
-            HealthController = body.Health,
-            HealthbarController = body.Bar,
-            CharacterIndicator = body.Indicator,
-            HitboxObject = body.Hitbox,
-        });
+        body.AddObjectCharacter();
         var nest = body.AddPart("Nest").With(new DeathObjectDisable());
         body.FadeWithDarkness(nest.Add(new GroundDecal { Shape = EffectShape.Glow, Radius = 2, Color = glow.WithAlpha(0.5f) }));
         return body;

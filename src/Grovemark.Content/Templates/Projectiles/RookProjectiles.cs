@@ -137,17 +137,7 @@ internal static class RookProjectiles
     private static CharacterBody Device(string key, ModelRig rig, float radius, bool ignoredByAi)
     {
         var body = new CharacterBody(CharacterTable.GetInstance().GetCharacterByKey(key), rig, radius);
-        body.Root.Add(new ObjectCharacterController
-        {
-            Character = body.Record,
-            DoNotOverrideAuthority = true,
-            IgnoredByAi = ignoredByAi,
-            HideCharIndicatorOnDeath = true,
-            HealthController = body.Health,
-            HealthbarController = body.Bar,
-            CharacterIndicator = body.Indicator,
-            HitboxObject = body.Hitbox,
-        });
+        body.AddObjectCharacter(ignoredByAi);
         return body;
     }
 }

@@ -20,8 +20,6 @@ public class Toggle : Button
         }
     }
 
-    public void SetSilently(bool isOn) => _isOn = isOn;
-
     protected override void Activate()
     {
         IsOn = !IsOn;

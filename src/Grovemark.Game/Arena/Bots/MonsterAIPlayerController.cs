@@ -76,7 +76,7 @@ public partial class MonsterAIPlayerController : AIPlayerController, ICanLightHi
         (KorvalenCharacterController? Hunter, float Distance) closest = (null, float.MaxValue);
         foreach (var slot in Match.GetHunterPlayers())
         {
-            if (slot.IsCharacterSpawned() && slot.GetPlayerCharacterController() is { } hunter && (visibleOnly ? IsVisible(hunter) : !hunter.IsDead())
+            if (slot.LivingCharacter is { } hunter && (visibleOnly ? IsVisible(hunter) : !hunter.IsDead())
                 && Vector3.Distance(point, hunter.GetPosition()) is var distance && distance < closest.Distance)
             {
                 closest = (hunter, distance);

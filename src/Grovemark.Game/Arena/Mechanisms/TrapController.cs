@@ -61,6 +61,6 @@ public abstract partial class TrapController : KorvalenNetworkBehaviour, ICanSet
     protected virtual void OnExploded()
     {
         _explodedLocal = true;
-        Animator.SetBool("exploded", true);
+        Animator.SetBool(AnimationParameters.Exploded, true);
     }
 }

@@ -48,7 +48,7 @@ public sealed class ReinforcementDroneController : KorvalenCharacterController
 
     private static bool IsPrey(KorvalenCharacterController character) =>
         !character.IsDespawned() && !character.IsDead() && !character.ShouldBeIgnoredByAi()
-        && character.GetCharacter().GetCharacterType() is not (CharacterType.HUNTER or CharacterType.HUNTER_ALLY);
+        && character.GetCharacter().IsMonsterSide();
 
     private void DecideAgainIn(float min, float max) => _decideNextActionTimer = TickTimer.CreateFromSeconds(Runner, Rng.Range(min, max));
 

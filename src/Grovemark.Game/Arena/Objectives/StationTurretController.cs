@@ -92,7 +92,7 @@ public sealed partial class StationTurretController : KorvalenNetworkBehaviour, 
     {
         foreach (var slot in GameController.GetInstance().GetMonsterPlayers())
         {
-            if (slot.IsCharacterSpawned() && slot.GetPlayerCharacterController() is { } monster && !monster.IsLightHidden()
+            if (slot.LivingCharacter is { } monster && !monster.IsLightHidden()
                 && Vector3.Distance(GunRotation.Position, monster.GetPosition()) <= Range * TargetingShareOfRange
                 && KorvalenHelper.IsValidUncoveredTarget(GunRotation.Position, Range, monster, Collision))
             {

@@ -13,7 +13,7 @@ public abstract class PresenceSensor : Component
     /// <summary>Seconds between searches. Each sensor varies it a little, so that they do not all search in the same step.</summary>
     public float CheckInterval { get; set; } = 0.1f;
 
-    private Vector3 SearchCenter => Transform.Position with { Y = KorvalenConstants.ProjectileAltitude };
+    private Vector3 SearchCenter => Transform.Position.AtShotHeight;
 
     /// <summary>True once in each interval.</summary>
     protected bool TakeTurn()

@@ -30,7 +30,7 @@ public sealed partial class AIWorkerController
         foreach (var character in CharactersController.GetInstance().GetAllCharacters())
         {
             if (!character.ShouldBeIgnoredByAi()
-                && character.GetCharacter().GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY
+                && character.GetCharacter().IsMonsterSide()
                 && IsFightTargetValid(character))
             {
                 StartFight(character);

@@ -168,7 +168,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
         {
             foreach (var slot in GameController.GetInstance().GetMonsterPlayers())
             {
-                if (slot.IsCharacterSpawned() && slot.GetPlayerCharacterController() is { } monster && !monster.IsDead())
+                if (slot.LivingCharacter is { } monster && !monster.IsDead())
                 {
                     return monster.GetPosition();
                 }

@@ -100,6 +100,8 @@ public abstract partial class ChanneledPlayerAbilityController : PlayerAbilityCo
     {
     }
 
+    protected void SetButtonChanneling(bool channeling) => Button?.SetChanneling(channeling);
+
     protected virtual void Cancel()
     {
         StopChanneling();
@@ -175,7 +177,7 @@ public abstract partial class ChanneledPlayerAbilityController : PlayerAbilityCo
             Caster.SetAttackDisabled(channeling);
         }
 
-        Button?.SetChanneling(channeling);
+        SetButtonChanneling(channeling);
     }
 
     private void ShowTimeLeft(float share)

@@ -3,11 +3,6 @@ namespace Grovemark.Game.Characters.Abilities;
 /// <summary>The rays by which abilities find a point on the ground. They run at the height of shots.</summary>
 public static class GroundRays
 {
-    extension(Vector3 point)
-    {
-        public Vector3 AtShotHeight => point with { Y = KorvalenConstants.ProjectileAltitude };
-    }
-
     /// <summary>The ground below the first thing that a ray meets, or below its end.</summary>
     public static Vector3 Cast(Vector3 from, Vector3 direction, float range, LayerMask stoppedBy) =>
         (Physics.Raycast(from.AtShotHeight, direction, out var hit, range, stoppedBy)

@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Characters.Abilities;
 
-// Charges refill one at a time. Each peer counts its own, and only the caster's count decides anything.
+// Charges refill one at a time. Only the caster's count decides anything, but every peer keeps one: it may be handed the character.
 public abstract partial class PlayerAbilityController
 {
     private const float ShortestOverride = 0.001f;
@@ -63,18 +63,13 @@ public abstract partial class PlayerAbilityController
         ResetCooldown();
     }
 
-    private void UpdateCooldown()
+    private void Refill()
     {
         if (_cooldown.Expired(Runner))
         {
             _currentCharges = Math.Min(_currentCharges + 1, MaxCharges);
             ResetCooldown();
             ShowCharges();
-        }
-
-        if (IsLocalPlayer())
-        {
-            CooldownUIUpdate();
         }
     }
 

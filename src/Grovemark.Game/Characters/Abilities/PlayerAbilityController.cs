@@ -106,6 +106,9 @@ public abstract partial class PlayerAbilityController : AbilityController, ICanD
         if (_castedCountLocal != CastedCount)
         {
             _castedCountLocal = CastedCount;
+
+            // A charge that is due on this very tick must come first, or the cast would restart its timer and lose it.
+            Refill();
             AbilityCasted();
             ResetCooldown();
         }
@@ -113,7 +116,12 @@ public abstract partial class PlayerAbilityController : AbilityController, ICanD
         if (HasInputAuthority || HasStateAuthority)
         {
             ReadInput();
-            UpdateCooldown();
+        }
+
+        Refill();
+        if (IsLocalPlayer())
+        {
+            CooldownUIUpdate();
         }
 
         if (_movementDisabledUntil.Expired(Runner))

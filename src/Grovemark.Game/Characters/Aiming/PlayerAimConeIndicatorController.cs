@@ -70,7 +70,7 @@ public sealed class PlayerAimConeIndicatorController : Component
     {
         var tip = Transform.Position;
         var direction = Quaternion.FromYaw(degrees) * Transform.Forward;
-        var eye = tip with { Y = KorvalenConstants.ProjectileAltitude };
+        var eye = tip.AtShotHeight;
         var end = Physics.Raycast(eye, direction, out var hit, _length, _cullingMask)
             ? hit.Point
             : tip + (direction * _length);

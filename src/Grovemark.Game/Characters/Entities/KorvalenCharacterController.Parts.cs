@@ -36,6 +36,12 @@ public abstract partial class KorvalenCharacterController
 
     public CharacterAudioVisualController? GetCharacterAudio() => _audio;
 
+    public bool HasCharacterAudio() => _audio is not null;
+
+    public bool HasMovement() => _movement is not null;
+
+    public bool HasHidingController() => _hidingController is not null;
+
     public HealthbarController? GetHealthBar() => HealthbarController;
 
     public HealthController? GetHealthController() => HealthController;

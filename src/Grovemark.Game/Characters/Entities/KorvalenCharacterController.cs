@@ -113,8 +113,8 @@ public abstract partial class KorvalenCharacterController : KorvalenEntityContro
             return CharacterSide.PLAYER;
         }
 
-        var isMonsterSide = type is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
-        return isMonsterSide == GameController.GetInstance().IsLocalPlayerMonster() ? CharacterSide.ALLY : CharacterSide.ENEMY;
+        var isFriend = GetCharacter().IsMonsterSide() == GameController.GetInstance().IsLocalPlayerMonster();
+        return isFriend ? CharacterSide.ALLY : CharacterSide.ENEMY;
     }
 
     protected virtual void SetupCharacterIndicator() => CharacterIndicator?.Initialise(_side, GetCharacter().GetCharacterType());

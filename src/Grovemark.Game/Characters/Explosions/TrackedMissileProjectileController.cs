@@ -75,7 +75,7 @@ public sealed class TrackedMissileProjectileController : TravellingExplosionCont
         IReadOnlyList<PlayerWrapperController> enemies = huntsMonsters ? match.GetMonsterPlayers() : match.GetHunterPlayers();
         for (var i = 0; i < enemies.Count; i++)
         {
-            Consider(enemies[i].IsCharacterSpawned() ? enemies[i].GetPlayerCharacterController() : null);
+            Consider(enemies[i].LivingCharacter);
         }
 
         if (_target is not null)
@@ -85,7 +85,7 @@ public sealed class TrackedMissileProjectileController : TravellingExplosionCont
 
         foreach (var character in CharactersController.GetInstance().GetAllCharacters())
         {
-            var isMonster = character.GetCharacter().GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
+            var isMonster = character.GetCharacter().IsMonsterSide();
             if (isMonster == huntsMonsters)
             {
                 Consider(character);

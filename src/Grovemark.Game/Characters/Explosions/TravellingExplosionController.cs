@@ -29,7 +29,7 @@ public abstract partial class TravellingExplosionController : ExplosionControlle
     protected override void Explode()
     {
         ExplodedLocal = true;
-        Animator.SetBool("exploded", true);
+        Animator.SetBool(AnimationParameters.Exploded, true);
         base.Explode();
     }
 

@@ -96,7 +96,7 @@ public sealed class LightRevealController : KorvalenNetworkBehaviour, ICanDie
             return SphereReveal;
         }
 
-        return Collision is null || Sees(origin with { Y = KorvalenConstants.ProjectileAltitude }, line.Flat, target, Collision);
+        return Collision is null || Sees(origin.AtShotHeight, line.Flat, target, Collision);
     }
 
     private bool IsInCone(Vector3 line) => MathF.Abs(Maths.DeltaAngle(Transform.Forward.Yaw, line.Yaw)) <= Angle / 2;

@@ -32,7 +32,7 @@ public partial class HatchlingCharacterController
 
     private static bool IsPrey(KorvalenCharacterController candidate) =>
         !candidate.IsDespawned() && !candidate.IsDead() && !candidate.IsLightHidden() && !candidate.ShouldBeIgnoredByAi()
-        && candidate.GetCharacter().GetCharacterType() is CharacterType.HUNTER or CharacterType.HUNTER_ALLY;
+        && !candidate.GetCharacter().IsMonsterSide();
 
     private static bool IsHunter(KorvalenCharacterController? character) =>
         character?.GetCharacter().GetCharacterType() == CharacterType.HUNTER;

@@ -31,8 +31,7 @@ public partial class HatchlingCharacterController : KorvalenCharacterController
     protected KorvalenCharacterController? Target { get; set; }
 
     /// <summary>The owner's character, while it lives.</summary>
-    protected PlayerCharacterController? Leader =>
-        GetOwnerPlayer() is { } owner && owner.IsCharacterSpawned() ? owner.GetPlayerCharacterController() : null;
+    protected PlayerCharacterController? Leader => GetOwnerPlayer()?.LivingCharacter;
 
     public override Character GetCharacter() => Character;
 

@@ -82,7 +82,7 @@ public partial class GrenadeThrownProjectileController : ThrownProjectileControl
     {
         FreezeBody();
         Disable();
-        Animator.SetBool("exploded", true);
+        Animator.SetBool(AnimationParameters.Exploded, true);
         FeedbackManager.Instance.Explosion(Transform.Position, ExplosionSize);
         foreach (var target in ExplosionTargets)
         {

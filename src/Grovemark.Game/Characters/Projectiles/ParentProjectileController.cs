@@ -61,7 +61,7 @@ public sealed partial class ParentProjectileController : ProjectileController
     private void Explode()
     {
         _explodedLocal = true;
-        Animator.SetBool("exploded", true);
+        Animator.SetBool(AnimationParameters.Exploded, true);
         if (HasStateAuthority)
         {
             SpawnSubProjectile(SubProjectilePrefab);

@@ -41,8 +41,7 @@ public partial class ProjectileController : KorvalenNetworkBehaviour, ICanDie
     protected bool HasLifeEnded { get; private set; }
 
     /// <summary>The character that the owner has in the arena just now.</summary>
-    protected PlayerCharacterController? OwnerCharacter =>
-        OwnerPlayer is { } owner && owner.IsCharacterSpawned() ? owner.GetPlayerCharacterController() : null;
+    protected PlayerCharacterController? OwnerCharacter => OwnerPlayer?.LivingCharacter;
 
     public virtual void InitNetworkState(PlayerWrapperController? owner)
     {

@@ -15,6 +15,8 @@ public sealed class HunterPlayerWrapperController : PlayerWrapperController
     public HunterPlayerCharacterController? GetHunterPlayerCharacter() =>
         GetPlayerCharacterController() as HunterPlayerCharacterController;
 
+    public SpaceshipController? GetSpaceship() => Spaceship;
+
     public Transform? GetSpawn() => _hunterSpawn;
 
     /// <summary>Takes the ship's next spawn place for the next hunter, and tells where that is now.</summary>
@@ -76,7 +78,6 @@ public sealed class HunterPlayerWrapperController : PlayerWrapperController
             return;
         }
 
-        RespawnTimer = TickTimer.None;
         SpawnCharacter();
         if (IsLocalPlayer())
         {

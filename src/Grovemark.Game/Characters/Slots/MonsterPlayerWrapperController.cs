@@ -35,7 +35,6 @@ public sealed class MonsterPlayerWrapperController : PlayerWrapperController
             return;
         }
 
-        RespawnTimer = TickTimer.None;
         SpawnCharacter();
         if (IsLocalPlayer())
         {

@@ -17,6 +17,9 @@ public abstract partial class PlayerWrapperController
     [Networked]
     public partial byte ProgressPoints { get; private set; }
 
+    /// <summary>The current character, from its spawn to its death.</summary>
+    public PlayerCharacterController? LivingCharacter => _characterSpawned ? GetPlayerCharacterController() : null;
+
     /// <summary>Whether this peer holds the seat, and the seat has no living character.</summary>
     protected bool CanSpawnCharacter => HasStateAuthority && CurrentCharacter?.IsDead() != false;
 
@@ -36,13 +39,8 @@ public abstract partial class PlayerWrapperController
 
     public void EraseProgressPoints() => ProgressPoints = 0;
 
-    public virtual void ShowProgressBar(float value, string text)
-    {
-        if (_characterSpawned)
-        {
-            GetPlayerCharacterController()?.GetHealthBar()?.GetProgressBar()?.ShowProgress(value, text);
-        }
-    }
+    public virtual void ShowProgressBar(float value, string text) =>
+        LivingCharacter?.GetHealthBar()?.GetProgressBar()?.ShowProgress(value, text);
 
     public virtual void SpawnCharacter()
     {
@@ -65,6 +63,7 @@ public abstract partial class PlayerWrapperController
     {
         CurrentCharacter = character;
         _characterSpawned = true;
+        RespawnTimer = TickTimer.None;
         GameController.GetInstance().PlayerCharacterSpawned(character);
         OnSpawn?.Invoke(character);
         if (character.GetSide() == CharacterSide.PLAYER)

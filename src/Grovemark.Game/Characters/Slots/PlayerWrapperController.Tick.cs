@@ -18,8 +18,6 @@ public abstract partial class PlayerWrapperController
     /// <summary>The tick at which this peer last heard the seat's person.</summary>
     public int GetLastPingTick() => _lastPingTick;
 
-    protected static void RaisePlayerTick() => _onPlayerTick?.Invoke();
-
     protected override void Tick()
     {
         if (IsDespawned())
@@ -42,7 +40,7 @@ public abstract partial class PlayerWrapperController
             return;
         }
 
-        RaisePlayerTick();
+        _onPlayerTick?.Invoke();
         if (_pingTimer.ExpiredOrNotRunning(Runner))
         {
             _pingTimer = TickTimer.CreateFromSeconds(Runner, PingInterval);

@@ -9,7 +9,10 @@ public sealed class HunterSpawnEffectController : Component
 
     public required MeshRenderer MeshRenderer { get; init; }
 
-    protected override void Wake() => MeshRenderer.Dissolve = KorvalenHelper.ShouldDoSpawnEffect() ? 1 : 0;
+    /// <summary>1 is fully dissolved, and 0 solid.</summary>
+    public void SetDissolve(float dissolve) => MeshRenderer.Dissolve = dissolve;
+
+    protected override void Wake() => SetDissolve(KorvalenHelper.ShouldDoSpawnEffect() ? 1 : 0);
 
     protected override void Start()
     {
@@ -22,7 +25,7 @@ public sealed class HunterSpawnEffectController : Component
 
     protected override void Update()
     {
-        MeshRenderer.Dissolve = MathF.Max(MeshRenderer.Dissolve - Time.Delta / DissolveTime, 0);
+        SetDissolve(MathF.Max(MeshRenderer.Dissolve - Time.Delta / DissolveTime, 0));
         Enabled = MeshRenderer.Dissolve > 0;
     }
 }

@@ -78,7 +78,7 @@ public sealed class BulletTrailController : Component
     private void End()
     {
         (_ended, _endedTime) = (true, Time.SinceSceneLoad);
-        Animator?.SetBool("exploded", true);
+        Animator?.SetBool(AnimationParameters.Exploded, true);
         if (PerformanceManager.Instance.GetCurrentLOD() != LODLevel.LOW)
         {
             SpawnImpactEffect();

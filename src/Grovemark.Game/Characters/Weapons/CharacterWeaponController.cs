@@ -45,7 +45,7 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
     protected bool IsLocalPlayers => Character.GetSide() == CharacterSide.PLAYER;
 
     /// <summary>The character's place, at the height at which shots run.</summary>
-    protected Vector3 ShotOrigin => Character.GetPosition() with { Y = KorvalenConstants.ProjectileAltitude };
+    protected Vector3 ShotOrigin => Character.GetPosition().AtShotHeight;
 
     private float CurrentCooldown => FireCooldown / _attackSpeedModifier;
 

@@ -28,7 +28,7 @@ public sealed class GuidedWeaponController : CharacterWeaponController
     protected override RaycastHit CalculateBulletTarget(out KorvalenCharacterController? root)
     {
         root = Target;
-        return new RaycastHit((root ?? Character).GetPosition() with { Y = KorvalenConstants.ProjectileAltitude });
+        return new RaycastHit((root ?? Character).GetPosition().AtShotHeight);
     }
 
     protected override void SpawnShootEffect(Vector3 muzzle, RaycastHit hit)

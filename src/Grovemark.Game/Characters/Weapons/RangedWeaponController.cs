@@ -68,7 +68,7 @@ public partial class RangedWeaponController : CharacterWeaponController
         if (root is null && FindInsideTarget() is { } inside)
         {
             root = inside;
-            return new RaycastHit(inside.GetPosition() with { Y = KorvalenConstants.ProjectileAltitude });
+            return new RaycastHit(inside.GetPosition().AtShotHeight);
         }
 
         return hit;

@@ -89,22 +89,18 @@ public sealed partial class TurretShootingController : CharacterWeaponController
     private bool IsTargetValid(KorvalenCharacterController target) =>
         !target.IsDespawned()
         && !target.IsDead()
-        && IsEnemy(target.GetCharacter().GetCharacterType())
+        && IsEnemy(target.GetCharacter())
         && Vector3.Distance(target.GetPosition(), Character.GetPosition()) <= GetRange()
         && !target.IsLightHidden()
         && HasLineOfFire(target);
 
-    private bool IsEnemy(CharacterType target) => Character.GetCharacter().GetCharacterType() switch
-    {
-        CharacterType.MONSTER_ALLY => target is CharacterType.HUNTER or CharacterType.HUNTER_ALLY,
-        CharacterType.HUNTER or CharacterType.HUNTER_ALLY => target is CharacterType.MONSTER or CharacterType.MONSTER_ALLY,
-        _ => true,
-    };
+    private bool IsEnemy(Character target) =>
+        Character.GetCharacter() is MonsterCharacter || target.IsMonsterSide() != Character.GetCharacter().IsMonsterSide();
 
     private bool HasLineOfFire(KorvalenCharacterController target)
     {
         var pivot = AimTransform.Position;
-        var eye = pivot with { Y = KorvalenConstants.ProjectileAltitude };
+        var eye = pivot.AtShotHeight;
         return VictimOf(CastRay(eye, target.GetPosition() - pivot, GetRange())) is not null;
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class KorvalenConfiguration
     /// <summary>By <see cref="KorvalenTier"/>.</summary>
     public required IReadOnlyList<Color> RarityColors { get; init; }
 
+    /// <summary>The paths of further sounds for the menu. Its music and ambience are the audio manager's.</summary>
+    public IReadOnlyList<string> MenuAudio { get; init; } = [];
+
     public required int HunterRendererIndexHigh { get; init; }
     public required int HunterRendererIndexLow { get; init; }
     public required int MonsterRendererIndexHigh { get; init; }

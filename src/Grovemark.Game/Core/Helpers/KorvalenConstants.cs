@@ -19,6 +19,8 @@ public static class KorvalenConstants
     /// <summary>The height at which a character is aimed at.</summary>
     public const float CharacterTargetPositionY = 1.75f;
 
+    public const int CAMERA_HEIGHT = 1170;
+
     public const int WallLayer = GameLayers.Wall;
 
     /// <summary>The share of its maximum health that a hunter regenerates in a second.</summary>

@@ -29,7 +29,7 @@ public static partial class KorvalenHelper
         var count = Physics.OverlapSphere(position, radius, ColliderHits, collision.DamageLayer);
         foreach (var collider in ColliderHits.AsSpan(0, count))
         {
-            if (OwnerOf(collider) is { } character && !character.IsDespawned() && !character.IsDead()
+            if (KorvalenHitboxRoot.CharacterOf(collider) is { } character && !character.IsDespawned() && !character.IsDead()
                 && (!coverCounts || IsValidUncoveredTarget(position, radius, character, collision)))
             {
                 targets.Add(character);
@@ -44,7 +44,7 @@ public static partial class KorvalenHelper
         var line = (character.GetPosition() - startPosition).Flat;
         var distance = line.Length();
         return distance < PointBlankRange
-            || (distance <= range + HitboxReach && Reaches(AtProjectileHeight(startPosition), line, range, character, collision));
+            || (distance <= range + HitboxReach && Reaches(startPosition.AtShotHeight, line, range, character, collision));
     }
 
     /// <summary>How far one can see toward a point.</summary>
@@ -52,7 +52,7 @@ public static partial class KorvalenHelper
         Vector3 startPosition, float maxRange, Vector3 lookPosition, CollisionConfiguration collision)
     {
         var direction = (lookPosition - startPosition).Flat;
-        return Physics.Raycast(AtProjectileHeight(startPosition), direction, out var hit, maxRange, collision.CollideLayer)
+        return Physics.Raycast(startPosition.AtShotHeight, direction, out var hit, maxRange, collision.CollideLayer)
             ? hit.Distance
             : maxRange;
     }
@@ -79,7 +79,7 @@ public static partial class KorvalenHelper
         Vector3 origin, Vector3 direction, float range, KorvalenCharacterController character, CollisionConfiguration collision)
     {
         Physics.Raycast(origin, direction, out var hit, range, collision.CollideLayer);
-        if (hit.Collider is not { } met || !collision.DamageLayer.Contains(met.Layer) || OwnerOf(met) is not { } owner)
+        if (hit.Collider is not { } met || !collision.DamageLayer.Contains(met.Layer) || KorvalenHitboxRoot.CharacterOf(met) is not { } owner)
         {
             return false;
         }
@@ -94,9 +94,4 @@ public static partial class KorvalenHelper
         met.Enabled = true;
         return reached;
     }
-
-    private static KorvalenCharacterController? OwnerOf(Collider collider) =>
-        KorvalenHitboxRoot.CharacterOf(collider);
-
-    private static Vector3 AtProjectileHeight(Vector3 point) => point with { Y = KorvalenConstants.ProjectileAltitude };
 }

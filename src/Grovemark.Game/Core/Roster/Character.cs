@@ -24,6 +24,9 @@ public abstract class Character
 
     public abstract CharacterType GetCharacterType();
 
+    /// <summary>Whether it is a monster, or fights for the monsters.</summary>
+    public bool IsMonsterSide() => GetCharacterType() is CharacterType.MONSTER or CharacterType.MONSTER_ALLY;
+
     public ushort GetCharacterId() => CharacterId;
 
     public float GetCharacterHealth(int power) => CharacterHealth * KorvalenHelper.GetPowerStatMultiplier(power);

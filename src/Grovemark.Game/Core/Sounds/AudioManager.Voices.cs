@@ -66,8 +66,7 @@ public sealed partial class AudioManager
     }
 
     private static bool IsWitnessed(Vector3 position) =>
-        GameController.GetInstance().GetLocalPlayer() is { } player && player.IsCharacterSpawned()
-        && player.GetPlayerCharacterController() is { } hunter
+        GameController.GetInstance().GetLocalPlayer()?.LivingCharacter is { } hunter
         && Vector3.Distance(hunter.GetPosition(), position) < WitnessDistance;
 
     private static void IngameGeneratorActivatedFinal() =>

@@ -5,5 +5,5 @@ public sealed class DeathExplodedAnimationController : Component, ICanDie
 {
     public required Animator Animator { get; init; }
 
-    public void Die() => Animator.SetBool("exploded", true);
+    public void Die() => Animator.SetBool(AnimationParameters.Exploded, true);
 }

@@ -3,10 +3,7 @@ namespace Grovemark.Game.Hud.Fingers;
 /// <summary>Directions of the world as deflections of the aim stick, whose readers turn it by the camera's yaw.</summary>
 internal static class AimSource
 {
-    private static PlayerCharacterController? Own =>
-        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
-            ? slot.GetPlayerCharacterController()
-            : null;
+    private static PlayerCharacterController? Own => GameController.Current?.GetLocalPlayer()?.LivingCharacter;
 
     /// <summary>The cursor is taken at the height at which shots fly, so that they pass right under it.</summary>
     public static Vector2 TowardCursor() => Own is { } own && Camera.Main is { } camera

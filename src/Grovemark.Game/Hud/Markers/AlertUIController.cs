@@ -34,8 +34,7 @@ public class AlertUIController : WidgetComponent<Widget>
 
     /// <summary>Metres from the local character to the ground under the point; none without a character.</summary>
     protected float? DistanceToPlayer =>
-        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
-            && slot.GetPlayerCharacterController() is { } own
+        GameController.Current?.GetLocalPlayer()?.LivingCharacter is { } own
             ? Vector3.Distance(own.GetPosition(), AlertPosition.Flat)
             : null;
 

@@ -30,7 +30,7 @@ public sealed class CoplayerHealthIndicator : Component, ICanChangeHealth
         _coplayer.OnSpawn += Spawn;
         Icon.Sprite = (_coplayer.GetCharacter() as PlayerCharacter)?.CharacterIcon;
         Gauge.Show(_coplayer);
-        if (_coplayer.IsCharacterSpawned() && _coplayer.GetPlayerCharacterController() is { } character)
+        if (_coplayer.LivingCharacter is { } character)
         {
             Spawn(character);
         }

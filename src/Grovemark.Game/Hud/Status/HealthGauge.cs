@@ -18,6 +18,5 @@ public sealed class HealthGauge(Slider slider, Label text)
 
     /// <summary>A slot without a character has no health.</summary>
     public void Show(PlayerWrapperController slot) =>
-        Show(slot.IsCharacterSpawned()
-            ? slot.GetPlayerCharacterController()?.GetHealthController()?.GetHealthPercentage() ?? 0 : 0);
+        Show(slot.LivingCharacter?.Health.GetHealthPercentage() ?? 0);
 }

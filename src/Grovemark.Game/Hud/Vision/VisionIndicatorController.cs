@@ -54,7 +54,7 @@ public abstract class VisionIndicatorController : Component, ICanDie
 
     protected Vector3 Reach(Vector3 direction, float distance, bool collides = true)
     {
-        var origin = Transform.Position with { Y = KorvalenConstants.ProjectileAltitude };
+        var origin = Transform.Position.AtShotHeight;
         var mask = KorvalenConfiguration.GetInstance().VisionCollision.CollideLayer;
         return collides && Physics.Raycast(origin, direction, out var hit, distance, mask)
             ? hit.Point : origin + (direction * distance);

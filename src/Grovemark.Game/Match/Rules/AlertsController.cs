@@ -71,8 +71,8 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
     protected override void Wake() => Current = this;
 
     private static bool IsNearLocalPlayer(KorvalenCharacterController target) =>
-        GameController.GetInstance().GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
-        && slot.GetPlayerCharacterController() is { } own && Vector3.Distance(own.GetPosition(), target.GetPosition()) < TooCloseToMark;
+        GameController.GetInstance().GetLocalPlayer()?.LivingCharacter is { } own
+        && Vector3.Distance(own.GetPosition(), target.GetPosition()) < TooCloseToMark;
 
     [Rpc(RpcSources.All, RpcTargets.All)]
     private void OnAlienAlert(KorvalenCharacterController? target, bool ignoreCooldown)

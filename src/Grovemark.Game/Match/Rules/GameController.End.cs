@@ -55,7 +55,7 @@ public abstract partial class GameController
     public virtual void RestartMatch() => throw new NotImplementedException("Only a tutorial can be restarted.");
 
     protected static IEnumerable<PlayerCharacterController> SpawnedCharacters(IEnumerable<PlayerWrapperController> slots) =>
-        slots.Where(slot => slot.IsCharacterSpawned()).Select(slot => slot.GetPlayerCharacterController()).OfType<PlayerCharacterController>();
+        slots.Select(slot => slot.LivingCharacter).OfType<PlayerCharacterController>();
 
     protected static void ExitTo(KorvalenSceneManager.Scene scene) => SceneController.GetSceneInstance().TransitToScene(() =>
     {

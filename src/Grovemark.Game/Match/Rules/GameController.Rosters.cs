@@ -59,8 +59,7 @@ public abstract partial class GameController
     public bool TryGetPlayer(PlayerRef player, [NotNullWhen(true)] out PlayerWrapperController? slot) =>
         (slot = GetPlayer(player)) is not null;
 
-    public bool AllHuntersDead() =>
-        !_hunterPlayers.Exists(static slot => slot.IsCharacterSpawned() && slot.GetPlayerCharacterController()?.IsDead() == false);
+    public bool AllHuntersDead() => !_hunterPlayers.Exists(static slot => slot.LivingCharacter?.IsDead() == false);
 
     /// <summary>
     /// Whether this peer simulates somebody of a side. A bot's character may be held apart from its slot, so either counts.

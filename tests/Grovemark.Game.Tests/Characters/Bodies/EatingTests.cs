@@ -47,6 +47,23 @@ public sealed class EatingTests
         Assert.Same(ModelCatalog.Gnash.MeshOf(new Look(Evolved: true)), model.Mesh);
     }
 
+    [IsolatedFact]
+    public void Food_that_a_light_has_found_stays_in_view_in_the_dark()
+    {
+        using var clearing = new Clearing(Clearing.Vesper);
+        var food = clearing.Own.Runner.Spawn(NetworkTemplates.Named("arena.food"), clearing.At(180, 6))
+            .GetComponentInChildren<ObjectPermanentLightHidingController>()!;
+
+        Assert.Equal([true, false, false], new[] { 0, 180, 0 }.Select(IsHiddenWhenFacing));
+
+        bool IsHiddenWhenFacing(int yaw)
+        {
+            clearing.Movement.SetRotateToTarget(clearing.At(yaw, 1000));
+            clearing.Game.StepSeconds(2);
+            return food.GetIsHidden();
+        }
+    }
+
     private static DummyCharacterController Corpse(Clearing clearing, float metres)
     {
         var dummy = clearing.StandingDummy(clearing.At(0, metres), "dummy.worker");

@@ -81,6 +81,70 @@ public sealed class RecoveryTests
         Assert.True(Vector3.Distance(after, other.Run(() => Enemy()?.GetPosition() ?? default)) < 0.3f, "The other player sees it elsewhere.");
     }
 
+    [IsolatedFact]
+    public void A_lone_player_who_rejoins_loses_no_further_life_by_the_corpses_that_lie_about()
+    {
+        TestLog.AllowError("Can not spawn spaceship again.");
+        using var group = new GameGroup();
+        var player = Meet(group, MatchPlan.Duel, Vesper)[0];
+        player.Run(() =>
+        {
+            Enemy()?.GetComponentInChildren<AIPlayerController>()?.DisableAI();
+            Hands.Own?.KillCharacter();
+        });
+        group.StepSeconds(1);
+        group.StepUntilAll(() => Hands.Own is not null);
+        var lives = player.Run(Lives);
+
+        player.Line.IsCut = true;
+        group.StepUntilAll(() => GameController.Current is null);
+        player.Line.IsCut = false;
+        group.StepUntilAll(() => IsPlaying && Hands.Own is { HasStateAuthority: true });
+        group.StepSeconds(1);
+
+        Assert.Equal(2, player.Run(() => SceneLoader.FindAll<HunterPlayerCharacterController>().Count));
+        Assert.Equal(lives, player.Run(Lives));
+        Assert.False(player.Run(() => Running.GetLocalPlayer()!.RespawnTimer.IsRunning));
+    }
+
+    [IsolatedFact]
+    public void The_bot_that_takes_a_seat_finds_the_abilities_as_charged_as_its_player_left_them()
+    {
+        using var group = new GameGroup();
+        var peers = Meet(group, MatchPlan.Duel, Vesper, Gnash);
+        for (var cast = 0; cast < 2; cast++)
+        {
+            peers[1].Run(() => Hands.Own?.ForceCastAbility(AbilityType.ABILITY_1, ignoreCooldown: false));
+            group.StepSeconds(1);
+            group.StepUntil(() => peers[1].Run(() => Hands.Own?.GetAbility(AbilityType.ABILITY_1).CanBeUsed() == true));
+        }
+
+        group.StepSeconds(1);
+        peers[1].Run(() => MainThread.Run(() => Service.Shutdown().Forget()));
+        group.StepUntil(() => peers[0].Run(() => Enemy()?.HasStateAuthority == true));
+
+        Assert.Equal(1, peers[0].Run(() => Enemy()?.GetAbility(AbilityType.ABILITY_1).GetCurrentCharges()));
+    }
+
+    [IsolatedTheory]
+    [InlineData(60, KorvalenSceneManager.Scene.GAME)]
+    [InlineData(95, KorvalenSceneManager.Scene.SPLASH)]
+    public void A_computer_that_slept_past_the_rejoin_window_starts_the_game_over(int seconds, KorvalenSceneManager.Scene scene)
+    {
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Duel, Vesper));
+        var sleep = new SleepWatch();
+
+        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        MainThread.Run(sleep.Check);
+        game.Step();
+
+        Assert.Equal(scene, KorvalenSceneManager.Instance.GetCurrentScene());
+        Assert.NotEmpty(LocalStorageManager.Instance.GetLastSessionId() ?? "");
+    }
+
+    private static (int Hunters, int Monsters) Lives() =>
+        (CarnageGameController.GetCarnageInstance().GetLifesLeftHunter(), CarnageGameController.GetCarnageInstance().GetLifesLeftAlien());
+
     private static float SecondsLeft() => Running.GetGameTimeController().GetGameTimeLeft();
 
     private static int CountGenerators() => SceneLoader.FindAll<GeneratorController>().Count;

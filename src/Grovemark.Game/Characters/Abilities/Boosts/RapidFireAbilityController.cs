@@ -52,6 +52,22 @@ public sealed class RapidFireAbilityController : ChanneledPlayerAbilityControlle
     protected override void StopChanneling()
     {
         base.StopChanneling();
+        RestoreWeapon();
+    }
+
+    protected override void ChannelingChanged()
+    {
+        base.ChannelingChanged();
+
+        // A peer that started the channel and then lost the character is never asked to stop it.
+        if (!ChannelingLocal && !HasStateAuthority)
+        {
+            RestoreWeapon();
+        }
+    }
+
+    private void RestoreWeapon()
+    {
         SetWeapon(forceFire: false, spread: 1, speed: 1, range: 1);
         WeaponController.SetAttackDisabled(false);
         _fireDelayOn = false;

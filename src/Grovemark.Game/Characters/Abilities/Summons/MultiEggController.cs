@@ -28,8 +28,8 @@ public sealed class MultiEggController : ProjectileController
 
     private void CheckForSpawn()
     {
-        if (IsDespawned() || !HasStateAuthority || OwnerPlayer is not { } owner || !owner.IsCharacterSpawned()
-            || owner.GetPlayerCharacterController()?.GetAbility(AbilityType) is not ProjectilePlayerAbilityController layer
+        if (IsDespawned() || !HasStateAuthority
+            || OwnerCharacter?.GetAbility(AbilityType) is not ProjectilePlayerAbilityController layer
             || layer.GetProjectileCount() < CountToHatch)
         {
             return;

@@ -51,6 +51,10 @@ public partial class AimedPlayerAbilityController : ProjectilePlayerAbilityContr
         }
     }
 
+    protected virtual void ResumeMovement() => GetPlayerMovement().SetMovementDisabled(false);
+
+    protected virtual float GetProjectileAltitude() => KorvalenConstants.ProjectileAltitude;
+
     protected virtual bool CanFire() => CanBeUsed();
 
     protected override void SetupAbilityButton()

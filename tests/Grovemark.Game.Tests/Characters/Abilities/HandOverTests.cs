@@ -1,0 +1,30 @@
+using Grovemark.Game.Tests.Characters.Bodies;
+using Grovemark.Playtest.Driving;
+using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
+
+namespace Grovemark.Game.Tests.Characters.Abilities;
+
+/// <summary>A character that changes peers in the middle of an ability, as it does when its player leaves or rejoins.</summary>
+public sealed class HandOverTests
+{
+    [IsolatedFact]
+    public void An_ability_that_is_cut_in_two_leaves_nothing_behind_on_either_peer()
+    {
+        using var group = new GameGroup(remoteValues: LongBackfill);
+        var (hunter, monster) = Start(group, MatchPlan.Duel, monsterId: Casting.Delver);
+        var range = hunter.Run(GunRange);
+        hunter.Run(() => Hunter.ForceCastAbility(AbilityType.ABILITY_3, ignoreCooldown: false));
+        monster.Run(() => Monster.ForceCastAbility(AbilityType.ABILITY_2, ignoreCooldown: false));
+        group.StepSeconds(0.3f);
+        Assert.True(hunter.Run(() => GunRange() > Hunter.GetWeaponController()!.Range && Monster.GetMonsterMovement().IsDisabled()));
+
+        hunter.Run(() => Monster.Object.RequestStateAuthority());
+        monster.Run(() => Hunter.Object.RequestStateAuthority());
+        group.StepSeconds(2);
+
+        Assert.Equal([range, range], group.RunAll(GunRange));
+        Assert.Equal([true, false], group.RunAll(() => Monster.GetMonsterMovement().Agent.IsOnNavMesh));
+    }
+
+    private static float GunRange() => Hunter.GetWeaponController()!.GetRange();
+}
