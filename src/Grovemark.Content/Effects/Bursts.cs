@@ -35,8 +35,6 @@ public static class Bursts
         .WithLight(EffectColors.Acid, radius + 3, 0.7f, 1.3f)
         .WithSound(WeaponSounds.AcidSplash);
 
-    public static VisualEffect Shock(float radius) => Energy(EffectColors.Shock, radius);
-
     /// <summary>A pulse of light in any colour: a shield, a teleport, a machine that starts.</summary>
     public static VisualEffect Energy(Color color, float radius) => new VisualEffect(
             "Energy burst",
@@ -45,26 +43,4 @@ public static class Bursts
             Sparks(color, (int)(8 + (8 * radius)), radius * 6) with { Gravity = 0, Drag = 6, Cone = (50, 95) })
         .WithGround(Shockwave(color, radius), Shockwave(color.WithAlpha(0.6f), radius * 0.65f) with { Delay = 0.08f })
         .WithLight(color, radius + 3, 0.35f);
-
-    /// <summary>Something heavy has hit the ground.</summary>
-    public static VisualEffect Dust(float radius) => new VisualEffect(
-            "Dust burst",
-            Cloud(EffectColors.Dust, 14, radius * 0.6f) with { Cone = (75, 88), Speed = radius * 4.2f },
-            Debris(EffectColors.Dust, (int)(6 * radius), 6 + radius))
-        .WithGround(
-            Stain(Color.Hex(0x100C10, 0.35f), radius * 0.55f, 2), Shockwave(Whitened(EffectColors.Dust).WithAlpha(0.7f), radius));
-
-    public static VisualEffect Heal(float radius) => new VisualEffect(
-            "Heal burst",
-            Flash(EffectColors.Heal, radius * 2),
-            Motes(EffectColors.Heal, radius) with
-            {
-                Rate = 0,
-                Burst = 16,
-                Speed = 3.5f,
-                Shape = EffectShape.Star,
-                Size = (0.8f, 0.3f),
-            })
-        .WithGround(Shockwave(EffectColors.Heal, radius))
-        .WithLight(EffectColors.Heal, radius + 3, 0.6f, 1.2f);
 }

@@ -1,10 +1,10 @@
 namespace Grovemark.Game.Characters.Markers;
 
-/// <summary>Marks the display of the player's own monster's hiding: it is enabled on that monster and nowhere else.</summary>
+/// <summary>Darkens the player's own monster while it is hidden. On every other character it switches itself off.</summary>
 public sealed class HidingIndicationController : Component, ICanSetCharacter, ICanLightHide
 {
-    /// <summary>How far the model darkens while it is hidden.</summary>
-    private static readonly Color Shadowed = new(0.5f, 0.45f, 0.75f);
+    /// <summary>The tint at full strength.</summary>
+    private static readonly Color Shadowed = new(0.38f, 0.31f, 0.69f);
 
     public required MeshRenderer Renderer { get; init; }
 
@@ -15,7 +15,8 @@ public sealed class HidingIndicationController : Component, ICanSetCharacter, IC
     {
         if (Enabled)
         {
-            Renderer.Tint = Color.Lerp(Color.White, Shadowed, percentage);
+            var strength = RemoteConfigurationManager.Instance.GetMonsterHiddenEffectStrength();
+            Renderer.Tint = Color.Lerp(Color.White, Shadowed, percentage * strength);
         }
     }
 }

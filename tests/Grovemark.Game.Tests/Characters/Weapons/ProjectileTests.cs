@@ -124,7 +124,7 @@ public sealed class ProjectileTests
         var obstacle = clearing.Launch(root => new ObstacleProjectileController
         {
             TimeToLive = 0.5f,
-            ParticleSystem = root.AddChild(Auras.Dust(1)).Emitter,
+            ParticleSystem = root.AddChild(Auras.Exhaust(Color.White, 1)).Emitter,
         });
         clearing.Game.StepUntil(obstacle.IsDespawned, limitSeconds: 0.6f);
     }
