@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Grovemark.Engine.Devices;
 
-/// <summary>The buttons of one device: which are down, and which changed since the last frame. A tap between two frames is both.</summary>
+/// <summary>
+/// The buttons of one device: which are down, and which changed since the last frame. A tap between two frames is both.
+/// </summary>
 public abstract class ButtonDevice<TButton>
     where TButton : unmanaged, Enum
 {

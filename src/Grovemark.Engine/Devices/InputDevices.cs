@@ -14,7 +14,9 @@ public static class InputDevices
     /// <summary>The pad that the on-screen controls write to.</summary>
     public static Gamepad VirtualPad { get; } = new();
 
-    /// <summary>Whether the pad was touched more recently than the keys or a mouse button, so hints should name its buttons.</summary>
+    /// <summary>
+    /// Whether the pad was touched more recently than the keys or a mouse button, so hints should name its buttons.
+    /// </summary>
     public static bool IsPadInUse { get; private set; }
 
     internal static void ReleaseAll()

@@ -34,9 +34,13 @@ public static class QuaternionExtensions
         public static Quaternion FromYaw(float degrees) => Quaternion.AngleAxis(degrees, Vector3.UnitY);
 
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            axis.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
+            axis.Normalized == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians);
 
-        /// <summary>Turns +z along the direction, keeping +y as near to <paramref name="up"/> as it can. Zero gives the identity.</summary>
+        /// <summary>
+        /// Turns +z along the direction, keeping +y as near to <paramref name="up"/> as it can. Zero gives the identity.
+        /// </summary>
         public static Quaternion Look(Vector3 direction, Vector3? up = null)
         {
             var z = direction.Normalized;
@@ -51,7 +55,9 @@ public static class QuaternionExtensions
             return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(basis));
         }
 
-        /// <summary>The shortest turn between two directions. Zero gives the identity; opposites turn about the vertical.</summary>
+        /// <summary>
+        /// The shortest turn between two directions. Zero gives the identity; opposites turn about the vertical.
+        /// </summary>
         public static Quaternion FromTo(Vector3 from, Vector3 to)
         {
             (from, to) = (from.Normalized, to.Normalized);

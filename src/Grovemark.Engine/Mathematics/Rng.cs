@@ -5,7 +5,9 @@ public static class Rng
 {
     private static readonly RandomSource Shared = new(Random.Shared.NextInt64());
 
-    /// <summary>For particles, sound and whatever else runs only with a window, and so must not move the shared sequence.</summary>
+    /// <summary>
+    /// For particles, sound and whatever else runs only with a window, and so must not move the shared sequence.
+    /// </summary>
     public static RandomSource Cosmetic { get; } = new(1);
 
     /// <inheritdoc cref="RandomSource.Value"/>

@@ -46,7 +46,9 @@ public static class NavMesh
     /// <summary>Tells whether one could walk from one point to another now.</summary>
     public static PathStatus CalculatePath(Vector3 from, Vector3 to) => FindPath(from.XZ, to.XZ, UnusedPath);
 
-    /// <summary>Fills the list with the corners of the way from one point to another, seen from above, for whoever steers by hand.</summary>
+    /// <summary>
+    /// Fills the list with the corners of the way from one point to another, seen from above, for whoever steers by hand.
+    /// </summary>
     public static PathStatus CalculatePath(Vector3 from, Vector3 to, List<Vector2> corners) => FindPath(from.XZ, to.XZ, corners);
 
     /// <summary>Leaves the list as it was when the answer is <see cref="PathStatus.Invalid"/>.</summary>

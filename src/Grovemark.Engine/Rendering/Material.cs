@@ -9,7 +9,12 @@ public sealed record Material
     public static Material Lit { get; } = new();
 
     /// <summary>Lit, with a rim and a little light of its own, so that the outline reads against dark ground.</summary>
-    public static Material Character { get; } = new() { Rim = new Color(0.55f, 0.75f, 1f, 0.5f), SelfLight = 0.22f, IsOutlined = true };
+    public static Material Character { get; } = new()
+    {
+        Rim = new Color(0.55f, 0.75f, 1f, 0.5f),
+        SelfLight = 0.22f,
+        IsOutlined = true,
+    };
 
     public static Material Ground { get; } = new() { Grain = 0.85f };
 

@@ -8,7 +8,9 @@ namespace Grovemark.Engine.Rendering;
 /// <param name="Samples">Of multisampling; 0 for none.</param>
 public sealed record QualityLevel(float RenderScale, int LightMapSize, int MaxLamps, bool Bloom, int Samples)
 {
-    /// <summary>Whether characters get an outline, which draws each a second time. Below full size it would only blur them.</summary>
+    /// <summary>
+    /// Whether characters get an outline, which draws each a second time. Below full size it would only blur them.
+    /// </summary>
     public bool Outlines => RenderScale >= 1;
 
     public static IReadOnlyList<QualityLevel> All { get; } =

@@ -32,7 +32,8 @@ internal static class DelayedCalls
 
         public bool IsOver { get; set; }
 
-        public bool Matches(Component component, Action? wanted) => !IsOver && owner == component && (wanted is null || wanted == action);
+        public bool Matches(Component component, Action? wanted) =>
+            !IsOver && owner == component && (wanted is null || wanted == action);
 
         public void RunIfDue()
         {

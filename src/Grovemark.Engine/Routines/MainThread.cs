@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Grovemark.Engine.Routines;
 
-/// <summary>Brings work from other threads and from awaited tasks into the frame, where the game's state may be touched.</summary>
+/// <summary>
+/// Brings work from other threads and from awaited tasks into the frame, where the game's state may be touched.
+/// </summary>
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = new();

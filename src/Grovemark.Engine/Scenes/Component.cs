@@ -10,7 +10,9 @@ public abstract partial class Component
 
     public Transform Transform => SceneObject.Transform;
 
-    /// <summary>A component that is switched off still wakes, keeps its routines and can be called, but gets no updates.</summary>
+    /// <summary>
+    /// A component that is switched off still wakes, keeps its routines and can be called, but gets no updates.
+    /// </summary>
     public bool Enabled
     {
         get;
@@ -24,7 +26,9 @@ public abstract partial class Component
     /// <summary>True between the enable hook and the disable hook.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    /// <summary>True from the end of the frame in which the component or its object was destroyed. Fields stay readable.</summary>
+    /// <summary>
+    /// True from the end of the frame in which the component or its object was destroyed. Fields stay readable.
+    /// </summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>False while the component is still being initialised by its factory.</summary>
@@ -37,7 +41,9 @@ public abstract partial class Component
         SceneObject.Remove(this);
     });
 
-    /// <summary>Runs the steps up to their first wait. The routine ends with the object's activity, and never starts without it.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait. The routine ends with the object's activity, and never starts without it.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         _hasRoutines = true;

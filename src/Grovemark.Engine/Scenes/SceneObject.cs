@@ -122,7 +122,9 @@ public partial class SceneObject
             throw new InvalidOperationException($"{Path} cannot become its own descendant.");
         }
 
-        var (position, rotation, scale) = keepWorldPose ? (Transform.Position, Transform.Rotation, Transform.WorldScale) : default;
+        var (position, rotation, scale) = keepWorldPose
+            ? (Transform.Position, Transform.Rotation, Transform.WorldScale)
+            : default;
         Detach();
         Attach(parent);
         if (keepWorldPose)

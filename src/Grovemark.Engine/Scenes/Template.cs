@@ -31,7 +31,8 @@ public class Template<T>(Func<T> factory)
     private static SceneObject RootOf(T instance)
     {
         var root = instance as SceneObject ?? (instance as Component)?.SceneObject
-            ?? throw new InvalidOperationException($"A template must make an object or a component, not a {instance.GetType().Name}.");
+            ?? throw new InvalidOperationException(
+                $"A template must make an object or a component, not a {instance.GetType().Name}.");
         while (root.Parent is { } parent)
         {
             root = parent;

@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Scenes;
 
-/// <summary>An object's position, rotation and scale. The world pose is worked out when it is read, and kept until something moves.</summary>
+/// <summary>
+/// An object's position, rotation and scale. The world pose is worked out when it is read, and kept until something moves.
+/// </summary>
 public sealed class Transform
 {
     private Vector3 _position;
@@ -11,7 +13,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
-    /// <summary>Raised at the first change, here or above, since the world pose was last read. Handlers must only take note.</summary>
+    /// <summary>
+    /// Raised at the first change, here or above, since the world pose was last read. Handlers must only take note.
+    /// </summary>
     internal event Action? Moved;
 
     public SceneObject SceneObject { get; }

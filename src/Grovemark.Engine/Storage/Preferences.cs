@@ -14,7 +14,9 @@ public static partial class Preferences
     private static string? _path;
     private static bool _hasChanged;
 
-    /// <summary>Reads the file, if there is one. A corrupt file is set aside, since it may hold the only key to an account.</summary>
+    /// <summary>
+    /// Reads the file, if there is one. A corrupt file is set aside, since it may hold the only key to an account.
+    /// </summary>
     public static void Open(string path)
     {
         _path = path;
@@ -26,7 +28,8 @@ public static partial class Preferences
 
         try
         {
-            _values = JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString) ?? throw new JsonException();
+            _values = JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {
@@ -82,7 +85,8 @@ public static partial class Preferences
     }
 
     private static T Parse<T>(string key, T fallback)
-        where T : IParsable<T> => T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        where T : IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     [JsonSourceGenerationOptions(WriteIndented = true)]
     [JsonSerializable(typeof(Dictionary<string, string>))]

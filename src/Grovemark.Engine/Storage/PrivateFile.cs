@@ -1,6 +1,8 @@
 namespace Grovemark.Engine.Storage;
 
-/// <summary>Writes files that only their owner can read, and that a crash leaves either old or new but never half written.</summary>
+/// <summary>
+/// Writes files that only their owner can read, and that a crash leaves either old or new but never half written.
+/// </summary>
 public static class PrivateFile
 {
     public static void Write(string path, ReadOnlySpan<byte> contents)

@@ -143,9 +143,24 @@ public class CharacterBody
         var gore = IsMonsterSide ? null : AddEffect("Being eaten", 0.4f, BodyEffects.BeingEaten());
         return part.Add<CharacterAnimationsController>(Record switch
         {
-            HunterCharacter => new HunterAnimationsController { Animator = animator, NetworkAnimator = network, EatenParticles = gore },
-            WorkerCharacter => new WorkerAnimationsController { Animator = animator, NetworkAnimator = network, EatenParticles = gore },
-            MonsterCharacter => new MonsterAnimationsController { Animator = animator, NetworkAnimator = network, AttackTypes = attacks },
+            HunterCharacter => new HunterAnimationsController
+            {
+                Animator = animator,
+                NetworkAnimator = network,
+                EatenParticles = gore,
+            },
+            WorkerCharacter => new WorkerAnimationsController
+            {
+                Animator = animator,
+                NetworkAnimator = network,
+                EatenParticles = gore,
+            },
+            MonsterCharacter => new MonsterAnimationsController
+            {
+                Animator = animator,
+                NetworkAnimator = network,
+                AttackTypes = attacks,
+            },
             _ => new CharacterAnimationsController { Animator = animator, NetworkAnimator = network, AttackTypes = attacks },
         });
     }

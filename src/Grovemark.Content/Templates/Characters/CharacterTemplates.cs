@@ -9,7 +9,8 @@ public static class CharacterTemplates
     {
         NetworkTemplates.Register("slot.hunter", () => new SceneObject("Hunter slot")
             .With(new HunterPlayerWrapperController { SpaceshipPrefab = RecordOf("spaceship").CharacterPrefab }));
-        NetworkTemplates.Register("slot.monster", () => new SceneObject("Monster slot").With(new MonsterPlayerWrapperController()));
+        NetworkTemplates.Register(
+            "slot.monster", () => new SceneObject("Monster slot").With(new MonsterPlayerWrapperController()));
         NetworkTemplates.Register("dummy.monster", MonsterDummy);
         NetworkTemplates.Register("dummy.worker", WorkerDummy);
         PlayableTemplates.Register();

@@ -17,12 +17,20 @@ public static class CharacterVisuals
     {
         var rig = ModelCatalog.Character(record.CharacterId).Create();
         var plain = MeshesOf(rig.Figure, default);
-        SkinnedLODMeshes[] skins = [.. record.Skins.Select(skin => new SkinnedLODMeshes(skin, MeshesOf(rig.Figure, new Look(Skinned: true))))];
+        SkinnedLODMeshes[] skins =
+        [
+            .. record.Skins.Select(skin => new SkinnedLODMeshes(skin, MeshesOf(rig.Figure, new Look(Skinned: true)))),
+        ];
         if (record is MonsterCharacter)
         {
             rig.Renderer.Material = rig.Renderer.Material with { DissolveColor = Ichor };
             rig.Add(new LODSkinnedMeshSelector { Mesh = rig.Renderer, LodMeshes = plain, SkinOverrides = skins });
-            rig.Add(new MonsterEvolveVisualController { Renderer = rig.Renderer, EvolvedMesh = rig.Figure.MeshOf(new Look(Evolved: true)) });
+            rig.Add(
+                new MonsterEvolveVisualController
+                {
+                    Renderer = rig.Renderer,
+                    EvolvedMesh = rig.Figure.MeshOf(new Look(Evolved: true)),
+                });
         }
         else
         {

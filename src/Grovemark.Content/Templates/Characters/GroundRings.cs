@@ -46,7 +46,8 @@ public static class GroundRings
             var outward = Quaternion.FromYaw(360f * segment / Segments) * Vector3.Forward;
             for (var band = 0; band < Profile.Length; band++)
             {
-                var corner = mesh.AddVertex(new Vertex(outward * Profile[band].Radius, Vector3.Up, Color.White.WithAlpha(Profile[band].Alpha)));
+                var corner = mesh.AddVertex(
+                    new Vertex(outward * Profile[band].Radius, Vector3.Up, Color.White.WithAlpha(Profile[band].Alpha)));
                 if (segment > 0 && band > 0)
                 {
                     mesh.AddQuad(corner, corner - 1, corner - 1 - Profile.Length, corner - Profile.Length);

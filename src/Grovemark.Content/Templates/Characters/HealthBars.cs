@@ -22,7 +22,13 @@ public static class HealthBars
         var (health, trail) = (Gauge(own, friend, foe), Gauge(ownLoss, foeLoss));
         var track = Track(isPlayer ? PlayerBarSize : MinorBarSize, trail, health);
         var stack = new Column { Anchor = Anchor.Bottom, Spacing = 2, Children = [track] };
-        var canvas = new WorldCanvas { Name = "Health bar", LocalPosition = Vector3.Up * height, Offset = new(0, isPlayer ? PlayerLift : MinorLift), Children = [stack] };
+        var canvas = new WorldCanvas
+        {
+            Name = "Health bar",
+            LocalPosition = Vector3.Up * height,
+            Offset = new(0, isPlayer ? PlayerLift : MinorLift),
+            Children = [stack],
+        };
         if (isPlayer)
         {
             stack.AddChild(new Caption(size: 21) { RichText = false }.With(new NameplateController())).SiblingIndex = 0;

@@ -20,7 +20,14 @@ public static class Lamps
     /// <summary>A cone that points where the character faces, with a glare at the model's lamp.</summary>
     public static LightRevealController AddTorch(CharacterBody body, float range, float angle)
     {
-        var light = new Light { Type = LightType.Spot, Color = Torchlight, Intensity = TorchIntensity, Range = range, SpotAngle = angle };
+        var light = new Light
+        {
+            Type = LightType.Spot,
+            Color = Torchlight,
+            Intensity = TorchIntensity,
+            Range = range,
+            SpotAngle = angle,
+        };
         var torch = AddLamp(body.Root, "Torch", TorchHeight, light, TorchIntensity * MonsterShare);
         var glare = new Halo { Radius = 0.55f, Color = Torchlight.WithAlpha(0.8f) };
         torch.AddChild(new SceneObject("Glare")
@@ -59,6 +66,10 @@ public static class Lamps
         carrier.AddChild(new SceneObject(name)
         {
             LocalPosition = Vector3.Up * height,
-            Components = [light, new LightIntensityController { Light = light, MonsterIntensity = monsterIntensity, ExpireOffset = 0.8f }],
+            Components =
+            [
+                light,
+                new LightIntensityController { Light = light, MonsterIntensity = monsterIntensity, ExpireOffset = 0.8f },
+            ],
         });
 }

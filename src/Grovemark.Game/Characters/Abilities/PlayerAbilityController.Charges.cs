@@ -1,6 +1,6 @@
 namespace Grovemark.Game.Characters.Abilities;
 
-// Charges refill one at a time. Only the caster's count decides anything, but every peer keeps one: it may be handed the character.
+// Charges refill one at a time. Every peer counts them, because any may be handed the character; the holder's count decides.
 public abstract partial class PlayerAbilityController
 {
     private const float ShortestOverride = 0.001f;

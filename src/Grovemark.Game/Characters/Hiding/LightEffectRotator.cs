@@ -10,5 +10,6 @@ public sealed class LightEffectRotator : Component
     /// <summary>Euler angles in the world.</summary>
     public Vector3 Rotation { get; init; }
 
-    protected override void LateUpdate() => Transform.SetPose(TargetTransform.Position + PositionOffset, Quaternion.Euler(Rotation));
+    protected override void LateUpdate() =>
+        Transform.SetPose(TargetTransform.Position + PositionOffset, Quaternion.Euler(Rotation));
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Hiding;
 
-/// <summary>A light that reveals, once a tick and on every peer, whatever hides within its sphere or cone and in its sight.</summary>
+/// <summary>
+/// A light that reveals, once a tick and on every peer, whatever hides within its sphere or cone and in its sight.
+/// </summary>
 public sealed class LightRevealController : KorvalenNetworkBehaviour, ICanDie
 {
     private float _range = 20;

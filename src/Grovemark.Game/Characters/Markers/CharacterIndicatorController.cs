@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Characters.Markers;
 
-/// <summary>The ring on the ground that tells whose side a character is on, with a pointer for the player's own monster.</summary>
+/// <summary>
+/// The ring on the ground that tells whose side a character is on, with a pointer for the player's own monster.
+/// </summary>
 public sealed class CharacterIndicatorController : Component, ICanSetCharacter
 {
     private const float EnemyScale = 1.2f;

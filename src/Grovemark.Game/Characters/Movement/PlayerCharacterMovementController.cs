@@ -95,7 +95,8 @@ public abstract partial class PlayerCharacterMovementController : CharacterMovem
         ? Vector3.Zero
         : Quaternion.FromYaw(CameraController.Current?.GetCameraRotation() ?? 0) * stick.OnGround();
 
-    protected virtual void PlayerMovementUpdate() => Move(StickToWorld(Input.Move.ReadValue(), StickDeadZone).Normalized, Time.Delta);
+    protected virtual void PlayerMovementUpdate() =>
+        Move(StickToWorld(Input.Move.ReadValue(), StickDeadZone).Normalized, Time.Delta);
 
     /// <summary>The agent walks a bot by itself. Only off the ground is it steered straight at its destination.</summary>
     protected virtual void AiMovementUpdate()
@@ -143,7 +144,9 @@ public abstract partial class PlayerCharacterMovementController : CharacterMovem
     }
 
     protected override void SpeedModified() => Agent.Speed =
-        !Disabled && CharacterController is PlayerCharacterController character ? GetSpeedModification() * character.GetSpeed() : 0;
+        !Disabled && CharacterController is PlayerCharacterController character
+            ? GetSpeedModification() * character.GetSpeed()
+            : 0;
 
     protected override void Wake()
     {

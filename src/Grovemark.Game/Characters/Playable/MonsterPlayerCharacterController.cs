@@ -22,11 +22,13 @@ public sealed partial class MonsterPlayerCharacterController : PlayerCharacterCo
 
     public MonsterCharacterMovementController GetMonsterMovement() => RequireComponent<MonsterCharacterMovementController>();
 
-    public MonsterAnimationsController? GetMonsterAnimationsController() => GetAnimationsController() as MonsterAnimationsController;
+    public MonsterAnimationsController? GetMonsterAnimationsController() =>
+        GetAnimationsController() as MonsterAnimationsController;
 
     public EvolveBarController? GetEvolveIndicator() => _evolveMeterController;
 
-    public override float GetMaxHealth() => base.GetMaxHealth() * (IsEvolved() ? GetCharacter().EvolveModifier.HealthModifier : 1);
+    public override float GetMaxHealth() =>
+        base.GetMaxHealth() * (IsEvolved() ? GetCharacter().EvolveModifier.HealthModifier : 1);
 
     public override float GetSpeed() => base.GetSpeed() * (IsEvolved() ? GetCharacter().EvolveModifier.SpeedModifier : 1);
 

@@ -136,7 +136,8 @@ public abstract partial class PlayerWrapperController : KorvalenNetworkBehaviour
     {
         var client = MultiplayerGameManager.Instance.GetNetworkingClient();
         while (GameController.Current is null
-            || client.GetMatchingStatus() is NetworkingClient.MatchingStatus.Joining or NetworkingClient.MatchingStatus.Disconnected)
+            || client.GetMatchingStatus() is NetworkingClient.MatchingStatus.Joining
+                or NetworkingClient.MatchingStatus.Disconnected)
         {
             yield return Wait.Frame;
         }

@@ -29,7 +29,8 @@ public partial class CharacterAnimationsController : KorvalenNetworkBehaviour, I
     [Networked]
     private partial bool BeingEaten { get; set; }
 
-    public virtual void SetCharacter(KorvalenCharacterController character) => _navmeshAgent = character.GetComponent<NavMeshAgent>();
+    public virtual void SetCharacter(KorvalenCharacterController character) =>
+        _navmeshAgent = character.GetComponent<NavMeshAgent>();
 
     public virtual void Die() => _dead = true;
 
@@ -51,7 +52,8 @@ public partial class CharacterAnimationsController : KorvalenNetworkBehaviour, I
 
     public void Reload(bool reloading) => Animator.SetBool(AnimationParameters.Reloading, reloading);
 
-    public void SetCollectingBool(bool collecting, string suffix) => Animator.SetBool(AnimationParameters.Collecting + suffix, collecting);
+    public void SetCollectingBool(bool collecting, string suffix) =>
+        Animator.SetBool(AnimationParameters.Collecting + suffix, collecting);
 
     /// <summary>The eater's peer seldom holds the corpse, so its own word is kept beside the networked flag.</summary>
     public void SetBeingEaten(bool beingEaten)

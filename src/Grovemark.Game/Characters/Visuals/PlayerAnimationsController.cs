@@ -15,7 +15,8 @@ public abstract class PlayerAnimationsController : CharacterAnimationsController
 
     public void SetAbilityBool(bool active, AbilityType type) => SetBool(AnimationParameters.Ability(type), active);
 
-    public void SetChargingAbility(AbilityType type, bool charging) => SetBool(AnimationParameters.ChargingAbility(type), charging);
+    public void SetChargingAbility(AbilityType type, bool charging) =>
+        SetBool(AnimationParameters.ChargingAbility(type), charging);
 
     public void SetAbilityTrigger(AbilityType type)
     {

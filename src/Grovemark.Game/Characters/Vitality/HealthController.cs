@@ -4,7 +4,8 @@ namespace Grovemark.Game.Characters.Vitality;
 /// A character's networked health. Every peer applies each hit to its own copy at once, but only the holder may take the
 /// last of it; every peer then raises the death from the replicated value.
 /// </summary>
-public sealed partial class HealthController : HitController, ICanDie, ICanInitCharacterNetworkState, ICanSetCharacter, ICanUpgrade
+public sealed partial class HealthController
+    : HitController, ICanDie, ICanInitCharacterNetworkState, ICanSetCharacter, ICanUpgrade
 {
     private const float Killed = -1;
     private const float SmallestChange = 0.01f;
@@ -163,7 +164,8 @@ public sealed partial class HealthController : HitController, ICanDie, ICanInitC
 
     protected override void Tick()
     {
-        if (MathF.Abs(_localHealth - CurrentHealth) > SmallestChange || MathF.Abs(_localMaxHealth - MaximumHealth) > SmallestChange)
+        if (MathF.Abs(_localHealth - CurrentHealth) > SmallestChange
+            || MathF.Abs(_localMaxHealth - MaximumHealth) > SmallestChange)
         {
             HealthChanged();
         }

@@ -79,7 +79,8 @@ public static partial class KorvalenHelper
         Vector3 origin, Vector3 direction, float range, KorvalenCharacterController character, CollisionConfiguration collision)
     {
         Physics.Raycast(origin, direction, out var hit, range, collision.CollideLayer);
-        if (hit.Collider is not { } met || !collision.DamageLayer.Contains(met.Layer) || KorvalenHitboxRoot.CharacterOf(met) is not { } owner)
+        if (hit.Collider is not { } met || !collision.DamageLayer.Contains(met.Layer)
+            || KorvalenHitboxRoot.CharacterOf(met) is not { } owner)
         {
             return false;
         }

@@ -1,11 +1,14 @@
 namespace Grovemark.Game.Match.Modes;
 
-/// <summary>Sends each landed spaceship back to orbit after a stay. Every peer keeps the timers; the ship's holder acts on them.</summary>
+/// <summary>
+/// Sends each landed spaceship back to orbit after a stay. Every peer keeps the timers; the ship's holder acts on them.
+/// </summary>
 internal sealed class AscentTimers(float staySeconds)
 {
     private readonly Dictionary<SpaceshipController, TickTimer> _timers = [];
 
-    public void Landed(SpaceshipController spaceship) => _timers[spaceship] = TickTimer.CreateFromSeconds(spaceship.Runner, staySeconds);
+    public void Landed(SpaceshipController spaceship) =>
+        _timers[spaceship] = TickTimer.CreateFromSeconds(spaceship.Runner, staySeconds);
 
     public void Tick()
     {

@@ -19,18 +19,22 @@ public sealed partial class CarnageGameController
     public float AlienReinforcementSecondInterval { get; init; } = 25;
 
     public void ResetHunterReinforcement(bool second) =>
-        _hunterReinforcementTimer = TickTimer.CreateFromSeconds(Runner, second ? HunterReinforcementSecondInterval : HunterReinforcementInterval);
+        _hunterReinforcementTimer = TickTimer.CreateFromSeconds(
+            Runner, second ? HunterReinforcementSecondInterval : HunterReinforcementInterval);
 
     public void ResetMonsterReinforcement(bool second) =>
-        _monsterReinforcementTimer = TickTimer.CreateFromSeconds(Runner, second ? AlienReinforcementSecondInterval : AlienReinforcementInterval);
+        _monsterReinforcementTimer = TickTimer.CreateFromSeconds(
+            Runner, second ? AlienReinforcementSecondInterval : AlienReinforcementInterval);
 
     public override bool HasCollectableObjectivesHunter() => Reinforcements.Count > 0;
 
     public override bool HasCollectableObjectivesMonster() => Reinforcements.Count > 0;
 
-    public override List<ICollectable> GetCollectableObjectivesHunter() => [.. Reinforcements.Where(drop => drop.IsValid() && drop.IsForHunter())];
+    public override List<ICollectable> GetCollectableObjectivesHunter() =>
+        [.. Reinforcements.Where(drop => drop.IsValid() && drop.IsForHunter())];
 
-    public override List<ICollectable> GetCollectableObjectivesMonster() => [.. Reinforcements.Where(drop => drop.IsValid() && !drop.IsForHunter())];
+    public override List<ICollectable> GetCollectableObjectivesMonster() =>
+        [.. Reinforcements.Where(drop => drop.IsValid() && !drop.IsForHunter())];
 
     private void CheckReinforcements()
     {
@@ -54,7 +58,8 @@ public sealed partial class CarnageGameController
         {
             Log.Info(forHunters ? "Spawn Reiforcement hunter" : "Spawn Reiforcement alien");
             var place = places.GetFurthestObjectiveDestination(Reinforcements.ConvertAll(drop => drop.GetPosition()));
-            Runner.Spawn<ReinforcementController>(Reinforcement, place, Quaternion.Identity, Runner.LocalPlayer, drop => drop.InitNetworkState(forHunters));
+            Runner.Spawn<ReinforcementController>(
+                Reinforcement, place, Quaternion.Identity, Runner.LocalPlayer, drop => drop.InitNetworkState(forHunters));
         }
     }
 }

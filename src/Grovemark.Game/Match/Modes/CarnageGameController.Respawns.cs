@@ -35,7 +35,8 @@ public sealed partial class CarnageGameController
     public override void HunterDied(HunterPlayerCharacterController hunter)
     {
         CheckCorpseLimit();
-        if (hunter.GetOwnerPlayer() is HunterPlayerWrapperController slot && HasLifeToSpare(GetHunterPlayers(), GetLifesLeftHunter()))
+        if (hunter.GetOwnerPlayer() is HunterPlayerWrapperController slot
+            && HasLifeToSpare(GetHunterPlayers(), GetLifesLeftHunter()))
         {
             slot.RespawnTimer = TickTimer.CreateFromSeconds(Runner, HunterRespawnTime);
             if (!IsLocalPlayerMonster() && slot != GetLocalPlayer())
@@ -73,7 +74,8 @@ public sealed partial class CarnageGameController
     public override void PlayerAuthorityGained(PlayerWrapperController slot)
     {
         base.PlayerAuthorityGained(slot);
-        if (GetStage() != GameStage.PLAYING || slot is not HunterPlayerWrapperController { Spaceship: { } ship } hunter || !IsOverdue(slot))
+        if (GetStage() != GameStage.PLAYING || slot is not HunterPlayerWrapperController { Spaceship: { } ship } hunter
+            || !IsOverdue(slot))
         {
             return;
         }

@@ -65,7 +65,8 @@ public sealed partial class CarnageGameController : GameController
     }
 
     public override void GameTimeExpired() =>
-        CarnageGameEnded(GetLifesLeftAlien() < GetLifesLeftHunter() ? GameResult.HUNTER_MORELIFES : GameResult.ALIENS_MORELIFES, null);
+        CarnageGameEnded(
+            GetLifesLeftAlien() < GetLifesLeftHunter() ? GameResult.HUNTER_MORELIFES : GameResult.ALIENS_MORELIFES, null);
 
     public override void ShipLandingFinished(SpaceshipController spaceship)
     {
@@ -97,20 +98,28 @@ public sealed partial class CarnageGameController : GameController
         }
     }
 
-    public override float GetAfterSpawnInvulnerabilityTime() => HunterDeathCount + MonsterDeathCount > 0 ? RespawnProtectionSeconds : 0;
+    public override float GetAfterSpawnInvulnerabilityTime() =>
+        HunterDeathCount + MonsterDeathCount > 0 ? RespawnProtectionSeconds : 0;
 
     public override bool HasObjectives() => true;
 
     public override bool HasSecondaryObjective() => IsLocalPlayerMonster();
 
     public override string GetMainObjective() =>
-        IsLocalPlayerMonster() ? CountedObjective("KillHunterCount", Hunterlifes) : CountedObjective("KillAlienCount", AlienLifes);
+        IsLocalPlayerMonster()
+            ? CountedObjective("KillHunterCount", Hunterlifes)
+            : CountedObjective("KillAlienCount", AlienLifes);
 
     public override string GetSecondaryObjective() =>
-        IsLocalPlayerMonster() ? CountedObjective("EatWorkersObjective", GetPointsNeededForEvolve()) : base.GetSecondaryObjective();
+        IsLocalPlayerMonster()
+            ? CountedObjective("EatWorkersObjective", GetPointsNeededForEvolve())
+            : base.GetSecondaryObjective();
 
     public override List<ObjectiveProgress> GetObjectiveProgressList() =>
-        [LivesRow(HunterIcon, Hunterlifes - _localHunterDeathCount, Hunterlifes), LivesRow(AlienIcon, AlienLifes - _localMonsterDeathCount, AlienLifes)];
+    [
+        LivesRow(HunterIcon, Hunterlifes - _localHunterDeathCount, Hunterlifes),
+        LivesRow(AlienIcon, AlienLifes - _localMonsterDeathCount, AlienLifes),
+    ];
 
     public override void StateAuthorityChanged()
     {
@@ -159,7 +168,8 @@ public sealed partial class CarnageGameController : GameController
     private void LifeLost(IEnumerable<PlayerWrapperController> side)
     {
         RaiseObjectiveProgressChanged();
-        var lastToDie = side.Where(slot => slot.GetPlayerCharacterController() is not null).MaxBy(slot => slot.GetLastDeathTick());
+        var lastToDie = side.Where(slot => slot.GetPlayerCharacterController() is not null)
+            .MaxBy(slot => slot.GetLastDeathTick());
         var pointOfInterest = lastToDie?.GetPlayerCharacterController()?.Transform;
 
         if (GetLifesLeftHunter() <= 0)

@@ -131,17 +131,20 @@ public sealed class ContainmentGameController : GameController
         RaiseObjectiveProgressChanged();
     }
 
-    public override float GetAiPlayerAggresivityBonus(bool monster) => monster && _activeGenerators >= GeneratorCount ? CorneredAggressivity : 0;
+    public override float GetAiPlayerAggresivityBonus(bool monster) =>
+        monster && _activeGenerators >= GeneratorCount ? CorneredAggressivity : 0;
 
     public override bool HasCollectableObjectivesHunter() => _generators.Exists(static generator => generator.IsValid());
 
-    public override List<ICollectable> GetCollectableObjectivesHunter() => [.. _generators.Where(generator => generator.IsValid())];
+    public override List<ICollectable> GetCollectableObjectivesHunter() =>
+        [.. _generators.Where(generator => generator.IsValid())];
 
     public override bool HasObjectives() => true;
 
     public override bool HasSecondaryObjective() => true;
 
-    public override string GetMainObjective() => LocalizationManager.Instance.GetLocalizedValue(IsLocalPlayerMonster() ? "KillHunter" : "KillAlien");
+    public override string GetMainObjective() =>
+        LocalizationManager.Instance.GetLocalizedValue(IsLocalPlayerMonster() ? "KillHunter" : "KillAlien");
 
     public override string GetSecondaryObjective() => IsLocalPlayerMonster()
         ? CountedObjective("EatWorkersObjective", GetPointsNeededForEvolve())
@@ -159,7 +162,8 @@ public sealed class ContainmentGameController : GameController
         LandAllSpaceships();
     }
 
-    private static ObjectiveProgress Row(Sprite icon, int count, int total) => new(icon, $"{count}/{total}", (float)count / total);
+    private static ObjectiveProgress Row(Sprite icon, int count, int total) =>
+        new(icon, $"{count}/{total}", (float)count / total);
 
     private void Place(NetworkTemplate template, int count)
     {
@@ -180,7 +184,12 @@ public sealed class ContainmentGameController : GameController
     {
         foreach (var monster in SpawnedCharacters(HasStateAuthority ? GetMonsterPlayers() : []))
         {
-            Runner.Spawn<MonsterPursuer>(template, monster.GetPosition(), Quaternion.Identity, Runner.LocalPlayer, pursuer => pursuer.InitNetworkState(monster));
+            Runner.Spawn<MonsterPursuer>(
+                template,
+                monster.GetPosition(),
+                Quaternion.Identity,
+                Runner.LocalPlayer,
+                pursuer => pursuer.InitNetworkState(monster));
         }
     }
 }

@@ -9,7 +9,8 @@ public sealed class DefenseSystemTrackerController : MonsterPursuer
     {
         if (Target is { } target)
         {
-            Transform.Position = Vector3.MoveTowards(Transform.Position, target.GetPosition(), MetresPerSecond / NetworkRunner.TickRate);
+            Transform.Position = Vector3.MoveTowards(
+                Transform.Position, target.GetPosition(), MetresPerSecond / NetworkRunner.TickRate);
         }
     }
 }

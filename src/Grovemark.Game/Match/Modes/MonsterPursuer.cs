@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Match.Modes;
 
-/// <summary>Something that the station sends after a monster. Each peer moves its own copy, which stays put once its target is gone.</summary>
+/// <summary>
+/// Something that the station sends after a monster. Each peer moves its own copy, which stays put once its target is gone.
+/// </summary>
 public abstract partial class MonsterPursuer : KorvalenNetworkBehaviour
 {
     [Networked]

@@ -32,7 +32,8 @@ public sealed class TrainingGameController : GameController
         SpawnDummiesFinal();
     }
 
-    public override Vector3 GetMonsterSpawnPoint(MonsterPlayerWrapperController slot) => EnvironmentController.GetInstance().SpaceshipLandingPoints[0];
+    public override Vector3 GetMonsterSpawnPoint(MonsterPlayerWrapperController slot) =>
+        EnvironmentController.GetInstance().SpaceshipLandingPoints[0];
 
     public override void PlayerCharacterSpawned(PlayerCharacterController character)
     {
@@ -82,7 +83,8 @@ public sealed class TrainingGameController : GameController
 
     private KorvalenCharacterController SpawnDummy(NetworkTemplate template, Vector3 position)
     {
-        var dummy = Runner.Spawn<KorvalenCharacterController>(template, position, Quaternion.FromYaw(Rng.Range(0, 360)), Object.InputAuthority, BeforeCharacterSpawn);
+        var dummy = Runner.Spawn<KorvalenCharacterController>(
+            template, position, Quaternion.FromYaw(Rng.Range(0, 360)), Object.InputAuthority, BeforeCharacterSpawn);
         dummy.AddOnDeathAction(_ => SpawnDummies());
         return dummy;
     }

@@ -42,7 +42,8 @@ public sealed class TutorialGameController : GameController
     public override PlayerCharacter GetAiPlayerCharacter(bool monster, int skulls) =>
         monster ? CharacterTable.GetInstance().GetMonsters()[0] : CharacterTable.GetInstance().GetHunters()[0];
 
-    public override void SpawnAIPlayers(bool fakePlayer) => SpawnAiPlayer(GetAiPlayerCharacter(!IsLocalPlayerMonster(), 0), GetAiPlayer());
+    public override void SpawnAIPlayers(bool fakePlayer) =>
+        SpawnAiPlayer(GetAiPlayerCharacter(!IsLocalPlayerMonster(), 0), GetAiPlayer());
 
     protected override void Spawned()
     {
@@ -53,7 +54,8 @@ public sealed class TutorialGameController : GameController
         }
 
         SpawnAIPlayers(fakePlayer: false);
-        EventManager.Instance.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_STARTED : KorvalenEvent.TUTORIAL_HUNTER_STARTED);
+        EventManager.Instance.TriggerEvent(
+            IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_STARTED : KorvalenEvent.TUTORIAL_HUNTER_STARTED);
         AudioManager.Instance.GameEntered();
     }
 
@@ -107,11 +109,13 @@ public sealed class TutorialGameController : GameController
     public override int GetWorkerAliveCount()
     {
         var scripted = TutorialWorkersController.GetInstance();
-        return scripted.GetWorkers().Count - scripted.GetDeadWorkerCount() + (WorkersController.Current?.AiWorkerControllers.Count ?? 0);
+        return scripted.GetWorkers().Count - scripted.GetDeadWorkerCount()
+            + (WorkersController.Current?.AiWorkerControllers.Count ?? 0);
     }
 
     public override int GetWorkerDeadCount() =>
-        TutorialWorkersController.GetInstance().GetDeadWorkerCount() + (WorkersController.Current?.DeadWorkerControllers.Count ?? 0);
+        TutorialWorkersController.GetInstance().GetDeadWorkerCount()
+            + (WorkersController.Current?.DeadWorkerControllers.Count ?? 0);
 
     public override void HunterDied(HunterPlayerCharacterController hunter)
     {
@@ -145,7 +149,8 @@ public sealed class TutorialGameController : GameController
     public override void RestartMatch() => MultiplayerGameManager.Instance.RestartMatch(
         IsLocalPlayerMonster() ? KorvalenSceneManager.Scene.TUTORIAL_MONSTER : KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
 
-    public override void ExitMatch() => ExitTo(IsLocalPlayerMonster() ? KorvalenSceneManager.Scene.MENU : KorvalenSceneManager.Scene.TUTORIAL_MONSTER);
+    public override void ExitMatch() =>
+        ExitTo(IsLocalPlayerMonster() ? KorvalenSceneManager.Scene.MENU : KorvalenSceneManager.Scene.TUTORIAL_MONSTER);
 
     public override void MatchResultContinue()
     {
@@ -181,7 +186,8 @@ public sealed class TutorialGameController : GameController
     protected override void MatchEnded(GameResult result)
     {
         base.MatchEnded(result);
-        EventManager.Instance.TriggerEvent(IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_COMPLETED : KorvalenEvent.TUTORIAL_HUNTER_COMPLETED);
+        EventManager.Instance.TriggerEvent(
+            IsLocalPlayerMonster() ? KorvalenEvent.TUTORIAL_MONSTER_COMPLETED : KorvalenEvent.TUTORIAL_HUNTER_COMPLETED);
     }
 
     protected override bool ShouldShowWinStreak() => false;

@@ -52,7 +52,8 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
 
     public void CancelEatCorpseAlert(ICollectable corpse, bool collected)
     {
-        if (KorvalenHelper.IsGamePlaying() && GameController.GetInstance().IsLocalPlayerMonster() && _corpseAlerts.Remove(corpse, out var marker))
+        if (KorvalenHelper.IsGamePlaying() && GameController.GetInstance().IsLocalPlayerMonster()
+            && _corpseAlerts.Remove(corpse, out var marker))
         {
             marker.Hide();
         }

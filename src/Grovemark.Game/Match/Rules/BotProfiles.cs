@@ -16,7 +16,10 @@ internal static class BotProfiles
     public static KorvalenPlayer GetFakePlayer()
     {
         var playerSkulls = SkullsManager.Instance.GetTotalSkulls();
-        return Make(KorvalenHelper.RandomFakeUsername(), SkullsNear(playerSkulls), PlayerInfoManager.Instance.GetRandomFakePlayerIcon(playerSkulls).IconId);
+        return Make(
+            KorvalenHelper.RandomFakeUsername(),
+            SkullsNear(playerSkulls),
+            PlayerInfoManager.Instance.GetRandomFakePlayerIcon(playerSkulls).IconId);
     }
 
     private static int SkullsNear(int playerSkulls)

@@ -39,11 +39,13 @@ public static class BotStrength
         {
             CharacterType.HUNTER when rating < HunterFullStrengthRating =>
                 (HunterFullStrengthRating - rating) / (float)HunterFullStrengthRating * hunterHandicap,
-            CharacterType.MONSTER when rating < MonsterFullStrengthRating => (MonsterFullStrengthRating - rating) * MonsterPowerPerRating,
+            CharacterType.MONSTER when rating < MonsterFullStrengthRating =>
+                (MonsterFullStrengthRating - rating) * MonsterPowerPerRating,
             _ => 0,
         };
         return Math.Min(rating / RatingPerPower, MostPowerFromRating) - (int)handicap;
     }
 
-    public static int StreakAdjustment(int winStreak, int most) => most > 0 ? (int)Maths.Lerp(-most, most, (winStreak / StreakSpan) + 0.5f) : 0;
+    public static int StreakAdjustment(int winStreak, int most) =>
+        most > 0 ? (int)Maths.Lerp(-most, most, (winStreak / StreakSpan) + 0.5f) : 0;
 }

@@ -40,7 +40,8 @@ public abstract partial class GameController
 
     public virtual int GetWorkerAliveCount() => WorkersController.GetInstance().AiWorkerControllers.Count;
 
-    public virtual int GetWorkerDeadCount() => Math.Max(0, WorkersController.GetInstance().WorkersPerHunterMax - GetWorkerAliveCount());
+    public virtual int GetWorkerDeadCount() =>
+        Math.Max(0, WorkersController.GetInstance().WorkersPerHunterMax - GetWorkerAliveCount());
 
     public virtual float GetAfterSpawnInvulnerabilityTime() => 0;
 
@@ -51,7 +52,8 @@ public abstract partial class GameController
         foreach (var slot in _hunterPlayers)
         {
             // Tick 0 means never.
-            if (DoSpawnSpaceship() && slot.Spaceship?.LastDamagedTick is > 0 and var tick && tick + (seconds * NetworkRunner.TickRate) > Runner.Tick)
+            if (DoSpawnSpaceship() && slot.Spaceship?.LastDamagedTick is > 0 and var tick
+                && tick + (seconds * NetworkRunner.TickRate) > Runner.Tick)
             {
                 return true;
             }
@@ -72,7 +74,8 @@ public abstract partial class GameController
 
     public virtual bool HasCollectableObjectivesMonster() => _foodDepositControllers.Count > 0;
 
-    public virtual List<ICollectable> GetCollectableObjectivesMonster() => [.. _foodDepositControllers.Where(deposit => deposit.IsValid())];
+    public virtual List<ICollectable> GetCollectableObjectivesMonster() =>
+        [.. _foodDepositControllers.Where(deposit => deposit.IsValid())];
 
     public virtual bool HasObjectives() => false;
 
@@ -84,5 +87,6 @@ public abstract partial class GameController
 
     public virtual List<ObjectiveProgress> GetObjectiveProgressList() => [];
 
-    protected static string CountedObjective(string key, int count) => LocalizationManager.Instance.GetLocalizedValue(key).Replace("{count}", $"{count}");
+    protected static string CountedObjective(string key, int count) =>
+        LocalizationManager.Instance.GetLocalizedValue(key).Replace("{count}", $"{count}");
 }

@@ -33,7 +33,8 @@ public abstract partial class GameController
     {
         var (progress, remote) = (ProgressManager.Instance, RemoteConfigurationManager.Instance);
         return progress.GetCharacterPower(progress.GetCurrentCharacter())
-            + BotStrength.RatingAdjustment(character.GetCharacterType(), SkullsManager.Instance.GetMMR(), remote.GetAIHunterWeakerAtStartFactor())
+            + BotStrength.RatingAdjustment(
+                character.GetCharacterType(), SkullsManager.Instance.GetMMR(), remote.GetAIHunterWeakerAtStartFactor())
             + BotStrength.StreakAdjustment(PlayerInfoManager.Instance.GetWinStreak(), remote.MaxWinStreakAiPowerAdjustment());
     }
 

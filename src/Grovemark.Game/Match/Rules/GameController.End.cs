@@ -15,7 +15,9 @@ public abstract partial class GameController
 
     public GameResult GetResult() => _result;
 
-    /// <summary>Whether the local player's side won. It is also asked after the despawn, so it reads no networked state then.</summary>
+    /// <summary>
+    /// Whether the local player's side won. It is also asked after the despawn, so it reads no networked state then.
+    /// </summary>
     public abstract bool HasWon();
 
     public virtual void HunterDied(HunterPlayerCharacterController hunter)

@@ -22,19 +22,20 @@ public abstract partial class GameController
         });
     }
 
-    private void RaiseMatchCompleted(int seconds) => EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, new Dictionary<string, string>
-    {
-        ["mode"] = $"{GetGameMode().GetId()}",
-        ["map"] = $"{LocalMapId}",
-        ["friendly"] = EventManager.Flag(_isFriendlyBattleLocal),
-        ["seconds"] = $"{seconds}",
-        ["evolved"] = EventManager.Flag(_monsterEvolved),
-        ["skulls"] = $"{SkullsManager.Instance.GetTotalSkulls()}",
-        ["mmr"] = $"{SkullsManager.Instance.GetMMR()}",
-        ["hunter"] = EventManager.Flag(!IsLocalPlayerMonster()),
-        ["character"] = GetLocalPlayerCharacter().BackendId,
-        ["ai"] = EventManager.Flag(_isAgainstAi),
-        ["characterName"] = ProgressManager.Instance.GetCurrentCharacter().CharacterName,
-        ["win"] = EventManager.Flag(HasWon()),
-    });
+    private void RaiseMatchCompleted(int seconds) =>
+        EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, new Dictionary<string, string>
+        {
+            ["mode"] = $"{GetGameMode().GetId()}",
+            ["map"] = $"{LocalMapId}",
+            ["friendly"] = EventManager.Flag(_isFriendlyBattleLocal),
+            ["seconds"] = $"{seconds}",
+            ["evolved"] = EventManager.Flag(_monsterEvolved),
+            ["skulls"] = $"{SkullsManager.Instance.GetTotalSkulls()}",
+            ["mmr"] = $"{SkullsManager.Instance.GetMMR()}",
+            ["hunter"] = EventManager.Flag(!IsLocalPlayerMonster()),
+            ["character"] = GetLocalPlayerCharacter().BackendId,
+            ["ai"] = EventManager.Flag(_isAgainstAi),
+            ["characterName"] = ProgressManager.Instance.GetCurrentCharacter().CharacterName,
+            ["win"] = EventManager.Flag(HasWon()),
+        });
 }

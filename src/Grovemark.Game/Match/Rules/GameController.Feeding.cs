@@ -53,7 +53,7 @@ public abstract partial class GameController
     protected virtual void CheckCorpseLimit()
     {
         var surplus = CharactersController.GetInstance().GetAllCharacters()
-            .Where(character => character.IsDead() && character.IsEatable() && character.GetCharacter().GetCharacterType() == CharacterType.HUNTER)
+            .Where(character => character is HunterPlayerCharacterController && character.IsEatable())
             .Concat(WorkersController.GetInstance().DeadWorkerControllers)
             .Where(corpse => corpse.GetState() == CharacterState.DEAD)
             .OrderBy(corpse => corpse.GetDeathTime())

@@ -103,6 +103,7 @@ public abstract partial class GameController
             }
         }
 
-        bool IsOrphan(NetworkObject candidate) => candidate.StateAuthority == PlayerRef.None || candidate.StateAuthority == player;
+        bool IsOrphan(NetworkObject candidate) =>
+            candidate.StateAuthority == PlayerRef.None || candidate.StateAuthority == player;
     }
 }

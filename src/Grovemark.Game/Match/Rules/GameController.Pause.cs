@@ -54,7 +54,8 @@ public abstract partial class GameController
     }
 
     /// <summary>None for a player with no slot, whom nobody waits for.</summary>
-    private float? SecondsSinceHeartbeat(PlayerRef player) => (Runner.Tick - GetPlayer(player)?.GetLastPingTick()) / (float)NetworkRunner.TickRate;
+    private float? SecondsSinceHeartbeat(PlayerRef player) =>
+        (Runner.Tick - GetPlayer(player)?.GetLastPingTick()) / (float)NetworkRunner.TickRate;
 
     private void StopWaitingForPlayer()
     {

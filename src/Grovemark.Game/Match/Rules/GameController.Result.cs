@@ -10,7 +10,8 @@ public abstract partial class GameController
     private MatchRewards? _resultDataResponse;
 
     /// <summary>The next multiple of the step above the record, at which a streak pays again.</summary>
-    public static int NextWinStreakReward(int highestStreak, int step) => step == 0 ? 0 : highestStreak + step - (highestStreak % step);
+    public static int NextWinStreakReward(int highestStreak, int step) =>
+        step == 0 ? 0 : highestStreak + step - (highestStreak % step);
 
     public virtual void MatchResultContinue()
     {
@@ -33,7 +34,8 @@ public abstract partial class GameController
         }
     }
 
-    protected virtual bool ShouldShowWinStreak() => !_isFriendlyBattleLocal && RemoteConfigurationManager.Instance.ShowWinStreak();
+    protected virtual bool ShouldShowWinStreak() =>
+        !_isFriendlyBattleLocal && RemoteConfigurationManager.Instance.ShowWinStreak();
 
     protected virtual MatchResultData CreateResultData(GameResult result) => new()
     {
@@ -43,7 +45,8 @@ public abstract partial class GameController
         CountWinStreak = ShouldShowWinStreak(),
         WinStreak = PlayerInfoManager.Instance.GetWinStreak(),
         Map = LocalMapId,
-        WinStreakNextReward = NextWinStreakReward(PlayerInfoManager.Instance.GetHighestWinstreak(), BackendManager.Instance.GetConfig().WinStreakStep),
+        WinStreakNextReward = NextWinStreakReward(
+            PlayerInfoManager.Instance.GetHighestWinstreak(), BackendManager.Instance.GetConfig().WinStreakStep),
         Friendly = _isFriendlyBattleLocal,
         Character = GetLocalPlayerCharacter(),
         Seconds = (int)GetGameTimeController().GetGameTime(),
@@ -87,7 +90,8 @@ public abstract partial class GameController
         });
     }
 
-    private List<PlayerCharacter> GetEnemyCharacters() => GetEnemyPlayers().ConvertAll(slot => (PlayerCharacter)slot.GetCharacter());
+    private List<PlayerCharacter> GetEnemyCharacters() =>
+        GetEnemyPlayers().ConvertAll(slot => (PlayerCharacter)slot.GetCharacter());
 
     private IEnumerator<Wait> ContinueWhenAnswered(GameplayUiController hud)
     {

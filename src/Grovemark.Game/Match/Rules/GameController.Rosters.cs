@@ -54,7 +54,8 @@ public abstract partial class GameController
 
     public bool HasFreeMonsterSeat() => _monsterPlayers.Count < GetMonsterCount();
 
-    public PlayerWrapperController? GetPlayer(PlayerRef player) => FindSeatOf(player, _hunterPlayers) ?? FindSeatOf(player, _monsterPlayers);
+    public PlayerWrapperController? GetPlayer(PlayerRef player) =>
+        FindSeatOf(player, _hunterPlayers) ?? FindSeatOf(player, _monsterPlayers);
 
     public bool TryGetPlayer(PlayerRef player, [NotNullWhen(true)] out PlayerWrapperController? slot) =>
         (slot = GetPlayer(player)) is not null;
@@ -64,9 +65,11 @@ public abstract partial class GameController
     /// <summary>
     /// Whether this peer simulates somebody of a side. A bot's character may be held apart from its slot, so either counts.
     /// </summary>
-    public bool HasFactionAuthority(bool hunter) => hunter ? _hunterPlayers.Exists(IsHeldHere) : _monsterPlayers.Exists(IsHeldHere);
+    public bool HasFactionAuthority(bool hunter) =>
+        hunter ? _hunterPlayers.Exists(IsHeldHere) : _monsterPlayers.Exists(IsHeldHere);
 
-    public virtual int GetPlayerPower(KorvalenPlayer profile, int charPower) => _isFriendlyBattleLocal ? FriendlyBattlePower : charPower;
+    public virtual int GetPlayerPower(KorvalenPlayer profile, int charPower) =>
+        _isFriendlyBattleLocal ? FriendlyBattlePower : charPower;
 
     public virtual void AddPlayer(PlayerWrapperController slot)
     {
@@ -156,13 +159,19 @@ public abstract partial class GameController
     {
         var (character, progress) = (GetLocalPlayerCharacter(), ProgressManager.Instance);
         var profile = PlayerInfoManager.Instance.GetPlayer();
-        var slot = SpawnSlot(Runner.LocalPlayer, character, profile, progress.GetCharacterPower(character), progress.GetCurrentSkin(character)?.SkinId ?? 0);
+        var slot = SpawnSlot(
+            Runner.LocalPlayer,
+            character,
+            profile,
+            progress.GetCharacterPower(character),
+            progress.GetCurrentSkin(character)?.SkinId ?? 0);
 
         Log.Info($"Setting local player object - {slot.SceneObject} for {Runner.LocalPlayer}");
         Runner.SetLocalPlayerObject(slot.Object);
     }
 
-    private PlayerWrapperController SpawnSlot(PlayerRef player, PlayerCharacter character, KorvalenPlayer profile, int power, ushort skin)
+    private PlayerWrapperController SpawnSlot(
+        PlayerRef player, PlayerCharacter character, KorvalenPlayer profile, int power, ushort skin)
     {
         var isMonster = character.GetCharacterType() == CharacterType.MONSTER;
         return Runner.Spawn<PlayerWrapperController>(

@@ -38,7 +38,8 @@ public abstract partial class GameController
         PlayeSpawnedAction?.Invoke(character);
     }
 
-    public virtual void SpaceshipSpawned(SpaceshipController spaceship, HunterPlayerWrapperController slot) => CheckForGameSceneStartedFinal();
+    public virtual void SpaceshipSpawned(SpaceshipController spaceship, HunterPlayerWrapperController slot) =>
+        CheckForGameSceneStartedFinal();
 
     public virtual void ShipLandingStarted()
     {
@@ -72,7 +73,8 @@ public abstract partial class GameController
         UnfreezeScreenTransitionOnStart();
     }
 
-    protected virtual void UnfreezeScreenTransitionOnStart() => ((GameSceneController)SceneController.GetSceneInstance()).FadeOutTransition();
+    protected virtual void UnfreezeScreenTransitionOnStart() =>
+        ((GameSceneController)SceneController.GetSceneInstance()).FadeOutTransition();
 
     protected void LandAllSpaceships() => _hunterPlayers.ForEach(slot => slot.Spaceship?.StartLanding());
 
@@ -98,7 +100,8 @@ public abstract partial class GameController
 
         var scene = GetGameScene().GetSceneReference();
         SceneController.GetSceneInstance().TransitToScene(() => MultiplayerGameManager.Instance.SetScene(scene));
-        BackendManager.Instance.MatchStarted(ProgressManager.Instance.GetCurrentCharacter(), GetGameMode(), _isFriendlyBattleLocal);
+        BackendManager.Instance.MatchStarted(
+            ProgressManager.Instance.GetCurrentCharacter(), GetGameMode(), _isFriendlyBattleLocal);
         LocalStorageManager.Instance.SetLastSessionId(Runner.SessionInfo.Name, scene.SceneIndex);
         _isAgainstAi |= GetEnemyPlayers().Exists(slot => !slot.GetControllingPlayer().IsRealPlayer);
         RaiseMatchStarted(playAgain);

@@ -79,7 +79,9 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
 
     protected ushort LocalMapId { get; private set; }
 
-    /// <summary>The controller that spawned last. Unlike <see cref="Current"/> it outlasts its session, for the result panel.</summary>
+    /// <summary>
+    /// The controller that spawned last. Unlike <see cref="Current"/> it outlasts its session, for the result panel.
+    /// </summary>
     public static GameController GetInstance() => _instance ?? throw new InvalidOperationException("No match has been started.");
 
     public void InitNetworkState(KorvalenGameMode gameMode, KorvalenMap map, bool friendly)
@@ -115,7 +117,8 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
 
     public GameStage GetStage() => _stageLocal;
 
-    public KorvalenGameMode GetGameMode() => _gameMode ?? throw new InvalidOperationException("The match controller has not spawned.");
+    public KorvalenGameMode GetGameMode() =>
+        _gameMode ?? throw new InvalidOperationException("The match controller has not spawned.");
 
     public virtual KorvalenMap GetGameScene() => KorvalenMaps.GetInstance().GetMapById(MapId)
         ?? throw new InvalidOperationException($"Unknown map id - {MapId}");
@@ -138,7 +141,8 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
 
     protected static void RaiseMonsterDied() => MonsterDiedAction?.Invoke();
 
-    protected static void RaiseRespawnStarted(PlayerWrapperController slot) => PlayerRespawnStartedAction?.Invoke(slot, slot.RespawnTimer);
+    protected static void RaiseRespawnStarted(PlayerWrapperController slot) =>
+        PlayerRespawnStartedAction?.Invoke(slot, slot.RespawnTimer);
 
     protected override void Wake()
     {

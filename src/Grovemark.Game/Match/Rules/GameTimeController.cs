@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Match.Rules;
 
-/// <summary>The match clock. It shares the match controller's object, and so its holder, and does not count paused time.</summary>
+/// <summary>
+/// The match clock. It shares the match controller's object, and so its holder, and does not count paused time.
+/// </summary>
 public sealed partial class GameTimeController : KorvalenNetworkBehaviour
 {
     private const float PausedTimeScale = 0.02f;
@@ -56,7 +58,7 @@ public sealed partial class GameTimeController : KorvalenNetworkBehaviour
     {
         base.Despawned();
 
-        // A peer whose link dies sees the others fall silent and pauses; the clock that it gets on rejoining knows nothing of that.
+        // A peer whose link dies sees the others fall silent and pauses; its clock after the rejoin knows nothing of that.
         ApplyPause(false);
     }
 

@@ -1,9 +1,12 @@
 namespace Grovemark.Game.Match.SceneControl;
 
-/// <summary>What the maps and the tutorials share: the HUD holds their fade and waiting panel, and a result panel ends them.</summary>
+/// <summary>
+/// What the maps and the tutorials share: the HUD holds their fade and waiting panel, and a result panel ends them.
+/// </summary>
 public abstract class IngameSceneController : SceneController
 {
-    public override SceneTransitionController GetSceneTransition() => GameplayUiController.GetInstance().SceneTransitionController;
+    public override SceneTransitionController GetSceneTransition() =>
+        GameplayUiController.GetInstance().SceneTransitionController;
 
     public override bool IsIngameScene() => true;
 

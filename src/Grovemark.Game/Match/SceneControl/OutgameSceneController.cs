@@ -12,7 +12,8 @@ public abstract class OutgameSceneController : SceneController
     public static OutgameSceneController GetOutgameSceneInstance() => (OutgameSceneController)GetSceneInstance();
 
     /// <summary>Opens the page where the newest version is to be had.</summary>
-    public static void UpdateVersion() => PlatformServices.Current.Links.Open(KorvalenConfiguration.GetInstance().Links.StorePage);
+    public static void UpdateVersion() =>
+        PlatformServices.Current.Links.Open(KorvalenConfiguration.GetInstance().Links.StorePage);
 
     public NetworkErrorDialogController GetOutgameErrorNetwork() => NetworkError;
 

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Match.SceneControl;
 
-/// <summary>The one controller that every scene has: it uncovers the scene, covers it to leave, and shows the waiting panel.</summary>
+/// <summary>
+/// The one controller that every scene has: it uncovers the scene, covers it to leave, and shows the waiting panel.
+/// </summary>
 public abstract class SceneController : KorvalenNetworkBehaviour
 {
     /// <summary>The controller that woke last. Between two scenes it is still the old one.</summary>
@@ -9,13 +11,15 @@ public abstract class SceneController : KorvalenNetworkBehaviour
     /// <summary>None in a match scene, which uses its HUD's.</summary>
     public WaitingPanelController? WaitingPanel { get; init; }
 
-    public static SceneController GetSceneInstance() => Current ?? throw new InvalidOperationException("No scene has been loaded.");
+    public static SceneController GetSceneInstance() =>
+        Current ?? throw new InvalidOperationException("No scene has been loaded.");
 
     public abstract SceneTransitionController GetSceneTransition();
 
     public abstract bool IsIngameScene();
 
-    public void TransitToScene(KorvalenSceneManager.Scene scene) => TransitToScene(() => KorvalenSceneManager.Instance.ChangeScene(scene));
+    public void TransitToScene(KorvalenSceneManager.Scene scene) =>
+        TransitToScene(() => KorvalenSceneManager.Instance.ChangeScene(scene));
 
     /// <summary>Covers the screen and then runs the action. A later call replaces an action that has not run yet.</summary>
     public void TransitToScene(Action? action) => GetSceneTransition().FadeIn(() => action?.Invoke());

@@ -108,7 +108,8 @@ public sealed partial class MultiplayerGameManager
             // The stored session stays, so that the start-up can settle the match that was left.
             RestartGame(scene);
         }
-        else if ((_totalPauseTime > LongestPauseInMatch && scene.IsIngameScene() && !showsResult) || _totalPauseTime > LongestPause)
+        else if ((_totalPauseTime > LongestPauseInMatch && scene.IsIngameScene() && !showsResult)
+            || _totalPauseTime > LongestPause)
         {
             LocalStorageManager.Instance.SetLastSessionId("", 0);
             RestartGame(scene);

@@ -57,7 +57,8 @@ public sealed partial class MultiplayerGameManager : Singleton<MultiplayerGameMa
 
     public Task<StartGameResult> StartSolo() => GetNetworkingClient().StartSoloGame();
 
-    public void SpawnGameController(KorvalenGameMode gameMode, bool friendly) => GetNetworkingClient().SpawnGameController(gameMode, friendly);
+    public void SpawnGameController(KorvalenGameMode gameMode, bool friendly) =>
+        GetNetworkingClient().SpawnGameController(gameMode, friendly);
 
     public void CloseSessionSlots() => _networkingClient?.CloseSessionSlots();
 
@@ -88,7 +89,8 @@ public sealed partial class MultiplayerGameManager : Singleton<MultiplayerGameMa
 
     public void RestartMatch(KorvalenSceneManager.Scene scene) => StartRoutine(RestartScene(scene));
 
-    protected override void OnAwake() => MenuSceneController.MenuOpenedAction += () => (_isRestarting, _totalPauseTime) = (false, 0);
+    protected override void OnAwake() =>
+        MenuSceneController.MenuOpenedAction += () => (_isRestarting, _totalPauseTime) = (false, 0);
 
     private IEnumerator<Wait> RestartScene(KorvalenSceneManager.Scene scene)
     {

@@ -3,7 +3,8 @@ namespace Grovemark.Game.Match.Sessions;
 // What the runner reports.
 public sealed partial class NetworkingClient
 {
-    void INetworkRunnerCallbacks.OnPlayerJoined(NetworkRunner runner, PlayerRef player) => Log.Info($"Player joined {player.PlayerId}");
+    void INetworkRunnerCallbacks.OnPlayerJoined(NetworkRunner runner, PlayerRef player) =>
+        Log.Info($"Player joined {player.PlayerId}");
 
     void INetworkRunnerCallbacks.OnPlayerLeft(NetworkRunner runner, PlayerRef player)
     {

@@ -7,7 +7,8 @@ public sealed partial class NetworkingClient
 
     public IEnumerator<Wait> StartFriendlyGame(KorvalenGameMode gameMode)
     {
-        yield return Wait.For(EnterFriendlySession(gameMode, PlatformServices.Current.NewId().ToString(), "Start friendly multiplayer match"));
+        yield return Wait.For(
+            EnterFriendlySession(gameMode, PlatformServices.Current.NewId().ToString(), "Start friendly multiplayer match"));
         if (_matchingStatus == MatchingStatus.Waiting)
         {
             SpawnGameController(gameMode, friendly: true);
@@ -56,7 +57,11 @@ public sealed partial class NetworkingClient
         {
             Mode = SessionMode.Shared,
             SessionName = name,
-            Properties = new() { [GameModeSessionProperty] = $"{gameMode.GetId()}f", [GameVersionSessionProperty] = Application.Version },
+            Properties = new()
+            {
+                [GameModeSessionProperty] = $"{gameMode.GetId()}f",
+                [GameVersionSessionProperty] = Application.Version,
+            },
             PlayerCount = gameMode.GetMonsterCount() + gameMode.GetHunterCount(),
         });
         yield return Wait.For(start);

@@ -18,7 +18,8 @@ public sealed partial class NetworkingClient
     /// <summary>The time for somebody who found the session just before its seats were closed to arrive.</summary>
     private const float LastCallSeconds = 2;
 
-    public IEnumerator<Wait> JoinOrStartMultiplayerGame(KorvalenGameMode gameMode, bool monster, float aiBackfillTime, bool secondTry)
+    public IEnumerator<Wait> JoinOrStartMultiplayerGame(
+        KorvalenGameMode gameMode, bool monster, float aiBackfillTime, bool secondTry)
     {
         LogStep(1);
         _matchingStatus = MatchingStatus.Joining;
@@ -149,7 +150,9 @@ public sealed partial class NetworkingClient
         CancelMatching();
     }
 
-    /// <summary>False while a side has more takers than seats. The controller's holder sends those whom it refused away.</summary>
+    /// <summary>
+    /// False while a side has more takers than seats. The controller's holder sends those whom it refused away.
+    /// </summary>
     private bool CheckIncorrectRoles(GameController match)
     {
         if (match.GetRefusedPlayers() is not [.., var surplus])
@@ -176,7 +179,8 @@ public sealed partial class NetworkingClient
 
     private void CalculateSessionEmptySlots()
     {
-        if (GameController.Current is { } match && match.GetStage() is not (GameController.GameStage.PLAYING or GameController.GameStage.ENDED))
+        if (GameController.Current is { } match
+            && match.GetStage() is not (GameController.GameStage.PLAYING or GameController.GameStage.ENDED))
         {
             SetSessionEmptySlots(match.HasFreeMonsterSeat(), match.HasFreeHunterSeat());
         }
@@ -184,7 +188,8 @@ public sealed partial class NetworkingClient
 
     private void SetSessionEmptySlots(bool monster, bool hunter)
     {
-        if (GetRunner().IsMasterClient && (HasSessionEmptySlot(monster: true) != monster || HasSessionEmptySlot(monster: false) != hunter))
+        if (GetRunner().IsMasterClient
+            && (HasSessionEmptySlot(monster: true) != monster || HasSessionEmptySlot(monster: false) != hunter))
         {
             Log.Info($"Setting session slots m:{monster} h:{hunter}");
             GetRunner().SessionInfo.UpdateProperties(SlotProperties(monster, hunter));
@@ -192,6 +197,7 @@ public sealed partial class NetworkingClient
     }
 
     private bool HasSessionEmptySlot(bool monster) => "true".Equals(
-        GetRunner().SessionInfo.Properties.GetValueOrDefault(monster ? EmptyMonsterSlotSessionProperty : EmptyHunterSlotSessionProperty).Text,
+        GetRunner().SessionInfo.Properties.GetValueOrDefault(
+            monster ? EmptyMonsterSlotSessionProperty : EmptyHunterSlotSessionProperty).Text,
         StringComparison.OrdinalIgnoreCase);
 }

@@ -38,7 +38,8 @@ public sealed partial class NetworkingClient : Component, INetworkRunnerCallback
 
     public MatchingStatus GetMatchingStatus() => _matchingStatus;
 
-    public bool CheckConnected() => _runner is { IsRunning: true } && _status is ConnectionStatus.Connecting or ConnectionStatus.Connected;
+    public bool CheckConnected() =>
+        _runner is { IsRunning: true } && _status is ConnectionStatus.Connecting or ConnectionStatus.Connected;
 
     /// <summary>The holder of the match controller, and until there is one, the master client.</summary>
     public bool IsHost() => GameController.Current?.HasStateAuthority ?? _runner is { IsMasterClient: true };

@@ -16,7 +16,8 @@ public sealed class HandOverTests
         hunter.Run(() => Hunter.ForceCastAbility(AbilityType.ABILITY_3, ignoreCooldown: false));
         monster.Run(() => Monster.ForceCastAbility(AbilityType.ABILITY_2, ignoreCooldown: false));
         group.StepSeconds(0.3f);
-        Assert.True(hunter.Run(() => GunRange() > Hunter.GetWeaponController()!.Range && Monster.GetMonsterMovement().IsDisabled()));
+        Assert.True(
+            hunter.Run(() => GunRange() > Hunter.GetWeaponController()!.Range && Monster.GetMonsterMovement().IsDisabled()));
 
         hunter.Run(() => Monster.Object.RequestStateAuthority());
         monster.Run(() => Hunter.Object.RequestStateAuthority());

@@ -12,7 +12,9 @@ internal sealed class Clearing : IDisposable
     {
         Game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, character));
         Own = Hands.Own ?? throw new InvalidOperationException();
-        foreach (var other in All.Where(other => other is not (PlayerCharacterController or SpaceshipController or MoleHatchlingController)).ToList())
+        var others =
+            All.FindAll(other => other is not (PlayerCharacterController or SpaceshipController or MoleHatchlingController));
+        foreach (var other in others)
         {
             Own.Runner.Despawn(other.Object);
         }

@@ -43,7 +43,8 @@ public sealed class HatchlingTests
 
     private static SceneObject Unarmed()
     {
-        var body = new CharacterBody(CharacterTable.GetInstance().GetCharacterByKey("hatchling"), ModelCatalog.Hatchling.Create(), 0.5f);
+        var body = new CharacterBody(
+            CharacterTable.GetInstance().GetCharacterByKey("hatchling"), ModelCatalog.Hatchling.Create(), 0.5f);
         var movement = new BasicAiMovementController { Speed = 5 };
         body.AddHiding();
         body.Root.Add(new HatchlingCharacterController

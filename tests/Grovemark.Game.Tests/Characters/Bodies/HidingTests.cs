@@ -30,7 +30,9 @@ public sealed class HidingTests
             clearing.Game.StepSeconds(0.5f);
 
             Assert.Equal((name, seen, !seen), (name, dummy.IsCompletelyRevealed(), dummy.IsLightHidden()));
-            Assert.Equal((name, seen), (name, dummy.GetComponentsInChildren<Renderer>().Exists(part => part is { Enabled: true, Opacity: > 0 })));
+            Assert.Equal(
+                (name, seen),
+                (name, dummy.GetComponentsInChildren<Renderer>().Exists(part => part is { Enabled: true, Opacity: > 0 })));
             dummy.Runner.Despawn(dummy.Object);
             cover.Destroy();
         }

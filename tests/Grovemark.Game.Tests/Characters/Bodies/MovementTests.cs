@@ -11,7 +11,8 @@ public sealed class MovementTests
     [InlineData(0.7f, 1, 0.4f, 1, 0.4f)]
     [InlineData(0.2f, 1, 0.9f, 2, 0.9f)]
     [InlineData(0, 1, 1.5f, 1, 0)]
-    public void Speed_modifiers_combine_by_priority(float first, int firstPriority, float second, int secondPriority, float expected)
+    public void Speed_modifiers_combine_by_priority(
+        float first, int firstPriority, float second, int secondPriority, float expected)
     {
         var modifiers = new SpeedModifiers();
         modifiers.Add(new(first, default, firstPriority));

@@ -19,7 +19,9 @@ internal static class TwoPlayerMatch
 
     public static bool IsPerson(PlayerWrapperController slot) => slot.GetControllingPlayer().IsRealPlayer;
 
-    /// <summary>The monster player hosts. The bots and the workers are stilled, and both people stand apart in the dark.</summary>
+    /// <summary>
+    /// The monster player hosts. The bots and the workers are stilled, and both people stand apart in the dark.
+    /// </summary>
     public static (Peer Hunter, Peer Monster) Start(
         GameGroup group, int mode, int hunterId = Clearing.Vesper, int monsterId = Clearing.Gnash)
     {
@@ -27,7 +29,8 @@ internal static class TwoPlayerMatch
         monster.Run(() => Search(mode, monsterId));
         group.StepSeconds(6);
         hunter.Run(() => Search(mode, hunterId));
-        group.StepUntilAll(() => GameController.Current is { } match && match.GetHunterPlayers().Count * match.GetMonsterPlayers().Count > 0);
+        group.StepUntilAll(
+            () => GameController.Current is { } match && match.GetHunterPlayers().Count * match.GetMonsterPlayers().Count > 0);
         monster.Run(() => Match.SpawnAIPlayers(fakePlayer: true));
         group.StepSeconds(1);
         monster.Run(() => Match.StartGame(playAgain: false));

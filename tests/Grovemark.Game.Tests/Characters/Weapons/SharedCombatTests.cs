@@ -76,7 +76,8 @@ public sealed class SharedCombatTests
         hunter.IsFrozen = true;
 
         // By name, since the bot that takes the seat launches projectiles of its own.
-        group.StepUntilAll(() => TwoPlayerMatch.Match.Runner.Objects.All(held => held.SceneObject.Name != "Slow"), limitSeconds: 60);
+        group.StepUntilAll(
+            () => TwoPlayerMatch.Match.Runner.Objects.All(held => held.SceneObject.Name != "Slow"), limitSeconds: 60);
         Assert.True(monster.Run(() => Monster.Runner.IsRunning));
     }
 

@@ -14,7 +14,8 @@ public sealed class EndingTests
     [InlineData(MatchPlan.Duel, Gnash, true, GameResult.HUNTER_NOLIFES, true)]
     [InlineData(MatchPlan.Containment, Gnash, true, GameResult.HUNTER_KILL, true)]
     [InlineData(MatchPlan.Containment, Gnash, false, GameResult.MONSTER_KILLED, false)]
-    public void A_side_that_keeps_dying_loses_and_the_server_hears_of_it(int mode, int character, bool huntersDie, GameResult result, bool won)
+    public void A_side_that_keeps_dying_loses_and_the_server_hears_of_it(
+        int mode, int character, bool huntersDie, GameResult result, bool won)
     {
         using var game = StartQuietMatch(mode, character);
         var match = GetInstance();

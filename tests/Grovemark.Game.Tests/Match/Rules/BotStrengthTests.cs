@@ -16,7 +16,8 @@ public sealed class BotStrengthTests
     [InlineData(5, 20)]
     [InlineData(30, 40)]
     [InlineData(-12, -40)]
-    public void A_streak_moves_their_power_either_way(int streak, int power) => Assert.Equal(power, BotStrength.StreakAdjustment(streak, most: 40));
+    public void A_streak_moves_their_power_either_way(int streak, int power) =>
+        Assert.Equal(power, BotStrength.StreakAdjustment(streak, most: 40));
 
     [Theory]
     [InlineData(-1, 3, 30)]

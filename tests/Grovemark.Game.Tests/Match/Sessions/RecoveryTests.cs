@@ -18,7 +18,8 @@ public sealed class RecoveryTests
         group.StepSeconds(3);
         var timeLeft = waiting.Run(SecondsLeft);
         group.StepSeconds(4);
-        Assert.Equal((0.02f, true), waiting.Run(() => (Time.Scale, GameplayUiController.GetInstance().ReconnectingPanel.ActiveSelf)));
+        Assert.Equal(
+            (0.02f, true), waiting.Run(() => (Time.Scale, GameplayUiController.GetInstance().ReconnectingPanel.ActiveSelf)));
         Assert.Equal(timeLeft, waiting.Run(SecondsLeft), 0.1f);
 
         peers[silent].IsFrozen = false;
@@ -30,13 +31,15 @@ public sealed class RecoveryTests
     [IsolatedTheory]
     [InlineData(Vesper, Gnash, GameController.GameResult.HUNTER_NOLIFES)]
     [InlineData(Gnash, Vesper, GameController.GameResult.ALIENS_NOLIFES)]
-    public void When_the_holder_vanishes_a_bot_takes_its_seat_and_the_match_is_played_out(int leaver, int stayer, GameController.GameResult result)
+    public void When_the_holder_vanishes_a_bot_takes_its_seat_and_the_match_is_played_out(
+        int leaver, int stayer, GameController.GameResult result)
     {
         using var group = new GameGroup(LinkConditions.Poor);
         var peers = Meet(group, MatchPlan.Duel, leaver, stayer);
 
         peers[0].IsFrozen = true;
-        group.StepUntilAll(() => Running.HasStateAuthority && Enemy()?.GetComponentInChildren<AIPlayerController>()?.IsAIENabled() == true);
+        group.StepUntilAll(
+            () => Running.HasStateAuthority && Enemy()?.GetComponentInChildren<AIPlayerController>()?.IsAIENabled() == true);
         group.StepSeconds(1);
         Assert.Equal((1f, false), peers[1].Run(() => (Time.Scale, Running.IsPaused())));
 
@@ -78,7 +81,9 @@ public sealed class RecoveryTests
         group.StepSeconds(1);
         var after = victim.Run(() => Hands.Own?.GetPosition() ?? default);
         Assert.True(Vector3.Distance(before, after) > 1, "The character did not answer to the keys.");
-        Assert.True(Vector3.Distance(after, other.Run(() => Enemy()?.GetPosition() ?? default)) < 0.3f, "The other player sees it elsewhere.");
+        Assert.True(
+            Vector3.Distance(after, other.Run(() => Enemy()?.GetPosition() ?? default)) < 0.3f,
+            "The other player sees it elsewhere.");
     }
 
     [IsolatedFact]
@@ -142,8 +147,11 @@ public sealed class RecoveryTests
         Assert.NotEmpty(LocalStorageManager.Instance.GetLastSessionId() ?? "");
     }
 
-    private static (int Hunters, int Monsters) Lives() =>
-        (CarnageGameController.GetCarnageInstance().GetLifesLeftHunter(), CarnageGameController.GetCarnageInstance().GetLifesLeftAlien());
+    private static (int Hunters, int Monsters) Lives()
+    {
+        var match = CarnageGameController.GetCarnageInstance();
+        return (match.GetLifesLeftHunter(), match.GetLifesLeftAlien());
+    }
 
     private static float SecondsLeft() => Running.GetGameTimeController().GetGameTimeLeft();
 
