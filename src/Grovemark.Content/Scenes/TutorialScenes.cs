@@ -44,7 +44,8 @@ public static class TutorialScenes
         var script = new MonsterTutorialObjectivesController
         {
             // The first two are barred, or the player could eat the lesson's workers before the lesson.
-            FollowPath = [.. map.Marks("waypoint").Select((place, i) => i < 2 ? Waypoints.Barring(place) : Waypoints.Create(place))],
+            FollowPath =
+                [.. map.Marks("waypoint").Select((place, i) => i < 2 ? Waypoints.Barring(place) : Waypoints.Create(place))],
             WorkerSpawnPoints = [.. map.Marks("worker").Select(Spot)],
             Obstacles = [.. map.Marks("gate").Select(place => props.AddSolidFence(place, AcrossZ))],
             Patrol1 = map.Marks("patrol-one"),
@@ -63,7 +64,8 @@ public static class TutorialScenes
         Transform Spot(Vector3 place) => props.AddChild(new SceneObject("Spot") { LocalPosition = place }).Transform;
     }
 
-    private static SceneObject Assemble(MapLayout map, SceneObject props, NetworkTemplate mode, Widget intro, TutorialScript script)
+    private static SceneObject Assemble(
+        MapLayout map, SceneObject props, NetworkTemplate mode, Widget intro, TutorialScript script)
     {
         foreach (var waypoint in script.FollowPath)
         {
@@ -72,7 +74,8 @@ public static class TutorialScenes
 
         var starter = new TutorialSceneStarter { GameControllerTemplate = mode, TutorialPanel = intro };
         var scene = MatchScene.Around(MapBuilder.Build(map), starter, intro);
-        scene.AddChild(MatchScene.Networked("Tutorial workers", new TutorialWorkersController { WorkerPrefab = TutorialTemplates.Worker }));
+        scene.AddChild(
+            MatchScene.Networked("Tutorial workers", new TutorialWorkersController { WorkerPrefab = TutorialTemplates.Worker }));
         scene.AddChild(props);
         scene.AddChild(new SceneObject("Script").With(script));
         return scene;

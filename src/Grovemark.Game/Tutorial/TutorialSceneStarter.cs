@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Tutorial;
 
-/// <summary>The controller of both tutorial scenes. It opens a solo match behind the intro panel, and holds it until that closes.</summary>
+/// <summary>
+/// The controller of both tutorial scenes. It opens a solo match behind the intro panel, and holds it until that closes.
+/// </summary>
 public sealed class TutorialSceneStarter : IngameSceneController
 {
     private const float SessionSettleSeconds = 0.75f;
@@ -26,7 +28,8 @@ public sealed class TutorialSceneStarter : IngameSceneController
         yield return Wait.For(start);
         if (!start.IsCompletedSuccessfully || !start.Result.Ok)
         {
-            Log.Error($"The tutorial's session did not start: {(start.IsCompletedSuccessfully ? start.Result : start.Exception)}");
+            Log.Error(
+                $"The tutorial's session did not start: {(start.IsCompletedSuccessfully ? start.Result : start.Exception)}");
             GameplayUiController.GetInstance().ShowRetryConnectionPanel(TryToOpenMatch);
             yield break;
         }

@@ -40,7 +40,8 @@ public sealed class PlaythroughTests
         }
 
         string Wording(string key) =>
-            LocalizationManager.Instance.GetLocalizedValue(onPad && LocalizationManager.Instance.HasKey(key + "Pad") ? key + "Pad" : key);
+            LocalizationManager.Instance.GetLocalizedValue(
+                onPad && LocalizationManager.Instance.HasKey(key + "Pad") ? key + "Pad" : key);
     }
 
     [IsolatedTheory]

@@ -7,7 +7,8 @@ public sealed partial class GameDriver
 {
     private const float IntroReadingSeconds = 1.5f;
 
-    private static string TutorialName => GameController.GetInstance().IsLocalPlayerMonster() ? "tutorial-monster" : "tutorial-hunter";
+    private static string TutorialName =>
+        GameController.GetInstance().IsLocalPlayerMonster() ? "tutorial-monster" : "tutorial-hunter";
 
     /// <summary>Starts the game with a new account, and loads a tutorial's scene.</summary>
     public static GameDriver StartInTutorial(bool monster, DriverOptions? options = null)
@@ -38,7 +39,9 @@ public sealed partial class GameDriver
         StepUntil(() => Time.Scale == 1);
     }
 
-    /// <summary>Plays the tutorial that is loading, from its intro until its result shows. After a death it presses restart.</summary>
+    /// <summary>
+    /// Plays the tutorial that is loading, from its intro until its result shows. After a death it presses restart.
+    /// </summary>
     /// <returns>The number of restarts.</returns>
     public int PlayTutorial(TutorialPupil pupil, float limitSeconds = 300)
     {

@@ -54,11 +54,13 @@ public class TutorialPupil(bool onPad = false)
         }
     }
 
-    private static float Distance(PlayerCharacterController own, Vector3 point) => Vector2.Distance(own.GetPosition().XZ, point.XZ);
+    private static float Distance(PlayerCharacterController own, Vector3 point) =>
+        Vector2.Distance(own.GetPosition().XZ, point.XZ);
 
     private static bool IsTarget(PlayerCharacterController own, KorvalenCharacterController other) =>
         other.GetSide() == CharacterSide.ENEMY && other is not SpaceshipController
-        && !other.IsDead() && !other.IsLightHidden() && !other.IsInvulnerable() && Distance(own, other.GetPosition()) < SightRange;
+        && !other.IsDead() && !other.IsLightHidden() && !other.IsInvulnerable()
+        && Distance(own, other.GetPosition()) < SightRange;
 
     private void PressWhatIsHinted()
     {
@@ -78,7 +80,8 @@ public class TutorialPupil(bool onPad = false)
     private void Hunt(PlayerCharacterController own, AlertUIController? marked, KorvalenCharacterController? enemy)
     {
         var target = enemy?.GetPosition();
-        var canShoot = target is { } point && Controls.FireJoystick.SceneObject.ActiveInHierarchy && Pilot.HasClearShot(own, point);
+        var canShoot =
+            target is { } point && Controls.FireJoystick.SceneObject.ActiveInHierarchy && Pilot.HasClearShot(own, point);
         Hands.AimAt(canShoot ? target : null);
         Hands.HoldFire(canShoot);
         _lastLead = marked?.AlertPosition ?? target ?? _lastLead;

@@ -8,10 +8,12 @@ public sealed class TutorialScenario : Scenario
     private const float WaywardLimitSeconds = 1200;
 
     private readonly Argument<string> _side = new Argument<string>("side").AcceptOnlyFromAmong("hunter", "monster");
-    private readonly Option<int> _fps = new("--fps") { Description = "Frames in a second of the game.", DefaultValueFactory = _ => 60 };
+    private readonly Option<int> _fps =
+        new("--fps") { Description = "Frames in a second of the game.", DefaultValueFactory = _ => 60 };
     private readonly Option<bool> _pad = new("--pad") { Description = "Play with the pad." };
     private readonly Option<bool> _wayward = new("--wayward") { Description = "Dawdle, run off and press every key." };
-    private readonly Option<float> _every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 3 };
+    private readonly Option<float> _every =
+        new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 3 };
     private readonly Option<string> _language = new("--language") { DefaultValueFactory = _ => "en" };
 
     public TutorialScenario()

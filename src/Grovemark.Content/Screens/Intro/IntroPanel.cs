@@ -23,7 +23,8 @@ internal sealed class IntroPanel : Backdrop
                         new Heading(stepKey, 32) { Color = color },
                         new Heading(titleKey, 80) { Width = PointWidth },
                         .. points.Select((point, i) => Point(point.Icon, point.Key).SlidingIn(x: 64, delay: 0.08f * i)),
-                        new ActionButton("TutorialStart", ButtonStyle.Main, height: 120) { Width = 480, Margin = new Insets(0, 24, 0, 0) }
+                        new ActionButton("TutorialStart", ButtonStyle.Main, height: 120)
+                            { Width = 480, Margin = new Insets(0, 24, 0, 0) }
                             .As(out var start),
                         new KeyHint("Enter", "A") { Floating = false, Anchor = Anchor.Center },
                     ],
@@ -35,11 +36,13 @@ internal sealed class IntroPanel : Backdrop
 
     public static IntroPanel ForHunter() => new(
         CharacterTable.GetInstance().GetHunters()[0], "TutorialHunterTitle", "TutorialFirstOfTwo",
-        (Icons.Hud.Torch, "TutorialHunterLight"), (Icons.Hud.Worker, "TutorialHunterCrew"), (Icons.Weapon.Vesper, "TutorialHunterKill"));
+        (Icons.Hud.Torch, "TutorialHunterLight"), (Icons.Hud.Worker, "TutorialHunterCrew"),
+        (Icons.Weapon.Vesper, "TutorialHunterKill"));
 
     public static IntroPanel ForMonster() => new(
         CharacterTable.GetInstance().GetMonsters()[0], "TutorialMonsterTitle", "TutorialSecondOfTwo",
-        (Icons.Hud.Hidden, "TutorialMonsterHide"), (Icons.Hud.Meat, "TutorialMonsterEat"), (Icons.Weapon.Gnash, "TutorialMonsterKill"));
+        (Icons.Hud.Hidden, "TutorialMonsterHide"), (Icons.Hud.Meat, "TutorialMonsterEat"),
+        (Icons.Weapon.Gnash, "TutorialMonsterKill"));
 
     private static Widget Portrait(PlayerCharacter pupil, Color color) => new()
     {

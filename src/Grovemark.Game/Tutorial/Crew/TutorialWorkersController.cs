@@ -20,7 +20,8 @@ public sealed class TutorialWorkersController : KorvalenNetworkBehaviour
     {
         var match = GameController.GetInstance();
         match.Runner.Spawn<TutorialWorkerController>(
-            WorkerPrefab, position, rotation, match.Runner.LocalPlayer, worker => worker.InitNetworkState(match.GetHunterPlayers()[0]));
+            WorkerPrefab, position, rotation, match.Runner.LocalPlayer,
+            worker => worker.InitNetworkState(match.GetHunterPlayers()[0]));
     }
 
     public void AddWorker(TutorialWorkerController worker)

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Tutorial.Guidance;
 
-/// <summary>A waypoint: a marked spot that the player must reach. Obstacles on its object bar the way beyond it until then.</summary>
+/// <summary>
+/// A waypoint: a marked spot that the player must reach. Obstacles on its object bar the way beyond it until then.
+/// </summary>
 public sealed class TutorialFollowObjectiveController : Component
 {
     public const string On = "on";

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Tutorial.Guidance;
 
-/// <summary>Shows one tip at a time. A tip that names a control has a twin whose key ends in "Pad", for while the pad is in use.</summary>
+/// <summary>
+/// Shows one tip at a time. A tip that names a control has a twin whose key ends in "Pad", for while the pad is in use.
+/// </summary>
 public sealed class TutorialTips
 {
     private const string PadSuffix = "Pad";

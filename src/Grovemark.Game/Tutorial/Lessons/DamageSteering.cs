@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Tutorial.Lessons;
 
-/// <summary>How much damage each side takes in the hunter tutorial, so that the hunt goes as written. Health is a share of 1.</summary>
+/// <summary>
+/// How much damage each side takes in the hunter tutorial, so that the hunt goes as written. Health is a share of 1.
+/// </summary>
 public static class DamageSteering
 {
     private const float HunterInDanger = 0.25f;

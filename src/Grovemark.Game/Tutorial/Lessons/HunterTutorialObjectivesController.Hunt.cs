@@ -154,7 +154,9 @@ public sealed partial class HunterTutorialObjectivesController
         }
     }
 
-    /// <summary>Lets the monster reach its stop and wait there for the player's light, reminding a player who takes long.</summary>
+    /// <summary>
+    /// Lets the monster reach its stop and wait there for the player's light, reminding a player who takes long.
+    /// </summary>
     /// <param name="grace">Seconds by which the first reminder is put off.</param>
     /// <param name="eachFrame">What else happens while it waits in the dark.</param>
     private IEnumerator<Wait> HideUntilFound(float grace = 0, Action? eachFrame = null)

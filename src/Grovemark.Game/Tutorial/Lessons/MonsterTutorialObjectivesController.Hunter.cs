@@ -78,7 +78,8 @@ public sealed partial class MonsterTutorialObjectivesController
     {
         foreach (var character in CharactersController.GetInstance().GetAllCharacters())
         {
-            if (character.GetCharacter().GetCharacterType() == CharacterType.MONSTER_ALLY && IsVisible(character, position, range))
+            if (character.GetCharacter().GetCharacterType() == CharacterType.MONSTER_ALLY
+                && IsVisible(character, position, range))
             {
                 return character;
             }

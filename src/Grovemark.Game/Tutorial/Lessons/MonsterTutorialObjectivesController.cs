@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Tutorial.Lessons;
 
-/// <summary>The monster tutorial's script: creep wounded past a patrol, pounce, eat, lay an egg, evolve, and kill the hunter.</summary>
+/// <summary>
+/// The monster tutorial's script: creep wounded past a patrol, pounce, eat, lay an egg, evolve, and kill the hunter.
+/// </summary>
 public sealed partial class MonsterTutorialObjectivesController : TutorialScript
 {
     private const float OpeningWound = 0.9f;
@@ -49,7 +51,8 @@ public sealed partial class MonsterTutorialObjectivesController : TutorialScript
     private static void AscendShip() => Match.AscendShip();
 
     // The wound and the healing would otherwise stir the music up.
-    private static void CalmMusic() => AudioManager.Instance.SetIngameMusicIntensity(AudioManager.IngameMusicIntensity.LOW, force: true);
+    private static void CalmMusic() =>
+        AudioManager.Instance.SetIngameMusicIntensity(AudioManager.IngameMusicIntensity.LOW, force: true);
 
     private void GameSceneStarted()
     {

@@ -24,7 +24,8 @@ public abstract class TutorialScript : Component
     protected TutorialTips Tips { get; } = new();
 
     protected MonsterPlayerCharacterController Monster => field ??=
-        Match.GetMonsterPlayers()[0].GetMonsterPlayerCharacter() ?? throw new InvalidOperationException("No monster has spawned.");
+        Match.GetMonsterPlayers()[0].GetMonsterPlayerCharacter()
+            ?? throw new InvalidOperationException("No monster has spawned.");
 
     protected HunterPlayerCharacterController Hunter => field ??=
         Match.GetHunterPlayers()[0].GetHunterPlayerCharacter() ?? throw new InvalidOperationException("No hunter has landed.");

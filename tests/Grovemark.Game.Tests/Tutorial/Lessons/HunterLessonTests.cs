@@ -36,7 +36,8 @@ public sealed class HunterLessonTests
         game.PlayUntil(_pupil, () => Script.EggFightObstaclePermanent.ActiveSelf);
         _pupil.LetGo();
         game.StepSeconds(8);
-        Assert.True(Vector3.Distance(TutorialWorkersController.GetInstance().GetWorkers()[0].GetPosition(), Script.WorkerPath[1]) < 1);
+        Assert.True(
+            Vector3.Distance(TutorialWorkersController.GetInstance().GetWorkers()[0].GetPosition(), Script.WorkerPath[1]) < 1);
 
         foreach (var heading in new[] { -90f, -60, -120 })
         {
@@ -51,7 +52,8 @@ public sealed class HunterLessonTests
     {
         using var game = StartAtHint(ABILITY_2);
         var rocket = (AimedPlayerAbilityController)Own.GetAbility(ABILITY_2);
-        GameController.GetInstance().GetMonsterPlayers()[0].GetMonsterPlayerCharacter()?.SetInvulnerable(true, disableHitbox: false);
+        var monster = GameController.GetInstance().GetMonsterPlayers()[0].GetMonsterPlayerCharacter();
+        monster?.SetInvulnerable(true, disableHitbox: false);
         game.StepUntil(() => rocket.IsForcingDirection, limitSeconds: 1);
         Cast(game, ABILITY_2);
         Assert.Equal((1, false), (rocket.CastedCount, rocket.IsForcingDirection));
