@@ -4,5 +4,5 @@ namespace Grovemark.Content.Templates.Kits;
 public static class CarapaxBot
 {
     public static void AddTo(PlayableBody body) => body.BotObject.With(
-        new VerminAIPlayerController { Aggresivity = 0.5f });
+        new VerminAIPlayerController { Aggresivity = 0.6f });
 }

@@ -9,8 +9,10 @@ public static class ModeTemplates
 
     public static void Register()
     {
-        NetworkTemplates.Register("mode.carnage", () => Match(Carnage(lives: 4, mealsToEvolve: 3, hunterDrop: 60, monsterDrop: 30), seconds: 300));
-        NetworkTemplates.Register("mode.duel", () => Match(Carnage(lives: 3, mealsToEvolve: 5, hunterDrop: 20, monsterDrop: 50), seconds: 240));
+        NetworkTemplates.Register(
+            "mode.carnage", () => Match(Carnage(lives: (4, 4), drops: (75, 25), mealsToEvolve: 3), seconds: 300));
+        NetworkTemplates.Register(
+            "mode.duel", () => Match(Carnage(lives: (3, 2), drops: (40, 30), mealsToEvolve: 4), seconds: 240));
         NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 240));
         NetworkTemplates.Register("mode.training", () => Match(Training()));
     }
@@ -19,16 +21,19 @@ public static class ModeTemplates
     public static SceneObject Match(GameController controller, int seconds = 300) =>
         new("Match") { Components = [controller, new GameTimeController { MaxGameTimeSeconds = seconds }] };
 
-    /// <summary>A drop is given as the seconds for which a side must go without a kill to get one.</summary>
-    private static CarnageGameController Carnage(int lives, int mealsToEvolve, float hunterDrop, float monsterDrop) => new()
+    /// <summary>The drops are the seconds for which a side must go without a kill to get one.</summary>
+    private static CarnageGameController Carnage(
+        (int Hunters, int Monsters) lives, (float Hunters, float Monsters) drops, int mealsToEvolve) => new()
     {
         HunterWrapper = HunterSlot,
         MonsterWrapper = MonsterSlot,
-        Hunterlifes = lives,
-        AlienLifes = lives,
+        Hunterlifes = lives.Hunters,
+        AlienLifes = lives.Monsters,
         MonsterEvolvePointsNeeded = mealsToEvolve,
-        HunterReinforcementInterval = hunterDrop,
-        AlienReinforcementInterval = monsterDrop,
+        HunterReinforcementInterval = drops.Hunters,
+        AlienReinforcementInterval = drops.Monsters,
+        WorkerEatenHeal = 0.22f,
+        WorkerEatenHealEvolved = 0.15f,
         HunterRespawnTime = 10,
         AlienRespawnTime = 10,
         Reinforcement = NetworkTemplates.Named("arena.reinforcement"),

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Grovemark.Game.Arena.Bots;
 
 // Stalking workers, and eating them and whatever else there is.
@@ -18,6 +20,10 @@ public partial class MonsterAIPlayerController
 
     private KorvalenCharacterController? _huntTarget;
     private ICollectable? _eatTarget;
+
+    /// <summary>A hunter's corpse stays valid when the last monster evolves, but nobody may eat it any more.</summary>
+    private static bool IsOnOffer([NotNullWhen(true)] ICollectable? meal) =>
+        meal?.IsValid() == true && (meal is not EatableCharacterTargetController corpse || corpse.GetCharacter().IsEatable());
 
     private void HuntUpdate()
     {
@@ -113,7 +119,7 @@ public partial class MonsterAIPlayerController
     private void EatUpdate()
     {
         var isMobbed = _isRevealed && SecondsSinceHit < FreshHitSeconds && CountWorkersNear(Position, WorkerThreatRange) > 1;
-        if (_eatTarget?.IsValid() != true || isMobbed || GetDistanceToHunter() < (_isRevealed ? TooCloseToEatRevealed : TooCloseToEat))
+        if (!IsOnOffer(_eatTarget) || isMobbed || GetDistanceToHunter() < (_isRevealed ? TooCloseToEatRevealed : TooCloseToEat))
         {
             StopEating();
         }

@@ -106,6 +106,21 @@ public sealed class BotTests
     }
 
     [IsolatedFact]
+    public void A_monster_bot_gives_up_a_corpse_that_may_no_longer_be_eaten()
+    {
+        using var game = Duel(own: Vesper);
+        var (bot, open) = ((MonsterAIPlayerController)Monster.Bot!, OpenGround.Find());
+        Root(Monster);
+        Put(Hunter, open);
+        Put(Monster, open + (Vector3.Right * 4));
+        Hunter.KillCharacter();
+        game.StepUntil(() => bot.CurrentStage == MonsterAIPlayerController.Stage.EAT, limitSeconds: 2);
+
+        ((MonsterPlayerCharacterController)Monster).SetEvolved();
+        game.StepUntil(() => bot.CurrentStage != MonsterAIPlayerController.Stage.EAT, limitSeconds: 1);
+    }
+
+    [IsolatedFact]
     public void The_soak_finds_a_bot_that_cannot_get_on_and_nobody_else()
     {
         using var game = Duel(own: Gnash);

@@ -13,7 +13,7 @@ public sealed class SoakScenario : Scenario
     private const int MostProcessesByDefault = 4;
 
     private readonly Option<int> _matches = new("--matches") { DefaultValueFactory = _ => 100 };
-    private readonly Option<int> _first = new("--first") { Description = "The number of the first match, to play one of a run again." };
+    private readonly Option<int> _first = new("--first") { Description = "The number of the first match." };
     private readonly Option<int?> _mode = new("--mode") { Description = "By default each ranked mode in turn." };
     private readonly Option<int?> _power = new("--power") { Description = "Of every seat. By default one for each difficulty in turn." };
     private readonly Option<bool> _records = new("--records") { Description = "Also print each match's record, as one line of JSON." };
