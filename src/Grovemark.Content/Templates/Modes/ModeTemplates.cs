@@ -12,7 +12,7 @@ public static class ModeTemplates
         NetworkTemplates.Register(
             "mode.carnage", () => Match(Carnage(lives: (4, 4), drops: (75, 25), mealsToEvolve: 3), seconds: 300));
         NetworkTemplates.Register(
-            "mode.duel", () => Match(Carnage(lives: (3, 2), drops: (40, 30), mealsToEvolve: 4), seconds: 240));
+            "mode.duel", () => Match(Carnage(lives: (3, 2), drops: (25, 45), mealsToEvolve: 5), seconds: 240));
         NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 240));
         NetworkTemplates.Register("mode.training", () => Match(Training()));
     }
@@ -24,23 +24,23 @@ public static class ModeTemplates
     /// <summary>The drops are the seconds for which a side must go without a kill to get one.</summary>
     private static CarnageGameController Carnage(
         (int Hunters, int Monsters) lives, (float Hunters, float Monsters) drops, int mealsToEvolve) => new()
-    {
-        HunterWrapper = HunterSlot,
-        MonsterWrapper = MonsterSlot,
-        Hunterlifes = lives.Hunters,
-        AlienLifes = lives.Monsters,
-        MonsterEvolvePointsNeeded = mealsToEvolve,
-        HunterReinforcementInterval = drops.Hunters,
-        AlienReinforcementInterval = drops.Monsters,
-        WorkerEatenHeal = 0.22f,
-        WorkerEatenHealEvolved = 0.15f,
-        HunterRespawnTime = 10,
-        AlienRespawnTime = 10,
-        Reinforcement = NetworkTemplates.Named("arena.reinforcement"),
-        RespawnTimerTemplate = WorldGauges.RespawnTimer,
-        HunterIcon = Icons.Faction.Hunter,
-        AlienIcon = Icons.Faction.Monster,
-    };
+        {
+            HunterWrapper = HunterSlot,
+            MonsterWrapper = MonsterSlot,
+            Hunterlifes = lives.Hunters,
+            AlienLifes = lives.Monsters,
+            MonsterEvolvePointsNeeded = mealsToEvolve,
+            HunterReinforcementInterval = drops.Hunters,
+            AlienReinforcementInterval = drops.Monsters,
+            WorkerEatenHeal = 0.22f,
+            WorkerEatenHealEvolved = 0.15f,
+            HunterRespawnTime = 10,
+            AlienRespawnTime = 10,
+            Reinforcement = NetworkTemplates.Named("arena.reinforcement"),
+            RespawnTimerTemplate = WorldGauges.RespawnTimer,
+            HunterIcon = Icons.Faction.Hunter,
+            AlienIcon = Icons.Faction.Monster,
+        };
 
     private static ContainmentGameController Containment() => new()
     {
