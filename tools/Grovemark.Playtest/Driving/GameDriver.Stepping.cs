@@ -11,19 +11,20 @@ public sealed partial class GameDriver
     private static readonly TimeSpan AnswerTimeLimit = TimeSpan.FromSeconds(30);
 
     private readonly float _frameSeconds;
+    private readonly Stopwatch? _wallClock;
 
     /// <summary>Raised after every frame, for whatever is stepped or drawn along with the game.</summary>
     public event Action? Stepped;
 
-    /// <summary>Every call to the server is answered in the very next frame, however long it really takes.</summary>
+    /// <summary>Unless the game runs in real time, every call to the server is answered in the very next frame.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            MainThread.WaitForAnswers(AnswerTimeLimit);
-            Clock.Advance(TimeSpan.FromSeconds(_frameSeconds));
-            GameLoop.Frame(_frameSeconds);
-            Relay.Step(_frameSeconds);
+            var seconds = _wallClock is null ? AwaitAnswers() : AwaitFrame(_wallClock);
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            GameLoop.Frame(seconds);
+            Relay.Step(seconds);
             Stepped?.Invoke();
         }
     }
@@ -69,4 +70,18 @@ public sealed partial class GameDriver
 
     /// <summary>Steps until the server has answered every queued call.</summary>
     public void EmptyQueue() => StepUntil(() => BackendManager.Instance.GetFunctionQueueCount() == 0, limitSeconds: 120);
+
+    private float AwaitAnswers()
+    {
+        MainThread.WaitForAnswers(AnswerTimeLimit);
+        return _frameSeconds;
+    }
+
+    private float AwaitFrame(Stopwatch sinceLastFrame)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, _frameSeconds - sinceLastFrame.Elapsed.TotalSeconds)));
+        var seconds = (float)sinceLastFrame.Elapsed.TotalSeconds;
+        sinceLastFrame.Restart();
+        return seconds;
+    }
 }

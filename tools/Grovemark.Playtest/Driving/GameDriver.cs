@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Grovemark.Desktop.Launch;
 using Grovemark.Server.Accounts;
 using Grovemark.Server.Hosting;
@@ -24,6 +25,7 @@ public sealed partial class GameDriver : IDisposable
         Time.Clock = Clock = new SteppedClock(
             options.StartTime ?? (options.Server is null ? FixedStartTime : DateTimeOffset.UtcNow));
         _frameSeconds = 1f / options.FramesPerSecond;
+        _wallClock = options.RealTime ? Stopwatch.StartNew() : null;
         Rng.Reseed(options.Seed);
         OpenWindow(options);
         Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));

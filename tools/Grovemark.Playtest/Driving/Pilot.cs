@@ -19,6 +19,9 @@ public sealed class Pilot(int seed)
     private float _castAt;
     private float _nextPlan;
 
+    /// <summary>Heads for the nearest enemy player, seen or not, in place of collecting and roaming. It keeps a match short.</summary>
+    public bool SeeksFight { get; init; }
+
     public void Think()
     {
         if (Time.Real < _nextPlan)
@@ -79,6 +82,10 @@ public sealed class Pilot(int seed)
         return prizes.Cast<Vector3?>().MinBy(prize => Distance(own, prize.GetValueOrDefault()));
     }
 
+    private static Vector3? NearestRival(GameController match, PlayerCharacterController own) => match.GetEnemyPlayers()
+        .Select(slot => slot.IsCharacterSpawned() ? slot.GetPlayerCharacterController()?.GetPosition() : null)
+        .MinBy(place => place is { } point ? Distance(own, point) : float.MaxValue);
+
     private void Fight(PlayerCharacterController own, KorvalenCharacterController enemy)
     {
         var target = enemy.GetPosition();
@@ -91,9 +98,10 @@ public sealed class Pilot(int seed)
 
     private void Search(GameController match, PlayerCharacterController own)
     {
-        if (NearestPrize(match, own) is { } prize)
+        if ((SeeksFight ? NearestRival(match, own) : NearestPrize(match, own)) is { } goal)
         {
-            _hands.WalkTo(prize, reach: 1);
+            _hands.AimAt(SeeksFight ? goal : null);
+            _hands.WalkTo(goal, reach: 1);
             return;
         }
 

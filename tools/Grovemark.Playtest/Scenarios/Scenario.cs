@@ -27,7 +27,7 @@ public abstract class Scenario
 
     protected Option<int> Seed { get; } = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
 
-    private Option<bool> Verbose { get; } = new("--verbose") { Description = "Print the game's whole log." };
+    protected Option<bool> Verbose { get; } = new("--verbose") { Description = "Print the game's whole log." };
 
     public static IEnumerable<Scenario> All() => typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)

@@ -115,7 +115,7 @@ public abstract class PlayerCharacterController : KorvalenCharacterController, I
     public override void Die()
     {
         base.Die();
-        Slot.CharacterDied();
+        Slot.CharacterDied(this);
         if (IsLocalPlayer())
         {
             CameraController.Current?.PostProcessing.SetCurrentHealthPercentage(0);

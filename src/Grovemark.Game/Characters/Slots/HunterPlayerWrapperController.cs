@@ -93,6 +93,17 @@ public sealed class HunterPlayerWrapperController : PlayerWrapperController
 
     public override Transform? GetCameraTarget() => GetHunterPlayerCharacter()?.GetCameraTarget();
 
+    protected override void Tick()
+    {
+        base.Tick();
+
+        // Only one peer that holds both can bring the hunter back, and a hand-over or a rejoin may part them.
+        if (HasStateAuthority)
+        {
+            Spaceship?.Object.RequestStateAuthority();
+        }
+    }
+
     protected override Vector3 GetSpawnPosition() => (_hunterSpawn ?? TakeNextSpawn()).Position;
 
     protected override Quaternion GetSpawnRotation() => (_hunterSpawn ?? TakeNextSpawn()).Rotation;

@@ -3,6 +3,7 @@ namespace Grovemark.Game.Characters.Slots;
 // The seat's current character: its spawn, its reports and its progress toward evolving.
 public abstract partial class PlayerWrapperController
 {
+    private PlayerCharacterController? _latestCharacter;
     private bool _characterSpawned;
     private int _lastDeathTick;
     private byte _progressPointsLocal;
@@ -61,7 +62,7 @@ public abstract partial class PlayerWrapperController
 
     public virtual void PlayerCharacterSpawned(PlayerCharacterController character)
     {
-        CurrentCharacter = character;
+        CurrentCharacter = _latestCharacter = character;
         _characterSpawned = true;
         RespawnTimer = TickTimer.None;
         GameController.GetInstance().PlayerCharacterSpawned(character);
@@ -72,10 +73,16 @@ public abstract partial class PlayerWrapperController
         }
     }
 
-    public virtual void CharacterDied()
+    public virtual void CharacterDied(PlayerCharacterController character)
     {
-        _characterSpawned = false;
+        // After an instant respawn, the other peers meet the new character before they see the old one die.
         _lastDeathTick = Runner.Tick;
+        if (character != _latestCharacter)
+        {
+            return;
+        }
+
+        _characterSpawned = false;
         OnDeath?.Invoke();
         if (IsLocalPlayer())
         {
@@ -88,7 +95,7 @@ public abstract partial class PlayerWrapperController
     {
         if (_characterSpawned && !IsDespawned() && Runner.IsRunning && character == CurrentCharacter)
         {
-            CharacterDied();
+            CharacterDied(character);
         }
     }
 

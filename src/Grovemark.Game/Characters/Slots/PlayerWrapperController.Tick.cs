@@ -40,6 +40,12 @@ public abstract partial class PlayerWrapperController
             return;
         }
 
+        // The seat's stand-in may have spawned a character while its person was on the way back.
+        if (_characterSpawned)
+        {
+            _latestCharacter?.Object.RequestStateAuthority();
+        }
+
         _onPlayerTick?.Invoke();
         if (_pingTimer.ExpiredOrNotRunning(Runner))
         {

@@ -98,6 +98,10 @@ public abstract partial class PlayerWrapperController : KorvalenNetworkBehaviour
         {
             GameController.Current?.PlayerAuthorityGained(this);
         }
+        else if (IsOwnAccount)
+        {
+            Reclaim();
+        }
     }
 
     protected override void Spawned()

@@ -108,7 +108,7 @@ public sealed class ContainmentGameController : GameController
         {
             ship.StartLandingForce();
         }
-        else if (!hunter.IsCharacterSpawned() && !hunter.RespawnTimer.IsRunning)
+        else if (!hunter.IsCharacterSpawned() && hunter.Spaceship?.CanSpawn() == true)
         {
             hunter.SpawnHunter();
         }

@@ -4,6 +4,7 @@ namespace Grovemark.Game.Match.Rules;
 public abstract partial class GameController
 {
     private int _gameSceneStartedTick;
+    private bool _hasRejoinedPlay;
 
     /// <summary>The host's start of a friendly lobby.</summary>
     public void StartGamePressed() => RPC_StartGamePressed();
@@ -22,6 +23,12 @@ public abstract partial class GameController
 
         GameplayUiController.GetInstance().SetBackButtonEnabled(_isFriendlyBattleLocal);
         MultiplayerGameManager.Instance.CloseSessionSlots();
+
+        // A rejoiner cannot wait for a dead monster: if the seat is its own, only its play would bring that monster back.
+        if (_hasRejoinedPlay && _stageLocal == GameStage.MATCHING)
+        {
+            GameSceneStartedFinal();
+        }
     }
 
     public virtual bool DoSpawnSpaceship() => true;

@@ -109,6 +109,7 @@ public abstract partial class GameController : KorvalenNetworkBehaviour
         }
         else
         {
+            _hasRejoinedPlay = Stage != GameStage.MATCHING_ENDED;
             LocalStorageManager.Instance.SetLastSessionId("", -1);
         }
 

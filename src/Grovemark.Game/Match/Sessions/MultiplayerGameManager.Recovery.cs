@@ -35,19 +35,19 @@ public sealed partial class MultiplayerGameManager
     /// <summary>The session has ended without this peer asking for it.</summary>
     public void ClientLostConnectionLocally()
     {
-        if (_isRestarting || GameController.Current is not { } match || match.GetStage() != GameController.GameStage.PLAYING)
+        if (_isRestarting || GameController.Current is not { } match)
         {
             return;
         }
 
-        match.ClientLostConnectionLocallyDuringGameplay();
-        if (match.IsInFriendlyBattle() || !ShouldTryReconnection())
+        if (match.GetStage() == GameController.GameStage.MATCHING_ENDED)
         {
-            GameplayUiController.GetInstance().ShowLostConnectionPanel();
+            // The curtain is down until play starts, which it now never will.
+            RestartGame(SceneController.GetSceneInstance());
         }
-        else
+        else if (match.GetStage() == GameController.GameStage.PLAYING)
         {
-            StartRoutine(Reconnect(RejoinTries, extraDelay: 0));
+            LeavePlay(match);
         }
     }
 
@@ -64,6 +64,19 @@ public sealed partial class MultiplayerGameManager
         if (GameController.Current?.Runner.IsSinglePlayer != true)
         {
             RestartIfAwayTooLong();
+        }
+    }
+
+    private void LeavePlay(GameController match)
+    {
+        match.ClientLostConnectionLocallyDuringGameplay();
+        if (match.IsInFriendlyBattle() || !ShouldTryReconnection())
+        {
+            GameplayUiController.GetInstance().ShowLostConnectionPanel();
+        }
+        else
+        {
+            StartRoutine(Reconnect(RejoinTries, extraDelay: 0));
         }
     }
 

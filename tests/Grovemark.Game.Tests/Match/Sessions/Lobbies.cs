@@ -30,9 +30,9 @@ internal static class Lobbies
     }
 
     public static void Search(int mode, int character, float backfillSeconds) =>
-        Enter(character, () => Service.StartGame(Mode(mode), character == Gnash, backfillSeconds));
+        Enter(character, () => Service.StartGame(Mode(mode), character >= Gnash, backfillSeconds));
 
-    public static void Host(int mode, int character) => Enter(character, () => Service.StartFriendlyGame(Mode(mode), character == Gnash));
+    public static void Host(int mode, int character) => Enter(character, () => Service.StartFriendlyGame(Mode(mode), character >= Gnash));
 
     public static void Accept(string room, int mode, int character) =>
         Enter(character, () => Service.JoinFriendlyGame(new GameInvitation { RoomId = room, ModeId = mode }));

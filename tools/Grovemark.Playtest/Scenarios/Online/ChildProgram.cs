@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Grovemark.Playtest.Scenarios.Online;
+
+/// <summary>One of our programs in a process of its own, which does not outlive this object.</summary>
+internal sealed class ChildProgram : IDisposable
+{
+    private readonly Process _process;
+
+    /// <param name="program">Any type of the program's assembly.</param>
+    /// <param name="arguments">Its command line.</param>
+    /// <param name="onLine">Gets each line of its standard output, on another thread.</param>
+    public ChildProgram(Type program, IEnumerable<string> arguments, Action<string> onLine)
+    {
+        _process = new Process
+        {
+            StartInfo = new("dotnet", [program.Assembly.Location, .. arguments])
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            },
+        };
+        _process.OutputDataReceived += (_, line) => onLine(line.Data ?? "");
+        _process.Start();
+        _process.BeginOutputReadLine();
+    }
+
+    public bool HasExited => _process.HasExited;
+
+    public StreamWriter Input => _process.StandardInput;
+
+    public int WaitForExit()
+    {
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Kills the process, which gets no chance to say goodbye or to save anything.</summary>
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

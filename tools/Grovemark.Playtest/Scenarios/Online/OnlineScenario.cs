@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Grovemark.Playtest.Scenarios.Online;
+
+/// <summary>A ranked match between games in separate processes, on a separate server, over poor loopback lines.</summary>
+public sealed class OnlineScenario : Scenario
+{
+    private readonly Option<int> _players = new("--players") { DefaultValueFactory = _ => 2 };
+    private readonly Option<int> _latency = new("--latency") { Description = "Milliseconds to the relay and back." };
+    private readonly Option<int> _loss = new("--loss") { Description = "The percentage of datagrams lost each way." };
+    private readonly Option<Fault> _fault = new("--fault") { Description = "Strikes the game that holds the match controller." };
+
+    public OnlineScenario()
+        : base("online", "Plays a ranked match in real time, with a process for the server and for each player.")
+    {
+        _players.AcceptOnlyFromAmong("2", "4");
+        foreach (var option in (Option[])[_players, _latency, _loss, _fault, Seed])
+        {
+            Command.Add(option);
+        }
+    }
+
+    protected override Outcome Run(ParseResult options)
+    {
+        string[] line = [$"--latency={options.GetValue(_latency)}", $"--loss={options.GetValue(_loss)}"];
+        using var run = new OnlineRun(options.GetValue(Seed), options.GetValue(Verbose) ? [.. line, Verbose.Name] : line);
+        var report = run.Play(options.GetValue(_players), options.GetValue(_fault));
+        return new Outcome(report is { Finished: true, Agree: true, PaidOnce: true }, report);
+    }
+}

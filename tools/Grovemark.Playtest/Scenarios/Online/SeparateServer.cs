@@ -1,0 +1,76 @@
+using Grovemark.Server.Hosting;
+using Microsoft.Data.Sqlite;
+
+namespace Grovemark.Playtest.Scenarios.Online;
+
+/// <summary>The server program on loopback, run and seeded as an operator would.</summary>
+internal sealed class SeparateServer : IDisposable
+{
+    private const string Listening = "listening on: ";
+
+    /// <summary>Lobbies wait for people however slow the machine is, and a beginner may play the duel.</summary>
+    private static readonly string[] RemoteValues = ["aiBackfBase=300", "maxAiBckf=300", "modeSkull7=0"];
+
+    private readonly string _database;
+    private readonly ChildProgram _program;
+    private readonly TaskCompletionSource<Uri> _address = new();
+    private int _errors;
+
+    public SeparateServer(string folder)
+    {
+        _database = Path.Combine(folder, ServerSettings.DatabaseFileName);
+        string[] arguments =
+        [
+            $"--Database={_database}", "--Urls=http://127.0.0.1:0", "--RelayPort=0",
+            .. RemoteValues.Select(value => $"--RemoteValues:{value}"),
+        ];
+        _program = new ChildProgram(typeof(ServerSettings), arguments, Read);
+    }
+
+    /// <summary>Waits until the server listens.</summary>
+    public Uri Address => _address.Task.WaitAsync(TimeSpan.FromMinutes(2)).GetAwaiter().GetResult();
+
+    public int Errors => _errors;
+
+    /// <summary>Makes a returning player's account. All of them are in one matchmaking bracket.</summary>
+    public void Seed(string guestId, string name)
+    {
+        var seed = GameDriver.ReturningPlayer;
+        string[] arguments =
+        [
+            "seed", $"--Database={_database}", $"--GuestId={guestId}", $"--Name={name}", "--AllCharacters=true",
+            $"--Skulls={seed.Skulls}", $"--SkullRoadCollected={seed.SkullRoadCollected}",
+        ];
+        using var command = new ChildProgram(typeof(ServerSettings), arguments, _ => { });
+        if (command.WaitForExit() != 0)
+        {
+            throw new InvalidOperationException($"The account of {name} was not seeded.");
+        }
+    }
+
+    public StoredAccount ReadAccount(string name)
+    {
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = _database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var query = new SqliteCommand("SELECT progress FROM accounts WHERE name = $name", connection);
+        query.Parameters.AddWithValue("$name", name);
+        return WireJson.Read<StoredAccount>($"{query.ExecuteScalar()}");
+    }
+
+    public void Dispose() => _program.Dispose();
+
+    private void Read(string line)
+    {
+        if (line.Split(Listening) is [_, var address] && address.StartsWith("http", StringComparison.Ordinal))
+        {
+            _address.TrySetResult(new Uri(address));
+        }
+
+        _errors += line.Split(':')[0] is "fail" or "crit" ? 1 : 0;
+        if (_errors > 0)
+        {
+            Console.Error.WriteLine($"server: {line}");
+        }
+    }
+}
