@@ -15,7 +15,9 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
     public static string[] Playtest { get; } = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Grovemark.Playtest.dll")];
 
     /// <summary>Runs a command line with no display but the one that it brings itself.</summary>
-    public static async Task<ProgramRun> Of(params string[] command)
+    public static Task<ProgramRun> Of(params string[] command) => Of(Limit, command);
+
+    public static async Task<ProgramRun> Of(TimeSpan limit, string[] command)
     {
         var start =
             new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -25,7 +27,7 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
         try
         {
             var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-            await process.WaitForExitAsync().WaitAsync(Limit);
+            await process.WaitForExitAsync().WaitAsync(limit);
             return new ProgramRun(process.ExitCode, await output, await errors);
         }
         finally
