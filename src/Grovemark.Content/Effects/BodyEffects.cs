@@ -86,14 +86,18 @@ public static class BodyEffects
 
     private static readonly ParticleStyle[] MonsterDeath =
     [
-        Flash with { Color = Vein }, Mist, Drops with { Burst = 30, Speed = 8.5f, Life = 0.8f, Size = (0.38f, 0.16f) },
+        Flash with { Color = Ichor, Size = (4, 8), Life = 0.4f },
+        Mist,
+        Drops with { Burst = 36, Speed = 11, Life = 0.8f, Size = (0.5f, 0.2f) },
+        Drops with { Burst = 10, Speed = 10, Life = 0.9f, Size = (0.7f, 0.5f), Spin = 400, Shape = EffectShape.Shard, Color = Flesh },
     ];
 
     private static readonly ParticleStyle[] HunterDeath =
     [
-        Flash with { Color = Ember.WithAlpha(0.7f) },
+        Flash with { Color = Ember, Size = (4, 8), Life = 0.4f },
+        Drops with { Burst = 18, Speed = 9, Life = 0.7f, Size = (0.45f, 0.2f), Color = Flesh },
         Mist with { Burst = 6, Color = Color.Hex(0x30364A, 0.55f) },
-        Sparks with { Burst = 24, Speed = 11, Life = 0.6f },
+        Sparks with { Burst = 28, Speed = 14, Life = 0.6f, Size = (0.24f, 0.06f) },
     ];
 
     private static readonly ParticleStyle[] Meal =
@@ -104,9 +108,10 @@ public static class BodyEffects
 
     private static readonly ParticleStyle[] Metamorphosis =
     [
-        Flash with { Size = (3, 8), Life = 0.35f, Color = Vein.WithAlpha(0.6f), Cone = (0, 0), Radius = (1.3f, 1.3f) },
+        Flash with { Size = (6, 12), Life = 0.7f, Color = Vein.WithAlpha(0.8f), Cone = (0, 0), Radius = (1.3f, 1.3f) },
         Wave with { Size = (2, 13), Life = 0.9f, Color = Flesh },
-        Wave with { Size = (1, 8), Delay = 0.25f, Color = Ember },
+        Wave with { Size = (1, 9), Delay = 0.15f, Color = Vein },
+        Sparks with { Burst = 40, Speed = 20, Life = 0.8f, Gravity = 0, Size = (0.4f, 0.1f), Cone = (55, 88), Color = Vein, EndColor = Flesh },
         Rising with { Duration = 1.3f, Speed = 9, Area = new(1.4f, 0.2f, 1.4f), Size = (0.3f, 0.08f), Color = Flesh, Blending = Blending.Transparent },
         Drops with { Burst = 22, Speed = 12, Life = 1, Size = (0.6f, 0.4f), Spin = 400, Shape = EffectShape.Shard, Color = Flesh },
         Mist with { Burst = 12, Speed = 7, Cone = (70, 90) },
@@ -122,13 +127,18 @@ public static class BodyEffects
             Components = [new ParticleEmitter(Metamorphosis) { PlayOnEnable = true }, fade],
             Children = [new SceneObject("Glow") { LocalPosition = Vector3.Up * 3, Components = [light] }],
         };
-        fade.State("glow", EvolutionSeconds).Tween(0.8f, 0, glow => light.Intensity = glow, Ease.OutCubic);
+        fade.State("glow", EvolutionSeconds).Tween(2.2f, 0, glow => light.Intensity = glow, Ease.OutCubic);
         return root.With(new ObjectDelayedDestructionController { DestructionDelay = EvolutionSeconds });
     });
 
     public static ParticleEmitter Hit(bool monster) => new(monster ? Drops : Sparks);
 
     public static ParticleEmitter Death(bool monster) => new(monster ? MonsterDeath : HunterDeath);
+
+    /// <summary>For ground level: a ring that runs out, and a stain that stays for a while.</summary>
+    public static ParticleEmitter DeathMarks(bool monster, float bodyRadius) => new(
+        ParticleStyles.Stain(monster ? Color.Hex(0x4E8A16, 0.7f) : Color.Hex(0x6E0F22, 0.7f), bodyRadius * 2.4f, seconds: 5),
+        ParticleStyles.Shockwave(monster ? Ichor : Ember, bodyRadius * 5));
 
     public static ParticleEmitter BeingEaten() => new(Meal);
 

@@ -52,8 +52,11 @@ public sealed class ModelRig : SceneObject
         set => Renderer.Mesh = Figure.MeshOf(_look = value);
     }
 
+    /// <summary>Draws it larger than life. The sockets do not move with it.</summary>
+    public float Magnification { get; set; } = 1;
+
     /// <summary>Read from the mesh, so that a monster also grows when only its renderer is given the evolved one.</summary>
-    internal float Size => Figure.SizeOf(Renderer.Mesh);
+    internal float Size => Figure.SizeOf(Renderer.Mesh) * Magnification;
 
     internal void RaiseFootstep() => Footstep?.Invoke();
 

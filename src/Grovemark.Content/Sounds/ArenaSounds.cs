@@ -13,7 +13,6 @@ public static class ArenaSounds
     public const string ShipFlyOff = "event:/arena/ship_fly_off";
     public const string ShipExplosion = "event:/arena/ship_explosion";
 
-    public const string WorkerTool = "event:/arena/worker_tool";
     public const string WorkerScared = "event:/arena/worker_scared";
     public const string DroneHoverLoop = "event:/arena/drone_hover_loop";
     public const string DroneShot = "event:/arena/drone_shot";
@@ -61,9 +60,6 @@ public static class ArenaSounds
 
     private static IEnumerable<SoundEvent> Crew =>
     [
-        Frequent(WorkerTool, 0.45f, 0.2f, t => t
-            .Add(Clank(0.3f, 1050))
-            .Scatter(4, 0.03f, 0.25f, 0.4f, () => t.Click(1500))) with { Range = 22 },
         World(WorkerScared, 0.7f, 0.32f, t => t.Radio("ae-aa-aa", 260, 340, 0.9f)),
         Loop(DroneHoverLoop, 2, 0.1f, t => t
             .Bed(length => Servo(length, 210, 210), 0.7f)

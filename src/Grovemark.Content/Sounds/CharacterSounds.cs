@@ -27,7 +27,6 @@ public static class CharacterSounds
 
     public const string Eating = "event:/characters/eating";
     public const string Evolve = "event:/characters/evolve";
-    public const string HatchlingSpawn = "event:/characters/hatchling_spawn";
     public const string HunterSpawn = "event:/characters/hunter_spawn";
     public const string MonsterSpawn = "event:/characters/monster_spawn";
     public const string HunterWin = "event:/characters/hunter_win";
@@ -123,7 +122,6 @@ public static class CharacterSounds
             .Add(t.Growl(1.6f, 70, 52, 620), 1, 1)
             .Add(t.Growl(1.4f, 142, 100, 950), 0.5f, 1.05f)
             .Reverb(0.35f, 1.8f)),
-        World(HatchlingSpawn, 0.6f, 0.34f, t => t.Run([67, 70, 74], 0.12f, hertz => t.Growl(0.13f, hertz, hertz * 1.3f, 1700))),
         Cue(HunterSpawn, 1.1f, 0.38f, t => t
             .Add(Servo(0.3f, 160, 380), 0.6f)
             .Add(Clank(0.14f, 520), 0.9f, 0.3f)

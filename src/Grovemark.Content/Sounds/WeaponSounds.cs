@@ -28,7 +28,6 @@ public static class WeaponSounds
 
     public const string ImpactWall = "event:/weapons/impact_wall";
     public const string ImpactFlesh = "event:/weapons/impact_flesh";
-    public const string ImpactMetal = "event:/weapons/impact_metal";
     public const string AcidSplash = "event:/weapons/acid_splash";
     public const string ExplosionSmall = "event:/weapons/explosion_small";
     public const string ExplosionMedium = "event:/weapons/explosion_medium";
@@ -118,7 +117,6 @@ public static class WeaponSounds
             .Add(t.Burst(0.07f, 5000, 900))
             .Add(Signal.Tone(Wave.Sine, 0.22f, t.Between(2400, 3600), 1300).Decay(), 0.25f, 0.02f)),
         Frequent(ImpactFlesh, 0.25f, 0.3f, t => t.Add(Thump(0.12f, 170)).Add(t.Squelch(0.18f, 1100, 400), 0.8f)),
-        Frequent(ImpactMetal, 0.4f, 0.3f, t => t.Add(Clank(0.35f, t.Between(480, 620))).Add(t.Click(3500), 0.8f)),
         Frequent(AcidSplash, 0.9f, 0.42f, t => t
             .Add(t.Squelch(0.25f, 500, 1800))
             .Add(Thump(0.16f, 140), 0.7f)

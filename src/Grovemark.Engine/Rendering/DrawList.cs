@@ -44,7 +44,7 @@ public sealed class DrawList
         GatherScenery(camera, frustum);
         GatherModels(camera, frustum);
         GatherEffects(camera, view, frustum);
-        GatherLights(frustum);
+        GatherLights(frustum, ViewStyle.At(camera.RendererIndex).MoodTint);
     }
 
     private float DistanceTo(MeshRenderer renderer) => Vector3.DistanceSquared(renderer.Transform.Position, _eye);
@@ -94,7 +94,7 @@ public sealed class DrawList
         }
     }
 
-    private void GatherLights(in Frustum frustum)
+    private void GatherLights(in Frustum frustum, Vector3 moodTint)
     {
         Lamps.Clear();
         Suns.Clear();
@@ -109,7 +109,7 @@ public sealed class DrawList
                 var reach = new Vector3(lamp.Reach, 2, lamp.Reach);
                 if (frustum.Touches(new MeshBounds(lamp.Center.OnGround(2) - reach, lamp.Center.OnGround(2) + reach)))
                 {
-                    Lamps.Add(lamp);
+                    Lamps.Add(light.IsMood ? lamp with { Color = lamp.Color * moodTint } : lamp);
                 }
             }
         }

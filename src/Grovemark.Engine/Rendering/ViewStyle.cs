@@ -4,9 +4,10 @@ namespace Grovemark.Engine.Rendering;
 /// How the dark looks through somebody's eyes. A camera picks a style by its <see cref="Camera.RendererIndex"/>.
 /// </summary>
 /// <param name="DarkVision">Light that everything has for this viewer, on top of the scene's own.</param>
+/// <param name="MoodTint">Multiplies the lights that are there only for the mood.</param>
 /// <param name="Corners">The colour that the corners of the picture sink into.</param>
 /// <param name="Bloom">Multiplies the camera's bloom.</param>
-public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
+public sealed record ViewStyle(Vector3 DarkVision, Vector3 MoodTint, Vector3 Corners, float Bloom)
 {
     /// <summary>Only the scene's own light, as in the menu.</summary>
     public const int Plain = 0;
@@ -16,12 +17,15 @@ public sealed record ViewStyle(Vector3 DarkVision, Vector3 Corners, float Bloom)
     public const int MonsterMedium = 4;
     public const int MonsterLow = 5;
 
-    private static readonly ViewStyle Hunter = new(new Vector3(0.17f, 0.28f, 0.56f), new Vector3(0, 0.005f, 0.03f), Bloom: 1);
-    private static readonly ViewStyle Monster = new(new Vector3(0.44f, 0.17f, 0.46f), new Vector3(0.1f, 0, 0.06f), Bloom: 1);
+    private static readonly ViewStyle Hunter =
+        new(DarkVision: new(0.19f, 0.3f, 0.58f), MoodTint: new(0.55f, 0.6f, 0.7f), Corners: new(0, 0.005f, 0.03f), Bloom: 1);
+
+    private static readonly ViewStyle Monster =
+        new(DarkVision: new(0.43f, 0.17f, 0.5f), MoodTint: new(0.22f, 0.13f, 0.3f), Corners: new(0.1f, 0, 0.06f), Bloom: 1);
 
     private static readonly ViewStyle[] Styles =
     [
-        Hunter with { DarkVision = Vector3.Zero },
+        Hunter with { DarkVision = Vector3.Zero, MoodTint = Vector3.One },
         Hunter,
         Hunter with { Bloom = 0 },
         Monster,

@@ -78,7 +78,7 @@ public sealed class Pilot(int seed)
         var prizes = own is MonsterPlayerCharacterController
             ? match.GetCollectableObjectivesMonster().Select(prize => prize.GetPosition())
                 .Concat(CharactersController.GetInstance().GetAllCharacters().Where(body => body.IsEatable()).Select(body => body.GetPosition()))
-            : match.GetCollectableObjectivesHunter().Select(prize => prize.GetPosition());
+            : match.GetCollectableObjectivesHunter().Select(prize => prize.GetApproach(own.GetPosition()));
         return prizes.Cast<Vector3?>().MinBy(prize => Distance(own, prize.GetValueOrDefault()));
     }
 

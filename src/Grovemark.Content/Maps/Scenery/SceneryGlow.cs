@@ -7,7 +7,6 @@ namespace Grovemark.Content.Maps.Scenery;
 /// <param name="Glare">The radius of its halo, or 0 for none.</param>
 public sealed record SceneryGlow(Color Color, float Range, float Height = 0.8f, float Glare = 0)
 {
-    private const float LightStrength = 0.6f;
     private const float GlareStrength = 0.24f;
 
     public SceneObject At(Vector2 point)
@@ -17,9 +16,10 @@ public sealed record SceneryGlow(Color Color, float Range, float Height = 0.8f, 
         {
             Type = LightType.Point,
             Color = Color.WithAlpha(1),
-            Intensity = Color.A * LightStrength,
+            Intensity = Color.A,
             Range = Range,
             CastsShadows = false,
+            IsMood = true,
         });
         if (Glare > 0)
         {

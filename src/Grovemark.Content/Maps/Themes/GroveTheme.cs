@@ -9,8 +9,8 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
     private static readonly Paint Soil = Paint.Matte(0x5E6072);
     private static readonly Paint Sand = Paint.Matte(0x94805F);
     private static readonly Paint Rock = Paint.Matte(0x7D77A0);
-    private static readonly Paint Turf = Paint.Glowing(0x1F6670, 0.06f);
-    private static readonly Paint Heather = Paint.Glowing(0x46357A, 0.06f);
+    private static readonly Paint Turf = Paint.Glowing(0x1F6670, 0.1f);
+    private static readonly Paint Heather = Paint.Glowing(0x46357A, 0.1f);
     private static readonly Color TealLight = Color.Hex(0x2FF0C8);
     private static readonly Color VioletLight = Color.Hex(0xB45CFF);
 
@@ -71,15 +71,15 @@ internal sealed class GroveTheme(MapLayout map) : MapTheme(map)
         terrain.Walls(
             [
                 new(-0.2f, 0, Rock), new(0.1f, 0.7f, Rock.Shade(0.7f), 0.2f), new(0.22f, 1.65f, Rock, 0.16f),
-                new(0, 1.8f, Turf.Shade(0.6f), 0.18f), new(0.45f, BankHeight, Paint.Glowing(0x52C4A8, 0.13f), 0.14f),
+                new(0, 1.8f, Turf.Shade(0.6f), 0.18f), new(0.45f, BankHeight, Paint.Glowing(0x52C4A8, 0.24f), 0.14f),
             ],
             point => Paint.Lerp(Turf, Heather, Maths.InverseLerp(0.35f, 0.7f, Terrain.Blotches(point, 9, 4)))
-                .Shade(Maths.Lerp(1.25f, 0.45f, -Map.Walls.Distance(point) / 2)),
+                .Shade(Maths.Lerp(1.5f, 0.6f, -Map.Walls.Distance(point) / 2.5f)),
             TopAt);
         terrain.Pools(
             [new(-0.7f, 0, Soil), new(-0.25f, 0.2f, Soil.Shade(1.2f), 0.06f), new(0.15f, 0.04f, Rock)],
-            Paint.Glowing(0x0A5F62, 0.8f),
-            Paint.Glowing(0x03142E, 0.8f));
+            Paint.Glowing(0x0A5F62, 0.55f),
+            Paint.Glowing(0x03142E, 0.55f));
         DressBanks();
         GrowFungi();
         DressFloor();

@@ -72,8 +72,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
             _ => BedHeight);
         terrain.Pools(
             [new(-0.8f, 0, Clinker), new(-0.3f, 0.3f, Clinker, 0.1f), new(0.2f, 0.04f, Paint.Glowing(0x8F1E0E, 0.7f))],
-            Paint.Glowing(0x8F1605, 0.88f),
-            Paint.Glowing(0xCC420A, 0.88f));
+            Paint.Glowing(0x701004, 0.7f),
+            Paint.Glowing(0xB83608, 0.7f));
         RaiseColumns();
         DressWalls();
         DressFloor();
@@ -143,7 +143,7 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
         }
 
         Canvas.Face(
-            top, ColumnTop.Shade(shade * Maths.Lerp(1, 0.6f, -Map.Walls.Distance(center) / Landform.Reach + heat / 2)), 0.7f);
+            top, ColumnTop.Shade(shade * Maths.Lerp(1.1f, 0.32f, -Map.Walls.Distance(center) / 2.6f + heat / 2)), 0.7f);
         for (var i = 0; i < sides; i++)
         {
             var (left, right) = (top[(i + 1) % sides], top[i]);

@@ -9,8 +9,8 @@ internal sealed class StationDeck(MapLayout map, SceneryCanvas canvas)
     private const float Grain = 0.55f;
     private const float Seam = 0.09f;
 
-    private static readonly Paint Plate = Paint.Matte(0x6F7A8F);
-    private static readonly Paint Walkway = Paint.Matte(0x4D566B);
+    private static readonly Paint Plate = Paint.Matte(0x7F8590);
+    private static readonly Paint Walkway = Paint.Matte(0x5B606C);
     private static readonly Paint Hazard = Paint.Glowing(0xD9A521, 0.22f);
     private static readonly Paint Overgrowth = Paint.Matte(0x3F7A55);
     private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];

@@ -53,15 +53,15 @@ internal sealed class StationTheme(MapLayout map) : MapTheme(map)
             [
                 new(-0.12f, 0, dark), new(0.1f, 0.45f, dark), new(0.1f, 1.4f, steel),
                 new(0.1f, 1.52f, StationModels.Cyan.Shade(0.5f)),
-                new(0, 2.15f, steel.Shade(0.8f)), new(0.18f, 2.4f, shell), new(0.55f, 2.4f, shell.Shade(0.9f)),
+                new(0, 2.15f, steel.Shade(0.8f)), new(0.18f, 2.4f, shell), new(0.55f, 2.4f, shell with { Glow = 0.12f }),
                 new(0.62f, RoofHeight, dark),
             ],
             _ => dark,
             _ => RoofHeight);
         terrain.Pools(
             [new(-0.3f, 0, dark), new(-0.2f, 0.3f, StationModels.Orange), new(0.12f, 0.3f, shell), new(0.16f, 0.04f, dark)],
-            Paint.Glowing(0x0D4F78, 0.8f),
-            Paint.Glowing(0x061A4D, 0.8f));
+            Paint.Glowing(0x0D4F78, 0.6f),
+            Paint.Glowing(0x061A4D, 0.6f));
         DressBulkheads();
         DressRoofs();
         RingLandings(Flora.LandingLight, 12);

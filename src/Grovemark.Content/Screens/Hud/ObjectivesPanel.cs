@@ -10,6 +10,9 @@ internal static class ObjectivesPanel
         var button = new IconButton(Icons.Hud.Objective, size: 64) { Name = "Objectives", Anchor = Anchor.TopLeft };
         var rows =
             new Row { Anchor = Anchor.TopLeft, Offset = new Vector2(84, -4), Height = 56, Spacing = 8, IgnoresPointer = true };
+
+        // In the other modes the counts are the lives, which stand beside the clock already.
+        rows.In(SideHud.Containment);
         var (main, secondary) = (Line(28, Theme.Text), Line(24, Theme.Muted));
         var sheet = HudShapes.Pane(Width, 0, new Column { Anchor = Anchor.FillWidth, Spacing = 8, Stretch = true, Children = [main, secondary] });
         (sheet.Anchor, sheet.Padding, sheet.Slant) = (Anchor.TopLeft, Insets.Symmetric(20, 16), 0);

@@ -21,6 +21,10 @@ public static class ViewPieces
     public static SceneObject MonsterTopLight() => new("Top light")
     {
         LocalPosition = Vector3.Up * 4,
-        Components = [new Light { Color = Color.Hex(0xC04CD8), Range = 7, Intensity = 0.35f }, new MonsterTopLightController()],
+        Components =
+        [
+            new Light { Color = Color.Hex(0xFF9A8C), Range = 7, Intensity = 0.5f, IsMood = true },
+            new MonsterTopLightController(),
+        ],
     };
 }

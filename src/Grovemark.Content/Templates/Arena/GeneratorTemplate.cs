@@ -6,12 +6,20 @@ namespace Grovemark.Content.Templates.Arena;
 /// <summary>A generator: a dull amber core that turns blue, spins up and lights its surroundings.</summary>
 public static class GeneratorTemplate
 {
+    private const float BodyRadius = 1.1f;
+    private const float Clearance = BodyRadius + WalkableArea.DefaultAgentRadius + 0.1f;
+
+    /// <summary>A bot stops as much as a metre short of where it means to stand.</summary>
+    private const float Reach = Clearance + 1.1f;
+
     private static readonly Color Standby = Color.Hex(0x8A4A14);
     private static readonly Color Running = Color.Hex(0x14A0F0);
 
     public static SceneObject Create()
     {
-        var root = new SceneObject("Generator").With(new ContactShadow { Radius = 1.8f });
+        var root = new SceneObject("Generator").With(
+            new ContactShadow { Radius = 1.8f },
+            new NavMeshObstacle { IsRound = true, Size = new Vector3(2 * BodyRadius) });
         root.MountMesh(StationMeshes.Generator);
         var lamps = root.MountMesh(StationMeshes.GeneratorLamps);
         var rotor = root.MountMesh(StationMeshes.GeneratorRotor);
@@ -32,7 +40,9 @@ public static class GeneratorTemplate
         return root.With(new GeneratorController
         {
             Animator = animator,
-            ObjectiveIndicator = root.AddMarker(Friendly, radius: 1.75f, height: 3.1f),
+            Clearance = Clearance,
+            CollectingRange = Reach,
+            ObjectiveIndicator = root.AddMarker(Friendly, radius: Reach, height: 3.1f),
             LightReveal = Lamps.AddGlow(root, range: 7, Color.Hex(0x7CCBFF), intensity: 0.75f),
             ActivateAudio = root.Mount(new SoundEmitter(ArenaSounds.GeneratorActivate)),
         });

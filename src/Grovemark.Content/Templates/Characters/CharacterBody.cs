@@ -8,6 +8,9 @@ public class CharacterBody
 {
     private const float BarClearance = 0.7f;
 
+    /// <summary>At their true size, people would be lost from above among the monsters and the scenery.</summary>
+    private const float PeopleMagnification = 1.18f;
+
     private readonly List<ICanLightHide> _fades = [];
 
     /// <param name="record">Gives the name and the side.</param>
@@ -19,12 +22,13 @@ public class CharacterBody
         (Record, Radius) = (record, radius);
         Root = new SceneObject(record.Key);
         Rig = Root.AddChild(rig);
+        rig.Magnification = record is HunterCharacter or WorkerCharacter ? PeopleMagnification : 1;
         HitCollider = AddPart("Hit box", IsMonsterSide ? GameLayers.MonsterHitbox : GameLayers.HunterHitbox).Add(Upright(radius));
         Hitbox.Add(new KorvalenHitboxRoot());
         Health = AddPart("Health").Add(new HealthController());
         Indicator = GroundRings.Create(radius);
         Root.AddChild(Indicator.SceneObject);
-        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Figure.Size + BarClearance);
+        Bar = HealthBars.Create(record, rig.Figure.Height * rig.Size + BarClearance);
         Root.AddChild(Bar.SceneObject);
         Animations = AddAnimations();
         AddSounds(footstep);
@@ -194,7 +198,14 @@ public class CharacterBody
         sparks.SceneObject.Add(new HitFlashController { Renderer = Rig.Renderer, Sparks = sparks, Animator = Rig.Animator });
         var burst = AddEffect("Death", chest, BodyEffects.Death(IsMonsterSide));
         burst.Transform.LocalScale = new Vector3(MathF.Min(Radius + 0.2f, 1.3f));
-        burst.SceneObject.Add(new DeathEffectController { Particles = burst });
+        burst.SceneObject.Add(new DeathEffectController { Particles = burst, ShakesCamera = Record is PlayerCharacter });
+        if (Record is not (HunterCharacter or WorkerCharacter or MonsterCharacter))
+        {
+            return;
+        }
+
+        var marks = AddEffect("Death marks", ArenaParts.JustAboveGround, BodyEffects.DeathMarks(IsMonsterSide, Radius));
+        marks.SceneObject.Add(new DeathEffectController { Particles = marks });
     }
 
     private ParticleEmitter AddEffect(string name, float height, ParticleEmitter emitter)

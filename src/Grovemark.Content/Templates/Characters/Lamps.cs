@@ -4,18 +4,18 @@ namespace Grovemark.Content.Templates.Characters;
 public static class Lamps
 {
     private const float TorchHeight = 1.5f;
-    private const float TorchIntensity = 1.9f;
+    private const float TorchIntensity = 2.2f;
     private const float GlowHeight = 2.6f;
 
     /// <summary>A monster's view outlines each light, so the light itself can be softer.</summary>
-    private const float MonsterShare = 0.7f;
+    private const float MonsterShare = 0.65f;
 
     /// <summary>A light fades toward its edge, so it is drawn this much larger than the area that it reveals.</summary>
     private const float GlowSpill = 1.35f;
 
-    public static Color Torchlight { get; } = Color.Hex(0xFFBE62);
+    public static Color Torchlight { get; } = Color.Hex(0xFFC068);
 
-    public static Color Daylight { get; } = Color.Hex(0xFFD08E);
+    public static Color Daylight { get; } = Color.Hex(0xFFC878);
 
     /// <summary>A cone that points where the character faces, with a glare at the model's lamp.</summary>
     public static LightRevealController AddTorch(CharacterBody body, float range, float angle)
@@ -48,7 +48,7 @@ public static class Lamps
     }
 
     /// <summary>A pool of light around something.</summary>
-    public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.7f)
+    public static LightRevealController AddGlow(SceneObject carrier, float range, Color color, float intensity = 0.9f)
     {
         var light = new Light { Color = color, Intensity = intensity, Range = float.Hypot(range * GlowSpill, GlowHeight) };
         var lamp = AddLamp(carrier, "Glow", GlowHeight, light, monsterIntensity: intensity * MonsterShare);

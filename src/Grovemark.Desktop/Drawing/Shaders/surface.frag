@@ -7,7 +7,7 @@ in vec3 amounts;
 uniform sampler2D lightMap;
 uniform sampler2D grainMap;
 uniform vec4 fogColor;
-uniform float displacement; // the share of the night that a full lamp drives out
+uniform float displacement; // the share of the night that a warm lamp drives out
 uniform vec3 blend; // colour is weighted by alpha; alpha is coverage; alpha is glow
 
 out vec4 result;
@@ -40,11 +40,12 @@ void main()
     // A figure must keep its colours even at the root of its own torch.
     lamps.rgb /= 1.0 + 0.7 * strength;
 #else
-    lamps.rgb /= 1.0 + 0.6 * max(strength - 1.1, 0.0);
+    lamps.rgb /= 1.0 + 0.55 * max(strength - 1.35, 0.0);
 #endif
 
     // Added together, a blue night and a warm lamp would make white.
-    vec3 night = unlit * (1.0 - displacement * min(strength, 1.0));
+    float warmth = clamp((lamps.r - lamps.b) * 2.0, 0.0, 1.0);
+    vec3 night = unlit * (1.0 - displacement * warmth);
     vec3 color = (steady.rgb + night) * (1.0 - lamps.a * lampTint.a) + lampTint.rgb * lamps.rgb;
     color *= 1.0 + (texture(grainMap, maps.zw).rgb - 0.5) * amounts.z;
     float glow = amounts.y;

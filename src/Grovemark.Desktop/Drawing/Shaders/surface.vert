@@ -37,8 +37,8 @@ out vec3 restPosition;
 
 const vec3 overhead = vec3(-0.42, 0.82, -0.38);
 const float lampReachOfFace = 0.55; // a face takes the light from this far in front of it, so its back stays dark
-const float haze = 0.05;            // the air shows a beam even over black ground
-const float vividness = 1.3;        // a lamp brings out more colour than the paint has
+const float haze = 0.08;            // the air shows a beam even over black ground
+const float vividness = 1.15;       // a lamp brings out more colour than the paint has
 
 void main()
 {

@@ -117,7 +117,7 @@ public sealed partial class HunterAIPlayerController : AIPlayerController, ICanC
     private void StartObjective(ICollectable objective)
     {
         (_stage, _objectiveTarget) = (Stage.OBJECTIVE, objective);
-        SetDestination(Near(objective.GetPosition(), ObjectiveScatter));
+        SetDestination(Near(objective.GetApproach(Transform.Position), ObjectiveScatter));
     }
 
     /// <summary>The bot only has to stand there: the objective starts the collecting.</summary>
@@ -132,7 +132,7 @@ public sealed partial class HunterAIPlayerController : AIPlayerController, ICanC
         {
             StartRecon();
         }
-        else if (!Movement.IsMoving() && DistanceTo(_objectiveTarget.GetPosition()) > ObjectiveReach)
+        else if (!Movement.IsMoving() && DistanceTo(_objectiveTarget.GetApproach(Transform.Position)) > ObjectiveReach)
         {
             StartObjective(_objectiveTarget);
         }

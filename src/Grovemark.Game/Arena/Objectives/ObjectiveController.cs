@@ -15,6 +15,9 @@ public abstract class ObjectiveController : KorvalenNetworkBehaviour, ICollectab
 
     public float CollectingRange { get; init; } = 1.75f;
 
+    /// <summary>Metres that a collector must keep from its middle, if it is solid.</summary>
+    public float Clearance { get; init; }
+
     public float CollectingTargetUpdateInterval { get; init; } = 0.3f;
 
     public float CollectingTime { get; init; } = 2;
@@ -37,6 +40,8 @@ public abstract class ObjectiveController : KorvalenNetworkBehaviour, ICollectab
     public string GetCollectionName() => LocalizationManager.Instance.GetLocalizedValue(IsForHunter() ? "Activating" : "Eating");
 
     public Vector3 GetPosition() => Transform.Position;
+
+    public Vector3 GetApproach(Vector3 from) => GetPosition() + (from - GetPosition()).Flat.Normalized * Clearance;
 
     public void StopCollecting() => SetBeingCollected(false);
 

@@ -15,6 +15,8 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
     private float _reconNotMovingTime;
     private bool _huntDirectly;
 
+    public SoundEmitter? ScaredAudio { get; init; }
+
     public AiWorkerMovementController GetMovementController() => WorkerMovement;
 
     public bool IsHuntingDirectly() => _huntDirectly;
@@ -205,6 +207,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
     {
         StopCurrentState();
         SetCurrentState(WorkerState.Scared);
+        ScaredAudio?.Play();
         WorkerMovement.RunFromPosition(position);
         DecideAgainIn(duration);
     }

@@ -14,4 +14,7 @@ public interface ICollectable
     bool IsValid();
 
     Vector3 GetPosition();
+
+    /// <summary>Where somebody who comes from a place should stand to collect it.</summary>
+    Vector3 GetApproach(Vector3 from) => GetPosition();
 }

@@ -61,7 +61,13 @@ public sealed class CharacterAudioVisualController : Component, ICanDie, ICanSet
         _dead = true;
     }
 
-    public void CharacterUpgraded(bool upgraded) => UpgradeEffect?.Instantiate(SceneObject);
+    public void CharacterUpgraded(bool upgraded)
+    {
+        if (UpgradeEffect?.Instantiate(SceneObject) is not null)
+        {
+            FeedbackManager.Instance.Explosion(Transform.Position, FeedbackManager.ExplosionSize.BIG);
+        }
+    }
 
     protected override void Update()
     {

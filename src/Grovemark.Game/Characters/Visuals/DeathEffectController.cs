@@ -5,5 +5,14 @@ public sealed class DeathEffectController : Component, ICanDie
 {
     public required ParticleEmitter Particles { get; init; }
 
-    public void Die() => Particles.Play();
+    public bool ShakesCamera { get; init; }
+
+    public void Die()
+    {
+        Particles.Play();
+        if (ShakesCamera)
+        {
+            FeedbackManager.Instance.Explosion(Transform.Position, FeedbackManager.ExplosionSize.MEDIUM);
+        }
+    }
 }

@@ -32,9 +32,9 @@ public sealed class ArenaTour() : MatchTour("arena")
     private void ShowObjectives(QuietMatch stage)
     {
         var generator = stage.All<GeneratorController>()[0];
-        StandBefore(generator.GetPosition(), 3);
+        StandBefore(generator.GetPosition(), 4);
         Film("generator", 1.5f);
-        Put(stage.Hunter, generator.GetPosition() + (Vector3.Right * 1.5f));
+        Put(stage.Hunter, generator.GetPosition() + (Vector3.Right * generator.Clearance));
         Game.StepUntil(generator.IsActive);
         Film("generator", 0.25f, 1.5f);
 
