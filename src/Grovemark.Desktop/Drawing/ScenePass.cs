@@ -9,7 +9,6 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
     private const float OutlineWidth = 0.0022f;
 
     private static readonly Color SilhouetteColor = new(0.45f, 0.7f, 1f, 1f);
-    private static readonly Color Ink = new(0.015f, 0.01f, 0.04f, 1);
 
     private readonly SurfaceShader _scenery = new(forModels: false, grainMap);
     private readonly ShaderProgram _effects = new("effect", "effect");
@@ -86,7 +85,7 @@ internal sealed class ScenePass(MeshStore meshes, SurfaceShader models, uint gra
         {
             if (renderer is { Material.IsOutlined: true, Dissolve: 0, Mesh: { } mesh })
             {
-                models.SetModel(renderer.Transform.LocalToWorld, renderer.Pose, Ink);
+                models.SetModel(renderer.Transform.LocalToWorld, renderer.Pose, renderer.OutlineColor);
                 meshes.Draw(mesh);
             }
         }

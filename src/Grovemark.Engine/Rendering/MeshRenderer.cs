@@ -15,6 +15,8 @@ public sealed class MeshRenderer : Renderer
     private Color _flashColor;
     private float _flashTime = float.NegativeInfinity;
 
+    public static Color Ink { get; } = new(0.015f, 0.01f, 0.04f);
+
     public Mesh? Mesh { get; set; }
 
     public Material Material { get; set; } = Material.Lit;
@@ -24,6 +26,9 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>Multiplies the material's colour, for this renderer alone.</summary>
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Shows only if its material <see cref="Material.IsOutlined"/>.</summary>
+    public Color OutlineColor { get; set; } = Ink;
 
     /// <summary>0 is whole; towards 1 it burns away from the top down.</summary>
     public float Dissolve { get; set; }

@@ -18,7 +18,7 @@ public sealed record ViewStyle(Vector3 DarkVision, Vector3 MoodTint, Vector3 Cor
     public const int MonsterLow = 5;
 
     private static readonly ViewStyle Hunter =
-        new(DarkVision: new(0.19f, 0.3f, 0.58f), MoodTint: new(0.55f, 0.6f, 0.7f), Corners: new(0, 0.005f, 0.03f), Bloom: 1);
+        new(DarkVision: new(0.19f, 0.3f, 0.58f), MoodTint: new(0.42f, 0.46f, 0.6f), Corners: new(0, 0.005f, 0.03f), Bloom: 1);
 
     private static readonly ViewStyle Monster =
         new(DarkVision: new(0.43f, 0.17f, 0.5f), MoodTint: new(0.22f, 0.13f, 0.3f), Corners: new(0.1f, 0, 0.06f), Bloom: 1);

@@ -7,8 +7,8 @@ internal sealed class QuarryTheme(MapLayout map) : MapTheme(map)
     private const float BedHeight = 1.5f;
     private const float TerraceStep = 0.3f;
 
-    private static readonly Paint Ash = Paint.Matte(0x75666A);
-    private static readonly Paint Clinker = Paint.Matte(0x4F464F);
+    private static readonly Paint Ash = Paint.Matte(0x817174);
+    private static readonly Paint Clinker = Paint.Matte(0x5F545A);
     private static readonly Paint Dust = Paint.Matte(0x94796A);
     private static readonly Paint ColumnTop = Paint.Glowing(0xB3A6AA, 0.03f);
     private static readonly Paint Thorn = Paint.Matte(0x4A2430);

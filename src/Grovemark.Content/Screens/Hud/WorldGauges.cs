@@ -4,7 +4,7 @@ namespace Grovemark.Content.Screens.Hud;
 public static class WorldGauges
 {
     /// <summary>Canvas units from a health bar to the ground just below its character, where a gauge hides nothing.</summary>
-    private const float BelowFeet = 160;
+    private const float BelowFeet = 176;
 
     public static Template<RespawnTimerController> RespawnTimer { get; } = new(() =>
     {

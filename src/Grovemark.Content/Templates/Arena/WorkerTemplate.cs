@@ -12,6 +12,7 @@ public static class WorkerTemplate
         {
             WeaponController = SidearmTemplates.WorkerGun(body.Rig),
             Visual = visual,
+            ScaredAudio = body.AddPart("Voice").Add(new SoundEmitter(ArenaSounds.WorkerScared)),
             EatableCorpseHidingController = corpse,
             HealthController = body.Health,
             HealthbarController = body.Bar,

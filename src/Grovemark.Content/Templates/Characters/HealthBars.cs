@@ -8,8 +8,8 @@ public static class HealthBars
     private const float FadeSeconds = 0.2f;
 
     // Seen from above, a body reaches further up the screen than its top does.
-    private const float PlayerLift = 20;
-    private const float MinorLift = 10;
+    private const float PlayerLift = 32;
+    private const float MinorLift = 16;
 
     private static readonly Vector2 PlayerBarSize = new(116, 18);
     private static readonly Vector2 MinorBarSize = new(68, 12);

@@ -6,6 +6,9 @@ public sealed class HidingIndicationController : Component, ICanSetCharacter, IC
     /// <summary>The tint at full strength.</summary>
     private static readonly Color Shadowed = new(0.38f, 0.31f, 0.69f);
 
+    /// <summary>The outline that keeps the darkened model from being lost against the ground.</summary>
+    private static readonly Color Ghostly = new(0.72f, 0.62f, 1);
+
     public required MeshRenderer Renderer { get; init; }
 
     public void SetCharacter(KorvalenCharacterController character) =>
@@ -17,6 +20,7 @@ public sealed class HidingIndicationController : Component, ICanSetCharacter, IC
         {
             var strength = RemoteConfigurationManager.Instance.GetMonsterHiddenEffectStrength();
             Renderer.Tint = Color.Lerp(Color.White, Shadowed, percentage * strength);
+            Renderer.OutlineColor = Color.Lerp(MeshRenderer.Ink, Ghostly, percentage);
         }
     }
 }

@@ -28,6 +28,29 @@ public sealed class ObjectiveTests
     }
 
     [IsolatedFact]
+    public void A_hunter_cannot_walk_into_a_generator_and_works_it_from_where_it_stops()
+    {
+        using var stage = new QuietMatch(MatchPlan.Containment, Vesper).Settle();
+        var (generator, hands) = (stage.All<GeneratorController>()[0], new Hands(onPad: true));
+        Put(stage.Hunter, generator.GetPosition() - Vector3.Right * 2.2f);
+        hands.Walk(Vector3.Right);
+        var nearest = float.MaxValue;
+        stage.Game.Stepped += () => nearest = MathF.Min(nearest, Vector3.Distance(stage.Hunter.GetPosition(), generator.GetPosition()));
+        stage.Game.StepSeconds(0.5f);
+        hands.LetGo();
+
+        stage.Game.StepUntil(generator.IsActive, limitSeconds: 6);
+        Assert.InRange(nearest, 1.5f, 1.9f);
+    }
+
+    [IsolatedFact]
+    public void A_bot_finds_a_place_to_stand_at_a_generator()
+    {
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Containment, Gnash) { Map = 2, Bots = [Vesper] });
+        game.StepUntil(() => SceneLoader.FindAll<GeneratorController>().Count(generator => generator.IsActive()) >= 2, limitSeconds: 150);
+    }
+
+    [IsolatedFact]
     public void Food_feeds_a_monster_once_and_grows_back_in_two_minutes()
     {
         using var stage = new QuietMatch(MatchPlan.Containment, Gnash).Settle();
