@@ -6,7 +6,7 @@ internal static class ArenaParts
     /// <summary>Clear of the ground, so that flat things do not flicker against it.</summary>
     public const float JustAboveGround = 0.08f;
 
-    private static readonly Material PropMaterial = Material.Character with { SelfLight = 0.16f };
+    private static readonly Material PropMaterial = Material.Character with { SelfLight = 0.08f };
 
     /// <summary>Adds a child at a height, with the one component.</summary>
     public static T Mount<T>(this SceneObject parent, T component, float height = 0)

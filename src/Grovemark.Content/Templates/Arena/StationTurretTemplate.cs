@@ -13,7 +13,7 @@ public static class StationTurretTemplate
     {
         var root = new SceneObject("Station turret");
         root.Add(new ContactShadow { Radius = 1.4f });
-        root.MountMesh(StationMeshes.TurretPedestal);
+        root.MountMesh(StationMeshes.TurretPedestal).Material = Material.Lit;
 
         var gun = root.AddChild(new SceneObject("Gun"));
         var pivot = gun.AddChild(new SceneObject("Pivot") { LocalPosition = Vector3.Up * KorvalenConstants.ProjectileAltitude });
