@@ -3,8 +3,13 @@ namespace Grovemark.Game.Characters.Visuals;
 /// <summary>Makes a model flash and spark when its character loses health.</summary>
 public sealed class HitFlashController : Component, ICanChangeHealth
 {
+    /// <summary>Seconds from one flash to the next. Without a pause, steady fire would keep a model bleached.</summary>
+    private const float FlashInterval = 0.28f;
+
     private static readonly Color OwnFlash = new(1, 0.25f, 0.2f, 0.55f);
     private static readonly Color OtherFlash = new(1, 1, 1, 0.6f);
+
+    private float _nextFlashTime;
 
     public required MeshRenderer Renderer { get; init; }
 
@@ -19,7 +24,7 @@ public sealed class HitFlashController : Component, ICanChangeHealth
     {
         if (delta < 0)
         {
-            Renderer.Flash(Character?.GetSide() == CharacterSide.PLAYER ? OwnFlash : OtherFlash);
+            Flash();
             Sparks?.Play();
             Animator?.SetTrigger("hit");
         }
@@ -27,5 +32,14 @@ public sealed class HitFlashController : Component, ICanChangeHealth
 
     public void Heal(HealthController health, float delta)
     {
+    }
+
+    private void Flash()
+    {
+        if (Time.Real >= _nextFlashTime)
+        {
+            _nextFlashTime = Time.Real + FlashInterval;
+            Renderer.Flash(Character?.GetSide() == CharacterSide.PLAYER ? OwnFlash : OtherFlash);
+        }
     }
 }

@@ -51,7 +51,7 @@ public sealed class ObjectiveTests
     }
 
     [IsolatedFact]
-    public void Food_feeds_a_monster_once_and_grows_back_in_two_minutes()
+    public void Food_feeds_a_monster_once_and_grows_back_in_its_time()
     {
         using var stage = new QuietMatch(MatchPlan.Containment, Gnash).Settle();
         var food = stage.All<FoodDepositController>()[0];
@@ -60,7 +60,7 @@ public sealed class ObjectiveTests
         Put(stage.Monster, food.GetPosition());
         stage.Game.StepUntil(() => !food.IsValid(), limitSeconds: 5);
         food.RPC_Collected(1);
-        stage.Game.StepSeconds(119);
+        stage.Game.StepSeconds(food.RespawnTime - 1);
 
         Assert.Equal((false, 1), (food.IsValid(), stage.Monster.Slot.ProgressPoints));
         Assert.True(stage.Monster.Health.GetHealthPercentage() > 0.6f);
