@@ -118,7 +118,6 @@ public static class LobbyScreen
                 Spacing = 24,
                 Children =
                 [
-                    spinner = new Spinner(88),
                     status = new Heading(size: 44) { Align = Anchor.Left },
                     friendlyNote = new Row
                     {
@@ -131,6 +130,7 @@ public static class LobbyScreen
                     },
                     new Spacer(),
                     estimate = new Caption(size: 40) { Align = Anchor.Right, Color = Theme.Main },
+                    spinner = new Spinner(88),
                 ],
             },
         ],

@@ -3,14 +3,15 @@ namespace Grovemark.Content.Screens.Lobby;
 /// <summary>A dark frame that lights up with a portrait and a name when somebody takes it.</summary>
 internal sealed class LobbySeat : Well
 {
-    private const float SeatHeight = 528;
+    private const float SeatHeight = 560;
     private const float CardHeight = 136;
 
     public LobbySeat(bool own)
     {
         (Size, Radius, Outline, OutlineColor) = (new Vector2(384, SeatHeight), 20, 3, Color.White.WithAlpha(0.14f));
         (Color, EndColor) = (Theme.Panel, Theme.Night);
-        AddChild(new Image(Icons.Question, 160) { Alpha = 0.45f, Offset = new Vector2(0, 48) }.Bobbing());
+        AddChild(new Image(Icons.Effect.Glow, 384) { Offset = new Vector2(0, 32) }.SideColored(alpha: 0.3f, opposite: !own));
+        AddChild(Crest(own));
         Avatar = Portrait(own);
         Occupant = NameCard();
     }
@@ -18,6 +19,15 @@ internal sealed class LobbySeat : Well
     public MatchmakingPlayerAvatarController Avatar { get; }
 
     public MatchingPlayerCardController Occupant { get; }
+
+    /// <summary>The shadow of whoever is still to come.</summary>
+    private static Image Crest(bool own) => new Image(null, 240) { Color = Theme.Quiet, Offset = new Vector2(0, 32) }
+        .Bobbing()
+        .With(new TeamImageFlipController
+        {
+            HunterSprite = own ? Icons.Faction.Hunter : Icons.Faction.Monster,
+            MonsterSprite = own ? Icons.Faction.Monster : Icons.Faction.Hunter,
+        });
 
     private MatchmakingPlayerAvatarController Portrait(bool own) => AddChild(new Card
     {

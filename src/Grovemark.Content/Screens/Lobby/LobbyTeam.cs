@@ -10,7 +10,7 @@ internal sealed class LobbyTeam : Widget
     public LobbyTeam(bool own)
     {
         (_own, Name) = (own, own ? "Own team" : "Opponents");
-        (Anchor, Size, Offset) = (Anchor.Center, new Vector2(800, 740), new Vector2(own ? -520 : 520, 16));
+        (Anchor, Size, Offset) = (Anchor.Center, new Vector2(800, 760), new Vector2(own ? -520 : 520, 16));
         var most = KorvalenGameModes.GetInstance().GetGameModes()
             .Max(mode => Math.Max(mode.GetHunterCount(), mode.GetMonsterCount()));
         var seats = Enumerable.Range(0, most).Select(_ => new LobbySeat(own)).ToList();
@@ -27,7 +27,7 @@ internal sealed class LobbyTeam : Widget
                     new Heading(size: 40) { Anchor = Anchor.Right }.As(out var count),
                 ],
             }.SideColored(opposite: !own),
-            new Row { Spacing = 24, Offset = new Vector2(0, 4), Children = seats },
+            new Row { Spacing = 24, Offset = new Vector2(0, 6), Children = seats },
             new Row { Anchor = Anchor.Bottom, Spacing = Theme.Gap, Children = [_invite, _addBot] }.PoppingIn().As(out var ways),
         ];
         this.SlidingIn(x: own ? -160 : 160);

@@ -30,6 +30,8 @@ public sealed class NotificationToast : Component
             Anchor = Anchor.Top,
             Offset = new Vector2(0, -8),
             Padding = Insets.Symmetric(24, 12),
+            OutlineColor = Theme.Main,
+            Shadow = 12,
             Children = [new Row { Spacing = 24, Children = [new Image(Icons.Brand.Emblem, 88), words] }],
         }.SlidingIn(y: 64);
 

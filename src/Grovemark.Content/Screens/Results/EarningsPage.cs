@@ -9,7 +9,7 @@ internal sealed class EarningsPage : Widget
         AddChild(new Heading("MatchRewards", 72) { Offset = new(0, 450) });
         AddChild(new Row { Spacing = 32, Offset = new(0, 20), Children = [Skulls, Missions, Evolution] });
 
-        Skulls.Rows.AddChild(new Well { Size = new(EarningsCard.RowWidth, 280), Children = [Portrait] });
+        Portrait = Skulls.Rows.AddChild(new PortraitFrame { Size = new(EarningsCard.RowWidth, 304) }).Picture;
         Level = RankBar(Skulls.Rows);
         Skulls.Rows.AddChild(ResultRows.Line(SkullReason, ResultRows.Amount(40, out var won), Icons.Currency.Skull));
         SkullsWon = won;
@@ -21,11 +21,11 @@ internal sealed class EarningsPage : Widget
 
     public EarningsCard Skulls { get; } = new("ResultSkulls", Icons.Currency.Skull);
 
-    public EarningsCard Missions { get; } = new("Missions", Icons.Missions);
+    public EarningsCard Missions { get; } = new("Missions", Icons.Currency.MissionToken);
 
     public EarningsCard Evolution { get; } = new("Evolution", Icons.Currency.Evolution);
 
-    public Image Portrait { get; } = new(null, 272);
+    public Image Portrait { get; }
 
     public Label SkullReason { get; } = new Caption(size: 30);
 
@@ -33,7 +33,7 @@ internal sealed class EarningsPage : Widget
 
     public SkullsCharAmountIncrementController Level { get; }
 
-    public ActionButton Double { get; } = new("DoubleReward", ButtonStyle.Main, Icons.Video, height: 72) { Width = EarningsCard.RowWidth };
+    public ActionButton Double { get; } = new("DoubleReward", ButtonStyle.Special, Icons.Video, height: 72) { Width = EarningsCard.RowWidth };
 
     public TextAmountIncrementController DoubleAmount { get; }
 
@@ -51,12 +51,12 @@ internal sealed class EarningsPage : Widget
                     Children =
                     [
                         new Sunburst(260, Theme.Main) { ActiveSelf = false, Floating = true }.As(out var rankUp),
-                        new Plate(Theme.Special) { Size = new(80, 72), Children = [new Heading(size: 44) { Width = 64 }.As(out var rank)] },
+                        new RankEmblem(96).As(out var emblem),
                     ],
                 },
                 new ProgressBar(Theme.Main, 48) { Flex = 1 }.As(out var bar),
             ],
         });
-        return row.Add(new SkullsCharAmountIncrementController { Text = bar.Label, Slider = bar, Rank = rank, RankUpEffect = rankUp });
+        return row.Add(new SkullsCharAmountIncrementController { Text = bar.Label, Slider = bar, Rank = emblem.Number, RankUpEffect = rankUp });
     }
 }

@@ -3,13 +3,18 @@ namespace Grovemark.Content.Screens.Results;
 /// <summary>Victory or defeat, why, and the win streak.</summary>
 internal sealed class VerdictPage : Widget
 {
+    private static readonly ParticleStyle Fireworks = RewardMotion.Sparks with { Burst = 70, Rate = 16, Life = 2, Speed = 2600 };
+
     public VerdictPage()
     {
         Anchor = Anchor.Fill;
-        var rays = AddChild(new Sunburst(1500, Theme.Main.WithAlpha(0.45f)) { Offset = new(0, 200) });
-        Portrait = AddChild(new Image(null, 440) { Offset = new(0, 250) }.SlidingIn(y: -64));
+        AddChild(new Panel { Anchor = Anchor.Fill, Color = Theme.Night.WithAlpha(0.6f), EndColor = Theme.Night.WithAlpha(0.2f) });
+        var rays = AddChild(new Sunburst(1700, Theme.Main.WithAlpha(0.6f)) { Offset = new(0, 240) });
+        var glow = AddChild(new Image(Icons.Effect.Glow, 1300) { Offset = new(0, 240), Color = Theme.Main.WithAlpha(0.5f) });
+        AddChild(new PortraitFrame { Size = new(480, 448), Offset = new(0, 280) }.SlidingIn(y: -64).As(out var frame));
+        var sparks = AddChild(new UiParticles(Fireworks, Icons.Effect.Spark) { Offset = new(0, 40) });
         var banner = AddChild(Banner("Victory", Theme.Main));
-        Victory = [rays, banner];
+        (Portrait, Victory) = (frame.Picture, [rays, glow, sparks, banner]);
         Defeat = AddChild(Banner("Defeat", Theme.Danger));
         Reason = AddChild(new Caption(size: 40) { Width = 1400, Offset = new(0, -130) }.SlidingIn(y: -24, delay: 0.2f));
         Streak = StreakBar();
@@ -31,6 +36,7 @@ internal sealed class VerdictPage : Widget
         Size = new(1000, 168),
         Offset = new(0, 10),
         Glow = 40,
+        Bevel = 10,
         Children = [new Heading(key, 128) { Width = 880 }],
     }.PoppingIn(0.1f);
 

@@ -5,13 +5,15 @@ public static class IngameSettingsDialog
 {
     public static IngameSettingsDialogController Build()
     {
+        var game = SettingRows.Game();
+        game.Anchor = Anchor.Fill;
         var dialog = new Dialog("Settings", 1760)
         {
             Name = "Settings",
             ActiveSelf = false,
             Body =
             [
-                new Row { Spacing = 32, Align = Anchor.Top, Children = [SettingRows.Audio(), SettingRows.Game()] },
+                new Row { Spacing = 32, Align = Anchor.Top, Children = [SettingRows.Audio(), game] },
                 TesterSwitches(),
             ],
         };

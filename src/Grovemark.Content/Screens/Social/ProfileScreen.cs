@@ -66,22 +66,25 @@ public static class ProfileScreen
         var (hunter, monster) = (Color.Lerp(Theme.Raised, Theme.Hunter, 0.4f), Color.Lerp(Theme.Raised, Theme.Monster, 0.4f));
         return grid.Add(new PlayerDetailController
         {
-            MatchesPlayed = grid.Place(Figure(Theme.Raised)),
-            MatchesWon = grid.Place(Figure(Theme.Raised)),
-            TimePlayed = grid.Place(Figure(Theme.Raised)),
-            HighestWinStreak = grid.Place(Figure(Theme.Raised)),
+            MatchesPlayed = grid.Place(Figure(Theme.Raised, Icons.Mission.Play)),
+            MatchesWon = grid.Place(Figure(Theme.Raised, Icons.Trophy)),
+            TimePlayed = grid.Place(Figure(Theme.Raised, Icons.Clock)),
+            HighestWinStreak = grid.Place(Figure(Theme.Raised, Icons.Streak)),
             HunterMatches = grid.Place(Figure(hunter)),
-            HunterWon = grid.Place(Figure(hunter)),
+            HunterWon = grid.Place(Figure(hunter, Icons.Crown)),
             MonsterMatches = grid.Place(Figure(monster)),
-            MonsterWon = grid.Place(Figure(monster)),
+            MonsterWon = grid.Place(Figure(monster, Icons.Crown)),
         });
     }
 
-    private static PlayerStatController Figure(Color color) => new Card(color)
+    /// <param name="color">The card's.</param>
+    /// <param name="ornament">For a figure that brings no icon of its own.</param>
+    private static PlayerStatController Figure(Color color, Sprite? ornament = null) => new Card(color)
     {
         Padding = Insets.Symmetric(32, Theme.Gap),
         Children =
         [
+            new Image(ornament, 128) { Anchor = Anchor.Right, ActiveSelf = ornament is not null },
             new Image(null, 128) { Anchor = Anchor.Right }.As(out var icon),
             new Column
             {

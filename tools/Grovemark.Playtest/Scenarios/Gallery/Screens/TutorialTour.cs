@@ -1,7 +1,7 @@
-namespace Grovemark.Playtest.Scenarios.Gallery;
+namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
 
 /// <summary>Plays a tutorial, and stops at each of its tips and at each ability that it points out.</summary>
-public abstract class TutorialTour(string side) : Tour($"tutorial-{side}")
+public abstract class TutorialTour(string side) : ScreenTour($"tutorial-{side}")
 {
     private const float FadeInSeconds = 0.35f;
 
