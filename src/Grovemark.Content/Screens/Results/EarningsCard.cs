@@ -10,9 +10,7 @@ internal sealed class EarningsCard : Card
         Size = new(RowWidth + 48, 740);
         Padding = 24;
         this.SlidingIn(y: -80);
-
-        // Fills the card while it has few rows, which is most of the time.
-        AddChild(new Image(icon, 280) { Offset = new(0, -40), Alpha = 0.1f, Rotation = -12 });
+        Watermark = AddChild(new Image(icon, 280) { Offset = new(0, -40), Alpha = 0.1f, Rotation = -12 });
         AddChild(new Column
         {
             Anchor = Anchor.Fill,
@@ -28,6 +26,9 @@ internal sealed class EarningsCard : Card
         });
         Total = total;
     }
+
+    /// <summary>Fills a card that has few rows.</summary>
+    public Widget Watermark { get; }
 
     public Column Rows { get; } = new() { Spacing = Theme.Gap };
 

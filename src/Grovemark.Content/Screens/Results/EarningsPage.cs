@@ -9,7 +9,8 @@ internal sealed class EarningsPage : Widget
         AddChild(new Heading("MatchRewards", 72) { Offset = new(0, 450) });
         AddChild(new Row { Spacing = 32, Offset = new(0, 20), Children = [Skulls, Missions, Evolution] });
 
-        Portrait = Skulls.Rows.AddChild(new PortraitFrame { Size = new(EarningsCard.RowWidth, 304) }).Picture;
+        Skulls.Watermark.SetActive(false);
+        Portrait = Skulls.Rows.AddChild(new PortraitFrame { Size = new(336, 280) }).Picture;
         Level = RankBar(Skulls.Rows);
         Skulls.Rows.AddChild(ResultRows.Line(SkullReason, ResultRows.Amount(40, out var won), Icons.Currency.Skull));
         SkullsWon = won;

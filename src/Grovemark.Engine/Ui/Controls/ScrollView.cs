@@ -34,6 +34,9 @@ public class ScrollView : Widget, IDragListener, IWheelListener
 
     public bool Horizontal { get; }
 
+    /// <summary>Puts content that is too short to scroll in the middle of the view.</summary>
+    public bool Centred { get; init; }
+
     public Color BarColor { get; set; } = Color.White.WithAlpha(0.3f);
 
     /// <summary>How far the content is scrolled from its top or left end, in units. Setting it stops a glide.</summary>
@@ -94,7 +97,10 @@ public class ScrollView : Widget, IDragListener, IWheelListener
         var area = ContentRect;
         var length = Content.Measure(Horizontal ? float.PositiveInfinity : area.Width)[Axis];
         Travel = Math.Clamp(Travel, 0, Math.Max(0, length - area.Size[Axis]));
-        Content.PlaceIn(Horizontal ? area with { Width = length } : area with { Y = area.Max.Y - length, Height = length });
+        var lead = Centred ? Math.Max(0, area.Size[Axis] - length) / 2 : 0;
+        Content.PlaceIn(Horizontal
+            ? area with { X = area.X + lead, Width = length }
+            : area with { Y = area.Max.Y - length - lead, Height = length });
     }
 
     protected override void PaintOver(UiPainter painter, Rect rect)

@@ -6,7 +6,7 @@ public static class ModesScreen
     public static MenuModeSelectionPanelController Build()
     {
         var cards = new Row { Spacing = 48, Padding = new Insets(112, 0, 112, Theme.Gap) };
-        var page = new MenuPage { Name = "Modes", Content = [new ScrollView(cards, horizontal: true)] };
+        var page = new MenuPage { Name = "Modes", Content = [new ScrollView(cards, horizontal: true) { Centred = true }] };
         var detail = DetailDialog();
         page.AddChild(detail.SceneObject);
         return page.Add(new MenuModeSelectionPanelController

@@ -12,7 +12,7 @@ public static class RosterScreen
     public static MenuCharacterSelectionPanelController Build()
     {
         var grid = new Grid { CellSize = new Vector2(420, 436), Spacing = 24, Padding = 24 };
-        var page = new MenuPage { Name = "Roster", Content = [new ScrollView(grid)] };
+        var page = new MenuPage { Name = "Roster", Content = [new ScrollView(grid) { Centred = true }] };
         return page.Add(new MenuCharacterSelectionPanelController
         {
             TopBar = page.TopBar,

@@ -59,7 +59,7 @@ public sealed class MenuTour() : ScreenTour("menu")
         Visit("Shop", "shop");
         Visit("ExchangeCREDIT", "purchase");
         Game.Press("Confirm");
-        Visit("ShopCosmetics", "cosmetics", 3);
+        Visit("ShopCosmetics", "cosmetics", 4);
         Visit(SceneLoader.FindAll<CosmeticShopCardController>()[0].SceneObject.Name, "shortfall");
         Game.Tap(Key.Escape);
         Game.Press("Home");

@@ -1,6 +1,6 @@
 namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
 
-/// <summary>What the menu shows only at rare moments. The tour opens each of these itself.</summary>
+/// <summary>What the menu shows only at rare moments, or to a player who has everything.</summary>
 public sealed class NoticesTour() : ScreenTour("notices")
 {
     private static MenuSceneController Menu => MenuSceneController.GetInstance();
@@ -21,6 +21,11 @@ public sealed class NoticesTour() : ScreenTour("notices")
         Game.Press("Shop");
         Visit("Free", "advert", 2);
         Game.Press("Close");
+        Game.Press("Home");
+
+        Visit("Characters", "roster-complete");
+        Game.Press("Home");
+        Visit("CharacterDiscovery", "road-finished");
         Game.Press("Home");
 
         MainThread.Run(Menu.ShowTutorialCharSelection);
