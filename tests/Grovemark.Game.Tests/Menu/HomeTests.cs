@@ -155,6 +155,15 @@ public sealed class HomeTests : MenuTest
     }
 
     [IsolatedFact]
+    public void A_community_channel_without_a_link_is_not_offered()
+    {
+        OpenMenu(options: new() { RemoteValues = new Dictionary<string, string> { ["discordLink"] = "" } });
+        Menu.ShowCommunityDialog();
+        Game.StepUntil(() => GameDriver.Shows("CommunityNews"));
+        Assert.False(GameDriver.Shows("CommunityChat"));
+    }
+
+    [IsolatedFact]
     public void Three_stars_lead_to_the_feedback_mail_and_five_to_the_review()
     {
         OpenMenu();

@@ -22,6 +22,7 @@ public sealed class ResultTests : MenuTest
         Game.DecideMatch(victory: false);
         Game.CountRewards();
         Assert.StartsWith(MenuText.Localized("GameLost"), Panel.SkulGameResultText.Text);
+        var counted = Panel.Level.Text.Text;
 
         // Leaving the third lobby leaves for the menu.
         Game.Press("PlayAgain");
@@ -30,6 +31,7 @@ public sealed class ResultTests : MenuTest
         AssertWealthIsTheServers();
         Assert.Equal((-1, 3, 10), (Info.WinStrk, Info.WinStreakRec, Wealth.Starfuel));
         Assert.NotEqual(GameDriver.Veteran.Skulls, Wealth.Skulls);
+        Assert.StartsWith($"{Wealth.Skulls}/", counted);
     }
 
     [IsolatedFact]

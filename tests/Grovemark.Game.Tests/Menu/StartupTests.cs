@@ -1,3 +1,4 @@
+using Grovemark.Game.Tests.Backend;
 using Grovemark.Game.Tests.Characters.Bodies;
 using Grovemark.Server.Titles;
 using Microsoft.Extensions.DependencyInjection;
@@ -28,6 +29,16 @@ public sealed class StartupTests : MenuTest
         Tap.Failing = null;
         Game.Press("PlayAsGuest");
         Game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
+    }
+
+    [IsolatedTheory]
+    [InlineData("SignInGoogle")]
+    [InlineData("SignInApple")]
+    public void A_platforms_button_logs_a_new_player_in(string button)
+    {
+        Launch(new() { Host = new TestPlatform().AddTo });
+        Game.Press(button);
+        Game.StepUntil(SplashSceneController.HasPassedSplashScreen);
     }
 
     [IsolatedFact]
@@ -75,6 +86,26 @@ public sealed class StartupTests : MenuTest
 
         Game.WaitForMenu();
         Assert.Equal("True", (string?)Assert.Single(Tap.CallsOf(ServerFunctions.MatchCompleted)).Parameters?["left"]);
+        Assert.False(Backend.HasLeftGame());
+    }
+
+    [IsolatedFact]
+    public void A_left_match_whose_report_fails_still_lets_the_player_in_and_is_reported_at_the_next_start()
+    {
+        OpenMenu();
+        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Game.EmptyQueue();
+        TestLog.AllowError(ServerDown);
+        Tap.Failing = ServerFunctions.MatchCompleted;
+        Menu.Restart();
+        Game.Press("Proceed");
+        Game.WaitForMenu();
+
+        Tap.Failing = null;
+        Menu.Restart();
+        Game.CountRewards();
+        Game.Press("Proceed");
+        Game.WaitForMenu();
         Assert.False(Backend.HasLeftGame());
     }
 

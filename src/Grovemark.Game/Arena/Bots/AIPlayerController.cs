@@ -30,7 +30,7 @@ public abstract class AIPlayerController : BotPart, ICanDie
 
     protected static EnvironmentController Places => EnvironmentController.GetInstance();
 
-    protected static IReadOnlyList<AIWorkerController> Workers => WorkersController.GetInstance().AiWorkerControllers;
+    protected static IReadOnlyList<AIWorkerController> Workers => WorkersController.GetInstance().GetWorkers();
 
     public bool IsAIENabled() => !_disabled;
 
@@ -54,9 +54,7 @@ public abstract class AIPlayerController : BotPart, ICanDie
         base.SetCharacter(character);
 
         // The tutorials move their opponents themselves.
-        var isTutorial = KorvalenSceneManager.Instance.GetCurrentScene()
-            is KorvalenSceneManager.Scene.TUTORIAL_HUNTER or KorvalenSceneManager.Scene.TUTORIAL_MONSTER;
-        PlayIf(!isTutorial && character.GetOwnerPlayer()?.GetControllingPlayer().IsNone == true);
+        PlayIf(!KorvalenSceneManager.Instance.IsInTutorial && character.GetOwnerPlayer()?.GetControllingPlayer().IsNone == true);
     }
 
     /// <summary>Whoever takes over the character of a person who has left plays it as a bot from then on.</summary>

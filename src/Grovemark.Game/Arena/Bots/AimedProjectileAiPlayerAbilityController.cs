@@ -13,7 +13,7 @@ public sealed class AimedProjectileAiPlayerAbilityController : ProjectileAiPlaye
     {
         if (Bot.GetEnemyCharacters().Where(IsTarget).MinBy(DistanceTo) is { } target)
         {
-            ((AimedPlayerAbilityController)ability).AimAbilityAI(Near(target.GetPosition(), AimError));
+            ((AimedPlayerAbilityController)ability).AimAbilityAI(Rng.Near(target.GetPosition(), AimError));
             base.CastAbility(ability);
         }
     }

@@ -26,8 +26,6 @@ public abstract class BotPart : KorvalenNetworkBehaviour, ICanSetCharacter
     protected static float HealthShare(KorvalenCharacterController character) => character.GetHealthController()?.GetHealthPercentage() ?? 1;
 
     /// <summary>A random point of the square that reaches this far from the centre.</summary>
-    protected static Vector3 Near(Vector3 center, float reach) => center + new Vector3(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
-
     protected float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
 
     protected float DistanceTo(KorvalenCharacterController character) => DistanceTo(character.GetPosition());

@@ -67,7 +67,7 @@ public sealed partial class HunterAIPlayerController
     {
         if (GetClosestEnemy(Position, filterHidden: false) is { } enemy)
         {
-            _lookPosition = _lastSeenEnemyPosition = Near(enemy.GetPosition(), error);
+            _lookPosition = _lastSeenEnemyPosition = Rng.Near(enemy.GetPosition(), error);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class HunterAIPlayerController
 
         // Noted here too, or an enemy who vanishes before the next decision would be hunted where the last one was.
         _lookPosition = _lastSeenEnemyPosition = enemy.GetPosition();
-        SetDestination(Near(_lookPosition, ApproachScatter));
+        SetDestination(Rng.Near(_lookPosition, ApproachScatter));
     }
 
     private void FightUpdate()
@@ -141,7 +141,7 @@ public sealed partial class HunterAIPlayerController
         if (KorvalenHelper.IsValidUncoveredTarget(Position, KorvalenConstants.VisualRange, target, LookCollision))
         {
             _lookPosition = place;
-            SetDestination(Near(place, CirclingScatter));
+            SetDestination(Rng.Near(place, CirclingScatter));
         }
         else
         {

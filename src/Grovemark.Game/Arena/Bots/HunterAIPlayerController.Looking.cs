@@ -54,14 +54,14 @@ public sealed partial class HunterAIPlayerController
         var isTrailFresh = _stage == Stage.HUNT && Runner.SimulationTime - _huntStartTime < FreshTrailSeconds;
         if (isTrailFresh && enemy is not null && KorvalenHelper.IsValidUncoveredTarget(Position, FreshTrailRange, enemy, LookCollision))
         {
-            _lookPosition = Near(enemy.GetPosition(), 1);
+            _lookPosition = Rng.Near(enemy.GetPosition(), 1);
             return;
         }
 
-        _lookPositions[0] = Near(Position + (Movement.GetVelocity() * SecondsAhead), GlanceScatter);
-        _lookPositions[1] = enemy is not null && !isTrailFresh ? Near(enemy.GetPosition(), 1) : Near(Position, GlanceScatter);
-        _lookPositions[2] = Near(Position, GlanceScatter);
-        _lookPositions[3] = Near(Position, GlanceScatter);
+        _lookPositions[0] = Rng.Near(Position + (Movement.GetVelocity() * SecondsAhead), GlanceScatter);
+        _lookPositions[1] = enemy is not null && !isTrailFresh ? Rng.Near(enemy.GetPosition(), 1) : Rng.Near(Position, GlanceScatter);
+        _lookPositions[2] = Rng.Near(Position, GlanceScatter);
+        _lookPositions[3] = Rng.Near(Position, GlanceScatter);
 
         var bestScore = -1f;
         foreach (var candidate in _lookPositions)

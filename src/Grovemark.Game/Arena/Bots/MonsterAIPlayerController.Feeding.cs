@@ -56,7 +56,7 @@ public partial class MonsterAIPlayerController
         }
         else
         {
-            Movement.GoToAiDestination(Near(_huntTarget.GetPosition(), 1));
+            Movement.GoToAiDestination(Rng.Near(_huntTarget.GetPosition(), 1));
         }
     }
 

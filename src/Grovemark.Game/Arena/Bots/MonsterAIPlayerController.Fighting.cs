@@ -60,7 +60,7 @@ public partial class MonsterAIPlayerController
     {
         if (FindFight() is { } target)
         {
-            SetDestination(Near(target.GetPosition(), 1));
+            SetDestination(Rng.Near(target.GetPosition(), 1));
         }
         else if (!Match.AllHuntersDead())
         {

@@ -117,7 +117,8 @@ public sealed class ReinforcementDroneController : KorvalenCharacterController
     private void SearchAround(Vector3 position)
     {
         if (Runner.Tick >= _startedRandomMovementTick + WanderTicks
-            && EnvironmentController.GetInstance().GetClosestHidingPosition(position, 0) is var spot && DistanceTo(spot) > ArrivalDistance)
+            && EnvironmentController.GetInstance().GetClosestHidingPosition(position) is var spot
+            && DistanceTo(spot) > ArrivalDistance)
         {
             Movement.GoToAiDestination(spot);
         }

@@ -5,8 +5,8 @@ public sealed partial class StationTurretController
 {
     private const float PointBlankRange = 1;
 
-    private readonly List<BulletTrailController> _weaponEffectPool = [];
     private readonly RandomSource _spreadRandom = new(0);
+    private EffectPool<BulletTrailController>? _weaponEffectPool;
 
     public required Transform GunExit { get; init; }
 
@@ -26,7 +26,8 @@ public sealed partial class StationTurretController
     {
         _lastShotTime = Runner.SimulationTime;
         var (hit, victim) = CalculateBulletTarget(target);
-        FreeTracer().InitialiseTrail(GunExit.Position, hit.Point, hit);
+        _weaponEffectPool ??= new(Tracer);
+        _weaponEffectPool.Take(GunExit.Position, GunExit.Rotation).InitialiseTrail(GunExit.Position, hit.Point, hit);
         ParticleEffect.Play();
         AttackAudio.Play();
         if (HasStateAuthority && victim is not null)
@@ -58,16 +59,5 @@ public sealed partial class StationTurretController
         var share = Rng.Range(0.5f, 1f);
         _spreadRandom.Reseed((long)Runner.SimulationTime + Object.Id.GetHashCode());
         return share * share * _spreadRandom.Range(-Spread, Spread);
-    }
-
-    private BulletTrailController FreeTracer()
-    {
-        var tracer = _weaponEffectPool.Find(static tracer => !tracer.SceneObject.ActiveSelf);
-        if (tracer is null)
-        {
-            _weaponEffectPool.Add(tracer = Tracer.Instantiate(GunExit.Position, Quaternion.Identity));
-        }
-
-        return tracer;
     }
 }

@@ -87,8 +87,9 @@ public sealed class EnvironmentController : Component
 
     public Vector3 GetRandomHidingSpot() => Origin + Rng.Pick(HidingSpots);
 
+    /// <remarks>A near spot can seem less than 0 away, so even a minimum of 0 passes some over.</remarks>
     /// <returns>The given position when no spot seems to be at least <paramref name="minDistance"/> away.</returns>
-    public Vector3 GetClosestHidingPosition(Vector3 position, float minDistance)
+    public Vector3 GetClosestHidingPosition(Vector3 position, float minDistance = float.MinValue)
     {
         var (closest, best) = (position, float.MaxValue);
         for (var i = 0; i < HidingSpots.Count; i++)

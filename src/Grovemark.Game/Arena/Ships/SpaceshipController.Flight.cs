@@ -55,8 +55,7 @@ public sealed partial class SpaceshipController
         Transform.Position = Vector3.Lerp(start, LandingPoint, ShareFlownAfter(seconds));
         if (seconds > LandingEffectTime && !_landingFinished)
         {
-            Log.Info("Spaceship start finish landing");
-            CurrentStage = Stage.FINISHING_LANDING;
+            StartFinishingLanding();
         }
 
         if (seconds > LandingTime - ThrustOffTime)

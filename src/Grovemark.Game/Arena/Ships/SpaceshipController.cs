@@ -82,6 +82,15 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
         }
     }
 
+    public void StartFinishingLanding()
+    {
+        if (HasStateAuthority)
+        {
+            Log.Info("Spaceship start finish landing");
+            CurrentStage = Stage.FINISHING_LANDING;
+        }
+    }
+
     public void StartAscending()
     {
         if (HasStateAuthority)

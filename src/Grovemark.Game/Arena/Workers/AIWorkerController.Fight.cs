@@ -91,7 +91,7 @@ public sealed partial class AIWorkerController
         if (distance > MaxFightDistance || !WeaponController.IsShooting())
         {
             _fightUpdateCooldown = TickTimer.CreateFromSeconds(Runner, ApproachInterval);
-            WorkerMovement.GoToClosestPossibleDestination(Scattered(_lastSeenEnemyPosition, 1));
+            WorkerMovement.GoToClosestPossibleDestination(Rng.Near(_lastSeenEnemyPosition, 1));
         }
         else if (WorkerMovement.IsMoving())
         {

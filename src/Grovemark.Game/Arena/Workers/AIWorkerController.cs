@@ -37,7 +37,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
     {
         if (delta < 0 && HasStateAuthority && CurrentState is not (WorkerState.Scared or WorkerState.Fight))
         {
-            TryPanic(Scattered(GetPosition(), 1));
+            TryPanic(Rng.Near(GetPosition(), 1));
         }
     }
 
@@ -102,9 +102,6 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
         }
     }
 
-    private static Vector3 Scattered(Vector3 point, float reach) =>
-        point + new Vector3(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
-
     private void DecideAgainIn(float seconds) => _decideNextActionTimer = TickTimer.CreateFromSeconds(Runner, seconds);
 
     private void StepCurrentState()
@@ -163,7 +160,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
     {
         if (RemembersEnemy)
         {
-            return Scattered(_lastSeenEnemyPosition, 0.5f);
+            return Rng.Near(_lastSeenEnemyPosition, 0.5f);
         }
 
         if (_huntDirectly)

@@ -58,7 +58,7 @@ public sealed class AiWorkerMovementController : AICharacterMovementController
             return false;
         }
 
-        foreach (var other in WorkersController.GetInstance().AiWorkerControllers)
+        foreach (var other in WorkersController.GetInstance().GetWorkers())
         {
             if (!other.IsDead() && other.Object.Id.CompareTo(Object.Id) > 0 && AreCrowded(other.GetPosition(), Transform.Position))
             {
@@ -78,7 +78,7 @@ public sealed class AiWorkerMovementController : AICharacterMovementController
 
     private Vector3 SpaceOut(Vector3 destination)
     {
-        foreach (var other in WorkersController.GetInstance().AiWorkerControllers)
+        foreach (var other in WorkersController.GetInstance().GetWorkers())
         {
             var legs = other.GetMovementController();
             if (legs != this && !other.IsDead() && AreCrowded(legs._currentDestination, destination))

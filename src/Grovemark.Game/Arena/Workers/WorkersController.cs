@@ -9,6 +9,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     private static WorkersController? _instance;
 
     private readonly Dictionary<HunterPlayerWrapperController, int> _workersToSpawn = [];
+    private readonly List<AIWorkerController> _living = [];
+    private readonly List<AIWorkerController> _corpses = [];
     private bool _allWorkersSpawned = true;
     private int _workersHuntingDirectly;
 
@@ -20,24 +22,20 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
     public int WorkersPerHunterMax { get; set; } = 2;
 
-    /// <summary>The living, oldest first. Callers must not change it.</summary>
-    public List<AIWorkerController> AiWorkerControllers { get; } = [];
-
-    /// <summary>The corpses that are neither eaten nor despawned, oldest first. Callers must not change it.</summary>
-    public List<AIWorkerController> DeadWorkerControllers { get; } = [];
-
     [Networked]
     private partial ushort DeadWorkers { get; set; }
 
     public static WorkersController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no workers.");
 
-    public List<AIWorkerController> GetWorkers() => AiWorkerControllers;
+    /// <summary>The living, oldest first. Callers must not change it.</summary>
+    public List<AIWorkerController> GetWorkers() => _living;
 
-    public List<AIWorkerController> GetDeadWorkers() => DeadWorkerControllers;
+    /// <summary>The corpses that are neither eaten nor despawned, oldest first. Callers must not change it.</summary>
+    public List<AIWorkerController> GetDeadWorkers() => _corpses;
 
-    public int GetWorkerCount() => AiWorkerControllers.Count;
+    public int GetWorkerCount() => _living.Count;
 
-    public int GetWorkerCountPlayer(HunterPlayerWrapperController slot) => AiWorkerControllers.Count(worker => worker.GetOwnerPlayer() == slot);
+    public int GetWorkerCountPlayer(HunterPlayerWrapperController slot) => _living.Count(worker => worker.GetOwnerPlayer() == slot);
 
     public void AddWorkerMaxSpawnedCount() => WorkersPerHunterMax++;
 
@@ -58,7 +56,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
     public void AddWorker(AIWorkerController worker)
     {
-        AiWorkerControllers.Add(worker);
+        _living.Add(worker);
         GameController.GetInstance().WorkerSpawned();
         CheckDirectHunting();
         OnWorkerSpawned?.Invoke();
@@ -71,8 +69,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
             _workersHuntingDirectly = Math.Max(0, _workersHuntingDirectly - 1);
         }
 
-        AiWorkerControllers.Remove(worker);
-        DeadWorkerControllers.Add(worker);
+        _living.Remove(worker);
+        _corpses.Add(worker);
         if (HasStateAuthority)
         {
             DeadWorkers++;
@@ -83,12 +81,12 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         OnWorkerDied?.Invoke();
     }
 
-    public void WorkerEaten(AIWorkerController worker) => DeadWorkerControllers.Remove(worker);
+    public void WorkerEaten(AIWorkerController worker) => _corpses.Remove(worker);
 
     public void WorkerDespawned(AIWorkerController worker)
     {
-        AiWorkerControllers.Remove(worker);
-        DeadWorkerControllers.Remove(worker);
+        _living.Remove(worker);
+        _corpses.Remove(worker);
     }
 
     protected override void Wake() => _instance = this;
@@ -120,7 +118,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         var (template, place) = (CharacterTable.GetInstance().GetWorker().CharacterPrefab, ship.GetSpawnPoint());
         Runner.Spawn<AIWorkerController>(template, place.Position, place.Rotation, Runner.LocalPlayer, worker =>
         {
-            worker.SceneObject.Name = $"Worker{AiWorkerControllers.Count + DeadWorkers + 1}";
+            worker.SceneObject.Name = $"Worker{_living.Count + DeadWorkers + 1}";
             worker.InitNetworkState(ship.GetOwnerPlayer());
         });
     }
@@ -128,7 +126,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     private void CheckDirectHunting()
     {
         if (_workersHuntingDirectly < GameController.GetInstance().WorkerCountShouldBeHuntingDirectly()
-            && AiWorkerControllers.Find(static worker => !worker.IsHuntingDirectly()) is { } scout)
+            && _living.Find(static worker => !worker.IsHuntingDirectly()) is { } scout)
         {
             scout.SetHuntDirectly(true);
             _workersHuntingDirectly++;

@@ -62,8 +62,7 @@ public sealed class TrackedMissileProjectileController : TravellingExplosionCont
         }
         else if (!Agent.IsMoving())
         {
-            var stray = new Vector3(Rng.Range(-WanderDistance, WanderDistance), 0, Rng.Range(-WanderDistance, WanderDistance));
-            Agent.GoToAiDestination(Transform.Position + stray);
+            Agent.GoToAiDestination(Rng.Near(Transform.Position, WanderDistance));
         }
     }
 

@@ -13,7 +13,7 @@ public class BasicAiMovementController : AICharacterMovementController
         if (RandomizeMovement > 0)
         {
             var scatter = Vector3.Distance(Transform.Position, destination) * RandomizeMovement;
-            destination = destination.Flat + new Vector3(Rng.Range(-scatter, scatter), 0, Rng.Range(-scatter, scatter));
+            destination = Rng.Near(destination.Flat, scatter);
         }
 
         base.GoToAiDestination(destination);

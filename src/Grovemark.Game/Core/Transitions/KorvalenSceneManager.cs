@@ -14,6 +14,8 @@ public sealed class KorvalenSceneManager : Singleton<KorvalenSceneManager>
         GAME = 999,
     }
 
+    public bool IsInTutorial => GetCurrentScene() is Scene.TUTORIAL_HUNTER or Scene.TUTORIAL_MONSTER;
+
     public void ChangeScene(Scene scene) => SceneLoader.Load((int)scene);
 
     public Scene GetCurrentScene() =>

@@ -10,9 +10,7 @@ public sealed class GameModeUIController : Component
     public void DecideState()
     {
         _decidedState = true;
-        var isTutorial = KorvalenSceneManager.Instance.GetCurrentScene()
-            is KorvalenSceneManager.Scene.TUTORIAL_HUNTER or KorvalenSceneManager.Scene.TUTORIAL_MONSTER;
-        SceneObject.SetActive(!isTutorial && Modes.Contains(GameController.GetInstance().GetGameMode()));
+        SceneObject.SetActive(!KorvalenSceneManager.Instance.IsInTutorial && Modes.Contains(GameController.GetInstance().GetGameMode()));
     }
 
     protected override void Wake()

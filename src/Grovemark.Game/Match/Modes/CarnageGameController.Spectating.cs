@@ -32,7 +32,7 @@ public sealed partial class CarnageGameController
 
     private KorvalenCharacterController GetSpectateTarget()
     {
-        var workers = WorkersController.GetInstance().AiWorkerControllers;
+        var workers = WorkersController.GetInstance().GetWorkers();
         var everybody = CharactersController.GetInstance().GetAllCharacters();
         IEnumerable<KorvalenCharacterController> teammates = SpawnedCharacters(IsLocalPlayerMonster() ? GetMonsterPlayers() : []);
 

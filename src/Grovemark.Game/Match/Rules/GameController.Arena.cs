@@ -38,7 +38,7 @@ public abstract partial class GameController
     {
     }
 
-    public virtual int GetWorkerAliveCount() => WorkersController.GetInstance().AiWorkerControllers.Count;
+    public virtual int GetWorkerAliveCount() => WorkersController.GetInstance().GetWorkers().Count;
 
     public virtual int GetWorkerDeadCount() =>
         Math.Max(0, WorkersController.GetInstance().WorkersPerHunterMax - GetWorkerAliveCount());

@@ -86,7 +86,7 @@ public abstract partial class GameController
         }
 
         MatchEnded(result);
-        foreach (var worker in WorkersController.Current?.AiWorkerControllers ?? [])
+        foreach (var worker in WorkersController.Current?.GetWorkers() ?? [])
         {
             worker.CallLater(worker.KillCharacter, Rng.Range(EarliestWorkerDeath, LatestWorkerDeath));
         }

@@ -14,14 +14,14 @@ public sealed class JoinCommunityDialogController : DialogController
 
     private float _showTime;
 
-    /// <summary>Each channel's reward badge, from which its drop starts.</summary>
+    /// <summary>Each channel's reward badge, from which its drop starts. Its parent is the channel's card.</summary>
     public required IReadOnlyDictionary<int, CurrencyDropOrigin> Rewards { get; init; }
 
     public void Show()
     {
         _showTime = Time.Real;
         Open();
-        RefreshBadges();
+        RefreshChannels();
     }
 
     public override void Hide()
@@ -32,31 +32,39 @@ public sealed class JoinCommunityDialogController : DialogController
         }
     }
 
-    public void DiscordClicked() => Join(ChatChannel, RemoteConfigurationManager.Instance.GetDiscordLink());
+    public void DiscordClicked() => Join(ChatChannel);
 
-    public void InstagramClicked() => Join(PicturesChannel, RemoteConfigurationManager.Instance.GetInstagramLink());
+    public void InstagramClicked() => Join(PicturesChannel);
 
-    public void FbClicked() => Join(NewsChannel, RemoteConfigurationManager.Instance.GetFbLink());
+    public void FbClicked() => Join(NewsChannel);
 
     private static bool HasJoined(int channel) => PlayerInfoManager.Instance.GetPlayerInfo().HasJoinedSocial(channel);
 
-    private void Join(int channel, string link)
+    private static string LinkOf(int channel) => channel switch
     {
-        PlatformServices.Current.Links.Open(link);
+        ChatChannel => RemoteConfigurationManager.Instance.GetDiscordLink(),
+        PicturesChannel => RemoteConfigurationManager.Instance.GetInstagramLink(),
+        _ => RemoteConfigurationManager.Instance.GetFbLink(),
+    };
+
+    private void Join(int channel)
+    {
+        PlatformServices.Current.Links.Open(LinkOf(channel));
         if (!HasJoined(channel) && EconomyRules.GetSocialReward(channel) is { } reward)
         {
             BackendManager.Instance.JoinSocial(channel, reward);
             Rewards[channel].Drop(reward.Currency, reward.Amount, DropDelay);
         }
 
-        RefreshBadges();
+        RefreshChannels();
     }
 
-    private void RefreshBadges()
+    private void RefreshChannels()
     {
         foreach (var (channel, badge) in Rewards)
         {
             badge.SceneObject.SetActive(!HasJoined(channel));
+            badge.SceneObject.Parent?.SetActive(LinkOf(channel).Length > 0);
         }
     }
 }

@@ -5,7 +5,6 @@ namespace Grovemark.Game.Menu.Dialogs;
 /// <summary>Asks for the account's first name, or for another one at a price.</summary>
 public sealed class UsernameSettingDialogController : DialogController
 {
-    private const int MinLength = 4;
     private const float MessageSeconds = 2;
 
     private int _price;
@@ -37,9 +36,9 @@ public sealed class UsernameSettingDialogController : DialogController
 
         var name = NicknameInput.Text.Trim().ToLowerInvariant();
         Log.Info($"Setting nick - '{name}'");
-        if (name.Length is < MinLength or > AccountManager.MaxUserNameLength)
+        if (name.Length is < UserNames.MinLength or > AccountManager.MaxUserNameLength)
         {
-            Answered(name.Length < MinLength ? SetUserNameResult.TOO_SHORT : SetUserNameResult.TOO_LONG);
+            Answered(name.Length < UserNames.MinLength ? SetUserNameResult.TOO_SHORT : SetUserNameResult.TOO_LONG);
             return;
         }
 

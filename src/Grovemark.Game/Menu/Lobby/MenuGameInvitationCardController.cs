@@ -17,6 +17,8 @@ public sealed class MenuGameInvitationCardController : Component
         (Username.Text, ModeName.Text, ModeIcon.Sprite) = (friend.UserName, mode.GetModeName(), mode.GetModeIcon());
     }
 
+    public GameInvitation? GetInvitation() => _invitation;
+
     public bool IsFor(GameInvitation invitation) => _invitation?.RoomId == invitation.RoomId;
 
     public void Clicked()

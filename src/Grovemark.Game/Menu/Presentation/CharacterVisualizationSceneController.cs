@@ -14,6 +14,8 @@ public class CharacterVisualizationSceneController : Component
 
     public SceneObject? GetCharacterObject() => _characterObject;
 
+    public IReadOnlyList<ICanSetSkin> GetSkinnables() => _skinnables;
+
     public virtual void Initialise(PlayerCharacter character)
     {
         _characterObject = character.CharacterVisualPrefab.Instantiate(CharacterContainer);

@@ -33,4 +33,7 @@ public readonly record struct MatchResultData
     public bool Ai { get; init; }
 
     public IReadOnlyList<PlayerCharacter>? Enemies { get; init; }
+
+    public override string ToString() =>
+        $"victory: {Victory}; friendly: {Friendly}; countWinStreak: {CountWinStreak}; seconds: {Seconds}";
 }

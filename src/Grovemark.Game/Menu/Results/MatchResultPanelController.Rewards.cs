@@ -1,3 +1,5 @@
+using static Grovemark.Game.Menu.Shell.MenuText;
+
 namespace Grovemark.Game.Menu.Results;
 
 // Counting out what the match earned. Gains are queued for the menu, where they fly to their counters; only a loss of
@@ -121,7 +123,9 @@ public sealed partial class MatchResultPanelController
 
     private IEnumerator<Wait> CountSkulls(int won)
     {
-        var held = SkullsManager.Instance.GetCharacterSkulls(ProgressManager.Instance.GetCurrentCharacter());
+        // Whoever plays again has not been to the menu, where the skulls of the matches before are credited.
+        var held = SkullsManager.Instance.GetCharacterSkulls(ProgressManager.Instance.GetCurrentCharacter())
+            + CurrencyManager.Instance.GetDroppedCurrencies().GetValueOrDefault(CurrencyType.SKULLS);
         var before = WasLeft ? held - won : held;
         SkulGameResultText.Text = Localized(_resultData.Victory ? "GameWon" : "GameLost") + ":";
         Level.Initialise(before);

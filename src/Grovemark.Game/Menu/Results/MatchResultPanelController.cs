@@ -1,3 +1,5 @@
+using static Grovemark.Game.Menu.Shell.MenuText;
+
 namespace Grovemark.Game.Menu.Results;
 
 /// <summary>
@@ -98,8 +100,6 @@ public sealed partial class MatchResultPanelController : Component
             ["enemyCharName"] = enemy?.CharacterName ?? "",
         });
     }
-
-    private static string Localized(string key) => LocalizationManager.Instance.GetLocalizedValue(key);
 
     private void ShowVerdict()
     {

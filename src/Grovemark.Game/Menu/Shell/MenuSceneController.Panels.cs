@@ -110,28 +110,14 @@ public sealed partial class MenuSceneController
         var previous = panel == ShopPanel ? _previousPanel : panel;
         if (ShopManager.Instance.HasFreshData())
         {
-            ShopPanel.GoToShop(Leave(previous), destination);
-            return;
+            Open();
+        }
+        else
+        {
+            MenuRequests.Send(ShopManager.Instance.FetchData, Open);
         }
 
-        ShowWaitingPanel(true);
-        ShopManager.Instance.FetchData(fetched =>
-        {
-            if (IsDestroyed)
-            {
-                return;
-            }
-
-            ShowWaitingPanel(false);
-            if (fetched)
-            {
-                ShopPanel.GoToShop(Leave(previous), destination);
-            }
-            else
-            {
-                NetworkError.Show();
-            }
-        });
+        void Open() => ShopPanel.GoToShop(Leave(previous), destination);
     }
 
     /// <summary>Hides a panel, and hands it on as the one to come back to.</summary>

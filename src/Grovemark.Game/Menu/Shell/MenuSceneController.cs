@@ -3,7 +3,6 @@ namespace Grovemark.Game.Menu.Shell;
 /// <summary>The menu scene's controller, and the only way from one panel to another.</summary>
 public sealed partial class MenuSceneController : OutgameSceneController
 {
-    private const float InvitationSeconds = 13;
     private const float TrainingSessionSeconds = 0.75f;
 
     /// <summary>How long what start-up read from the back end is trusted.</summary>
@@ -64,7 +63,7 @@ public sealed partial class MenuSceneController : OutgameSceneController
     /// <summary>Joins a friend's lobby, after a choice of character if the current one is of the wrong side.</summary>
     public void AcceptInvite(GameInvitation invitation)
     {
-        if (Time.Real > invitation.Timestamp + InvitationSeconds)
+        if (Time.Real > invitation.Timestamp + FriendsManager.InvitationTimeout)
         {
             Refuse(notice: null);
         }

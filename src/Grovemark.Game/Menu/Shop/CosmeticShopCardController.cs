@@ -57,24 +57,12 @@ public sealed class CosmeticShopCardController : Component
         (Price.Text, PriceCurrency.Sprite) = ($"{offer.Price}", KorvalenHelper.GetCurrencyIcon(offer.Currency));
     }
 
-    private void Buy(Offer offer)
+    private void Buy(Offer offer) => MenuRequests.Send(offer.Purchase, Bought, AudioManager.Instance.ErrorAudio);
+
+    private void Bought()
     {
-        var menu = MenuSceneController.GetInstance();
-        menu.ShowWaitingPanel(true);
-        offer.Purchase(bought =>
-        {
-            menu.ShowWaitingPanel(false);
-            if (bought)
-            {
-                SceneObject.SetActive(false);
-                FeedbackManager.Instance.PurchaseDone(FeedbackSize);
-            }
-            else
-            {
-                AudioManager.Instance.ErrorAudio();
-                menu.NetworkError.Show();
-            }
-        });
+        SceneObject.SetActive(false);
+        FeedbackManager.Instance.PurchaseDone(FeedbackSize);
     }
 
     private sealed record Offer(string Kind, int Price, CurrencyType Currency, Action<Action<bool>> Purchase);

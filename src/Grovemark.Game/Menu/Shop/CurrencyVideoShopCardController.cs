@@ -56,23 +56,15 @@ public sealed class CurrencyVideoShopCardController : WidgetComponent<Widget>
         }
     }
 
-    public void Clicked()
+    public void Clicked() => MenuRequests.Await(done => Ads.ShowVideo(Placement, done, RewardId), rewarded =>
     {
-        var menu = MenuSceneController.GetInstance();
-        menu.ShowWaitingPanel(true);
-        Ads.ShowVideo(Placement, Watched, RewardId);
-
-        void Watched(bool rewarded)
+        if (rewarded)
         {
-            menu.ShowWaitingPanel(false);
-            if (rewarded)
-            {
-                CurrencyDrop.Drop(CurrencyType, Reward);
-            }
-
-            RefreshState();
+            CurrencyDrop.Drop(CurrencyType, Reward);
         }
-    }
+
+        RefreshState();
+    });
 
     protected override void OnEnable()
     {

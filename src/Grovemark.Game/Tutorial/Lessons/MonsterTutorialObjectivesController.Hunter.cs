@@ -25,9 +25,6 @@ public sealed partial class MonsterTutorialObjectivesController
         }
     }
 
-    private static Vector3 Scattered(Vector3 point, float metres) =>
-        point + new Vector3(Rng.Range(-metres, metres), 0, Rng.Range(-metres, metres));
-
     private static bool IsVisible(KorvalenCharacterController character, Vector3 from, float range) =>
         !character.IsDead() && !character.IsLightHidden() && Vector3.Distance(character.GetPosition(), from) <= range;
 
@@ -40,7 +37,7 @@ public sealed partial class MonsterTutorialObjectivesController
 
         while (!Hunter.IsDead())
         {
-            var goal = Scattered(Vector3.MoveTowards(Monster.GetPosition(), Hunter.GetPosition(), ProwlDistance), ProwlScatter);
+            var goal = Rng.Near(Vector3.MoveTowards(Monster.GetPosition(), Hunter.GetPosition(), ProwlDistance), ProwlScatter);
             if (NavMesh.SamplePosition(goal, FootholdRadius, out _))
             {
                 HunterMovement.GoToAiDestination(goal);
@@ -69,7 +66,7 @@ public sealed partial class MonsterTutorialObjectivesController
         while (!Hunter.IsDead())
         {
             var target = GetHunterTarget(Hunter.GetPosition(), LookRange);
-            _hunterLookPosition = target?.GetPosition() ?? Scattered(Monster.GetPosition(), LookScatter);
+            _hunterLookPosition = target?.GetPosition() ?? Rng.Near(Monster.GetPosition(), LookScatter);
             yield return Wait.Seconds(target is null ? 2 : 0.2f);
         }
     }

@@ -79,6 +79,20 @@ public sealed class AimedCastTests
     }
 
     [IsolatedFact]
+    public void A_monster_casts_where_the_player_aims_though_it_sees_the_map_from_the_other_side()
+    {
+        const int Matron = 14;
+        using var desk = new Desk(Matron);
+        var clutch = (AimedPlayerAbilityController)desk.Own.GetAbility(ABILITY_2);
+        desk.AimAt(70);
+        desk.Hold(ABILITY_2, 0.5f);
+        Assert.True(clutch.IsAiming);
+
+        desk.Hands.HoldAbility(ABILITY_2, false);
+        desk.AssertCastToward(70, ABILITY_2);
+    }
+
+    [IsolatedFact]
     public void A_forced_direction_wins_over_the_cursor()
     {
         using var desk = new Desk(Clearing.Vesper);

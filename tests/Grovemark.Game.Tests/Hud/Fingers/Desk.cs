@@ -38,14 +38,14 @@ internal sealed class Desk : IDisposable
         Game.StepSeconds(seconds);
     }
 
-    /// <summary>Waits for the first ability's projectile, and checks the heading on which it was sent.</summary>
-    public void AssertCastToward(float yaw)
+    /// <summary>Waits for an ability's projectile, and checks the heading on which it was sent.</summary>
+    public void AssertCastToward(float yaw, AbilityType ability = AbilityType.ABILITY_1)
     {
         Game.StepUntil(() => SceneLoader.Find<ProjectileController>() is not null, limitSeconds: 2);
         Game.Step(3);
         var heading = (SceneLoader.FindAll<ProjectileController>()[0].Transform.Position - Own.GetPosition()).Yaw;
         Assert.InRange(Maths.DeltaAngle(yaw, heading), -4, 4);
-        Assert.Equal(1, Aimed.CastedCount);
+        Assert.Equal(1, Own.GetAbility(ability).CastedCount);
     }
 
     public void Dispose() => Clearing.Dispose();

@@ -99,7 +99,7 @@ public sealed class EndingTests
         PlayeSpawnedAction += player => player.GetComponentInChildren<AIPlayerController>()?.DisableAI();
         game.Stepped += () =>
         {
-            foreach (var worker in WorkersController.Current?.AiWorkerControllers.ToArray() ?? [])
+            foreach (var worker in WorkersController.Current?.GetWorkers().ToArray() ?? [])
             {
                 worker.KillCharacter();
             }

@@ -21,7 +21,9 @@ public sealed class MissionsScreenTests : ProgressTest
             mission.AddProgress();
         }
 
+        var card = Only<MissionCardController>();
         Press("ClaimMission");
+        card.Claim();
         Assert.Equal((0, true), (CardsShown, Panel.NextMissionCard.ActiveSelf));
         Press("ClaimReward");
         Assert.Equal("Credits", Panel.CurrentReward.Name.Text);

@@ -32,6 +32,11 @@ public sealed class RewardDropTests : ProgressTest
         Menu.CharacterSelection.SceneObject.AddChild(new DropSpot()).Origin.Drop(CurrencyType.EVOLUTION_POINT, 30);
         Assert.True(TestLog.Contains("No currency drop target."));
 
+        // From a panel that is hidden, and of nothing.
+        Origin.Drop(CurrencyType.CREDIT, 5);
+        Origin.Drop(CurrencyType.CREDIT, 0);
+        Assert.Equal(105, Held(CurrencyType.CREDIT));
+
         Game.StepSeconds(12);
         Assert.Equal(
             (100, 50, 30),
