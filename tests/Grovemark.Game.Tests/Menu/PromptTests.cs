@@ -18,9 +18,16 @@ public sealed class PromptTests : MenuTest
     public void Only_a_ranked_win_brings_a_prompt_and_each_keeps_away_for_its_own_time()
     {
         OpenMenu(GameDriver.ReturningPlayer with { Skulls = 500 });
-        Assert.Equal("", AfterMatch(Result(victory: false)));
-        Assert.Equal("", AfterMatch(Result(victory: true) with { Friendly = true }));
-        Assert.Equal([Rating, Community, ""], [AfterWin(), AfterWin(), AfterWin()]);
+        Assert.Equal("", AfterMatch(victory: false));
+        Assert.Equal("", AfterMatch(victory: true, friendly: true));
+
+        Game.Press("Play");
+        Game.DecideMatch(victory: true);
+        Game.CountRewards();
+        Game.Press("Exit");
+        Game.WaitForMenu();
+        Game.StepUntil(() => Showing == Rating, limitSeconds: 5);
+        Assert.Equal([Community, ""], [AfterWin(), AfterWin()]);
 
         Game.Clock.Advance(TimeSpan.FromHours(3));
         Assert.Equal(Rating, AfterWin());
@@ -34,9 +41,9 @@ public sealed class PromptTests : MenuTest
     {
         Dictionary<string, string> noGrace = new() { ["interMins"] = "0" };
         OpenMenu(GameDriver.ReturningPlayer with { Skulls = 400 }, new() { RemoteValues = noGrace });
-        Assert.Equal("", AfterMatch(Result(victory: false)));
+        Assert.Equal("", AfterMatch(victory: false));
         Game.StepSeconds(90);
-        Assert.Equal(Advert, AfterMatch(Result(victory: false)));
+        Assert.Equal(Advert, AfterMatch(victory: false));
         Game.StepUntil(() => Showing == "", limitSeconds: 60);
         Assert.Equal(Rating, AfterWin());
     }
@@ -53,11 +60,13 @@ public sealed class PromptTests : MenuTest
         Assert.False(GameDriver.Shows("MissionNotif"));
     }
 
-    private string AfterWin() => AfterMatch(Result(victory: true));
+    private string AfterWin() => AfterMatch(victory: true);
 
-    private string AfterMatch(MatchResultData match)
+    private string AfterMatch(bool victory, bool friendly = false)
     {
-        Report(match);
+        EventManager.Instance.TriggerEvent(
+            KorvalenEvent.MATCH_COMPLETED,
+            new Dictionary<string, string> { ["win"] = EventManager.Flag(victory), ["friendly"] = EventManager.Flag(friendly) });
         KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.MENU);
         Game.StepSeconds(5);
         return Showing;

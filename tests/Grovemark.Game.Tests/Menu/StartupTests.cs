@@ -94,6 +94,7 @@ public sealed class StartupTests : MenuTest
     {
         OpenMenu();
         Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        LocalStorageManager.Instance.SetMatchStarted(Time.UtcNow);
         Game.EmptyQueue();
         TestLog.AllowError(ServerDown);
         Tap.Failing = ServerFunctions.MatchCompleted;

@@ -41,6 +41,7 @@ public sealed class EnvironmentControllerTests
         Assert.Equal([30, 35], Picks(() => places.GetClosestHidingPosition(Origin, 0)));
         Assert.Equal([80], Picks(() => places.GetClosestHidingPosition(Origin, 50)));
         Assert.Equal([3], Picks(() => places.GetClosestHidingPosition(At(3), 200)));
+        Assert.Equal([80], Picks(() => places.GetClosestHidingPosition(At(80))));
         Assert.Equal([75, 80], Picks(() => places.GetFurthestPointOfInterest(Origin)));
 
         static IEnumerable<float> Picks(Func<Vector3> pick) => Enumerable.Range(0, 200).Select(_ => pick().X).Distinct().Order();

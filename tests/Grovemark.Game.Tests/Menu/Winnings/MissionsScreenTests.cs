@@ -21,6 +21,7 @@ public sealed class MissionsScreenTests : ProgressTest
             mission.AddProgress();
         }
 
+        Game.Step(3);
         var card = Only<MissionCardController>();
         Press("ClaimMission");
         card.Claim();
