@@ -64,9 +64,13 @@ public sealed class PromptTests : MenuTest
 
     private string AfterMatch(bool victory, bool friendly = false)
     {
-        EventManager.Instance.TriggerEvent(
-            KorvalenEvent.MATCH_COMPLETED,
-            new Dictionary<string, string> { ["win"] = EventManager.Flag(victory), ["friendly"] = EventManager.Flag(friendly) });
+        EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, new Dictionary<string, string>
+        {
+            ["mode"] = $"{MatchPlan.Carnage}",
+            ["seconds"] = "90",
+            ["win"] = EventManager.Flag(victory),
+            ["friendly"] = EventManager.Flag(friendly),
+        });
         KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.MENU);
         Game.StepSeconds(5);
         return Showing;

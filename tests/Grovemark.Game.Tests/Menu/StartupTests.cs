@@ -104,6 +104,7 @@ public sealed class StartupTests : MenuTest
 
         Tap.Failing = null;
         Menu.Restart();
+        Game.StepUntil(() => GameDriver.Shows("gameLeft"));
         Game.CountRewards();
         Game.Press("Proceed");
         Game.WaitForMenu();
@@ -142,6 +143,21 @@ public sealed class StartupTests : MenuTest
         Assert.IsType<SplashSceneController>(SceneController.Current);
         Game.WaitForMenu();
         Assert.Equal(2, openings);
+    }
+
+    [IsolatedFact]
+    public void A_restart_keeps_what_was_still_waiting_to_be_sent()
+    {
+        OpenMenu();
+        Backend.PauseQueueForSeconds(3);
+        Backend.MissionStarted(KorvalenConfiguration.GetInstance().Missions.Missions[0].MissionId, index: 0);
+        int[] started = [.. Info.GetMissions()];
+
+        Menu.Restart();
+        Game.StepUntil(() => SceneController.Current is SplashSceneController);
+        Game.WaitForMenu();
+
+        Assert.Equal(started, Info.GetMissions());
     }
 
     private void ComeBackAfter(TimeSpan time)

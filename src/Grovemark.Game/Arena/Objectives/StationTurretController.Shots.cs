@@ -20,8 +20,6 @@ public sealed partial class StationTurretController
 
     public required SoundEmitter AttackAudio { get; init; }
 
-    private static Vector3 AtShotHeight(Vector3 point) => point with { Y = KorvalenConstants.ProjectileAltitude };
-
     private void Shoot(KorvalenCharacterController target)
     {
         _lastShotTime = Runner.SimulationTime;
@@ -39,7 +37,7 @@ public sealed partial class StationTurretController
 
     private (RaycastHit Hit, KorvalenCharacterController? Victim) CalculateBulletTarget(KorvalenCharacterController target)
     {
-        var origin = AtShotHeight(GunExit.Position);
+        var origin = GunExit.Position.AtShotHeight;
         var direction = Quaternion.FromYaw(DrawDeviation()) * GunExit.Forward;
         var isStopped = Physics.Raycast(origin, direction, out var hit, Range, Collision.CollideLayer);
         if (hit.Collider is { } collider && Collision.DamageLayer.Contains(collider.SceneObject.Layer))
@@ -47,7 +45,7 @@ public sealed partial class StationTurretController
             return (hit, KorvalenHitboxRoot.CharacterOf(collider));
         }
 
-        var chest = AtShotHeight(target.GetPosition());
+        var chest = target.GetPosition().AtShotHeight;
         return Vector3.Distance(origin, chest) <= PointBlankRange
             ? (new RaycastHit(chest), target)
             : (isStopped ? hit : new RaycastHit(origin + (direction * Range)), null);

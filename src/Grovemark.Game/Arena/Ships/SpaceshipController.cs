@@ -160,8 +160,8 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
 
     private void RevealAttacker(PlayerRef source)
     {
-        if (!source.IsNone && GameController.GetInstance().GetPlayer(source) is { } slot && slot.IsCharacterSpawned()
-            && slot.GetPlayerCharacterController() is MonsterPlayerCharacterController monster
+        if (!source.IsNone
+            && GameController.GetInstance().GetPlayer(source)?.LivingCharacter is MonsterPlayerCharacterController monster
             && Vector3.Distance(monster.GetPosition(), GetPosition()) <= AttackerRevealRange)
         {
             monster.Reveal(NetworkRunner.TickRate);

@@ -62,6 +62,9 @@ public sealed class StartupSequence(IStartupView view)
     private IEnumerator<Wait> LogIn()
     {
         view.SetProgress(0.4f, "splashLoggingIn");
+
+        // A login reads the player's data. On a restart it must not overtake what this game has still to send.
+        yield return Wait.Until(() => !Backend.IsLoggedIn() || Backend.GetFunctionQueueCount() == 0);
         AccountManager.SilentLoginResult? silent = null;
         AccountManager.Instance.TrySilentLogin(result => silent = result);
         yield return Wait.Until(() => silent is not null);

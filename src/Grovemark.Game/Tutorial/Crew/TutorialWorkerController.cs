@@ -70,7 +70,7 @@ public sealed class TutorialWorkerController : WorkerCharacterController
     {
         base.Tick();
         if (_pathPoints.Count > 0 && !IsDead() && GameController.GetInstance().GetMonsterPlayers() is [var slot, ..]
-            && slot.IsCharacterSpawned() && slot.GetPlayerCharacterController() is { } monster)
+            && slot.LivingCharacter is { } monster)
         {
             KeepWatch(monster.GetPosition(), isSeen: !monster.IsLightHidden());
         }

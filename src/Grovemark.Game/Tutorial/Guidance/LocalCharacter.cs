@@ -5,8 +5,5 @@ internal static class LocalCharacter
 {
     /// <summary>None while the player has no character.</summary>
     public static float? DistanceTo(Vector3 point) =>
-        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
-            && slot.GetPlayerCharacterController() is { } own
-            ? Vector3.Distance(own.GetPosition(), point)
-            : null;
+        GameController.Current?.GetLocalPlayer()?.LivingCharacter is { } own ? Vector3.Distance(own.GetPosition(), point) : null;
 }

@@ -30,8 +30,8 @@ public sealed class AfterlifeTests
         workers.WorkersPerHunterMax = 5;
         Clearing.All.ForEach(character => character.GetComponentInChildren<AIPlayerController>()?.DisableAI());
         workers.SpawnAllWorkers(GameController.GetInstance().GetHunterPlayers()[0]);
-        game.StepUntil(() => workers.AiWorkerControllers.Count == 5);
-        var victims = workers.AiWorkerControllers.ToList();
+        game.StepUntil(() => workers.GetWorkers().Count == 5);
+        var victims = workers.GetWorkers().ToList();
 
         foreach (var worker in victims)
         {
