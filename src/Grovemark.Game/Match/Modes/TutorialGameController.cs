@@ -110,12 +110,12 @@ public sealed class TutorialGameController : GameController
     {
         var scripted = TutorialWorkersController.GetInstance();
         return scripted.GetWorkers().Count - scripted.GetDeadWorkerCount()
-            + (WorkersController.Current?.AiWorkerControllers.Count ?? 0);
+            + (WorkersController.Current?.GetWorkers().Count ?? 0);
     }
 
     public override int GetWorkerDeadCount() =>
         TutorialWorkersController.GetInstance().GetDeadWorkerCount()
-            + (WorkersController.Current?.DeadWorkerControllers.Count ?? 0);
+            + (WorkersController.Current?.GetDeadWorkers().Count ?? 0);
 
     public override void HunterDied(HunterPlayerCharacterController hunter)
     {

@@ -54,7 +54,7 @@ public abstract partial class GameController
     {
         var surplus = CharactersController.GetInstance().GetAllCharacters()
             .Where(character => character is HunterPlayerCharacterController && character.IsEatable())
-            .Concat(WorkersController.GetInstance().DeadWorkerControllers)
+            .Concat(WorkersController.GetInstance().GetDeadWorkers())
             .Where(corpse => corpse.GetState() == CharacterState.DEAD)
             .OrderBy(corpse => corpse.GetDeathTime())
             .SkipLast(CorpseLimit);
