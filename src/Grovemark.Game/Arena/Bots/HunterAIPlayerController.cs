@@ -117,7 +117,7 @@ public sealed partial class HunterAIPlayerController : AIPlayerController, ICanC
     private void StartObjective(ICollectable objective)
     {
         (_stage, _objectiveTarget) = (Stage.OBJECTIVE, objective);
-        SetDestination(Near(objective.GetApproach(Transform.Position), ObjectiveScatter));
+        SetDestination(Rng.Near(objective.GetApproach(Transform.Position), ObjectiveScatter));
     }
 
     /// <summary>The bot only has to stand there: the objective starts the collecting.</summary>
