@@ -13,6 +13,10 @@ public abstract partial class GameController
 
     private GameResult _result;
 
+    /// <summary>For a player who rejoins after the end call. The deaths that it then sees need not tell the same story.</summary>
+    [Networked]
+    private partial GameResult CalledResult { get; set; }
+
     public GameResult GetResult() => _result;
 
     /// <summary>
@@ -124,7 +128,7 @@ public abstract partial class GameController
             return;
         }
 
-        _result = result;
+        CalledResult = _result = result;
         EnterStage(GameStage.ENDED);
         _resultData = CreateResultData(result);
         GameplayUiController.GetInstance().MatchEnded(_resultData);

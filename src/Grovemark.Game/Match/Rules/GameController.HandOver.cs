@@ -81,6 +81,21 @@ public abstract partial class GameController
         }
     }
 
+    private void CatchUpAfterRejoin()
+    {
+        // A rejoiner cannot wait for a dead monster: if the seat is its own, only its play would bring that monster back.
+        if (_stageLocal == GameStage.MATCHING)
+        {
+            GameSceneStartedFinal();
+        }
+
+        if (CalledResult != GameResult.NONE && _stageLocal != GameStage.ENDED)
+        {
+            MatchEnded(CalledResult);
+            OnMatchEnded(CalledResult);
+        }
+    }
+
     // Until the map is up there is nowhere to spawn, and its start will bring in every slot that this peer holds by then.
     private bool IsMapLoaded() => SceneController.Current is GameSceneController scene && scene.HasStarted(this);
 

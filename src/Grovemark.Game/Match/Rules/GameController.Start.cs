@@ -23,11 +23,9 @@ public abstract partial class GameController
 
         GameplayUiController.GetInstance().SetBackButtonEnabled(_isFriendlyBattleLocal);
         MultiplayerGameManager.Instance.CloseSessionSlots();
-
-        // A rejoiner cannot wait for a dead monster: if the seat is its own, only its play would bring that monster back.
-        if (_hasRejoinedPlay && _stageLocal == GameStage.MATCHING)
+        if (_hasRejoinedPlay)
         {
-            GameSceneStartedFinal();
+            CatchUpAfterRejoin();
         }
     }
 

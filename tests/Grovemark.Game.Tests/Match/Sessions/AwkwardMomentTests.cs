@@ -47,6 +47,25 @@ public sealed class AwkwardMomentTests
     }
 
     [IsolatedFact]
+    public void A_player_who_rejoins_after_the_end_gets_the_result_that_was_called()
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var peers = Meet(group, MatchPlan.Containment, Vesper, Gnash);
+
+        peers[0].IsFrozen = true;
+        group.StepUntilAll(() => Running.HasStateAuthority && EnemyBody() is { HasStateAuthority: true });
+        peers[1].Run(() => Hands.Own?.KillCharacter());
+        group.StepSeconds(1);
+        peers[1].Run(() => EnemyBody()?.KillCharacter());
+        peers[1].Run(() => Running.GetMonsterPlayers()[0].GetPlayerCharacterController()?.DestroyCharacterObject());
+        group.StepUntilAll(() => GameController.Current is null);
+        peers[0].IsFrozen = false;
+        group.StepUntilAll(() => Running.GetStage() == GameController.GameStage.ENDED);
+
+        Assert.All(group.RunAll(() => Running.GetResult()), result => Assert.Equal(GameController.GameResult.MONSTER_KILLED, result));
+    }
+
+    [IsolatedFact]
     public void A_link_that_dies_behind_the_curtain_leads_back_to_the_start_up_and_the_other_plays_on()
     {
         using var group = new GameGroup(LinkConditions.Poor);
