@@ -6,6 +6,9 @@ namespace Grovemark.Game.Core.Transitions;
 /// </summary>
 public sealed class SceneTransitionController : Component
 {
+    /// <summary>Logged when the scene is in full view.</summary>
+    public const string LiftedMessage = "The curtain has lifted";
+
     private static readonly SoundInstance FadeInSound = new("event:/gui/ui_transition_fade_in");
     private static readonly SoundInstance FadeOutSound = new("event:/gui/ui_transition_fade_out");
 
@@ -42,5 +45,9 @@ public sealed class SceneTransitionController : Component
 
     public void PerformFadeInFinal() => _fadeInAction?.Invoke();
 
-    public void PerformFadeOutFinal() => SceneObject.SetActive(false);
+    public void PerformFadeOutFinal()
+    {
+        Log.Info(LiftedMessage);
+        SceneObject.SetActive(false);
+    }
 }

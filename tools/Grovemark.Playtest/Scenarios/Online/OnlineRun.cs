@@ -40,6 +40,18 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
             Server.Errors + _players.Sum(player => player.Errors));
     }
 
+    /// <summary>Plays the first seconds of a 2 v 2 match, for the busiest player's traffic.</summary>
+    public (double DownKbps, double UpKbps, int Errors) Sample(int seconds)
+    {
+        _players.AddRange(Enumerable.Range(0, 4).Select(seat => AddPlayer(seat, MatchPlan.Carnage)));
+        Meet();
+        WaitUntil(() => _players.Exists(player => player.Status.Seconds >= seconds || player.Status.Ending is not null));
+        return (
+            _players.Max(player => player.Status.DownKbps),
+            _players.Max(player => player.Status.UpKbps),
+            Server.Errors + _players.Sum(player => player.Errors));
+    }
+
     public void Dispose()
     {
         _players.ForEach(player => player.Dispose());
