@@ -7,5 +7,10 @@ public static class BrakkBot
         new HunterAIPlayerController(),
         new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_1, MaxEnemyDistance = 7 },
         new DefensiveAiPlayerAbilityController { Ability = AbilityType.ABILITY_2, MaxHealthPercentage = 0.6f },
-        new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_3, MaxEnemyDistance = 20, CooldownAfterUse = 45 });
+        new ProjectileAiPlayerAbilityController
+        {
+            Ability = AbilityType.ABILITY_3,
+            MaxEnemyDistance = 20,
+            CooldownAfterUse = 45,
+        });
 }

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Arena.Bots;
 
-/// <summary>Decides as its base does, and aims at the nearest visible enemy before it casts. With none, it holds the cast.</summary>
+/// <summary>
+/// Decides as its base does, and aims at the nearest visible enemy before it casts. With none, it holds the cast.
+/// </summary>
 public sealed class AimedProjectileAiPlayerAbilityController : ProjectileAiPlayerAbilityController
 {
     private const float RangeAllowance = 1.25f;

@@ -78,7 +78,8 @@ public sealed partial class HunterAIPlayerController
         var nearest = float.MaxValue;
         foreach (var enemy in GetEnemyCharacters())
         {
-            if ((filterHidden ? IsVisible(enemy) : !enemy.IsDead()) && Vector3.Distance(point, enemy.GetPosition()) is var distance && distance < nearest)
+            if ((filterHidden ? IsVisible(enemy) : !enemy.IsDead())
+                && Vector3.Distance(point, enemy.GetPosition()) is var distance && distance < nearest)
             {
                 (_closestEnemy, nearest) = (enemy, distance);
             }
@@ -131,7 +132,8 @@ public sealed partial class HunterAIPlayerController
     }
 
     private KorvalenCharacterController? MoreUrgentThan(KorvalenCharacterController target) =>
-        GetClosestEnemy(Position, filterHidden: true) is { } closest && (IsPlayable(closest) || DistanceTo(closest) * 2 < DistanceTo(target))
+        GetClosestEnemy(Position, filterHidden: true) is { } closest
+        && (IsPlayable(closest) || DistanceTo(closest) * 2 < DistanceTo(target))
             ? closest
             : null;
 

@@ -47,12 +47,15 @@ public sealed partial class HunterAIPlayerController
 
     private void StopFire() => HunterMovement.Aim(fire: false, Vector3.Zero);
 
-    /// <summary>Looks down whichever of a few directions is the most open, more or less. One is toward the nearest enemy, seen or not.</summary>
+    /// <summary>
+    /// Looks down whichever of a few directions is the most open, more or less. One is toward the nearest enemy, seen or not.
+    /// </summary>
     private void LookAround()
     {
         var enemy = GetClosestEnemy(Vector3.MoveTowards(Position, _lookPosition, AttentionDistance), filterHidden: false);
         var isTrailFresh = _stage == Stage.HUNT && Runner.SimulationTime - _huntStartTime < FreshTrailSeconds;
-        if (isTrailFresh && enemy is not null && KorvalenHelper.IsValidUncoveredTarget(Position, FreshTrailRange, enemy, LookCollision))
+        if (isTrailFresh && enemy is not null
+            && KorvalenHelper.IsValidUncoveredTarget(Position, FreshTrailRange, enemy, LookCollision))
         {
             _lookPosition = Rng.Near(enemy.GetPosition(), 1);
             return;
@@ -66,7 +69,8 @@ public sealed partial class HunterAIPlayerController
         var bestScore = -1f;
         foreach (var candidate in _lookPositions)
         {
-            var view = KorvalenHelper.GetVisionRange(Position, KorvalenConstants.VisualRange, candidate, KorvalenConfiguration.GetInstance().WallCollision);
+            var view = KorvalenHelper.GetVisionRange(
+                Position, KorvalenConstants.VisualRange, candidate, KorvalenConfiguration.GetInstance().WallCollision);
             if (view * Rng.Range(0.01f, 1) is var score && score > bestScore)
             {
                 (_lookPosition, bestScore) = (candidate, score);

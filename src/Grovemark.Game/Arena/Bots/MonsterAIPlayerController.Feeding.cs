@@ -44,8 +44,9 @@ public partial class MonsterAIPlayerController
 
     private bool IsHunterTooCloseToStalk() =>
         GetDistanceToHunter() < (_isRevealed ? UneasyDistance : TooCloseToStalk)
-        || (GetDistanceToHunter() < TooCloseToStalkInSight && _closestHunter is { } hunter && KorvalenHelper.IsValidUncoveredTarget(
-            Position, TooCloseToStalkInSight, hunter, KorvalenConfiguration.GetInstance().VisionCollisionMonster));
+        || (GetDistanceToHunter() < TooCloseToStalkInSight && _closestHunter is { } hunter
+            && KorvalenHelper.IsValidUncoveredTarget(
+                Position, TooCloseToStalkInSight, hunter, KorvalenConfiguration.GetInstance().VisionCollisionMonster));
 
     private void Stalk()
     {
@@ -75,7 +76,8 @@ public partial class MonsterAIPlayerController
         for (var i = 0; i < Workers.Count; i++)
         {
             var (worker, place) = (Workers[i], Workers[i].GetPosition());
-            var score = (2 * Vector3.Distance(place, GetClosestHunterPosition(place))) - DistanceTo(place) + ((1 - HealthShare(worker)) * 10);
+            var score = (2 * Vector3.Distance(place, GetClosestHunterPosition(place))) - DistanceTo(place)
+                + ((1 - HealthShare(worker)) * 10);
             if (!worker.IsDead() && score > best.Score)
             {
                 best = (worker, score);

@@ -10,7 +10,8 @@ public partial class MonsterAIPlayerController
     private const float EvolvedBonus = 0.75f;
 
     /// <summary>The nearest visible enemy, if the bot likes its chances against it.</summary>
-    protected KorvalenCharacterController? FindFight() => TryGetFightTarget() is { } target && ShouldFight(target) ? target : null;
+    protected KorvalenCharacterController? FindFight() =>
+        TryGetFightTarget() is { } target && ShouldFight(target) ? target : null;
 
     private static float ClosenessBonus(float distance) => distance switch
     {
@@ -21,7 +22,8 @@ public partial class MonsterAIPlayerController
         _ => 0,
     };
 
-    private static float EscortPenalty(Vector3 target) => (0.12f * CountWorkersNear(target, 13)) + (0.09f * CountWorkersNear(target, 23));
+    private static float EscortPenalty(Vector3 target) =>
+        (0.12f * CountWorkersNear(target, 13)) + (0.09f * CountWorkersNear(target, 23));
 
     private KorvalenCharacterController? TryGetFightTarget()
     {

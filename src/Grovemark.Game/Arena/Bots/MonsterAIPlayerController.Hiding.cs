@@ -25,7 +25,8 @@ public partial class MonsterAIPlayerController
         {
             HideUpdateFinal();
         }
-        else if (GetDistanceToHunter() > SafeDistance || (!_isRevealed && seconds > PatientHiding && GetDistanceToHunter() > UneasyDistance))
+        else if (GetDistanceToHunter() > SafeDistance
+            || (!_isRevealed && seconds > PatientHiding && GetDistanceToHunter() > UneasyDistance))
         {
             StopHiding();
         }

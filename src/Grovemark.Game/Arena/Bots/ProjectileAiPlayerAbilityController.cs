@@ -25,7 +25,8 @@ public class ProjectileAiPlayerAbilityController : AiPlayerAbilityController
 
     protected override void DoDecision(PlayerAbilityController ability)
     {
-        if (!(DoNotUseIfCollecting && IsCollecting) && (FeelsLikeIt() || (SeesEnemyPlayer() && HasRoomAhead() && IsEnemyInReach())))
+        if (!(DoNotUseIfCollecting && IsCollecting)
+            && (FeelsLikeIt() || (SeesEnemyPlayer() && HasRoomAhead() && IsEnemyInReach())))
         {
             CastAbility(ability);
         }
@@ -38,8 +39,10 @@ public class ProjectileAiPlayerAbilityController : AiPlayerAbilityController
         !DoNotUseIfEnemiesHidden || Bot.GetEnemyCharacters().Exists(static enemy => IsPlayable(enemy) && !enemy.IsLightHidden());
 
     private bool HasRoomAhead() => !IsSet(MinWallDistance) || !Physics.Raycast(
-        Position + (Vector3.Up * KorvalenConstants.ProjectileAltitude), Self.Transform.Forward, out _, MinWallDistance, LayerMask.Of(GameLayers.Wall));
+        Position + (Vector3.Up * KorvalenConstants.ProjectileAltitude), Self.Transform.Forward, out _,
+        MinWallDistance, LayerMask.Of(GameLayers.Wall));
 
     private bool IsEnemyInReach() =>
-        DistanceToNearestVisibleEnemy() is var distance && distance >= MinEnemyDistance && (!IsSet(MaxEnemyDistance) || distance < MaxEnemyDistance);
+        DistanceToNearestVisibleEnemy() is var distance && distance >= MinEnemyDistance
+        && (!IsSet(MaxEnemyDistance) || distance < MaxEnemyDistance);
 }

@@ -19,7 +19,8 @@ public sealed class TeleporterAiPlayerAbilityController : AiPlayerAbilityControl
     {
         var mayLay = _layDownTimer.Expired(Runner) && !((ChanneledPlayerAbilityController)ability).IsChanneling();
         var distance = DistanceToNearestVisibleEnemy();
-        if (mayLay ? distance > SafeToLayDistance : distance <= EscapeDistance && HealthShare(Self) <= EscapeHealth && !IsAnyEnemyPlayerWeaker())
+        var isLosing = distance <= EscapeDistance && HealthShare(Self) <= EscapeHealth && !IsAnyEnemyPlayerWeaker();
+        if (mayLay ? distance > SafeToLayDistance : isLosing)
         {
             CastAbility(ability);
         }

@@ -36,7 +36,8 @@ public sealed class VerminAIPlayerController : MonsterAIPlayerController
 
         if (HasActiveShield() && !HasActiveFlight())
         {
-            bonus += ShieldAggresivityBonus + (FlyingAbility.GetCooldownLeft() < FlightAlmostReadySeconds ? FlyingOffCooldownBonus : 0);
+            bonus += ShieldAggresivityBonus
+                + (FlyingAbility.GetCooldownLeft() < FlightAlmostReadySeconds ? FlyingOffCooldownBonus : 0);
         }
 
         return base.GetAggressivity() + bonus;

@@ -47,7 +47,8 @@ public sealed class BotTests
         Assert.DoesNotContain(ship, Monster.Bot.GetEnemyCharacters());
 
         var (open, leap) = (OpenGround.Find(), Monster.GetAbility(AbilityType.ABILITY_1));
-        var wall = SceneLoader.Add(new SceneObject("Wall") { Layer = GameLayers.Wall, LocalPosition = open + (Vector3.Forward * 2) }
+        var wall = SceneLoader.Add(
+            new SceneObject("Wall") { Layer = GameLayers.Wall, LocalPosition = open + (Vector3.Forward * 2) }
             .With(new BoxCollider { Size = new(3, 6, 0.2f) }));
         Root(Monster);
         Put(Monster, open);
@@ -65,7 +66,8 @@ public sealed class BotTests
     {
         using var game = Duel(own: Gnash);
         var (bot, open) = ((HunterAIPlayerController)Hunter.Bot!, OpenGround.Find());
-        Put(Monster, EnvironmentController.GetInstance().PointsOfInterest.First(place => Vector3.Distance(place, open) is > 25 and < 50));
+        Put(Monster, EnvironmentController.GetInstance().PointsOfInterest
+            .First(place => Vector3.Distance(place, open) is > 25 and < 50));
         Hunter.Health.HitByCharacter(Hunter.Health.MaximumHealth * 0.9f, Monster);
 
         // Only one fight in three may end in flight, so the monster shows itself again and again.
@@ -147,12 +149,14 @@ public sealed class BotTests
         return used;
     }
 
-    private static void Root(PlayerCharacterController character) => character.GetMovement()!.AddSpeedModifier(0, seconds: 1000, priority: 9);
+    private static void Root(PlayerCharacterController character) =>
+        character.GetMovement()!.AddSpeedModifier(0, seconds: 1000, priority: 9);
 
     /// <summary>Vesper against Gnash, from the moment at which she has landed.</summary>
     private static GameDriver Duel(int own, int? power = null)
     {
-        var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Duel, own) { Map = 2, Bots = [own == Vesper ? Gnash : Vesper], Power = power });
+        var game = GameDriver.StartInMatch(
+            new MatchPlan(MatchPlan.Duel, own) { Map = 2, Bots = [own == Vesper ? Gnash : Vesper], Power = power });
         game.StepUntil(Match.GetHunterPlayers()[0].IsCharacterSpawned);
         return game;
     }

@@ -17,7 +17,8 @@ public sealed class BotMatch(GameDriver game, Fixture fixture)
     {
         Log.Written += CountError;
         Rng.Reseed(fixture.Seed);
-        var plan = new MatchPlan(fixture.Mode, fixture.Characters[0]) { Map = fixture.Map, Bots = fixture.Characters[1..], Power = fixture.Power };
+        var plan = new MatchPlan(fixture.Mode, fixture.Characters[0])
+            { Map = fixture.Map, Bots = fixture.Characters[1..], Power = fixture.Power };
         var match = game.EnterMatch(plan);
         foreach (var slot in (PlayerWrapperController[])[.. match.GetHunterPlayers(), .. match.GetMonsterPlayers()])
         {
@@ -32,7 +33,9 @@ public sealed class BotMatch(GameDriver game, Fixture fixture)
         MainThread.Run(match.ExitMatch);
         game.StepUntil(() => SceneController.Current is MenuSceneController);
         Log.Written -= CountError;
-        return new MatchRecord(fixture, match.GetGameMode().NameKey, $"{result}", huntersWon, (int)seconds, _errors, _stuck.Found, [.. _seats.Values]);
+        return new MatchRecord(
+            fixture, match.GetGameMode().NameKey, $"{result}", huntersWon, (int)seconds, _errors,
+            _stuck.Found, [.. _seats.Values]);
     }
 
     /// <returns>The match's clock at the result.</returns>

@@ -11,7 +11,8 @@ public sealed record Fixture(int Number, int Seed, int Mode, int Map, int Power,
     public static Fixture Draw(int seed, int number, int? onlyMode = null, int? onlyPower = null)
     {
         var turn = number;
-        var mode = KorvalenGameModes.GetInstance().GetGameModeById(onlyMode ?? Next([MatchPlan.Carnage, MatchPlan.Containment, MatchPlan.Duel]))
+        var mode = KorvalenGameModes.GetInstance()
+            .GetGameModeById(onlyMode ?? Next([MatchPlan.Carnage, MatchPlan.Containment, MatchPlan.Duel]))
             ?? throw new ArgumentException($"No mode has the id {onlyMode}.");
         var power = onlyPower ?? Next(Powers);
         var map = Next(BackendManager.Instance.GetCurrentMaps(mode)).GetMapId();
@@ -20,7 +21,8 @@ public sealed record Fixture(int Number, int Seed, int Mode, int Map, int Power,
         var random = new RandomSource(ownSeed);
         int[] hunters = Seats([.. table.GetHunters()], mode.GetHunterCount());
         int[] monsters = Seats([.. table.GetMonsters()], mode.GetMonsterCount());
-        return new Fixture(number, ownSeed, mode.GetId(), map, power, number % 2 == 0 ? [.. hunters, .. monsters] : [.. monsters, .. hunters]);
+        return new Fixture(
+            number, ownSeed, mode.GetId(), map, power, number % 2 == 0 ? [.. hunters, .. monsters] : [.. monsters, .. hunters]);
 
         T Next<T>(IReadOnlyList<T> choices)
         {

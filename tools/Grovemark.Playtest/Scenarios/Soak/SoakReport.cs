@@ -13,7 +13,8 @@ public sealed class SoakReport(int planned, IReadOnlyList<MatchRecord> records)
 
     public int Stuck => records.Sum(match => match.Stuck.Count);
 
-    public SortedDictionary<string, double> HunterWinRate => By(Finished, match => match.Mode, matches => Share(matches, match => match.HuntersWon));
+    public SortedDictionary<string, double> HunterWinRate =>
+        By(Finished, match => match.Mode, matches => Share(matches, match => match.HuntersWon));
 
     public SortedDictionary<string, int[]> Casts => By(
         records.SelectMany(match => match.Seats),
@@ -26,14 +27,18 @@ public sealed class SoakReport(int planned, IReadOnlyList<MatchRecord> records)
         seats => Share(seats, seat => seat.Won));
 
     /// <summary>By mode: the first quartile, the median and the third quartile.</summary>
-    public SortedDictionary<string, int[]> Seconds => By(Finished, match => match.Mode, matches => Quartiles([.. matches.Select(match => match.Seconds).Order()]));
+    public SortedDictionary<string, int[]> Seconds =>
+        By(Finished, match => match.Mode, matches => Quartiles([.. matches.Select(match => match.Seconds).Order()]));
 
     private IEnumerable<MatchRecord> Finished => records.Where(match => match.IsFinished);
 
-    private static SortedDictionary<string, TSum> By<T, TSum>(IEnumerable<T> items, Func<T, string> key, Func<IEnumerable<T>, TSum> sum) =>
+    private static SortedDictionary<string, TSum> By<T, TSum>(
+        IEnumerable<T> items, Func<T, string> key, Func<IEnumerable<T>, TSum> sum) =>
         new(items.GroupBy(key).ToDictionary(group => group.Key, group => sum(group)));
 
-    private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => Math.Round(items.Average(item => counts(item) ? 1.0 : 0), 2);
+    private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) =>
+        Math.Round(items.Average(item => counts(item) ? 1.0 : 0), 2);
 
-    private static int[] Quartiles(int[] sorted) => [sorted[sorted.Length / 4], sorted[sorted.Length / 2], sorted[sorted.Length * 3 / 4]];
+    private static int[] Quartiles(int[] sorted) =>
+        [sorted[sorted.Length / 4], sorted[sorted.Length / 2], sorted[sorted.Length * 3 / 4]];
 }

@@ -15,8 +15,10 @@ public sealed class SoakScenario : Scenario
     private readonly Option<int> _matches = new("--matches") { DefaultValueFactory = _ => 100 };
     private readonly Option<int> _first = new("--first") { Description = "The number of the first match." };
     private readonly Option<int?> _mode = new("--mode") { Description = "By default each ranked mode in turn." };
-    private readonly Option<int?> _power = new("--power") { Description = "Of every seat. By default one for each difficulty in turn." };
-    private readonly Option<bool> _records = new("--records") { Description = "Also print each match's record, as one line of JSON." };
+    private readonly Option<int?> _power =
+        new("--power") { Description = "Of every seat. By default one for each difficulty in turn." };
+    private readonly Option<bool> _records =
+        new("--records") { Description = "Also print each match's record, as one line of JSON." };
     private readonly Option<int> _processes = new("--processes")
     {
         DefaultValueFactory = _ => Math.Min(Environment.ProcessorCount, MostProcessesByDefault),
@@ -35,7 +37,8 @@ public sealed class SoakScenario : Scenario
     {
         var numbers = Enumerable.Range(options.GetValue(_first), options.GetValue(_matches)).ToArray();
         var processes = Math.Min(options.GetValue(_processes), numbers.Length);
-        var report = processes > 1 ? PlayInChildren(numbers, processes, options) : new SoakReport(numbers.Length, PlayHere(numbers, options));
+        var report = processes > 1 ? PlayInChildren(numbers, processes, options)
+            : new SoakReport(numbers.Length, PlayHere(numbers, options));
         return new Outcome(report is { Unfinished: 0, Stuck: 0 }, report);
     }
 
@@ -48,7 +51,8 @@ public sealed class SoakScenario : Scenario
         {
             var record = new BotMatch(game, Fixture.Draw(seed, number, options.GetValue(_mode), options.GetValue(_power))).Play();
             records.Add(record);
-            record.Stuck.ForEach(walker => Console.Error.WriteLine($"Stuck in match {number} on map {record.Fixture.Map}: {walker}"));
+            record.Stuck.ForEach(
+                walker => Console.Error.WriteLine($"Stuck in match {number} on map {record.Fixture.Map}: {walker}"));
             Print(record, options);
         }
 
@@ -59,7 +63,8 @@ public sealed class SoakScenario : Scenario
     {
         var shares = numbers.Chunk((numbers.Length + processes - 1) / processes);
         var results = Task.WhenAll(shares.Select(share => PlayInChild(share, options))).GetAwaiter().GetResult();
-        return new SoakReport(numbers.Length, [.. results.SelectMany(child => child.Records)]) { Errors = results.Sum(child => child.Errors) };
+        return new SoakReport(numbers.Length, [.. results.SelectMany(child => child.Records)])
+            { Errors = results.Sum(child => child.Errors) };
     }
 
     /// <summary>The child prints its records and then its own report. One that dies before that counts as an error.</summary>

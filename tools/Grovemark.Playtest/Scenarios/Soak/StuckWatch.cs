@@ -17,19 +17,22 @@ public sealed class StuckWatch
     {
         foreach (var walker in CharactersController.GetInstance().GetAllCharacters())
         {
-            if (walker is not (PlayerCharacterController or AIWorkerController) || walker.IsDead() || walker.GetAgentMovement() is not { } legs)
+            if (walker is not (PlayerCharacterController or AIWorkerController) || walker.IsDead()
+                || walker.GetAgentMovement() is not { } legs)
             {
                 continue;
             }
 
             var place = walker.GetPosition();
-            if (!_standing.TryGetValue(walker, out var stand) || Vector3.Distance(place, stand.Place) > SamePlace || !WantsToMove(walker, legs.Agent))
+            if (!_standing.TryGetValue(walker, out var stand) || Vector3.Distance(place, stand.Place) > SamePlace
+                || !WantsToMove(walker, legs.Agent))
             {
                 _standing[walker] = (place, now);
             }
             else if (now - stand.Since >= PatienceSeconds && _reported.Add(walker))
             {
-                Found.Add($"{walker.SceneObject.Name} ({StageOf(walker)}) at {place:F1} for {legs.Agent.Destination:F1} after {now:F0} s");
+                var who = $"{walker.SceneObject.Name} ({StageOf(walker)})";
+                Found.Add($"{who} at {place:F1} for {legs.Agent.Destination:F1} after {now:F0} s");
             }
         }
     }
@@ -38,7 +41,8 @@ public sealed class StuckWatch
     private static bool WantsToMove(KorvalenCharacterController walker, NavMeshAgent agent) => walker switch
     {
         PlayerCharacterController player when player.GetCollectionController().IsCollecting() => false,
-        PlayerCharacterController { Bot: MonsterAIPlayerController { CurrentStage: MonsterAIPlayerController.Stage.HIDE } } => agent.HasPath,
+        PlayerCharacterController { Bot: MonsterAIPlayerController { CurrentStage: MonsterAIPlayerController.Stage.HIDE } } =>
+            agent.HasPath,
         PlayerCharacterController => true,
         _ => agent.HasPath || Vector3.Distance(agent.Destination.Flat, walker.GetPosition().Flat) > ArrivalDistance,
     };
