@@ -32,7 +32,7 @@ public sealed class EndingTests
     }
 
     [IsolatedTheory]
-    [InlineData(MatchPlan.Duel, false, GameResult.ALIENS_MORELIFES)]
+    [InlineData(MatchPlan.Carnage, false, GameResult.ALIENS_MORELIFES)]
     [InlineData(MatchPlan.Duel, true, GameResult.HUNTER_MORELIFES)]
     [InlineData(MatchPlan.Containment, false, GameResult.MONSTER_KILLED)]
     public void The_clock_decides_a_match_that_nobody_ends(int mode, bool monsterDiesOnce, GameResult result)
@@ -56,7 +56,7 @@ public sealed class EndingTests
     {
         using var game = StartQuietMatch(MatchPlan.Duel, Vesper);
         var match = CarnageGameController.GetCarnageInstance();
-        KillSide(hunters: false);
+        Assert.Equal(match.GetLifesLeftAlien() + 1, match.GetLifesLeftHunter());
         game.StepUntil(() => match.GetResult() != GameResult.NONE, limitSeconds: 400);
 
         KillSide(hunters: true);

@@ -19,7 +19,8 @@ public sealed class AwkwardMomentTests
         });
         group.StepSeconds(2);
 
-        Assert.Equal([(true, 2), (true, 2)], group.RunAll(() =>
+        var left = peers[0].Run(() => CarnageGameController.GetCarnageInstance().GetMaxLifesAlien()) - 1;
+        Assert.Equal([(true, left), (true, left)], group.RunAll(() =>
             (Running.GetMonsterPlayers()[0].IsCharacterSpawned(), CarnageGameController.GetCarnageInstance().GetLifesLeftAlien())));
     }
 

@@ -18,7 +18,7 @@ public sealed class BotMatch(GameDriver game, Fixture fixture)
         Log.Written += CountError;
         Rng.Reseed(fixture.Seed);
         var plan = new MatchPlan(fixture.Mode, fixture.Characters[0])
-            { Map = fixture.Map, Bots = fixture.Characters[1..], Power = fixture.Power };
+        { Map = fixture.Map, Bots = fixture.Characters[1..], Power = fixture.Power };
         var match = game.EnterMatch(plan);
         foreach (var slot in (PlayerWrapperController[])[.. match.GetHunterPlayers(), .. match.GetMonsterPlayers()])
         {

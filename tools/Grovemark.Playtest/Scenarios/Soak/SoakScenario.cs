@@ -64,7 +64,7 @@ public sealed class SoakScenario : Scenario
         var shares = numbers.Chunk((numbers.Length + processes - 1) / processes);
         var results = Task.WhenAll(shares.Select(share => PlayInChild(share, options))).GetAwaiter().GetResult();
         return new SoakReport(numbers.Length, [.. results.SelectMany(child => child.Records)])
-            { Errors = results.Sum(child => child.Errors) };
+        { Errors = results.Sum(child => child.Errors) };
     }
 
     /// <summary>The child prints its records and then its own report. One that dies before that counts as an error.</summary>
