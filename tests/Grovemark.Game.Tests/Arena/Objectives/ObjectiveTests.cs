@@ -109,6 +109,29 @@ public sealed class ObjectiveTests
     }
 
     [IsolatedFact]
+    public void The_drone_passes_over_a_nearer_minion_unless_only_that_is_hidden()
+    {
+        using var stage = new QuietMatch(MatchPlan.Duel, Gnash).Settle();
+        var minion = stage.Match.Runner.Spawn<KorvalenCharacterController>(
+            MonsterProjectiles.Spitter, stage.Open, beforeSpawn: spawned => spawned.InitNetworkState(stage.Monster.Slot));
+        stage.Game.StepUntil(() => minion.IsLightHidden() && stage.Monster.IsLightHidden(), limitSeconds: 10);
+        Assert.Same(stage.Monster, ChoiceOfNewDrone());
+
+        stage.Monster.Reveal(5 * NetworkRunner.TickRate);
+        stage.Game.StepUntil(() => !stage.Monster.IsLightHidden(), limitSeconds: 1);
+        Assert.Same(minion, ChoiceOfNewDrone());
+
+        KorvalenCharacterController? ChoiceOfNewDrone()
+        {
+            var place = Vector3.MoveTowards(stage.Open, stage.Monster.GetPosition(), -9);
+            var drone = stage.Spawn<ReinforcementDroneController>("character.hunter-drone", place);
+            stage.Game.StepUntil(() => drone.Target is not null, limitSeconds: 1);
+            stage.Match.Runner.Despawn(drone.Object);
+            return drone.Target;
+        }
+    }
+
+    [IsolatedFact]
     public void The_drone_finds_a_hidden_monster_and_stops_to_shoot_it()
     {
         using var stage = new QuietMatch(MatchPlan.Duel, Gnash).Settle();
