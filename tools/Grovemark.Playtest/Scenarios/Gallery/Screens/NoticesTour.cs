@@ -24,6 +24,12 @@ public sealed class NoticesTour() : ScreenTour("notices")
         Game.Press("Home");
 
         Visit("Characters", "roster-complete");
+        foreach (var character in CharacterTable.GetInstance().Playable)
+        {
+            Visit(character.CharacterName, $"character-{character.Key}");
+            Game.Tap(Key.Escape);
+        }
+
         Game.Press("Home");
         Visit("CharacterDiscovery", "road-finished");
         Game.Press("Home");
