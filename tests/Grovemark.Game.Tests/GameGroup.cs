@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using Grovemark.Server.Accounts;
 using Grovemark.Server.Hosting;
 using Microsoft.Extensions.DependencyInjection;

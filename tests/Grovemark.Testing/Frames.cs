@@ -18,7 +18,8 @@ public static class Frames
 
     public static void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / Length));
 
-    public static void StepUntil(Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
+    public static void StepUntil(
+        Func<bool> condition, float limitSeconds = 30, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
         for (var end = Time.Real + limitSeconds; !condition(); Step())
         {

@@ -15,7 +15,8 @@ public static class TestLog
 
     public static IReadOnlyCollection<LogEntry> Entries => Written;
 
-    private static IEnumerable<string> Errors => Written.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.ToString());
+    private static IEnumerable<string> Errors =>
+        Written.Where(entry => entry.Severity == LogSeverity.Error).Select(entry => entry.ToString());
 
     private static IEnumerable<string> UnexpectedErrors => Errors.Where(error => !Expected.Concat(Allowed).Any(error.Contains));
 

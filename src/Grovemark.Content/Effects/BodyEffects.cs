@@ -89,7 +89,16 @@ public static class BodyEffects
         Flash with { Color = Ichor, Size = (4, 8), Life = 0.4f },
         Mist,
         Drops with { Burst = 36, Speed = 11, Life = 0.8f, Size = (0.5f, 0.2f) },
-        Drops with { Burst = 10, Speed = 10, Life = 0.9f, Size = (0.7f, 0.5f), Spin = 400, Shape = EffectShape.Shard, Color = Flesh },
+        Drops with
+        {
+            Burst = 10,
+            Speed = 10,
+            Life = 0.9f,
+            Size = (0.7f, 0.5f),
+            Spin = 400,
+            Shape = EffectShape.Shard,
+            Color = Flesh,
+        },
     ];
 
     private static readonly ParticleStyle[] HunterDeath =
@@ -111,9 +120,36 @@ public static class BodyEffects
         Flash with { Size = (6, 12), Life = 0.7f, Color = Vein.WithAlpha(0.8f), Cone = (0, 0), Radius = (1.3f, 1.3f) },
         Wave with { Size = (2, 13), Life = 0.9f, Color = Flesh },
         Wave with { Size = (1, 9), Delay = 0.15f, Color = Vein },
-        Sparks with { Burst = 40, Speed = 20, Life = 0.8f, Gravity = 0, Size = (0.4f, 0.1f), Cone = (55, 88), Color = Vein, EndColor = Flesh },
-        Rising with { Duration = 1.3f, Speed = 9, Area = new(1.4f, 0.2f, 1.4f), Size = (0.3f, 0.08f), Color = Flesh, Blending = Blending.Transparent },
-        Drops with { Burst = 22, Speed = 12, Life = 1, Size = (0.6f, 0.4f), Spin = 400, Shape = EffectShape.Shard, Color = Flesh },
+        Sparks with
+        {
+            Burst = 40,
+            Speed = 20,
+            Life = 0.8f,
+            Gravity = 0,
+            Size = (0.4f, 0.1f),
+            Cone = (55, 88),
+            Color = Vein,
+            EndColor = Flesh,
+        },
+        Rising with
+        {
+            Duration = 1.3f,
+            Speed = 9,
+            Area = new(1.4f, 0.2f, 1.4f),
+            Size = (0.3f, 0.08f),
+            Color = Flesh,
+            Blending = Blending.Transparent,
+        },
+        Drops with
+        {
+            Burst = 22,
+            Speed = 12,
+            Life = 1,
+            Size = (0.6f, 0.4f),
+            Spin = 400,
+            Shape = EffectShape.Shard,
+            Color = Flesh,
+        },
         Mist with { Burst = 12, Speed = 7, Cone = (70, 90) },
     ];
 
@@ -143,8 +179,12 @@ public static class BodyEffects
     public static ParticleEmitter BeingEaten() => new(Meal);
 
     /// <summary>White, to be coloured like the edge of the hunter's dissolve.</summary>
-    public static ParticleEmitter BeamIn() => new(Rising, Wave with { Size = (4.5f, 1), Fade = (0.3f, 0.3f) }) { PlayOnEnable = true };
+    public static ParticleEmitter BeamIn() =>
+        new(Rising, Wave with { Size = (4.5f, 1), Fade = (0.3f, 0.3f) }) { PlayOnEnable = true };
 
     public static ParticleEmitter Emerge() =>
-        new(Wave, Mist with { Cone = (70, 90), Speed = 5 }, Drops with { Burst = 16, Speed = 8, Color = Color.White }) { PlayOnEnable = true };
+        new(Wave, Mist with { Cone = (70, 90), Speed = 5 }, Drops with { Burst = 16, Speed = 8, Color = Color.White })
+        {
+            PlayOnEnable = true,
+        };
 }

@@ -11,14 +11,18 @@ public static class MatchScene
         foreach (var map in KorvalenMaps.GetInstance().All)
         {
             var path = map.GetSceneReference().ScenePath;
-            SceneLoader.Register(map.GetMapId() + BuildIndexOffset, path, () => Around(MapBuilder.Build(path), new GameSceneController()));
+            SceneLoader.Register(
+                map.GetMapId() + BuildIndexOffset, path, () => Around(MapBuilder.Build(path), new GameSceneController()));
         }
     }
 
-    /// <summary>Adds the registries, the camera and the HUD to a map. The tutorials bring their own controller, and a panel.</summary>
-    public static SceneObject Around(SceneObject map, SceneController controller, params SceneObject[] panels) => new("Match scene")
-    {
-        Children =
+    /// <summary>
+    /// Adds the registries, the camera and the HUD to a map. The tutorials bring their own controller, and a panel.
+    /// </summary>
+    public static SceneObject Around(
+        SceneObject map, SceneController controller, params SceneObject[] panels) => new("Match scene")
+        {
+            Children =
         [
             new SceneObject("Characters") { Components = [new CharactersController()] },
             Networked("Controller", controller),
@@ -28,7 +32,8 @@ public static class MatchScene
             MatchCamera.Build(),
             HudScreen.Build(panels),
         ],
-    };
+        };
 
-    public static SceneObject Networked(string name, Component component) => new(name) { Components = [new NetworkObject(), component] };
+    public static SceneObject Networked(string name, Component component) =>
+        new(name) { Components = [new NetworkObject(), component] };
 }

@@ -22,7 +22,8 @@ public static class Rng
     public static float Range(float min, float max) => Shared.Range(min, max);
 
     /// <summary>A point of the level square that reaches so far from a centre along both axes.</summary>
-    public static Vector3 Near(Vector3 center, float reach) => center + new Vector3(Range(-reach, reach), 0, Range(-reach, reach));
+    public static Vector3 Near(Vector3 center, float reach) =>
+        center + new Vector3(Range(-reach, reach), 0, Range(-reach, reach));
 
     public static T Pick<T>(IReadOnlyList<T> items) => Shared.Pick(items);
 }

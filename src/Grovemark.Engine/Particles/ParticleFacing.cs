@@ -1,5 +1,6 @@
 namespace Grovemark.Engine.Particles;
 
+/// <summary>Which way a particle's picture is turned.</summary>
 public enum ParticleFacing
 {
     Camera,

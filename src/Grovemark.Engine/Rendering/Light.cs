@@ -19,7 +19,9 @@ public sealed class Light : Component
     /// <summary>Whether walls cut it. Leave it off for the faint glow of scenery, which is then cheaper.</summary>
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>It gives nobody away, so it takes the view's <see cref="ViewStyle.MoodTint"/> and is never taken for a torch.</summary>
+    /// <summary>
+    /// It gives nobody away, so it takes the view's <see cref="ViewStyle.MoodTint"/> and is never taken for a torch.
+    /// </summary>
     public bool IsMood { get; init; }
 
     protected override void OnEnable() => RenderWorld.Lights.Add(this);

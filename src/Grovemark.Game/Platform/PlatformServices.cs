@@ -23,7 +23,9 @@ public sealed partial class PlatformServices
     /// <summary>The two-letter code of the device's language; see <see cref="DeviceLanguage"/>.</summary>
     public string SystemLanguage { get; init; } = "en";
 
-    /// <summary>Makes the names of sessions and the ids of bots. They never come from the shared generator, which peers seed alike.</summary>
+    /// <summary>
+    /// Makes the names of sessions and the ids of bots. They never come from the shared generator, which peers seed alike.
+    /// </summary>
     public Func<Guid> NewId { get; init; } = Guid.NewGuid;
 
     public void Install()

@@ -3,7 +3,9 @@ namespace Grovemark.Server.Accounts;
 /// <summary>A head start that an operator or a test gives an account. No route leads to it.</summary>
 public sealed record AccountSeed
 {
-    /// <summary>For an account that does not exist yet. The id decides where monsters start, so a repeatable match needs a fixed one.</summary>
+    /// <summary>
+    /// For an account that does not exist yet. The id decides where monsters start, so a repeatable match needs a fixed one.
+    /// </summary>
     public string? AccountId { get; init; }
 
     public string? Name { get; init; }

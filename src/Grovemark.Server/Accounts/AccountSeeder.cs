@@ -7,7 +7,8 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
     {
         string subject = Secrets.Hash(guestId);
         var account = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject))
-            ?? Logins.CreateAccount(stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
+            ?? Logins.CreateAccount(
+                stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
         if (seed.Name is not null)
         {
             account.Name = Profiles.CheckName(seed.Name);

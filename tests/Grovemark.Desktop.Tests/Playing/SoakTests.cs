@@ -13,6 +13,7 @@ public sealed class SoakTests
         var report = JsonNode.Parse(run.Output)!;
         Assert.Equal([9, 0, 0, 0], new[] { "matches", "unfinished", "errors", "stuck" }.Select(name => (int)report[name]!));
         Assert.Equal(3, report["hunterWinRate"]!.AsObject().Count);
-        Assert.All(report["casts"]!.AsObject(), character => Assert.Contains(character.Value!.AsArray(), count => (int)count! > 0));
+        Assert.All(report["casts"]!.AsObject(), character =>
+            Assert.Contains(character.Value!.AsArray(), count => (int)count! > 0));
     }
 }

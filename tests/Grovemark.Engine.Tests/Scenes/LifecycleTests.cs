@@ -65,7 +65,8 @@ public sealed class LifecycleTests
     public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
     {
         TestLog.ExpectError("Update of Probe on root/bad failed");
-        SceneLoader.Add(new Probe("root").On(new Probe("bad") { Updated = _ => throw new IOException() }.On(), new Probe("good").On()));
+        SceneLoader.Add(
+            new Probe("root").On(new Probe("bad") { Updated = _ => throw new IOException() }.On(), new Probe("good").On()));
 
         Frames.Step();
 

@@ -1,6 +1,5 @@
 using Grovemark.Game.Tests.Arena.Objectives;
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 
 namespace Grovemark.Game.Tests.Arena;
@@ -23,7 +22,8 @@ public sealed class SharedArenaTests
         Assert.Equal([2, 2], group.RunAll(() => Mode.GetCollectableObjectivesMonster().Count));
 
         hunter.Run(() => QuietMatch.Put(Hunter, All<TeleporterController>()[0].Center.Position));
-        group.StepUntilAll(() => Vector3.Distance(Hunter.GetPosition(), All<TeleporterController>()[0].Target!.Center.Position) < 0.1f, 3);
+        group.StepUntilAll(
+            () => Vector3.Distance(Hunter.GetPosition(), All<TeleporterController>()[0].Target!.Center.Position) < 0.1f, 3);
 
         monster.Run(() => QuietMatch.Put(Monster, StationTurretTests.ClearLineFrom(All<StationTurretController>()[0], 6)));
         hunter.Run(() => All<GeneratorController>().ForEach(generator => generator.RPC_Collected()));
@@ -39,7 +39,8 @@ public sealed class SharedArenaTests
         monster.Run(() =>
         {
             Mode.Runner.Spawn<ReinforcementController>(
-                NetworkTemplates.Named("arena.reinforcement"), Hunter.GetPosition(), beforeSpawn: drop => drop.InitNetworkState(true));
+                NetworkTemplates.Named("arena.reinforcement"), Hunter.GetPosition(),
+                beforeSpawn: drop => drop.InitNetworkState(true));
         });
         group.StepUntilAll(() => All<ReinforcementDroneController>().Count == 1, limitSeconds: 7);
         hunter.Run(() => Hunter.KillCharacter());
@@ -60,7 +61,8 @@ public sealed class SharedArenaTests
         monster.Run(() => QuietMatch.Put(Monster, StationTurretTests.ClearLineFrom(All<StationTurretController>()[0], 6)));
         hunter.Run(() => All<GeneratorController>().ForEach(generator => generator.RPC_Collected()));
         group.StepUntilAll(() => Monster.Health.GetHealthPercentage() < 0.9f, limitSeconds: 20);
-        monster.Run(() => QuietMatch.Put(Monster, EnvironmentController.GetInstance().PointsOfInterest.MaxBy(DistanceFromTurrets)));
+        monster.Run(() =>
+            QuietMatch.Put(Monster, EnvironmentController.GetInstance().PointsOfInterest.MaxBy(DistanceFromTurrets)));
         group.StepSeconds(1);
         var health = monster.Run(() => Monster.Health.CurrentHealth);
 
@@ -79,5 +81,6 @@ public sealed class SharedArenaTests
         All<StationTurretController>().Min(turret => Vector3.Distance(turret.Transform.Position, point));
 
     private static List<T> All<T>()
-        where T : Component => [.. Mode.Runner.Objects.OrderBy(held => held.Id).Select(held => held.GetComponent<T>()).OfType<T>()];
+        where T : Component =>
+        [.. Mode.Runner.Objects.OrderBy(held => held.Id).Select(held => held.GetComponent<T>()).OfType<T>()];
 }

@@ -15,7 +15,9 @@ internal static partial class Sources
         where !literal.Groups["built"].Success
         select (Path.GetFileName(file), literal.Groups["text"].Value);
 
-    /// <summary>The root of the checkout. Unlike the copy beside the binaries, it holds no files that were since removed.</summary>
+    /// <summary>
+    /// The root of the checkout. Unlike the copy beside the binaries, it holds no files that were since removed.
+    /// </summary>
     public static string Checkout()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);

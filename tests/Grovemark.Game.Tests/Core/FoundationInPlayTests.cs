@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Core;
 

@@ -10,7 +10,7 @@ public sealed class SightTests
     [IsolatedFact]
     public void A_line_passes_characters_and_stops_at_walls_unless_it_is_point_blank()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (near, middle, far) = (clearing.Target(0, 1.1f), clearing.Target(0, 3), clearing.Target(0, 5));
         clearing.Game.Step();
 

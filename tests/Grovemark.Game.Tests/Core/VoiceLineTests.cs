@@ -5,8 +5,8 @@ namespace Grovemark.Game.Tests.Core;
 public sealed class VoiceLineTests
 {
     [IsolatedTheory]
-    [InlineData(Clearing.Vesper, 1)]
-    [InlineData(Clearing.Gnash, 0)]
+    [InlineData(Vesper, 1)]
+    [InlineData(Gnash, 0)]
     public void Only_a_hunter_is_told_and_neither_twice_in_a_row_nor_of_what_happens_at_their_feet(int character, int lines)
     {
         using var clearing = new Clearing(character);

@@ -14,7 +14,7 @@ public sealed class MeetingTests
     public void Two_players_who_press_play_meet_in_a_public_match()
     {
         using var group = new GameGroup(remoteValues: Remote);
-        var (hunter, monster) = (AtHome(group, "hunter", Clearing.Vesper), AtHome(group, "monster", Clearing.Gnash));
+        var (hunter, monster) = (AtHome(group, "hunter", Vesper), AtHome(group, "monster", Gnash));
         Press(group, hunter, "Play");
         group.StepSeconds(3);
         Press(group, monster, "Play");
@@ -29,8 +29,8 @@ public sealed class MeetingTests
     public void An_invited_friend_takes_the_kept_seat_frees_it_by_leaving_and_comes_back_for_the_match()
     {
         using var group = new GameGroup(remoteValues: Remote);
-        var host = AtHome(group, "hunter", Clearing.Vesper);
-        var guest = AtHome(group, "monster", Clearing.Gnash, friend: "hunter");
+        var host = AtHome(group, "hunter", Vesper);
+        var guest = AtHome(group, "monster", Gnash, friend: "hunter");
         host.Run(() => FriendsManager.Instance.FriendInvite());
         Press(group, host, "FriendlyMatch");
 

@@ -87,7 +87,8 @@ internal static partial class Proofreader
 
     /// <summary>Rewards pass over whatever lies between them and their counter.</summary>
     private static bool IsInFlight(Widget widget) =>
-        widget.GetComponent<CurrencyDropController>() is not null || widget.GetComponent<GeneratorUpgradeDropController>() is not null;
+        widget.GetComponent<CurrencyDropController>() is not null
+            || widget.GetComponent<GeneratorUpgradeDropController>() is not null;
 
     /// <summary>The nearest plate or button that a widget stands on. A floating one may hang over its parent's edge.</summary>
     private static Widget? SurfaceOf(Widget widget) => widget switch

@@ -22,7 +22,8 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator aggregator, CancellationTokenSource cancel)
+        IMessageSink sink, IMessageBus bus, object[] constructorArguments,
+        ExceptionAggregator aggregator, CancellationTokenSource cancel)
     {
         var test = new XunitTest(this, DisplayName);
         bus.QueueMessage(new TestCaseStarting(this));
@@ -55,6 +56,7 @@ public sealed class IsolatedTestCase : XunitTestCase
         using var killer = limit.Token.Register(() => process.Kill(entireProcessTree: true));
         var output = await Task.WhenAll(process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
         await process.WaitForExitAsync();
-        return (process.ExitCode == 0, (limit.IsCancellationRequested ? $"Killed after {TimeLimit}.\n" : "") + string.Concat(output));
+        var killed = limit.IsCancellationRequested ? $"Killed after {TimeLimit}.\n" : "";
+        return (process.ExitCode == 0, killed + string.Concat(output));
     }
 }

@@ -10,7 +10,10 @@ namespace Grovemark.Testing.Isolation;
 /// </summary>
 public static class IsolatedTestHost
 {
-    internal static JsonSerializerOptions RowFormat { get; } = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    internal static JsonSerializerOptions RowFormat { get; } = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     public static int Run(Assembly tests, string[] args)
     {

@@ -21,7 +21,9 @@ public sealed record DriverOptions
     /// <summary>For the game's own server: remote values that take the place of the content's.</summary>
     public IReadOnlyDictionary<string, string>? RemoteValues { get; init; }
 
-    /// <summary>Each frame is as long as it really took, as in the desktop program. Games that meet over sockets need this.</summary>
+    /// <summary>
+    /// Each frame is as long as it really took, as in the desktop program. Games that meet over sockets need this.
+    /// </summary>
     public bool RealTime { get; init; }
 
     public int Seed { get; init; } = 1;

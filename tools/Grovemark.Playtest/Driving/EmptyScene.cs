@@ -4,7 +4,11 @@ namespace Grovemark.Playtest.Driving;
 internal sealed class EmptyScene(SceneTransitionController fade) : SceneController
 {
     public static SceneObject Build() =>
-        new("Empty") { Children = [new Canvas { Children = [new SceneCurtain().As(out var curtain)] }], Components = [new EmptyScene(curtain.Controller)] };
+        new("Empty")
+        {
+            Children = [new Canvas { Children = [new SceneCurtain().As(out var curtain)] }],
+            Components = [new EmptyScene(curtain.Controller)],
+        };
 
     public override SceneTransitionController GetSceneTransition() => fade;
 

@@ -15,7 +15,10 @@ public sealed partial class GameDriver
         AllCharacters = true,
     };
 
-    /// <summary>Starts the game, by default with the <see cref="Veteran"/>'s account, and steps into a match until the local character stands in it.</summary>
+    /// <summary>
+    /// Starts the game, by default with the <see cref="Veteran"/>'s account, and steps into a match until the local character
+    /// stands in it.
+    /// </summary>
     public static GameDriver StartInMatch(MatchPlan plan, DriverOptions? options = null)
     {
         options ??= new();
@@ -28,7 +31,8 @@ public sealed partial class GameDriver
     /// <summary>Steps from wherever the game is into a new match, until play starts. The hunters have not landed yet.</summary>
     public GameController EnterMatch(MatchPlan plan)
     {
-        var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode) ?? throw new ArgumentException($"No mode has the id {plan.Mode}.");
+        var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode)
+            ?? throw new ArgumentException($"No mode has the id {plan.Mode}.");
         ProgressManager.Instance.SetCurrentCharacter(Playable(plan.Character));
 
         var match = plan.Mode == MatchPlan.Training ? OpenTraining(mode) : FillLobby(mode, plan);
@@ -74,7 +78,8 @@ public sealed partial class GameDriver
     /// <summary>Continues through the result panel of a ranked match, until it offers its ways on.</summary>
     public void CountRewards(string shotName = "result")
     {
-        var panel = SceneLoader.Find<MatchResultPanelController>() ?? throw new InvalidOperationException("No result is showing.");
+        var panel = SceneLoader.Find<MatchResultPanelController>()
+            ?? throw new InvalidOperationException("No result is showing.");
         StepSeconds(3);
         for (var page = 1; !panel.EvolutionPanel.ActiveInHierarchy; page++)
         {
@@ -132,7 +137,8 @@ public sealed partial class GameDriver
     private GameController OpenLobby(KorvalenGameMode mode)
     {
         var (sessions, previous) = (MultiplayerGameManager.Instance, GameController.Current);
-        MainThread.Run(() => sessions.StartRoutine(sessions.StartGame(mode, ProgressManager.Instance.GetCurrentTeamIsMonster(), aiBackfillTime: 0)));
+        MainThread.Run(() => sessions.StartRoutine(
+            sessions.StartGame(mode, ProgressManager.Instance.GetCurrentTeamIsMonster(), aiBackfillTime: 0)));
         StepUntil(() => GameController.Current is { } match && match != previous && match.GetLocalPlayer() is not null);
         return GameController.GetInstance();
     }

@@ -21,12 +21,15 @@ public sealed partial class GameDriver
         where T : Widget => (within is null ? SceneLoader.Roots : [within])
             .SelectMany(root => root.SelfAndDescendants()).OfType<T>().Where(widget => widget.ActiveInHierarchy);
 
-    /// <summary>The top-most button that the mouse can reach and that has this name, or shows the text of this key, or this text.</summary>
+    /// <summary>
+    /// The top-most button that the mouse can reach and that has this name, or shows the text of this key, or this text.
+    /// </summary>
     public static Button? FindButton(string nameOrText, SceneObject? within = null)
     {
         var text = TextOf(nameOrText);
         return Showing<Button>(within).LastOrDefault(button => button.Interactable && button.IsReachable
-            && (button.Name == nameOrText || Showing<Label>(button).Any(label => text.Equals(label.PlainText, StringComparison.OrdinalIgnoreCase))));
+            && (button.Name == nameOrText
+                || Showing<Label>(button).Any(label => text.Equals(label.PlainText, StringComparison.OrdinalIgnoreCase))));
     }
 
     /// <summary>Waits until <see cref="FindButton"/> finds the button, and clicks it.</summary>

@@ -19,7 +19,9 @@ public sealed class Hands(bool onPad = false)
 
     /// <summary>The local player's character, while it lives.</summary>
     public static PlayerCharacterController? Own =>
-        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned() ? slot.GetPlayerCharacterController() : null;
+        GameController.Current?.GetLocalPlayer() is { } slot && slot.IsCharacterSpawned()
+            ? slot.GetPlayerCharacterController()
+            : null;
 
     /// <summary>Steers along the way to a point, and stops within reach of it. True once there.</summary>
     public bool WalkTo(Vector3 point, float reach = 0.6f)

@@ -19,7 +19,9 @@ public sealed class Pilot(int seed)
     private float _castAt;
     private float _nextPlan;
 
-    /// <summary>Heads for the nearest enemy player, seen or not, in place of collecting and roaming. It keeps a match short.</summary>
+    /// <summary>
+    /// Heads for the nearest enemy player, seen or not, in place of collecting and roaming. It keeps a match short.
+    /// </summary>
     public bool SeeksFight { get; init; }
 
     public void Think()
@@ -30,7 +32,8 @@ public sealed class Pilot(int seed)
         }
 
         _nextPlan = Time.Real + PlanInterval;
-        if (GameController.Current is not { } match || match.GetResult() != GameController.GameResult.NONE || Hands.Own is not { } own)
+        if (GameController.Current is not { } match || match.GetResult() != GameController.GameResult.NONE
+            || Hands.Own is not { } own)
         {
             _hands.LetGo();
             return;
@@ -50,14 +53,16 @@ public sealed class Pilot(int seed)
         Cast(own, enemy);
     }
 
-    private static float Distance(KorvalenCharacterController own, Vector3 point) => Vector2.Distance(own.GetPosition().XZ, point.XZ);
+    private static float Distance(KorvalenCharacterController own, Vector3 point) =>
+        Vector2.Distance(own.GetPosition().XZ, point.XZ);
 
     private static KorvalenCharacterController? NearestVisibleEnemy(PlayerCharacterController own)
     {
         KorvalenCharacterController? nearest = null;
         foreach (var other in CharactersController.GetInstance().GetAllCharacters())
         {
-            if (other.GetSide() == CharacterSide.ENEMY && !other.IsDead() && !other.ShouldBeIgnoredByAi() && !other.IsLightHidden()
+            if (other.GetSide() == CharacterSide.ENEMY && !other.IsDead() && !other.ShouldBeIgnoredByAi()
+                && !other.IsLightHidden()
                 && Distance(own, other.GetPosition()) < (nearest is null ? SightRange : Distance(own, nearest.GetPosition())))
             {
                 nearest = other;
@@ -77,7 +82,8 @@ public sealed class Pilot(int seed)
     {
         var prizes = own is MonsterPlayerCharacterController
             ? match.GetCollectableObjectivesMonster().Select(prize => prize.GetPosition())
-                .Concat(CharactersController.GetInstance().GetAllCharacters().Where(body => body.IsEatable()).Select(body => body.GetPosition()))
+                .Concat(CharactersController.GetInstance().GetAllCharacters()
+                    .Where(body => body.IsEatable()).Select(body => body.GetPosition()))
             : match.GetCollectableObjectivesHunter().Select(prize => prize.GetApproach(own.GetPosition()));
         return prizes.Cast<Vector3?>().MinBy(prize => Distance(own, prize.GetValueOrDefault()));
     }

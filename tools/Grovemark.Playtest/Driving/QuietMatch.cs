@@ -6,9 +6,6 @@ namespace Grovemark.Playtest.Driving;
 /// </summary>
 public sealed class QuietMatch : IDisposable
 {
-    public const int Vesper = 1;
-    public const int Gnash = 11;
-
     private const int StationNine = 2;
 
     private Vector3? _open;
@@ -23,7 +20,8 @@ public sealed class QuietMatch : IDisposable
     public QuietMatch(GameDriver game, int mode, int character)
     {
         Game = game;
-        Match = Game.EnterMatch(new MatchPlan(mode, character) { Map = StationNine, Bots = [character == Vesper ? Gnash : Vesper] });
+        Match = Game.EnterMatch(
+            new MatchPlan(mode, character) { Map = StationNine, Bots = [character == Vesper ? Gnash : Vesper] });
         Game.Stepped += StillPlayers;
     }
 
@@ -42,7 +40,8 @@ public sealed class QuietMatch : IDisposable
 
     public SpaceshipController Ship => HunterSlot.Spaceship ?? throw new InvalidOperationException("The hunter has no ship.");
 
-    public static void Put(KorvalenCharacterController character, Vector3 place) => character.GetAgentMovement()?.TeleportPosition(place);
+    public static void Put(KorvalenCharacterController character, Vector3 place) =>
+        character.GetAgentMovement()?.TeleportPosition(place);
 
     public static void StillPlayers()
     {
@@ -68,7 +67,8 @@ public sealed class QuietMatch : IDisposable
 
     public T Spawn<T>(string template, Vector3 place)
         where T : KorvalenCharacterController =>
-        Match.Runner.Spawn<T>(NetworkTemplates.Named(template), place, beforeSpawn: spawned => spawned.InitNetworkState(HunterSlot));
+        Match.Runner.Spawn<T>(
+            NetworkTemplates.Named(template), place, beforeSpawn: spawned => spawned.InitNetworkState(HunterSlot));
 
     public ReinforcementController Drop(bool forHunters, Vector3 place) => Match.Runner.Spawn<ReinforcementController>(
         NetworkTemplates.Named("arena.reinforcement"), place, beforeSpawn: drop => drop.InitNetworkState(forHunters));

@@ -9,8 +9,12 @@ public sealed class MatchScenario : Scenario
 
     private readonly Option<int> _mode = new("--mode") { DefaultValueFactory = _ => MatchPlan.Carnage };
     private readonly Option<int?> _map = new("--map") { Description = "By default whichever is drawn." };
-    private readonly Option<int> _character = new("--character") { DefaultValueFactory = _ => 1 };
-    private readonly Option<float> _every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 10 };
+    private readonly Option<int> _character = new("--character") { DefaultValueFactory = _ => Vesper };
+    private readonly Option<float> _every = new("--every")
+    {
+        Description = "Seconds between pictures.",
+        DefaultValueFactory = _ => 10,
+    };
 
     public MatchScenario()
         : base("match", "Plays a whole match against bots.")
@@ -24,7 +28,8 @@ public sealed class MatchScenario : Scenario
     protected override Outcome Run(ParseResult options)
     {
         var seed = options.GetValue(Seed);
-        using var game = GameDriver.StartLoggedIn(new() { Account = GameDriver.Veteran, Seed = seed, Shots = options.GetValue(Shots) });
+        using var game = GameDriver.StartLoggedIn(
+            new() { Account = GameDriver.Veteran, Seed = seed, Shots = options.GetValue(Shots) });
         var plan = new MatchPlan(options.GetValue(_mode), options.GetValue(_character)) { Map = options.GetValue(_map) };
         var match = game.EnterMatch(plan);
 

@@ -23,9 +23,16 @@ public abstract class Scenario
 
     public Command Command { get; }
 
-    protected Option<DirectoryInfo?> Shots { get; } = new("--shots") { Description = "Open the real window and save pictures here." };
+    protected Option<DirectoryInfo?> Shots { get; } = new("--shots")
+    {
+        Description = "Open the real window and save pictures here.",
+    };
 
-    protected Option<int> Seed { get; } = new("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+    protected Option<int> Seed { get; } = new("--seed")
+    {
+        Description = "The same seed gives the same run.",
+        DefaultValueFactory = _ => 1,
+    };
 
     protected Option<bool> Verbose { get; } = new("--verbose") { Description = "Print the game's whole log." };
 
@@ -35,7 +42,9 @@ public abstract class Scenario
         .OfType<Scenario>()
         .OrderBy(scenario => scenario.Command.Name);
 
-    /// <summary>Plays the scenario. The report's own "errors", if it has any, are added to those logged in this process.</summary>
+    /// <summary>
+    /// Plays the scenario. The report's own "errors", if it has any, are added to those logged in this process.
+    /// </summary>
     protected abstract Outcome Run(ParseResult options);
 
     /// <summary>Whether a logged error belongs to what the scenario provokes.</summary>

@@ -6,7 +6,6 @@ internal sealed class ShowcaseScene
     public const int BuildIndex = 900;
 
     private const int WallLayer = 7;
-    private const int Vesper = 1;
     private const int Ferns = 260;
 
     private static readonly Color[] Glows = [Color.Hex(0x3DF5D0), Color.Hex(0xC46BFF)];

@@ -38,7 +38,9 @@ internal static class Flora
         model.Lathe(stone.Shade(0.85f), 4, (0.18f, 0), (0, 0.13f)).Rough(0.03f, seed).At(0.42f, 0, 0.15f);
     });
 
-    /// <summary>A flat stone sunk into the ground, about a metre across. It stays below the markers that are drawn there.</summary>
+    /// <summary>
+    /// A flat stone sunk into the ground, about a metre across. It stays below the markers that are drawn there.
+    /// </summary>
     public static Mesh Flagstone(Paint stone, int seed) => new(mesh =>
     {
         Vector3[] outline =

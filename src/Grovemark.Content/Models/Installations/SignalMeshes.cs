@@ -25,7 +25,8 @@ internal static class SignalMeshes
 
     /// <summary>A shaft of radius 1 and height 1 that fades out toward its top.</summary>
     public static Mesh Shaft { get; } = ModelBuilder.Define(model =>
-        model.Tube(White, 16, (0, 0, 0, 1), (0, 0.5f, 0, 0.8f), (0, 1, 0, 0.6f)).Fade(White with { Color = Color.White.WithAlpha(0) }));
+        model.Tube(White, 16, (0, 0, 0, 1), (0, 0.5f, 0, 0.8f), (0, 1, 0, 0.6f))
+            .Fade(White with { Color = Color.White.WithAlpha(0) }));
 
     /// <summary>A faint sheet with bright bars, 1 wide along x and 1 high.</summary>
     public static Mesh Lattice { get; } = ModelBuilder.Define(model =>

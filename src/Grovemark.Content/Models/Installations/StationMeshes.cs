@@ -18,12 +18,15 @@ internal static class StationMeshes
     {
         model.Lathe(Iron, 12, (1.35f, 0), (1.25f, 0.12f), (1.1f, 0.12f), (0.8f, 0.16f), (0.66f, 0.5f), (0.5f, 0.62f), (0, 0.62f))
             .Band(Hazard, 1).Band(Black, 2).Band(Steel, 4);
-        model.Fin(Casing, 0.3f, (0.55f, 0.1f), (1.15f, 0.1f), (0.98f, 0.75f), (0.9f, 1.8f), (0.5f, 2.4f), (0.3f, 2.25f), (0.66f, 1.7f))
+        model.Fin(
+            Casing, 0.3f, (0.55f, 0.1f), (1.15f, 0.1f), (0.98f, 0.75f), (0.9f, 1.8f), (0.5f, 2.4f), (0.3f, 2.25f), (0.66f, 1.7f))
             .Radial(3);
         model.Box(Hazard, 0.34f, 0.3f, 0.36f).At(0, 1.45f, 0.79f).Radial(3);
-        model.Lathe(Steel, 6, (0.25f, 1.95f), (0.5f, 2.12f), (0.5f, 2.32f), (0.32f, 2.46f), (0, 2.46f)).Band(Iron, 1).Band(Black, 3);
+        model.Lathe(Steel, 6, (0.25f, 1.95f), (0.5f, 2.12f), (0.5f, 2.32f), (0.32f, 2.46f), (0, 2.46f))
+            .Band(Iron, 1).Band(Black, 3);
         model.Lathe(Black, 8, (0.3f, 0), (0.4f, 0.04f), (0.4f, 0.1f), (0.3f, 0.14f)).At(0, 0.8f, 0).Row(3, 0, 0.4f, 0);
-        model.Tube(Black, 5, (0, 0.4f, -0.6f, 0.1f), (0, 0.42f, -1.05f, 0.1f), (0.1f, 0.1f, -1.5f, 0.1f), (0.4f, -0.05f, -1.9f, 0.1f))
+        model.Tube(
+            Black, 5, (0, 0.4f, -0.6f, 0.1f), (0, 0.42f, -1.05f, 0.1f), (0.1f, 0.1f, -1.5f, 0.1f), (0.4f, -0.05f, -1.9f, 0.1f))
             .Radial(3);
     });
 
@@ -65,8 +68,10 @@ internal static class StationMeshes
 
     public static Mesh Pad { get; } = ModelBuilder.Define(model =>
     {
-        model.Lathe(Iron, 12, (1.75f, 0), (1.6f, 0.14f), (1.3f, 0.14f), (1.22f, 0.06f), (0, 0.06f)).Band(Steel, 1).Band(Black, 2, 3);
-        model.Fin(Casing, 0.32f, (1.35f, 0), (2, 0), (1.95f, 0.55f), (1.6f, 1.1f), (1.42f, 1.05f), (1.58f, 0.5f)).Turn(yaw: 45).Radial(4);
+        model.Lathe(Iron, 12, (1.75f, 0), (1.6f, 0.14f), (1.3f, 0.14f), (1.22f, 0.06f), (0, 0.06f))
+            .Band(Steel, 1).Band(Black, 2, 3);
+        model.Fin(Casing, 0.32f, (1.35f, 0), (2, 0), (1.95f, 0.55f), (1.6f, 1.1f), (1.42f, 1.05f), (1.58f, 0.5f))
+            .Turn(yaw: 45).Radial(4);
     });
 
     public static Mesh PadLamps { get; } = ModelBuilder.Define(model =>

@@ -32,7 +32,8 @@ internal static class SupplyMeshes
     public static Mesh Pod { get; } = ModelBuilder.Define(model =>
     {
         model.Ball(Pulp, 0.72f, 0.78f, 0.72f).Fade(Ripe).Rough(0.04f).At(0, 0.68f, 0);
-        model.Fin(Crust, 0.46f, (0.3f, 0), (0.85f, 0.1f), (0.98f, 0.7f), (0.74f, 1.3f), (0.36f, 1.62f), (0.5f, 1.1f), (0.55f, 0.6f))
+        model.Fin(
+            Crust, 0.46f, (0.3f, 0), (0.85f, 0.1f), (0.98f, 0.7f), (0.74f, 1.3f), (0.36f, 1.62f), (0.5f, 1.1f), (0.55f, 0.6f))
             .Taper(0.3f, 1).Rough(0.04f).Radial(5);
         model.Horn(Bone, 0.13f, new(0, 0.7f, 0.85f), new(0, 0.85f, 1.25f), new(0, 1.35f, 1.3f)).Radial(5);
     });

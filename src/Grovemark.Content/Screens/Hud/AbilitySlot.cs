@@ -29,7 +29,8 @@ internal static class AbilitySlot
             Anchor = Anchor.Fill,
             Children =
             [
-                glow, HudShapes.Disc(Size + 4, HudShapes.Glass), ring, button.SceneObject, icon, stick.SceneObject, tutorial, hint,
+                glow, HudShapes.Disc(Size + 4, HudShapes.Glass), ring, button.SceneObject,
+                icon, stick.SceneObject, tutorial, hint,
                 Number(Anchor.TopRight, Theme.Text, raised: 8).As(out var charges),
                 Number(Anchor.Top, Theme.Main, raised: 42).As(out var counter),
             ],

@@ -105,10 +105,16 @@ internal static class ControlsPanel
     private static ReloadButtonController Reload()
     {
         var (face, icon, ring) = (StickBase(84), new Image(Icons.Hud.Reload, 50), HudShapes.Ring(84, Theme.Main, out _));
-        var area = Control("Reload", Anchor.BottomRight, SlotPlace(3.15f) - new Vector2(0, 14), 84, face, ring, icon, new KeyHint("E", "B"));
+        var area = Control(
+            "Reload", Anchor.BottomRight, SlotPlace(3.15f) - new Vector2(0, 14), 84, face, ring, icon, new KeyHint("E", "B"));
         var animator = area.Add(new Animator { UnscaledTime = true }
             .Toggle("Cooldown", 0.15f, t => icon.Alpha = 1 - (0.6f * t))
             .Pulse("Pressed", 0.2f, t => icon.Scale = new Vector2(1 - (0.2f * t)), Ease.ThereAndBack));
-        return area.Add(new ReloadButtonController { ControlPath = OnScreenControl.ButtonEast, Animator = animator, Slider = ring });
+        return area.Add(new ReloadButtonController
+        {
+            ControlPath = OnScreenControl.ButtonEast,
+            Animator = animator,
+            Slider = ring,
+        });
     }
 }

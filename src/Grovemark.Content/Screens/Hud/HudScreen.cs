@@ -29,7 +29,12 @@ public static class HudScreen
                 controls.SceneObject,
                 SettingsButton().As(out var settings),
                 ExitButton().As(out var exit),
-                new Widget { Name = "Overlays", Anchor = Anchor.Fill, Children = [.. panels, .. MenuPanels(), restart, reconnecting, retry, lost] }
+                new Widget
+                {
+                    Name = "Overlays",
+                    Anchor = Anchor.Fill,
+                    Children = [.. panels, .. MenuPanels(), restart, reconnecting, retry, lost],
+                }
                     .As(out var overlays),
                 new WaitingOverlay().As(out var waiting),
                 new SceneCurtain().As(out var curtain),

@@ -14,7 +14,8 @@ internal static class ObjectivesPanel
         // In the other modes the counts are the lives, which stand beside the clock already.
         rows.In(SideHud.Containment);
         var (main, secondary) = (Line(28, Theme.Text), Line(24, Theme.Muted));
-        var sheet = HudShapes.Pane(Width, 0, new Column { Anchor = Anchor.FillWidth, Spacing = 8, Stretch = true, Children = [main, secondary] });
+        var sheet = HudShapes.Pane(
+            Width, 0, new Column { Anchor = Anchor.FillWidth, Spacing = 8, Stretch = true, Children = [main, secondary] });
         (sheet.Anchor, sheet.Padding, sheet.Slant) = (Anchor.TopLeft, Insets.Symmetric(20, 16), 0);
         (sheet.IgnoresPointer, sheet.Floating) = (true, true);
         var root = new Widget

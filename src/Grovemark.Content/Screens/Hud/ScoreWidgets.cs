@@ -59,7 +59,9 @@ internal static class ScoreWidgets
         var (outer, inner, outward) = onLeft ? (Anchor.Left, Anchor.Right, -1) : (Anchor.Right, Anchor.Left, 1);
         var pips = new Row { Anchor = inner, Offset = new Vector2(outward * 72, 0), Height = 30, Spacing = 3 };
         number = new Heading(size: 40) { Anchor = inner, Offset = new Vector2(outward * 12, 0), Width = 52, Color = color };
-        bars = new WidgetList(new(() => new Panel { Size = new Vector2(21, 28), Color = color, Shade = 0.3f, Slant = Theme.Slant, Radius = 4 }), pips);
+        bars = new WidgetList(
+            new(() => new Panel { Size = new Vector2(21, 28), Color = color, Shade = 0.3f, Slant = Theme.Slant, Radius = 4 }),
+            pips);
         var icon = new Image(emblem, 68) { Anchor = outer, Offset = new Vector2(outward * 16, 0), Floating = true };
         var pane = HudShapes.Pane(LivesWidth, 54, pips, number, icon);
         pane.Anchor = outer;

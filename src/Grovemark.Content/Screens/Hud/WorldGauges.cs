@@ -57,7 +57,12 @@ public static class WorldGauges
     {
         var ring = HudShapes.Ring(34, Theme.Main, out _);
         ring.Value = 1;
-        var canvas = new WorldCanvas { Name = "Timer", LocalPosition = Vector3.Up * height, Children = [HudShapes.Disc(38, HudShapes.Glass), ring] };
+        var canvas = new WorldCanvas
+        {
+            Name = "Timer",
+            LocalPosition = Vector3.Up * height,
+            Children = [HudShapes.Disc(38, HudShapes.Glass), ring],
+        };
         return canvas.Add(new EntityTimerController { Slider = ring });
     }
 

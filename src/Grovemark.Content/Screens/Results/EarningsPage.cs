@@ -34,7 +34,10 @@ internal sealed class EarningsPage : Widget
 
     public SkullsCharAmountIncrementController Level { get; }
 
-    public ActionButton Double { get; } = new("DoubleReward", ButtonStyle.Special, Icons.Video, height: 72) { Width = EarningsCard.RowWidth };
+    public ActionButton Double { get; } = new("DoubleReward", ButtonStyle.Special, Icons.Video, height: 72)
+    {
+        Width = EarningsCard.RowWidth,
+    };
 
     public TextAmountIncrementController DoubleAmount { get; }
 
@@ -58,6 +61,12 @@ internal sealed class EarningsPage : Widget
                 new ProgressBar(Theme.Main, 48) { Flex = 1 }.As(out var bar),
             ],
         });
-        return row.Add(new SkullsCharAmountIncrementController { Text = bar.Label, Slider = bar, Rank = emblem.Number, RankUpEffect = rankUp });
+        return row.Add(new SkullsCharAmountIncrementController
+        {
+            Text = bar.Label,
+            Slider = bar,
+            Rank = emblem.Number,
+            RankUpEffect = rankUp,
+        });
     }
 }

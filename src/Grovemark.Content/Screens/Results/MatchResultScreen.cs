@@ -22,7 +22,8 @@ public static class MatchResultScreen
                     Children =
                     [
                         new ActionButton("Continue", height: 112) { Name = "Proceed", Width = 400 }.As(out var proceed),
-                        new ActionButton("PlayAgain", ButtonStyle.Main, Icons.Play, height: 112) { Width = 520 }.As(out var playAgain),
+                        new ActionButton("PlayAgain", ButtonStyle.Main, Icons.Play, height: 112) { Width = 520 }
+                            .As(out var playAgain),
                     ],
                 },
             ],

@@ -11,7 +11,12 @@ internal static class ResultRows
             new Row
             {
                 Spacing = 24,
-                Children = [new Image(Icons.Gift, 112).As(out var icon), Amount(80, out var amount), new Heading(size: 44).As(out var name)],
+                Children =
+                [
+                    new Image(Icons.Gift, 112).As(out var icon),
+                    Amount(80, out var amount),
+                    new Heading(size: 44).As(out var name),
+                ],
             },
         ],
     }.PoppingIn().Add(new WinstreakRewardRowController { Name = name, Amount = amount, Icon = icon }));
@@ -24,7 +29,13 @@ internal static class ResultRows
             Line(new Caption(size: 30).As(out var name), Amount(40, out var amount), Icons.Currency.Evolution),
             new Paragraph(size: 24) { Width = EarningsCard.RowWidth, Color = Theme.Muted, Wrap = false }.As(out var limit),
         ],
-    }.SlidingIn(x: 48).Add(new MatchResultEvolutionAmountRowController { Name = name, Amount = amount, Limit = limit, LimitText = limit }));
+    }.SlidingIn(x: 48).Add(new MatchResultEvolutionAmountRowController
+    {
+        Name = name,
+        Amount = amount,
+        Limit = limit,
+        LimitText = limit,
+    }));
 
     public static Template<MatchResultMissionCardController> Mission { get; } = new(() => new Well
     {
@@ -36,7 +47,13 @@ internal static class ResultRows
             new Paragraph(size: 26) { Anchor = Anchor.TopRight, Size = new(368, 68), Align = Anchor.Left }.As(out var header),
             new ProgressBar(Theme.Hunter, 36) { Anchor = Anchor.BottomRight, Width = 368 }.As(out var bar),
         ],
-    }.SlidingIn(x: 48).Add(new MatchResultMissionCardController { Header = header, Icon = icon, Slider = bar, SliderText = bar.Label }));
+    }.SlidingIn(x: 48).Add(new MatchResultMissionCardController
+    {
+        Header = header,
+        Icon = icon,
+        Slider = bar,
+        SliderText = bar.Label,
+    }));
 
     public static Label Amount(float size, out TextAmountIncrementController counter)
     {

@@ -67,7 +67,11 @@ internal sealed class VerdictPage : Widget
                         new Widget
                         {
                             Size = new(88, 88),
-                            Children = [new Sunburst(240, Theme.Main) { Floating = true }.As(out var shine), new Image(Icons.Gift, 88)],
+                            Children =
+                            [
+                                new Sunburst(240, Theme.Main) { Floating = true }.As(out var shine),
+                                new Image(Icons.Gift, 88),
+                            ],
                         },
                     ],
                 },
@@ -76,6 +80,12 @@ internal sealed class VerdictPage : Widget
 
         // The bar's own track is see-through, so that the lost streak shows behind it.
         bar.Track.Color = bar.Track.Color.WithAlpha(0.4f);
-        return card.Add(new WinstreakInfoController { WinCount = bar.Label, Slider = bar, LoseEffectSlider = lost, WinParticles = shine });
+        return card.Add(new WinstreakInfoController
+        {
+            WinCount = bar.Label,
+            Slider = bar,
+            LoseEffectSlider = lost,
+            WinParticles = shine,
+        });
     }
 }

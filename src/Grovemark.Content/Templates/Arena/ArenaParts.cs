@@ -19,7 +19,8 @@ internal static class ArenaParts
     /// <summary>A see-through shape of one colour. It is not additive, which would turn white on lit ground.</summary>
     public static MeshRenderer MountHologram(this SceneObject parent, Mesh mesh, Color color, Vector3 size)
     {
-        var hologram = parent.Mount(new MeshRenderer { Mesh = mesh, Material = Material.Transparent, Tint = color }, JustAboveGround);
+        var hologram = parent.Mount(
+            new MeshRenderer { Mesh = mesh, Material = Material.Transparent, Tint = color }, JustAboveGround);
         hologram.Transform.LocalScale = size;
         return hologram;
     }
@@ -68,7 +69,8 @@ internal static class ArenaParts
     /// <summary>Lets darkness keep an object's meshes from the hunters, while monsters make them out in it.</summary>
     public static void HideFromHunters(this SceneObject parent, HidingController hiding, params ReadOnlySpan<MeshRenderer> meshes)
     {
-        var target = parent.Mount(new SphereCollider { Radius = 0.5f, Center = Vector3.Up * KorvalenConstants.ProjectileAltitude });
+        var target = parent.Mount(
+            new SphereCollider { Radius = 0.5f, Center = Vector3.Up * KorvalenConstants.ProjectileAltitude });
         target.SceneObject.Layer = GameLayers.Hiding;
         target.SceneObject.Add(hiding);
         foreach (var mesh in meshes)

@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>Registers what the modes spawn into an arena. Maps place the rest through the other templates of this folder.</summary>
+/// <summary>
+/// Registers what the modes spawn into an arena. Maps place the rest through the other templates of this folder.
+/// </summary>
 public static class ArenaTemplates
 {
     public static void Register()

@@ -35,7 +35,8 @@ public static class DoorTemplate
     private static void AddHalf(SceneObject root, Animator animator, float yaw, float span)
     {
         var facing = Quaternion.FromYaw(yaw);
-        var half = root.AddChild(new SceneObject("Half") { LocalPosition = facing * Vector3.Right * -span, LocalRotation = facing });
+        var half = root.AddChild(
+            new SceneObject("Half") { LocalPosition = facing * Vector3.Right * -span, LocalRotation = facing });
         AddFixed(half, DoorMeshes.Post);
         var leaf = half.Mount(new MeshRenderer { Mesh = DoorMeshes.Leaf });
         var lamp = half.Mount(new Halo { Radius = 0.6f }, 2.85f);

@@ -10,7 +10,8 @@ public static class FoliageTemplates
     {
         var root = new SceneObject("Bush");
         var leaves = new MeshRenderer { Mesh = mesh, Material = Material.Foliage };
-        root.AddChild(new SceneObject("Leaves") { IsStatic = true }).With(leaves, new EffectHidingController { Renderer = leaves });
+        root.AddChild(new SceneObject("Leaves") { IsStatic = true })
+            .With(leaves, new EffectHidingController { Renderer = leaves });
         root.Mount(new SphereCollider { Radius = BushRadius }, KorvalenConstants.ProjectileAltitude)
             .SceneObject.Layer = GameLayers.Bush;
         return root.With(new BushController
@@ -22,7 +23,9 @@ public static class FoliageTemplates
         });
     }
 
-    /// <summary>The mesh stands upright. Facing the camera would lay it on its back, and the offset raises it most of the way again.</summary>
+    /// <summary>
+    /// The mesh stands upright. Facing the camera would lay it on its back, and the offset raises it most of the way again.
+    /// </summary>
     public static SceneObject Grass(Mesh mesh) => new("Grass")
     {
         IsStatic = true,

@@ -17,7 +17,8 @@ public static class FoodDepositTemplate
                 stalk.Transform.LocalScale = new Vector3(1 - Ease.InBack.Apply(t));
                 fruit.Enabled = t < 1;
             })
-            .LoopWhile("eating", 0.36f, t => fruit.Transform.LocalScale = Vector3.One + (new Vector3(0.1f, -0.14f, 0.1f) * Easing.Wave(t)))
+            .LoopWhile("eating", 0.36f, t =>
+                fruit.Transform.LocalScale = Vector3.One + (new Vector3(0.1f, -0.14f, 0.1f) * Easing.Wave(t)))
             .EmitWhile("eating", root.Mount(new ParticleEmitter(Juice), 1)));
         root.HideFromHunters(new ObjectPermanentLightHidingController { HidingParent = root }, nest, fruit);
         return root.With(new FoodDepositController

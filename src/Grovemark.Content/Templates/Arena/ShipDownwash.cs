@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>What a flying ship does to the ground under it: the glow of its engines, blown dust, and the thump of touchdown.</summary>
+/// <summary>
+/// What a flying ship does to the ground under it: the glow of its engines, blown dust, and the thump of touchdown.
+/// </summary>
 internal sealed class ShipDownwash : Component
 {
     private const float GlowHeight = 26;

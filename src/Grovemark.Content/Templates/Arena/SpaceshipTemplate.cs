@@ -3,7 +3,9 @@ using static Grovemark.Content.Effects.ParticleStyles;
 
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>The hunters' ship. It flies nose first toward -z, the way that a hunter looks, and puts its passengers down ahead.</summary>
+/// <summary>
+/// The hunters' ship. It flies nose first toward -z, the way that a hunter looks, and puts its passengers down ahead.
+/// </summary>
 public static class SpaceshipTemplate
 {
     private const float LightRange = 8;
@@ -48,7 +50,8 @@ public static class SpaceshipTemplate
         var rig = ModelCatalog.Ship(hunter.CharacterId).Create();
         foreach (var nozzle in new[] { rig.Muzzle, rig.SecondMuzzle }.OfType<SceneObject>())
         {
-            rig.Animator.EmitWhile("thrusting", nozzle.Mount(new ParticleEmitter(Jet, Jet with { Blending = Blending.Additive }, Contrail)));
+            rig.Animator.EmitWhile(
+                "thrusting", nozzle.Mount(new ParticleEmitter(Jet, Jet with { Blending = Blending.Additive }, Contrail)));
         }
 
         var ground = rig.AddChild(new SceneObject("Ground"));

@@ -2,7 +2,9 @@ using static Grovemark.Content.Effects.ArenaEffects;
 
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>A station turret. Only the gun is networked: its pedestal stays behind in the modes that have no use for it.</summary>
+/// <summary>
+/// A station turret. Only the gun is networked: its pedestal stays behind in the modes that have no use for it.
+/// </summary>
 public static class StationTurretTemplate
 {
     private const float RiseTime = 1.5f;
@@ -43,7 +45,8 @@ public static class StationTurretTemplate
             .Toggle("active", RiseTime, t =>
             {
                 var slump = 1 - Ease.OutBack.Apply(t);
-                (head.Transform.LocalPosition, head.Transform.LocalRotation) = (Vector3.Down * 0.25f * slump, Quaternion.Euler(24 * slump, 0, 0));
+                (head.Transform.LocalPosition, head.Transform.LocalRotation) =
+                    (Vector3.Down * 0.25f * slump, Quaternion.Euler(24 * slump, 0, 0));
                 lamps.Tint = Color.Lerp(Asleep, Hostile, t);
                 glow.Shine(t);
             })

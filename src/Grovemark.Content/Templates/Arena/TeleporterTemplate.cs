@@ -49,7 +49,9 @@ public static class TeleporterTemplate
         var glow = root.MountLight(Ready, range: 7);
         var sound = root.Mount(new SoundEmitter(ArenaSounds.Teleport));
         var burst = root.Mount(
-            new ParticleEmitter(Flash(Ready, 7), Shockwave(Ready, 4), Sparks(Ready, 24, 16) with { Cone = (0, 14), Gravity = 0, Area = new(0.8f) }),
+            new ParticleEmitter(
+                Flash(Ready, 7), Shockwave(Ready, 4),
+                Sparks(Ready, 24, 16) with { Cone = (0, 14), Gravity = 0, Area = new(0.8f) }),
             0.3f);
 
         var layer = animator.AddLayer();

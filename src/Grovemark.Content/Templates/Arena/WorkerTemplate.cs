@@ -1,6 +1,8 @@
 namespace Grovemark.Content.Templates.Arena;
 
-/// <summary>A worker, with a pistol and a small torch. One template serves every hunter, whose livery it puts on at its spawn.</summary>
+/// <summary>
+/// A worker, with a pistol and a small torch. One template serves every hunter, whose livery it puts on at its spawn.
+/// </summary>
 public static class WorkerTemplate
 {
     private const float Radius = 0.5f;
@@ -53,7 +55,8 @@ public static class WorkerTemplate
         SkinnedMeshes =
         [
             .. CharacterSkins.GetInstance().GetSkins().Where(skin => skin.Character is HunterCharacter).Select(skin =>
-                new WorkerVisualController.SkinnedWorkerMesh(skin, ModelCatalog.Worker(skin.CharacterId).MeshOf(new Look(Skinned: true)))),
+                new WorkerVisualController.SkinnedWorkerMesh(
+                    skin, ModelCatalog.Worker(skin.CharacterId).MeshOf(new Look(Skinned: true)))),
         ],
     });
 }

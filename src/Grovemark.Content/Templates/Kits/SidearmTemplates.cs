@@ -1,7 +1,7 @@
 namespace Grovemark.Content.Templates.Kits;
 
 /// <summary>
-/// The weapons of helpers and broods. Each is added to the rig, at its muzzle, and finds its character by itself.
+/// The weapons of allies and broods. Each is added to the rig, at its muzzle, and finds its character by itself.
 /// </summary>
 public static class SidearmTemplates
 {

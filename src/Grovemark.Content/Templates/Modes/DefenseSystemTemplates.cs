@@ -38,7 +38,8 @@ public static class DefenseSystemTemplates
         var core = root.MountBeam(Beam);
         var glare = root.Mount(new Halo { Radius = 4, Color = Beam }, 1);
         var glow = root.MountLight(Beam, range: 14);
-        var burn = root.Mount(new ParticleEmitter(Sparks(Beam, 0, 18) with { Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
+        var burn = root.Mount(
+            new ParticleEmitter(Sparks(Beam, 0, 18) with { Rate = 70 }, Dust with { Burst = 0, Rate = 18 }), 0.3f);
         var blast = root.Mount(
             new ParticleEmitter(
                 Flash(Beam, 16) with { Life = 0.5f },

@@ -62,7 +62,9 @@ public sealed partial class HunterAIPlayerController
         }
 
         _lookPositions[0] = Rng.Near(Position + (Movement.GetVelocity() * SecondsAhead), GlanceScatter);
-        _lookPositions[1] = enemy is not null && !isTrailFresh ? Rng.Near(enemy.GetPosition(), 1) : Rng.Near(Position, GlanceScatter);
+        _lookPositions[1] = enemy is not null && !isTrailFresh
+            ? Rng.Near(enemy.GetPosition(), 1)
+            : Rng.Near(Position, GlanceScatter);
         _lookPositions[2] = Rng.Near(Position, GlanceScatter);
         _lookPositions[3] = Rng.Near(Position, GlanceScatter);
 

@@ -7,5 +7,6 @@ public sealed class CollisionTrapController : TrapController
     public required CollisionConfiguration Collision { get; init; }
 
     protected override bool ShouldExplode() =>
-        Physics.CheckSphere(Transform.Position + (Vector3.Up * KorvalenConstants.ProjectileAltitude), Radius, Collision.DamageLayer);
+        Physics.CheckSphere(
+            Transform.Position + (Vector3.Up * KorvalenConstants.ProjectileAltitude), Radius, Collision.DamageLayer);
 }

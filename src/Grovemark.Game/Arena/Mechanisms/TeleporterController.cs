@@ -78,7 +78,8 @@ public sealed partial class TeleporterController : KorvalenNetworkBehaviour
     }
 
     private ReadOnlySpan<Collider> FindPassengers() =>
-        ColliderHits.AsSpan(0, Physics.OverlapSphere(Center.Position, PadRadius, ColliderHits, CollisionConfiguration.DamageLayer));
+        ColliderHits.AsSpan(
+            0, Physics.OverlapSphere(Center.Position, PadRadius, ColliderHits, CollisionConfiguration.DamageLayer));
 
     private void Teleport(TeleporterController target)
     {

@@ -55,7 +55,8 @@ public abstract partial class TrapController : KorvalenNetworkBehaviour, ICanSet
     {
         var owner = _korvalenCharacter?.GetOwnerPlayer();
         Runner.Spawn<ProjectileController>(
-            template, Transform.Position, Transform.Rotation, Runner.LocalPlayer, projectile => projectile.InitNetworkState(owner));
+            template, Transform.Position, Transform.Rotation, Runner.LocalPlayer,
+            projectile => projectile.InitNetworkState(owner));
     }
 
     protected virtual void OnExploded()

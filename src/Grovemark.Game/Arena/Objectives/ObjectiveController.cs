@@ -47,7 +47,8 @@ public abstract class ObjectiveController : KorvalenNetworkBehaviour, ICollectab
 
     protected virtual void SetBeingCollected(bool collecting) => IsBeingCollected = collecting;
 
-    protected void FeedCollector() => (Collector?.GetCharacterController() as MonsterPlayerCharacterController)?.AddFoodEaten(null);
+    protected void FeedCollector() =>
+        (Collector?.GetCharacterController() as MonsterPlayerCharacterController)?.AddFoodEaten(null);
 
     /// <summary>Call it every tick; it searches at its own pace.</summary>
     protected void FindCollectors()

@@ -50,7 +50,8 @@ public sealed class ReinforcementDroneController : KorvalenCharacterController
         !character.IsDespawned() && !character.IsDead() && !character.ShouldBeIgnoredByAi()
         && character.GetCharacter().IsMonsterSide();
 
-    private void DecideAgainIn(float min, float max) => _decideNextActionTimer = TickTimer.CreateFromSeconds(Runner, Rng.Range(min, max));
+    private void DecideAgainIn(float min, float max) =>
+        _decideNextActionTimer = TickTimer.CreateFromSeconds(Runner, Rng.Range(min, max));
 
     private float DistanceTo(Vector3 point) => Vector3.Distance(GetPosition(), point);
 

@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Arena.Scenery;
 
-/// <summary>Opens a door for whoever comes near. The door stops nobody; its animation may move a collider that stops light.</summary>
+/// <summary>
+/// Opens a door for whoever comes near. The door stops nobody; its animation may move a collider that stops light.
+/// </summary>
 public sealed class DoorController : PresenceSensor
 {
     private const float LeastOpenTime = 1;

@@ -10,7 +10,9 @@ public abstract class PresenceSensor : Component
 
     public float RevealRadius { get; init; } = 1;
 
-    /// <summary>Seconds between searches. Each sensor varies it a little, so that they do not all search in the same step.</summary>
+    /// <summary>
+    /// Seconds between searches. Each sensor varies it a little, so that they do not all search in the same step.
+    /// </summary>
     public float CheckInterval { get; set; } = 0.1f;
 
     private Vector3 SearchCenter => Transform.Position.AtShotHeight;

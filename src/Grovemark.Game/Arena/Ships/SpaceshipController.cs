@@ -41,7 +41,8 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
     [Networked]
     private partial Stage CurrentStage { get; set; }
 
-    private SpaceshipVisualController Visual => _visualController ?? throw new InvalidOperationException("The ship has not spawned.");
+    private SpaceshipVisualController Visual =>
+        _visualController ?? throw new InvalidOperationException("The ship has not spawned.");
 
     public override Character GetCharacter() => SpaceshipCharacter;
 

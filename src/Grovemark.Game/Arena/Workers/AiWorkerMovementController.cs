@@ -60,7 +60,8 @@ public sealed class AiWorkerMovementController : AICharacterMovementController
 
         foreach (var other in WorkersController.GetInstance().GetWorkers())
         {
-            if (!other.IsDead() && other.Object.Id.CompareTo(Object.Id) > 0 && AreCrowded(other.GetPosition(), Transform.Position))
+            if (!other.IsDead() && other.Object.Id.CompareTo(Object.Id) > 0
+                && AreCrowded(other.GetPosition(), Transform.Position))
             {
                 GoToAiDestination(Transform.Position + (DirectionFrom(other.GetPosition()) * DispersionStep));
                 return true;

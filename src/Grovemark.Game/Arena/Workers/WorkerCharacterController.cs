@@ -1,6 +1,8 @@
 namespace Grovemark.Game.Arena.Workers;
 
-/// <summary>One of the hunters' small armed companions: its state, its livery, and its corpse, which is food for monsters.</summary>
+/// <summary>
+/// One of the hunters' small armed companions: its state, its livery, and its corpse, which is food for monsters.
+/// </summary>
 public abstract partial class WorkerCharacterController : KorvalenCharacterController
 {
     private const float UneatableCorpseTime = 10;

@@ -25,7 +25,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     [Networked]
     private partial ushort DeadWorkers { get; set; }
 
-    public static WorkersController GetInstance() => _instance ?? throw new InvalidOperationException("This scene has no workers.");
+    public static WorkersController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("This scene has no workers.");
 
     /// <summary>The living, oldest first. Callers must not change it.</summary>
     public List<AIWorkerController> GetWorkers() => _living;
@@ -35,7 +36,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
     public int GetWorkerCount() => _living.Count;
 
-    public int GetWorkerCountPlayer(HunterPlayerWrapperController slot) => _living.Count(worker => worker.GetOwnerPlayer() == slot);
+    public int GetWorkerCountPlayer(HunterPlayerWrapperController slot) =>
+        _living.Count(worker => worker.GetOwnerPlayer() == slot);
 
     public void AddWorkerMaxSpawnedCount() => WorkersPerHunterMax++;
 
@@ -102,7 +104,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         _allWorkersSpawned = true;
         foreach (var slot in match.GetHunterPlayers())
         {
-            if (slot.HasStateAuthority && slot.Spaceship is { } ship && ship.CanSpawn() && _workersToSpawn.GetValueOrDefault(slot) > 0)
+            if (slot.HasStateAuthority && slot.Spaceship is { } ship && ship.CanSpawn()
+                && _workersToSpawn.GetValueOrDefault(slot) > 0)
             {
                 Release(ship);
                 _workersToSpawn[slot]--;

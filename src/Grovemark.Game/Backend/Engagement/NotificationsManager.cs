@@ -54,7 +54,8 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
 
     private static LocalNotification Localised(int id, string titleKey, string textKey) =>
         new(
-            id, LocalizationManager.Instance.GetLocalizedValue(titleKey), LocalizationManager.Instance.GetLocalizedValue(textKey));
+            id, LocalizationManager.Instance.GetLocalizedValue(titleKey),
+            LocalizationManager.Instance.GetLocalizedValue(textKey));
 
     /// <summary>Schedules whether or not permission is granted: the player may still grant it before the time comes.</summary>
     private static IEnumerator<Wait> ScheduleNotification(TimeSpan delay, LocalNotification notification)

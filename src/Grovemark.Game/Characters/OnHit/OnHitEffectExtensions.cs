@@ -1,5 +1,6 @@
 namespace Grovemark.Game.Characters.OnHit;
 
+/// <summary>Works on the list of effects that a weapon or a projectile carries.</summary>
 public static class OnHitEffectExtensions
 {
     /// <summary>Applies each effect in order. Every peer does so, after the hit's damage.</summary>

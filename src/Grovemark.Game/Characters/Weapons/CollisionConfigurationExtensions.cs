@@ -1,5 +1,6 @@
 namespace Grovemark.Game.Characters.Weapons;
 
+/// <summary>Tells whom a shot has struck.</summary>
 public static class CollisionConfigurationExtensions
 {
     /// <summary>The character whose hit box a ray met, if that box is on the damage layer.</summary>

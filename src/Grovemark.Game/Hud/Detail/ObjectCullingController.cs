@@ -13,7 +13,8 @@ public sealed class ObjectCullingController : Component
     {
         if (CameraController.Current is { } rig)
         {
-            SetEnabled(Vector2.Distance(rig.Transform.Position.XZ, ComponentToDisable.Transform.Position.XZ) <= MaxCameraDistance);
+            SetEnabled(
+                Vector2.Distance(rig.Transform.Position.XZ, ComponentToDisable.Transform.Position.XZ) <= MaxCameraDistance);
         }
     }
 }

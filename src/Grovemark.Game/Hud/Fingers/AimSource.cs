@@ -7,7 +7,8 @@ internal static class AimSource
 
     /// <summary>The cursor is taken at the height at which shots fly, so that they pass right under it.</summary>
     public static Vector2 TowardCursor() => Own is { } own && Camera.Main is { } camera
-        ? ToStick(camera.ScreenPointToGround(InputDevices.Mouse.Position, KorvalenConstants.ProjectileAltitude) - own.GetPosition())
+        ? ToStick(
+            camera.ScreenPointToGround(InputDevices.Mouse.Position, KorvalenConstants.ProjectileAltitude) - own.GetPosition())
         : Vector2.Zero;
 
     public static Vector2 Facing() => Own is { } own ? ToStick(own.Transform.Forward) : Vector2.UnitY;

@@ -10,7 +10,8 @@ public sealed class GameModeUIController : Component
     public void DecideState()
     {
         _decidedState = true;
-        SceneObject.SetActive(!KorvalenSceneManager.Instance.IsInTutorial && Modes.Contains(GameController.GetInstance().GetGameMode()));
+        SceneObject.SetActive(
+            !KorvalenSceneManager.Instance.IsInTutorial && Modes.Contains(GameController.GetInstance().GetGameMode()));
     }
 
     protected override void Wake()

@@ -51,7 +51,8 @@ public sealed class CharacterOwnershipDisplay
         {
             UnlockInstantPrice.Text = $"{road.GetInstantUnlockPrice()}";
             UnlockingProgress.ShowProgress(road.GetScans(), step.Points);
-            UnlockingProgressText.Text = MenuText.Localized("UnlockingProgress", Math.Min(road.GetScans(), step.Points), step.Points);
+            UnlockingProgressText.Text = MenuText.Localized(
+                "UnlockingProgress", Math.Min(road.GetScans(), step.Points), step.Points);
         }
     }
 }

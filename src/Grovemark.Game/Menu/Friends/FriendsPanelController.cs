@@ -18,7 +18,8 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
     public required CardShelf<FriendCardController> FriendCards { get; init; }
 
     public static void InviteToGame() =>
-        PlatformServices.Current.ShareSheet.Share(MenuText.Localized("ShareSubject"), KorvalenConfiguration.GetInstance().Links.InviteLink);
+        PlatformServices.Current.ShareSheet.Share(
+            MenuText.Localized("ShareSubject"), KorvalenConfiguration.GetInstance().Links.InviteLink);
 
     public static void GoToDiscord() => PlatformServices.Current.Links.Open(RemoteConfigurationManager.Instance.GetDiscordLink());
 

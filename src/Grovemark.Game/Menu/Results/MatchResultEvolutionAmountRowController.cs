@@ -20,7 +20,8 @@ public sealed class MatchResultEvolutionAmountRowController : Component
         var texts = LocalizationManager.Instance;
         var evolution = texts.GetLocalizedValue("Evolution");
         var stored = amount > 0
-            ? $"<color=\"green\">{PlayerInfoManager.Instance.GetPlayerInfo().EvoRew}</color>/{KorvalenConstants.MaxEvoRewardStorage} {evolution}"
+            ? $"<color=\"green\">{PlayerInfoManager.Instance.GetPlayerInfo().EvoRew}</color>"
+                + $"/{KorvalenConstants.MaxEvoRewardStorage} {evolution}"
             : texts.GetLocalizedValue("DailyLimitReached");
         LimitText.Text = $"{stored}          {texts.Format("EvolutionPerHour", KorvalenConstants.EvoRewardPerHour)}";
     }

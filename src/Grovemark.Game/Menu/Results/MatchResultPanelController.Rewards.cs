@@ -137,7 +137,8 @@ public sealed partial class MatchResultPanelController
         SkullsGameResult.Increment(0, won);
         SkullsTotalDelta.Increment(0, won);
         Level.Increment(before, before + won);
-        yield return Wait.RealSeconds(won >= SkullsWorthALongPause ? CountUp.NumberSeconds : won > 0 ? CountUp.NumberSeconds / 2 : 0);
+        yield return Wait.RealSeconds(
+            won >= SkullsWorthALongPause ? CountUp.NumberSeconds : won > 0 ? CountUp.NumberSeconds / 2 : 0);
     }
 
     private IEnumerator<Wait> CountMissions()
@@ -171,7 +172,8 @@ public sealed partial class MatchResultPanelController
         foreach (var reward in rewards)
         {
             var (before, amount) = (_totalEvolutionReward, int.Parse(reward.Amount));
-            AddEvolutionRow(Localized(reward.Name.Replace(" ", "").Replace(":", "")) + ":", amount, reward.Limit is not null && !WasLeft);
+            AddEvolutionRow(
+                Localized(reward.Name.Replace(" ", "").Replace(":", "")) + ":", amount, reward.Limit is not null && !WasLeft);
             if (amount > 0 && CanOfferDoubling())
             {
                 // Doubling a total that is still being counted would queue more than it shows, so the button waits for the end.
@@ -184,7 +186,8 @@ public sealed partial class MatchResultPanelController
         }
 
         static bool CanOfferDoubling() =>
-            RemoteConfigurationManager.Instance.DoubleRewardPlacement() && AdManager.Instance.HasRewardedVideo(AdManager.MatchRewardBonusPlacement);
+            RemoteConfigurationManager.Instance.DoubleRewardPlacement()
+                && AdManager.Instance.HasRewardedVideo(AdManager.MatchRewardBonusPlacement);
     }
 
     private void AddEvolutionRow(string name, int amount, bool hasLimit)

@@ -42,7 +42,8 @@ public sealed partial class MatchResultPanelController : Component
     public void ShowResult(MatchResultData data)
     {
         _resultData = data;
-        foreach (var later in (SceneObject[])[PlayAgainButton, MissionPanel, RankPanel, EvolutionPanel, EvolutionDoubleAdPlacement])
+        SceneObject[] shownLater = [PlayAgainButton, MissionPanel, RankPanel, EvolutionPanel, EvolutionDoubleAdPlacement];
+        foreach (var later in shownLater)
         {
             later.SetActive(false);
         }
@@ -60,7 +61,8 @@ public sealed partial class MatchResultPanelController : Component
     {
         Feedback.SetActive(false);
         ProceedButton.SetActive(false);
-        StartRoutine(!_showingWinStreakRewards && answer.WsReward is { } rewards ? ShowWinStreakRewards(rewards) : ShowRewards(answer));
+        StartRoutine(
+            !_showingWinStreakRewards && answer.WsReward is { } rewards ? ShowWinStreakRewards(rewards) : ShowRewards(answer));
     }
 
     public void ExitPressed()
@@ -76,7 +78,8 @@ public sealed partial class MatchResultPanelController : Component
     }
 
     public void PlayAgainClicked() =>
-        GameplayUiController.GetInstance().GetMatchingPanel().StartMatchingNonMenu(ProgressManager.Instance.GetCurrentGameMode(), ExitPressed);
+        GameplayUiController.GetInstance().GetMatchingPanel()
+            .StartMatchingNonMenu(ProgressManager.Instance.GetCurrentGameMode(), ExitPressed);
 
     public void FeedbackClicked(bool good)
     {

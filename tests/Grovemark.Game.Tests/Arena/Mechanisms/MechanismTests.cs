@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Playtest.Driving.QuietMatch;
 
 namespace Grovemark.Game.Tests.Arena.Mechanisms;

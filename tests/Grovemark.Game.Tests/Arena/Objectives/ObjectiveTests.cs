@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Playtest.Driving.QuietMatch;
 
 namespace Grovemark.Game.Tests.Arena.Objectives;
@@ -35,7 +34,8 @@ public sealed class ObjectiveTests
         Put(stage.Hunter, generator.GetPosition() - Vector3.Right * 2.2f);
         hands.Walk(Vector3.Right);
         var nearest = float.MaxValue;
-        stage.Game.Stepped += () => nearest = MathF.Min(nearest, Vector3.Distance(stage.Hunter.GetPosition(), generator.GetPosition()));
+        stage.Game.Stepped += () => nearest = MathF.Min(
+            nearest, Vector3.Distance(stage.Hunter.GetPosition(), generator.GetPosition()));
         stage.Game.StepSeconds(0.5f);
         hands.LetGo();
 
@@ -47,7 +47,8 @@ public sealed class ObjectiveTests
     public void A_bot_finds_a_place_to_stand_at_a_generator()
     {
         using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Containment, Gnash) { Map = 2, Bots = [Vesper] });
-        game.StepUntil(() => SceneLoader.FindAll<GeneratorController>().Count(generator => generator.IsActive()) >= 2, limitSeconds: 150);
+        game.StepUntil(
+            () => SceneLoader.FindAll<GeneratorController>().Count(generator => generator.IsActive()) >= 2, limitSeconds: 150);
     }
 
     [IsolatedFact]
@@ -102,7 +103,8 @@ public sealed class ObjectiveTests
         drop.RPC_Collected(drop.Runner.Tick);
         stage.Game.StepSeconds(3.9f);
 
-        Assert.Equal(forHunters ? (1, 0) : (0, 1), (stage.All<ReinforcementDroneController>().Count, stage.Monster.Slot.ProgressPoints));
+        Assert.Equal(
+            forHunters ? (1, 0) : (0, 1), (stage.All<ReinforcementDroneController>().Count, stage.Monster.Slot.ProgressPoints));
         Assert.False(drop.IsDespawned());
         stage.Game.StepSeconds(0.2f);
         Assert.True(drop.IsDespawned());

@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Playtest.Driving.QuietMatch;
 
 namespace Grovemark.Game.Tests.Arena.Objectives;
@@ -19,7 +18,9 @@ public sealed class StationTurretTests
 
         generators[3].RPC_Collected();
         stage.Game.StepUntil(() => monster.GetHealthPercentage() < 1, limitSeconds: 5);
-        Assert.Equal(25 * KorvalenHelper.GetPowerStatMultiplier(stage.HunterSlot.GetPower()), monster.MaximumHealth - monster.CurrentHealth, 0.01f);
+        Assert.Equal(
+            25 * KorvalenHelper.GetPowerStatMultiplier(stage.HunterSlot.GetPower()),
+            monster.MaximumHealth - monster.CurrentHealth, 0.01f);
 
         Put(stage.Hunter, Vector3.Lerp(turret.Transform.Position, stage.Monster.GetPosition(), 0.6f));
         stage.Game.StepUntil(() => hunter.GetHealthPercentage() < 1, limitSeconds: 2);
@@ -52,7 +53,8 @@ public sealed class StationTurretTests
 
     internal static Vector3 ClearLineFrom(StationTurretController turret, float distance) => Enumerable.Range(0, 72)
         .Select(step => Quaternion.FromYaw(step * 5) * turret.Transform.Forward)
-        .Where(way => !Physics.Raycast(turret.GunRotation.Position, way, out _, distance + 1, CollisionConfiguration.Vision.CollideLayer))
+        .Where(way =>
+            !Physics.Raycast(turret.GunRotation.Position, way, out _, distance + 1, CollisionConfiguration.Vision.CollideLayer))
         .Select(way => turret.Transform.Position + (way * distance))
         .First(point => NavMesh.SamplePosition(point, 0.01f, out _));
 }

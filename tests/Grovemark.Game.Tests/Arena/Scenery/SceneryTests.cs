@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Playtest.Driving.QuietMatch;
 
 namespace Grovemark.Game.Tests.Arena.Scenery;
@@ -28,7 +27,8 @@ public sealed class SceneryTests
     {
         using var stage = new QuietMatch(MatchPlan.Duel, Vesper).Settle();
         var door = SceneLoader.Find<DoorController>()!;
-        bool IsShut() => Physics.CheckSphere(door.Transform.Position + Vector3.Up, 0.5f, CollisionConfiguration.Walls.CollideLayer);
+        bool IsShut() =>
+            Physics.CheckSphere(door.Transform.Position + Vector3.Up, 0.5f, CollisionConfiguration.Walls.CollideLayer);
         Assert.True(IsShut());
 
         Put(stage.Hunter, door.Transform.Position);

@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Arena.Ships.SpaceshipController;
 
 namespace Grovemark.Game.Tests.Arena.Ships;
@@ -8,7 +7,7 @@ public sealed class SpaceshipTests
     [IsolatedFact]
     public void A_ship_lands_puts_down_its_crew_and_returns_to_orbit()
     {
-        using var stage = new QuietMatch(MatchPlan.Duel, QuietMatch.Vesper);
+        using var stage = new QuietMatch(MatchPlan.Duel, Vesper);
         var (game, ship) = (stage.Game, stage.Ship);
 
         game.StepSeconds(1);
@@ -22,7 +21,8 @@ public sealed class SpaceshipTests
         var workers = WorkersController.GetInstance().GetWorkers();
         Assert.Equal(["Worker1", "Worker2"], workers.Select(worker => worker.SceneObject.Name));
         KorvalenCharacterController[] crew = [stage.Hunter, .. workers];
-        Assert.All(ship.SpawnPlaces, place => Assert.Single(crew, one => Vector3.Distance(one.GetPosition(), place.Position) < 0.6f));
+        Assert.All(ship.SpawnPlaces, place =>
+            Assert.Single(crew, one => Vector3.Distance(one.GetPosition(), place.Position) < 0.6f));
 
         ship.GetHealthController()!.Hit(100_000, stage.Monster.Slot);
         game.StepUntil(() => ship.GetStage() == Stage.ASCENDING, limitSeconds: 4);
@@ -34,7 +34,7 @@ public sealed class SpaceshipTests
     [IsolatedFact]
     public void A_later_landing_only_replaces_the_workers_who_died()
     {
-        using var stage = new QuietMatch(MatchPlan.Duel, QuietMatch.Vesper);
+        using var stage = new QuietMatch(MatchPlan.Duel, Vesper);
         var workers = WorkersController.GetInstance().GetWorkers();
         stage.Game.StepUntil(() => workers.Count == 2);
         workers[0].KillCharacter();
@@ -50,7 +50,7 @@ public sealed class SpaceshipTests
     [IsolatedFact]
     public void A_destroyed_ship_ends_the_match_and_breaks_apart()
     {
-        using var stage = new QuietMatch(MatchPlan.Duel, QuietMatch.Vesper);
+        using var stage = new QuietMatch(MatchPlan.Duel, Vesper);
         stage.Game.StepUntil(stage.Ship.CanSpawn);
         var hull = stage.Ship.GetComponentInChildren<MeshExplosionController>()!.RequireComponent<MeshRenderer>();
 

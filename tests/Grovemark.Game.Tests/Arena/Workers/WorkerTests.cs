@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Arena.Workers.WorkerCharacterController;
 using static Grovemark.Playtest.Driving.QuietMatch;
 
@@ -40,7 +39,8 @@ public sealed class WorkerTests : IDisposable
         Put(Stage.Monster, Stage.Open);
         Game.StepSeconds(2);
         Stage.Monster.Reveal(isLit ? 600 : -600);
-        var place = Enumerable.Range(0, 36).Select(step => Stage.Open + (Quaternion.FromYaw(step * 10) * Vector3.Forward * distance))
+        var place = Enumerable.Range(0, 36)
+            .Select(step => Stage.Open + (Quaternion.FromYaw(step * 10) * Vector3.Forward * distance))
             .First(point => NavMesh.SamplePosition(point, 0.01f, out _));
 
         var worker = SpawnWorker(place);

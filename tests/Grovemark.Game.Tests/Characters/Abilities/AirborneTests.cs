@@ -9,7 +9,7 @@ public sealed class AirborneTests
     [IsolatedFact]
     public void A_leap_stops_at_a_wall_and_its_walker_walks_on_afterwards()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         clearing.Wall(metres: 3);
         clearing.Tap(ABILITY_1, thenWait: 1);
         Assert.Equal(0, Vector3.Distance(clearing.At(0, 2.9f), clearing.Own.GetPosition()), tolerance: 0.05f);
@@ -19,7 +19,7 @@ public sealed class AirborneTests
     [IsolatedFact]
     public void Death_in_mid_leap_drops_the_body_and_strikes_nobody()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var prey = clearing.Target(0, 7, "dummy.worker");
         clearing.Tap(ABILITY_1);
         Assert.True(clearing.Own.GetPosition().Y > 0.5f);
@@ -33,7 +33,7 @@ public sealed class AirborneTests
     [IsolatedFact]
     public void A_cancelled_flight_comes_straight_down_one_landing_time_later()
     {
-        using var clearing = new Clearing(Casting.Carapax);
+        using var clearing = new Clearing(Carapax);
         var flight = clearing.Ability<FlyingPlayerAbilityController>(ABILITY_2);
         clearing.Tap(ABILITY_2, thenWait: 1);
         clearing.Tap(ABILITY_2, thenWait: flight.LandingTime - 0.2f);
@@ -46,7 +46,7 @@ public sealed class AirborneTests
     [IsolatedFact]
     public void A_flier_that_leaves_the_map_is_brought_back_to_walkable_ground()
     {
-        using var clearing = new Clearing(Casting.Carapax);
+        using var clearing = new Clearing(Carapax);
         var flight = clearing.Ability<FlyingPlayerAbilityController>(ABILITY_2);
         clearing.Tap(ABILITY_2, thenWait: 1);
         clearing.Own.Transform.Position += Vector3.Right * 200;

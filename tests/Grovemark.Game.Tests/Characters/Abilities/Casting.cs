@@ -6,9 +6,6 @@ namespace Grovemark.Game.Tests.Characters.Abilities;
 /// <summary>Uses the player's abilities in a clearing, through the pad.</summary>
 internal static class Casting
 {
-    public const int Carapax = 12;
-    public const int Delver = 13;
-
     public static T Ability<T>(this Clearing clearing, AbilityType slot)
         where T : PlayerAbilityController => Assert.IsAssignableFrom<T>(clearing.Own.GetAbility(slot));
 

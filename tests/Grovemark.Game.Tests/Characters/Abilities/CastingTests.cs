@@ -1,6 +1,5 @@
 using Grovemark.Game.Tests.Characters.Bodies;
 using Grovemark.Game.Tests.Characters.Weapons;
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Characters.Abilities.AbilityType;
 
 namespace Grovemark.Game.Tests.Characters.Abilities;
@@ -10,7 +9,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void Mines_keep_their_distance_refill_one_at_a_time_and_the_oldest_makes_room()
     {
-        using var clearing = new Clearing(FiringRange.Rook);
+        using var clearing = new Clearing(Rook);
         var mines = clearing.Ability<ProjectilePlayerAbilityController>(ABILITY_2);
         clearing.Tap(ABILITY_2, thenWait: 1);
         clearing.Tap(ABILITY_2);
@@ -40,7 +39,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void A_respawned_character_counts_the_mines_of_the_one_before()
     {
-        using var clearing = new Clearing(FiringRange.Rook);
+        using var clearing = new Clearing(Rook);
         clearing.Tap(ABILITY_2);
         clearing.Own.KillCharacter();
         clearing.Game.StepUntil(() => Hands.Own is { } next && next != clearing.Own);
@@ -50,7 +49,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void An_aim_is_cancelled_by_letting_the_stick_go_and_cast_where_it_points_otherwise()
     {
-        using var clearing = new Clearing(FiringRange.Rook);
+        using var clearing = new Clearing(Rook);
         var barrier = clearing.Ability<AimedPlayerAbilityController>(ABILITY_3);
         Aim();
         Assert.True(barrier.IsAiming);
@@ -81,7 +80,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void A_beacon_recalls_on_a_second_press_but_not_at_once_and_refills_from_then()
     {
-        using var clearing = new Clearing(FiringRange.Wren);
+        using var clearing = new Clearing(Wren);
         var beacon = clearing.Ability<TeleporterAbilityController>(ABILITY_2);
         clearing.Tap(ABILITY_2);
         clearing.Movement.TeleportPosition(clearing.At(90, 5));
@@ -100,7 +99,7 @@ public sealed class CastingTests
     [InlineData(false)]
     public void The_cloak_falls_with_a_shot_or_another_cast(bool shoots)
     {
-        using var clearing = new Clearing(FiringRange.Wren);
+        using var clearing = new Clearing(Wren);
         clearing.Tap(ABILITY_3, thenWait: 1);
         Assert.True(clearing.Own.IsLightHidden());
         clearing.Movement.UnsetRotateTarget();
@@ -112,7 +111,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void The_shield_lessens_hits_only_while_it_is_up()
     {
-        using var clearing = new Clearing(Casting.Carapax);
+        using var clearing = new Clearing(Carapax);
         var shield = clearing.Ability<ShieldPlayerAbilityController>(ABILITY_1);
         clearing.Tap(ABILITY_1);
         clearing.Own.Health.Hit(100, null);
@@ -124,7 +123,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void A_killed_egg_does_not_hatch()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         clearing.Tap(ABILITY_2, thenWait: 1);
         Clearing.All.OfType<ObjectCharacterController>().Single().KillCharacter();
         clearing.Game.StepSeconds(5);
@@ -134,7 +133,7 @@ public sealed class CastingTests
     [IsolatedFact]
     public void A_dead_kid_is_replaced_after_a_while_and_only_for_health_that_can_be_spared()
     {
-        using var clearing = new Clearing(Casting.Delver);
+        using var clearing = new Clearing(Delver);
         var (ability, health) = (clearing.Ability<MoleKidAbilityController>(ABILITY_1), clearing.Own.Health);
         Clearing.All.OfType<MoleHatchlingController>().Single().KillCharacter();
         clearing.Game.StepSeconds(12);

@@ -1,5 +1,4 @@
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 
 namespace Grovemark.Game.Tests.Characters.Abilities;
@@ -11,7 +10,7 @@ public sealed class HandOverTests
     public void An_ability_that_is_cut_in_two_leaves_nothing_behind_on_either_peer()
     {
         using var group = new GameGroup(remoteValues: LongBackfill);
-        var (hunter, monster) = Start(group, MatchPlan.Duel, monsterId: Casting.Delver);
+        var (hunter, monster) = Start(group, MatchPlan.Duel, monsterId: Delver);
         var range = hunter.Run(GunRange);
         hunter.Run(() => Hunter.ForceCastAbility(AbilityType.ABILITY_3, ignoreCooldown: false));
         monster.Run(() => Monster.ForceCastAbility(AbilityType.ABILITY_2, ignoreCooldown: false));

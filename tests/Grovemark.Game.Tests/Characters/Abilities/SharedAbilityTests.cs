@@ -1,6 +1,5 @@
 using Grovemark.Game.Tests.Characters.Bodies;
 using Grovemark.Game.Tests.Characters.Weapons;
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Characters.Abilities.AbilityType;
 using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 

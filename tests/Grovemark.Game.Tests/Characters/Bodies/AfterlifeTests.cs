@@ -1,5 +1,4 @@
 using Grovemark.Game.Tests.Characters.Weapons;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
@@ -9,7 +8,7 @@ public sealed class AfterlifeTests
     [IsolatedFact]
     public void A_vanished_attacker_stays_despawned_and_its_late_hit_is_still_its_owners()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var attacker = clearing.StandingDummy(clearing.At(180, 5));
         var victim = clearing.Target(0, 6, "dummy.worker");
         attacker.Runner.Despawn(attacker.Object);
@@ -25,7 +24,7 @@ public sealed class AfterlifeTests
     [IsolatedFact]
     public void A_fifth_corpse_clears_the_oldest_away()
     {
-        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Duel, Clearing.Vesper));
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Duel, Vesper));
         var workers = WorkersController.GetInstance();
         workers.WorkersPerHunterMax = 5;
         Clearing.All.ForEach(character => character.GetComponentInChildren<AIPlayerController>()?.DisableAI());
@@ -45,7 +44,7 @@ public sealed class AfterlifeTests
     [IsolatedFact]
     public void A_dead_hunter_starts_no_reload()
     {
-        using var clearing = new Clearing(FiringRange.Rook);
+        using var clearing = new Clearing(Rook);
         var gun = clearing.Own.Weapon<HunterWeaponController>();
         gun.SetForceFire(true);
         clearing.Game.StepUntil(() => gun.GetAmmo() < gun.GetMaxAmmo());
@@ -59,7 +58,7 @@ public sealed class AfterlifeTests
     [IsolatedFact]
     public void A_missile_whose_target_vanishes_finds_another()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (first, second) = (clearing.Target(0, 5), clearing.Target(180, 6));
         clearing.Own.Launch(HunterProjectiles.Missile, clearing.Centre);
         clearing.Game.Step(3);

@@ -1,13 +1,8 @@
-using Grovemark.Playtest.Driving;
-
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
 /// <summary>A training match in which the player stands in the open, facing north, with nobody else near.</summary>
 internal sealed class Clearing : IDisposable
 {
-    public const int Vesper = 1;
-    public const int Gnash = 11;
-
     public Clearing(int character)
     {
         Game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, character));

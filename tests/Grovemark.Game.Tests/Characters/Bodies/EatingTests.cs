@@ -5,7 +5,7 @@ public sealed class EatingTests
     [IsolatedFact]
     public void A_monster_eats_only_within_reach_and_is_released_when_its_meal_vanishes()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var collector = clearing.Own.GetCollectionController();
 
         Corpse(clearing, metres: 1.8f);
@@ -25,7 +25,7 @@ public sealed class EatingTests
     [IsolatedFact]
     public void Enough_meals_make_a_monster_larger_faster_and_stronger()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var monster = (MonsterPlayerCharacterController)clearing.Own;
         var (health, damage, speed) = (monster.Health.MaximumHealth, monster.GetDamage(), clearing.Movement.Agent.Speed);
         var needed = GameController.GetInstance().GetPointsNeededForEvolve();
@@ -50,7 +50,7 @@ public sealed class EatingTests
     [IsolatedFact]
     public void Food_that_a_light_has_found_stays_in_view_in_the_dark()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var food = clearing.Own.Runner.Spawn(NetworkTemplates.Named("arena.food"), clearing.At(180, 6))
             .GetComponentInChildren<ObjectPermanentLightHidingController>()!;
 

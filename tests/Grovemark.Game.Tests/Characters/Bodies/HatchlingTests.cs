@@ -5,7 +5,7 @@ public sealed class HatchlingTests
     [IsolatedFact]
     public void A_hatchling_keeps_its_distance_from_its_owner_until_it_sees_prey()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var hatchling = Hatch(clearing, clearing.At(90, 1.5f));
         clearing.Game.StepSeconds(2);
         Assert.Equal(4, Vector3.Distance(hatchling.GetPosition(), clearing.Centre), tolerance: 0.2);
@@ -25,7 +25,7 @@ public sealed class HatchlingTests
     [IsolatedFact]
     public void One_too_many_kills_the_oldest()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var brood = Enumerable.Range(0, 3).Select(i => Hatch(clearing, clearing.At(i * 90, 3))).ToList();
         clearing.Game.Step(2);
         Assert.Equal([true, false, false], brood.Select(hatchling => hatchling.IsDead()));

@@ -5,7 +5,7 @@ public sealed class HealthTests
     [IsolatedFact]
     public void Modifiers_multiply_and_a_heal_cannot_undo_a_kill()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var dummy = clearing.StandingDummy(clearing.At(0, 4));
         var (health, deaths) = (dummy.GetHealthController()!, 0);
         var full = health.MaximumHealth;
@@ -33,7 +33,7 @@ public sealed class HealthTests
     [IsolatedFact]
     public void Acid_from_one_source_is_renewed_rather_than_stacked()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var dummy = clearing.StandingDummy(clearing.At(0, 4));
         var (health, icon) = (dummy.GetHealthController()!, dummy.GetHealthBar()!.GetStatusIndicator().AcidIcon);
         var acid = new DamageOverTime(clearing.Own.Slot, DamageOverTimeType.ACID, dummy.Runner.Tick + 60, DamagePerSecond: 100);
@@ -52,7 +52,7 @@ public sealed class HealthTests
     [IsolatedFact]
     public void A_hunter_regenerates_six_seconds_after_the_last_wound()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var health = clearing.Own.Health;
         health.Hit(600, null);
         var wounded = health.CurrentHealth;
@@ -66,7 +66,7 @@ public sealed class HealthTests
     [IsolatedFact]
     public void A_minor_bar_shows_only_from_a_wound_until_a_while_after_it()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var dummy = clearing.StandingDummy(clearing.At(0, 4));
         var (health, bar) = (dummy.GetHealthController()!, dummy.GetHealthBar()!);
         clearing.Game.Step(2);

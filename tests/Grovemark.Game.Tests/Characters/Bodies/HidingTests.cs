@@ -1,5 +1,3 @@
-using Grovemark.Playtest.Driving;
-
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
 public sealed class HidingTests
@@ -7,7 +5,7 @@ public sealed class HidingTests
     [IsolatedFact]
     public void A_torch_reveals_what_is_in_its_cone_and_in_plain_sight()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var half = clearing.Own.GetFrontLight()!.Angle / 2;
         (string Case, float Yaw, float Metres, int? Cover, bool Seen)[] cases =
         [
@@ -41,7 +39,7 @@ public sealed class HidingTests
     [IsolatedFact]
     public void A_reveal_wears_off_but_a_dead_monster_stays_in_view()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var dummy = clearing.StandingDummy(clearing.At(180, 5));
 
         dummy.Reveal(tickOffset: 60);
@@ -61,7 +59,7 @@ public sealed class HidingTests
     [IsolatedFact]
     public void A_monster_gives_itself_away_by_attacking()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         Assert.True(clearing.Own.IsLightHidden());
         Assert.True(clearing.Own.GetHealthBar()!.GetStatusIndicator().HiddenIcon.ActiveSelf);
 
@@ -74,7 +72,7 @@ public sealed class HidingTests
     [IsolatedFact]
     public void What_a_channel_gives_back_at_death_stays_off()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (torch, dummy) = (clearing.Own.GetFrontLight()!, clearing.StandingDummy(clearing.At(0, 5)));
         torch.SetLightEnabled(false);
         clearing.Own.KillCharacter();

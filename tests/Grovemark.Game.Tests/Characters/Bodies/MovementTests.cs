@@ -1,5 +1,3 @@
-using Grovemark.Playtest.Driving;
-
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
 public sealed class MovementTests
@@ -23,7 +21,7 @@ public sealed class MovementTests
     [IsolatedFact]
     public void The_stick_gives_full_speed_beyond_its_dead_zone_and_a_slow_wears_off()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         clearing.Movement.UnsetRotateTarget();
 
         Assert.Equal(0, SpeedWithStick(0.19f));
@@ -46,7 +44,7 @@ public sealed class MovementTests
     [IsolatedFact]
     public void A_hunter_strafes_while_it_faces_its_aim()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (hands, animator) = (new Hands(onPad: true), clearing.Own.GetAnimationsController()!.Animator);
         clearing.Movement.UnsetRotateTarget();
 

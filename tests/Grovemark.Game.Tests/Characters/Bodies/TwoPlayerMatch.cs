@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using Grovemark.Server.Accounts;
 
 namespace Grovemark.Game.Tests.Characters.Bodies;
@@ -23,7 +22,7 @@ internal static class TwoPlayerMatch
     /// The monster player hosts. The bots and the workers are stilled, and both people stand apart in the dark.
     /// </summary>
     public static (Peer Hunter, Peer Monster) Start(
-        GameGroup group, int mode, int hunterId = Clearing.Vesper, int monsterId = Clearing.Gnash)
+        GameGroup group, int mode, int hunterId = Vesper, int monsterId = Gnash)
     {
         var (hunter, monster) = (group.AddPlayer(Collector("hunter")), group.AddPlayer(Collector("monster")));
         monster.Run(() => Search(mode, monsterId));

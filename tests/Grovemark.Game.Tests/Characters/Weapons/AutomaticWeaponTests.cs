@@ -7,7 +7,7 @@ public sealed class AutomaticWeaponTests
     [IsolatedFact]
     public void Claws_strike_the_nearest_in_front_and_nobody_through_a_wall()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var (claws, wall) = (clearing.Own.Weapon<MonsterWeaponController>(), clearing.Wall(1));
         var (near, far) = (clearing.Target(0, 2, "dummy.worker"), clearing.Target(0, 3, "dummy.worker"));
         var behind = clearing.Target(180, 1.6f, "dummy.worker");
@@ -23,7 +23,7 @@ public sealed class AutomaticWeaponTests
     [IsolatedFact]
     public void A_gun_aims_past_the_hidden_hits_whoever_is_pressed_against_it_and_lowers_itself_late()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         NetworkTemplates.Register("test.sentry", Sentry);
         var gun = clearing.Spawn<ObjectCharacterController>("test.sentry", clearing.Centre).Weapon<RangedWeaponController>();
         clearing.Own.GetFrontLight()?.SetLightEnabled(false);
@@ -58,7 +58,7 @@ public sealed class AutomaticWeaponTests
     [IsolatedFact]
     public void A_turret_turns_to_a_lit_monster_ignores_its_own_side_and_wears_out()
     {
-        using var clearing = new Clearing(FiringRange.Rook);
+        using var clearing = new Clearing(Rook);
         var turret = clearing.Own.Launch(HunterProjectiles.Turret, clearing.At(0, 1));
         var body = turret.RequireComponent<ObjectCharacterController>();
         var (gun, friend) = (body.Weapon<TurretShootingController>(), clearing.Target(0, 3, "dummy.worker"));

@@ -1,14 +1,10 @@
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Characters.Weapons;
 
 /// <summary>Things to put into a clearing, and ways to read the damage off them.</summary>
 internal static class FiringRange
 {
-    public const int Rook = 2;
-    public const int Wren = 3;
-
     private const float Toughness = 0.1f;
 
     public static Hands Hands { get; } = new(onPad: true);

@@ -7,7 +7,7 @@ public sealed class HunterWeaponTests
     [IsolatedFact]
     public void A_rifle_charges_empties_its_magazine_and_reloads_only_when_empty_or_asked()
     {
-        using var clearing = Armed(Clearing.Vesper, out var gun);
+        using var clearing = Armed(Vesper, out var gun);
         var game = clearing.Game;
         FiringRange.Hands.HoldFire(true);
         game.StepSeconds(0.7f);
@@ -35,7 +35,7 @@ public sealed class HunterWeaponTests
     [IsolatedFact]
     public void A_shotgun_weakens_with_distance_and_loads_shell_by_shell()
     {
-        using var clearing = Armed(FiringRange.Rook, out var gun);
+        using var clearing = Armed(Rook, out var gun);
         var (far, full) = (clearing.Target(0, gun.Range * 0.45f), gun.FireCooldown * gun.DamageModifier);
         FiringRange.Hands.HoldFire(true);
         clearing.Game.StepUntil(() => gun.ShotsFired == 1);
@@ -58,7 +58,7 @@ public sealed class HunterWeaponTests
     [IsolatedFact]
     public void The_cone_is_cut_by_a_wall_and_gives_way_to_an_ability_being_aimed()
     {
-        using var clearing = Armed(Clearing.Vesper, out var gun);
+        using var clearing = Armed(Vesper, out var gun);
         var indicator = clearing.Own.GetAimIndicator();
         clearing.Wall(3);
         FiringRange.Hands.HoldFire(true);
@@ -84,7 +84,7 @@ public sealed class HunterWeaponTests
     [IsolatedFact]
     public void A_monster_that_stands_right_on_the_hunter_is_hit()
     {
-        using var clearing = Armed(Clearing.Vesper, out var gun);
+        using var clearing = Armed(Vesper, out var gun);
         var monster = clearing.Target(yaw: 180, metres: 0.3f);
         FiringRange.Hands.HoldFire(true);
         clearing.Game.StepUntil(() => gun.ShotsFired == 2);

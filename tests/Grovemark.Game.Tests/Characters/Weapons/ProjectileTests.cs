@@ -9,7 +9,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void An_explosion_falls_off_spares_the_covered_and_ends_once_on_its_tick()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         clearing.Wall(2, width: 1);
         var targets =
             new[] { clearing.Target(90, 1), clearing.Target(180, 3), clearing.Target(270, 4.3f), clearing.Target(0, 3.3f) };
@@ -32,7 +32,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void An_explosion_takes_six_at_most_and_skips_a_listed_target_that_is_gone()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var crowd = Enumerable.Range(0, 8).Select(i => clearing.Target(45 * i, 1)).ToList();
         var template = NetworkTemplates.Register("test.blast", () => new SceneObject().With(new ExplosionController
         {
@@ -49,7 +49,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void A_repeating_explosion_strikes_its_count_with_its_own_fall_off_and_effects()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var target = clearing.Target(180, 3);
         clearing.Launch(_ => new RepeatingExplosionController
         {
@@ -71,7 +71,7 @@ public sealed class ProjectileTests
     [InlineData(true, 1)]
     public void Rays_stop_at_walls_and_strike_a_latecomer_but_nobody_twice(bool bypass, float takenBySecondInLine)
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         clearing.Wall(5);
         var line = new[] { clearing.Target(0, 1.5f), clearing.Target(0, 3.5f), clearing.Target(0, 6.2f) };
         clearing.Launch(root => new MultiRaycastExplosionController
@@ -94,7 +94,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void A_trail_left_on_the_spot_drops_a_pod_every_third_interval_and_a_pod_waits_to_be_armed()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (target, drops) = (clearing.Target(0, 1), new List<int>());
         var pod = NetworkTemplates.Register("test.pod", () =>
         {
@@ -120,7 +120,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void An_obstacle_that_is_no_character_still_ends()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var obstacle = clearing.Launch(root => new ObstacleProjectileController
         {
             TimeToLive = 0.5f,
@@ -132,7 +132,7 @@ public sealed class ProjectileTests
     [IsolatedFact]
     public void A_flare_lights_where_it_lands_and_a_missile_finds_a_monster_behind_its_launcher()
     {
-        using var clearing = new Clearing(Clearing.Vesper);
+        using var clearing = new Clearing(Vesper);
         var (hidden, slot) = (clearing.Target(180, 6), clearing.Own.Slot);
         clearing.Game.StepUntil(hidden.IsLightHidden);
         clearing.Own.Runner.Spawn<ProjectileController>(

@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Hud.Detail.LODLevel;
 
 namespace Grovemark.Game.Tests.Hud.Detail;
@@ -23,7 +22,7 @@ public sealed class PerformanceManagerTests
     [IsolatedFact]
     public void A_smooth_match_raises_the_quality_until_the_player_fixes_it()
     {
-        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, 11));
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, Gnash));
         game.StepSeconds(16);
         Assert.Equal((int)HIGH, QualitySettings.Level);
 

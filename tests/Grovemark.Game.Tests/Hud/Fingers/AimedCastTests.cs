@@ -12,7 +12,7 @@ public sealed class AimedCastTests
     [InlineData(true, 1, -100)]
     public void A_tap_between_two_frames_and_a_long_hold_both_cast_where_the_player_aims(bool onPad, float seconds, float yaw)
     {
-        using var desk = new Desk(Clearing.Vesper, onPad);
+        using var desk = new Desk(Vesper, onPad);
         desk.AimAt(yaw);
         desk.Hold(ABILITY_1, seconds);
         Assert.Equal(seconds > 0, desk.Aimed.IsAiming);
@@ -33,7 +33,7 @@ public sealed class AimedCastTests
     [InlineData("settings", 0.3f)]
     public void A_cancel_spends_nothing_and_the_next_press_casts(string cause, float heldSeconds)
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         desk.AimAt(90);
         desk.Hold(ABILITY_1, heldSeconds);
         Interrupt(true);
@@ -62,7 +62,7 @@ public sealed class AimedCastTests
     [IsolatedFact]
     public void An_aimed_ability_takes_the_aim_from_the_gun_and_from_other_abilities_and_gives_it_back()
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         desk.AimAt(45);
         desk.Hands.HoldFire(true);
         desk.Game.StepSeconds(1.2f);
@@ -81,7 +81,6 @@ public sealed class AimedCastTests
     [IsolatedFact]
     public void A_monster_casts_where_the_player_aims_though_it_sees_the_map_from_the_other_side()
     {
-        const int Matron = 14;
         using var desk = new Desk(Matron);
         var clutch = (AimedPlayerAbilityController)desk.Own.GetAbility(ABILITY_2);
         desk.AimAt(70);
@@ -95,7 +94,7 @@ public sealed class AimedCastTests
     [IsolatedFact]
     public void A_forced_direction_wins_over_the_cursor()
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         desk.Aimed.ForceAimDirection(Vector3.Right);
         desk.AimAt(-90);
         desk.Hold(ABILITY_1, 0.5f);
@@ -106,7 +105,7 @@ public sealed class AimedCastTests
     [IsolatedFact]
     public void A_click_beside_the_middle_of_a_slot_works_as_a_finger_and_leaves_no_aim_behind()
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         InputDevices.Mouse.Position = Desk.Controls.Ability1Control.Joystick.NeutralPosition + new Vector2(40, 0);
         desk.Hands.HoldFire(true);
         desk.Game.StepSeconds(0.6f);

@@ -1,5 +1,4 @@
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Hud.Fingers;
 

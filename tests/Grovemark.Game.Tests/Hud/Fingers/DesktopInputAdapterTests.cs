@@ -6,8 +6,8 @@ namespace Grovemark.Game.Tests.Hud.Fingers;
 public sealed class DesktopInputAdapterTests
 {
     [IsolatedTheory]
-    [InlineData(Clearing.Vesper, -1)]
-    [InlineData(Clearing.Gnash, 1)]
+    [InlineData(Vesper, -1)]
+    [InlineData(Gnash, 1)]
     public void W_walks_away_from_the_viewer_while_the_controls_show_and_the_window_has_the_focus(int character, int towardZ)
     {
         using var desk = new Desk(character);
@@ -32,7 +32,7 @@ public sealed class DesktopInputAdapterTests
     [IsolatedFact]
     public void The_mouse_fires_at_the_cursor_and_a_tap_on_E_reloads_even_between_ticks()
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         var dummy = desk.Clearing.StandingDummy(desk.Clearing.At(100, 5));
         desk.Hands.AimAt(dummy.GetPosition());
         desk.Game.StepSeconds(0.3f);
@@ -53,7 +53,7 @@ public sealed class DesktopInputAdapterTests
     [IsolatedFact]
     public void The_right_stick_only_turns_the_hunter_until_the_trigger_is_pulled()
     {
-        using var desk = new Desk(Clearing.Vesper, onPad: true);
+        using var desk = new Desk(Vesper, onPad: true);
         desk.AimAt(-90);
         desk.Game.StepSeconds(1.5f);
         Assert.Equal(-90, desk.Own.Transform.Forward.Yaw, 2f);
@@ -66,7 +66,7 @@ public sealed class DesktopInputAdapterTests
     [IsolatedFact]
     public void A_locked_slot_is_dead_to_key_and_pad_and_needs_a_new_press_once_it_opens()
     {
-        using var desk = new Desk(Clearing.Gnash);
+        using var desk = new Desk(Gnash);
         var frenzy = (ChanneledPlayerAbilityController)desk.Own.GetAbility(ABILITY_3);
         InputDevices.Pad.Set(PadButton.West, true);
         desk.Hands.HoldFire(true);
@@ -85,7 +85,7 @@ public sealed class DesktopInputAdapterTests
     [IsolatedFact]
     public void A_key_ends_a_tutorial_hint_once_while_time_stands_still_and_casts_when_it_runs_again()
     {
-        using var desk = new Desk(Clearing.Gnash);
+        using var desk = new Desk(Gnash);
         var calls = 0;
         Desk.Controls.SetAbility2Tutorial(() => calls++);
         desk.Pause(true);
@@ -102,7 +102,7 @@ public sealed class DesktopInputAdapterTests
     [IsolatedFact]
     public void The_movement_stick_trails_the_pointer_and_goes_home_when_it_is_hidden()
     {
-        using var desk = new Desk(Clearing.Vesper);
+        using var desk = new Desk(Vesper);
         var stick = Desk.Controls.MovementJoystick;
         var home = InputDevices.Mouse.Position = stick.NeutralPosition;
         desk.Hands.HoldFire(true);

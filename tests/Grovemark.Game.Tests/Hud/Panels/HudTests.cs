@@ -1,16 +1,15 @@
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Hud.Panels;
 
 public sealed class HudTests
 {
     [IsolatedTheory]
-    [InlineData(MatchPlan.Carnage, Clearing.Vesper, "Clock HudTeammate Lives Objectives")]
-    [InlineData(MatchPlan.Duel, Clearing.Gnash, "Clock HudEnemyHunter Lives Objectives")]
-    [InlineData(MatchPlan.Containment, Clearing.Vesper, "Clock HudEnemyMonster Objectives Spaceship Workers")]
-    [InlineData(MatchPlan.Containment, Clearing.Gnash, "Clock HudEnemyHunter Objectives Workers")]
-    [InlineData(MatchPlan.Training, Clearing.Gnash, "Exit")]
+    [InlineData(MatchPlan.Carnage, Vesper, "Clock HudTeammate Lives Objectives")]
+    [InlineData(MatchPlan.Duel, Gnash, "Clock HudEnemyHunter Lives Objectives")]
+    [InlineData(MatchPlan.Containment, Vesper, "Clock HudEnemyMonster Objectives Spaceship Workers")]
+    [InlineData(MatchPlan.Containment, Gnash, "Clock HudEnemyHunter Objectives Workers")]
+    [InlineData(MatchPlan.Training, Gnash, "Exit")]
     public void Each_mode_shows_its_own_widgets_and_none_of_them_swallows_a_click(int mode, int character, string expected)
     {
         using var game = GameDriver.StartInMatch(new MatchPlan(mode, character));
@@ -27,7 +26,7 @@ public sealed class HudTests
     [IsolatedFact]
     public void Deaths_move_the_lives_the_teammates_bar_and_the_countdown()
     {
-        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Carnage, Clearing.Vesper));
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Carnage, Vesper));
         game.StepSeconds(1);
         var (match, own) = (CarnageGameController.GetCarnageInstance(), Hands.Own ?? throw new InvalidOperationException());
         var score = SceneLoader.FindAll<CarnageScoreIndicatorController>().Single();
@@ -60,7 +59,7 @@ public sealed class HudTests
     [IsolatedFact]
     public void A_marker_stands_on_its_point_or_turns_toward_it_at_the_edge_and_can_be_revived()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var (layer, game) = (GameplayUiController.GetInstance().GetAlertsUIController(), clearing.Game);
         foreach (var (yaw, rotation) in new[] { (0, 180), (90, 90), (180, 0), (-90, -90) })
         {
@@ -85,7 +84,7 @@ public sealed class HudTests
     [IsolatedFact]
     public void A_tip_that_is_shown_again_while_it_fades_stays()
     {
-        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, Clearing.Gnash));
+        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Training, Gnash));
         var messages = IngameMessagesController.GetInstance();
         messages.ShowTip("Run");
         messages.HideTip();

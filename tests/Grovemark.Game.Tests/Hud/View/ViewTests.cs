@@ -1,5 +1,4 @@
 using Grovemark.Game.Tests.Characters.Bodies;
-using Grovemark.Playtest.Driving;
 
 namespace Grovemark.Game.Tests.Hud.View;
 
@@ -8,7 +7,7 @@ public sealed class ViewTests
     [IsolatedFact]
     public void Shakes_fall_off_with_distance_add_up_and_stop_at_a_change_of_camera()
     {
-        using var clearing = new Clearing(Clearing.Gnash);
+        using var clearing = new Clearing(Gnash);
         var (rig, feedback, game) = (CameraController.GetInstance(), FeedbackManager.Instance, clearing.Game);
         feedback.Explosion(rig.Transform.Position + (Vector3.Right * 120), FeedbackManager.ExplosionSize.HUGE);
         Assert.Equal(0, rig.VirtualCamera.NoiseGain);
@@ -28,8 +27,8 @@ public sealed class ViewTests
     }
 
     [IsolatedTheory]
-    [InlineData(Clearing.Vesper, false)]
-    [InlineData(Clearing.Gnash, true)]
+    [InlineData(Vesper, false)]
+    [InlineData(Gnash, true)]
     public void Only_a_monster_sees_the_hunters_cones_and_walls_cut_them(int character, bool sees)
     {
         using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Duel, character));

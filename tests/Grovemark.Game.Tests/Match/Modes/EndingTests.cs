@@ -1,13 +1,9 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Match.Rules.GameController;
 
 namespace Grovemark.Game.Tests.Match.Modes;
 
 public sealed class EndingTests
 {
-    private const int Vesper = 1;
-    private const int Gnash = 11;
-
     [IsolatedTheory]
     [InlineData(MatchPlan.Carnage, Vesper, false, GameResult.ALIENS_NOLIFES, true)]
     [InlineData(MatchPlan.Duel, Vesper, true, GameResult.HUNTER_NOLIFES, false)]

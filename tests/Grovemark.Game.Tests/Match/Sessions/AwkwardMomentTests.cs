@@ -21,7 +21,8 @@ public sealed class AwkwardMomentTests
 
         var left = peers[0].Run(() => CarnageGameController.GetCarnageInstance().GetMaxLifesAlien()) - 1;
         Assert.Equal([(true, left), (true, left)], group.RunAll(() =>
-            (Running.GetMonsterPlayers()[0].IsCharacterSpawned(), CarnageGameController.GetCarnageInstance().GetLifesLeftAlien())));
+            (Running.GetMonsterPlayers()[0].IsCharacterSpawned(),
+                CarnageGameController.GetCarnageInstance().GetLifesLeftAlien())));
     }
 
     [IsolatedTheory]
@@ -63,7 +64,8 @@ public sealed class AwkwardMomentTests
         peers[0].IsFrozen = false;
         group.StepUntilAll(() => Running.GetStage() == GameController.GameStage.ENDED);
 
-        Assert.All(group.RunAll(() => Running.GetResult()), result => Assert.Equal(GameController.GameResult.MONSTER_KILLED, result));
+        Assert.All(group.RunAll(() => Running.GetResult()), result =>
+            Assert.Equal(GameController.GameResult.MONSTER_KILLED, result));
     }
 
     [IsolatedFact]

@@ -1,4 +1,3 @@
-using Grovemark.Playtest.Driving;
 using static Grovemark.Game.Tests.Match.Sessions.Lobbies;
 
 namespace Grovemark.Game.Tests.Match.Sessions;

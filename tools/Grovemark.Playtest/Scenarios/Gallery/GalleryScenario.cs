@@ -55,7 +55,8 @@ public sealed class GalleryScenario : Scenario
         }
 
         var reports = tours.ConvertAll(tour => TakeInOwnProcess(tour, setup));
-        return new Outcome(true, new { shots = reports.Sum(report => report.Shots), errors = reports.Sum(report => report.Errors) });
+        return new Outcome(
+            true, new { shots = reports.Sum(report => report.Shots), errors = reports.Sum(report => report.Errors) });
     }
 
     private static (int, int) ParseSize(ArgumentResult argument)

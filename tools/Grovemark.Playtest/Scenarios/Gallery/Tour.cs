@@ -21,7 +21,9 @@ public abstract class Tour(string name)
         .OfType<Tour>()
         .OrderBy(tour => tour.Name);
 
-    /// <summary>Walks the tour, tells the name of each stop as it stands there, and returns the number of pictures saved.</summary>
+    /// <summary>
+    /// Walks the tour, tells the name of each stop as it stands there, and returns the number of pictures saved.
+    /// </summary>
     public int Take(DriverOptions options, Action<string>? atStop = null)
     {
         using var game = _game = Start(options);

@@ -80,7 +80,13 @@ public static class HomeScreen
         Children =
         [
             new Image(Icons.Avatar.Recruit, 100) { Anchor = Anchor.Left, Floating = true }.With(new PlayerIconSlotController()),
-            new Caption(size: 32) { Anchor = Anchor.Fill, Margin = new Insets(112, 0, 24, 4), Align = Anchor.Left, RichText = false }
+            new Caption(size: 32)
+            {
+                Anchor = Anchor.Fill,
+                Margin = new Insets(112, 0, 24, 4),
+                Align = Anchor.Left,
+                RichText = false,
+            }
                 .As(out nickname),
         ],
     };
@@ -105,7 +111,11 @@ public static class HomeScreen
 
     private static ActionButton PlayButton()
     {
-        var play = new ActionButton("Play", ButtonStyle.Main, sound: ClickAudioType.PLAY, height: 168) { Name = "Play", Width = PlayWidth };
+        var play = new ActionButton("Play", ButtonStyle.Main, sound: ClickAudioType.PLAY, height: 168)
+        {
+            Name = "Play",
+            Width = PlayWidth,
+        };
         (play.Label.FontSize, play.Face.Radius, play.Face.Bevel) = (96, 22, 10);
         play.Face.GlowColor = Theme.Main.WithAlpha(0.45f);
         play.Add(new Animator { UnscaledTime = true }.Loop(2.4f, t => play.Face.Glow = 16 + (8 * Easing.Wave(t))));

@@ -66,7 +66,8 @@ public sealed class ArenaTour() : MatchTour("arena")
 
     private void ShowDrops(QuietMatch stage)
     {
-        var (crate, pod) = (stage.Drop(true, stage.Open + (Vector3.Right * 2.5f)), stage.Drop(false, stage.Open - (Vector3.Right * 2.5f)));
+        var (crate, pod) =
+            (stage.Drop(true, stage.Open + (Vector3.Right * 2.5f)), stage.Drop(false, stage.Open - (Vector3.Right * 2.5f)));
         StandBefore(stage.Open, 4);
         Film("drops", 1.75f, 0.6f, 1.5f);
         Put(stage.Hunter, crate.GetPosition() + (Vector3.Right * 1.6f));

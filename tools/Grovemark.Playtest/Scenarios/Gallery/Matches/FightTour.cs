@@ -1,6 +1,8 @@
 namespace Grovemark.Playtest.Scenarios.Gallery.Matches;
 
-/// <summary>Every match map from each side, on the prowl and in mid-fight. Nothing is staged: a pilot plays against bots.</summary>
+/// <summary>
+/// Every match map from each side, on the prowl and in mid-fight. Nothing is staged: a pilot plays against bots.
+/// </summary>
 public sealed class FightTour() : MatchTour("fights")
 {
     private const float FightDistance = 8;
@@ -30,7 +32,9 @@ public sealed class FightTour() : MatchTour("fights")
         }
     }
 
-    private static bool IsOpponentNear() => Hands.Own is { } own && CharactersController.GetInstance().GetAllCharacters().Any(other =>
+    private static List<KorvalenCharacterController> Everybody => CharactersController.GetInstance().GetAllCharacters();
+
+    private static bool IsOpponentNear() => Hands.Own is { } own && Everybody.Any(other =>
         other is PlayerCharacterController && other.GetSide() == CharacterSide.ENEMY && !other.IsDead() && !other.IsLightHidden()
         && Vector3.Distance(other.GetPosition(), own.GetPosition()) < FightDistance);
 

@@ -31,7 +31,9 @@ public abstract class MatchTour(string name) : Tour(name)
         Game.StepUntil(() => GameController.Current is null && SceneController.Current is not GameSceneController);
     }
 
-    /// <summary>Takes a picture after each of the waits. They are numbered, so that a folder lists them as they happened.</summary>
+    /// <summary>
+    /// Takes a picture after each of the waits. They are numbered, so that a folder lists them as they happened.
+    /// </summary>
     protected void Film(string moment, params ReadOnlySpan<float> waits)
     {
         foreach (var seconds in waits)

@@ -1,6 +1,8 @@
 namespace Grovemark.Playtest.Scenarios.Gallery.Models;
 
-/// <summary>Every character in each skin and stage, every crew, brood and piece of equipment: large, in motion and at match distance.</summary>
+/// <summary>
+/// Every character in each skin and stage, every crew, brood and piece of equipment: large, in motion and at match distance.
+/// </summary>
 public sealed class ModelTour() : Tour("models")
 {
     private const int FirstScene = 800;

@@ -10,7 +10,7 @@ public sealed class HudTour() : ScreenTour("hud")
 
     protected override void Walk()
     {
-        Enter(MatchPlan.Carnage, QuietMatch.Vesper, "hud-hunter");
+        Enter(MatchPlan.Carnage, Vesper, "hud-hunter");
         ShowAiming();
         ShowNotices();
         VisitPanel(Hud.RestartPanel, "hud-defeated");
@@ -20,7 +20,7 @@ public sealed class HudTour() : ScreenTour("hud")
 
         MainThread.Run(Hud.ExitPressed);
         Game.WaitForMenu();
-        Enter(MatchPlan.Containment, QuietMatch.Gnash, "hud-monster");
+        Enter(MatchPlan.Containment, Gnash, "hud-monster");
     }
 
     private void Enter(int mode, int character, string stop)

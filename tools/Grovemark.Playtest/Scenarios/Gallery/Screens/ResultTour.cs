@@ -1,6 +1,8 @@
 namespace Grovemark.Playtest.Scenarios.Gallery.Screens;
 
-/// <summary>From PLAY through a public lobby to a win that pays a streak's reward, a video, and a next match that is left.</summary>
+/// <summary>
+/// From PLAY through a public lobby to a win that pays a streak's reward, a video, and a next match that is left.
+/// </summary>
 public sealed class ResultTour() : ScreenTour("result")
 {
     protected override GameDriver Start(DriverOptions options) =>
