@@ -39,7 +39,7 @@ public sealed class ObjectiveTests
         stage.Game.StepSeconds(0.5f);
         hands.LetGo();
 
-        stage.Game.StepUntil(generator.IsActive, limitSeconds: 6);
+        stage.Game.StepUntil(generator.IsActive, limitSeconds: generator.CollectingTime + 1.5f);
         Assert.InRange(nearest, 1.5f, 1.9f);
     }
 
