@@ -15,6 +15,9 @@ public sealed record AccountSeed
 
     public bool AllCharacters { get; init; }
 
+    /// <summary>Counts every mode that has opened so far as revealed, without its gift.</summary>
+    public bool ModesSeen { get; init; }
+
     /// <summary>The skulls of the starting hunter.</summary>
     public int Skulls { get; init; }
 

@@ -66,9 +66,14 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         }
     }
 
-    private static void SeedRecord(Progress progress, AccountSeed seed)
+    private void SeedRecord(Progress progress, AccountSeed seed)
     {
         progress.Info.SkullRewColl = Math.Max(progress.Info.SkullRewColl, seed.SkullRoadCollected);
+        if (seed.ModesSeen)
+        {
+            progress.Info.ModeSeen = TimeStamps.DateToInt(clock.GetUtcNow().UtcDateTime);
+        }
+
         if (seed.WinStreak > 0)
         {
             progress.Info.WinStrk = progress.Info.WinStreakRec = seed.WinStreak;

@@ -39,7 +39,7 @@ internal sealed class SeparateServer : IDisposable
         string[] arguments =
         [
             "seed", $"--Database={_database}", $"--GuestId={guestId}", $"--Name={name}", "--AllCharacters=true",
-            $"--Skulls={seed.Skulls}", $"--SkullRoadCollected={seed.SkullRoadCollected}",
+            $"--Skulls={seed.Skulls}", $"--SkullRoadCollected={seed.SkullRoadCollected}", "--ModesSeen=true",
         ];
         using var command = new ChildProgram(typeof(ServerSettings), arguments, _ => { });
         if (command.WaitForExit() != 0)
