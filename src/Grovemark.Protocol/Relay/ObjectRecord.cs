@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Grovemark.Protocol.Relay;
 
 /// <summary>Everything that a peer needs to make its copy of a networked object, or to take it over.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Grovemark.Protocol.Relay;
 
 /// <summary>

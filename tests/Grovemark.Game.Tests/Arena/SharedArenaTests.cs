@@ -1,5 +1,4 @@
 using Grovemark.Game.Tests.Arena.Objectives;
-using Grovemark.Game.Tests.Characters.Bodies;
 using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 
 namespace Grovemark.Game.Tests.Arena;

@@ -1,6 +1,5 @@
 using Grovemark.Desktop.Launch;
 using Grovemark.Desktop.Services;
-using Grovemark.Server.Accounts;
 using static Grovemark.Game.Backend.Account.AccountManager.SilentLoginResult;
 
 namespace Grovemark.Game.Tests.Backend;

@@ -25,7 +25,7 @@ public abstract class BackendTest : IDisposable
     protected static int Held(CurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
 
     protected static PlayerCharacter Character(int id) =>
-        (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
+        Playable(id);
 
     protected static AccountSeed Holding(params (CurrencyType Type, int Amount)[] currencies) =>
         GameDriver.ReturningPlayer with { Currencies = currencies.ToDictionary() };

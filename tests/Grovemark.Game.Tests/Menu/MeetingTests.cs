@@ -70,8 +70,7 @@ public sealed class MeetingTests
         });
         peer.Run(() => MainThread.Run(() =>
         {
-            ProgressManager.Instance.SetCurrentCharacter(
-                (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)characterId));
+            ProgressManager.Instance.SetCurrentCharacter(Playable(characterId));
             KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.SPLASH);
         }));
         Press(group, peer, "Mode");

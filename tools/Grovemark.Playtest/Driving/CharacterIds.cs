@@ -12,4 +12,6 @@ public static class CharacterIds
     public const int Carapax = 12;
     public const int Delver = 13;
     public const int Matron = 14;
+
+    public static PlayerCharacter Playable(int id) => (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
 }

@@ -93,8 +93,6 @@ public sealed partial class GameDriver
         Shot($"{shotName}-rewards");
     }
 
-    private static PlayerCharacter Playable(int id) => (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)id);
-
     private GameController OpenTraining(KorvalenGameMode mode)
     {
         Task start = Task.CompletedTask;

@@ -6,8 +6,6 @@ namespace Grovemark.Playtest.Driving;
 /// </summary>
 public sealed class QuietMatch : IDisposable
 {
-    private const int StationNine = 2;
-
     private Vector3? _open;
 
     /// <summary>Steps until play starts, with the hunter still in orbit. <see cref="Settle"/> goes on from there.</summary>
@@ -21,7 +19,7 @@ public sealed class QuietMatch : IDisposable
     {
         Game = game;
         Match = Game.EnterMatch(
-            new MatchPlan(mode, character) { Map = StationNine, Bots = [character == Vesper ? Gnash : Vesper] });
+            new MatchPlan(mode, character) { Map = MapIds.StationNine, Bots = [character == Vesper ? Gnash : Vesper] });
         Game.Stepped += StillPlayers;
     }
 

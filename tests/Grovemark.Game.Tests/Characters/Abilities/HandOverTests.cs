@@ -1,4 +1,3 @@
-using Grovemark.Game.Tests.Characters.Bodies;
 using static Grovemark.Game.Tests.Characters.Bodies.TwoPlayerMatch;
 
 namespace Grovemark.Game.Tests.Characters.Abilities;

@@ -76,7 +76,7 @@ public sealed class SharedAbilityTests
     public void A_roll_that_another_cast_cuts_short_explodes_once_and_gives_the_claws_back_everywhere()
     {
         using var group = new GameGroup(LinkConditions.Poor, LongBackfill);
-        var (_, monster) = Start(group, MatchPlan.Duel, monsterId: 13);
+        var (_, monster) = Start(group, MatchPlan.Duel, monsterId: Delver);
         monster.Run(() => Monster.ForceCastAbility(ABILITY_3, ignoreCooldown: false));
         group.StepUntilAll(() => Monster.Weapon<MonsterWeaponController>().GetAttackDisabled());
         monster.Run(() => Monster.ForceCastAbility(ABILITY_1, ignoreCooldown: false));

@@ -50,7 +50,7 @@ internal static class TwoPlayerMatch
     private static void Search(int modeId, int characterId)
     {
         var sessions = MultiplayerGameManager.Instance;
-        var character = (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)characterId);
+        var character = Playable(characterId);
         ProgressManager.Instance.SetCurrentCharacter(character);
         var mode = KorvalenGameModes.GetInstance().GetGameModeById(modeId)!;
         MainThread.Run(() => sessions.StartRoutine(sessions.StartGame(mode, character is MonsterCharacter, aiBackfillTime: 60)));

@@ -36,7 +36,7 @@ public sealed class SharedCombatTests
     public void A_rocket_a_mine_and_a_barrier_hurt_alike_on_both_peers_and_are_cleared_away()
     {
         using var group = new GameGroup(LinkConditions.Poor, LongBackfill);
-        var (hunter, monster) = Start(group, MatchPlan.Duel, Rook, 12);
+        var (hunter, monster) = Start(group, MatchPlan.Duel, Rook, Carapax);
         FaceOff(group, hunter, monster, metres: 6);
         monster.Run(() => Claws.SetAttackDisabled(true));
         foreach (var (name, metres) in ((string, float)[])[("rocket", 1), ("mine", 5), ("barrier", 4)])

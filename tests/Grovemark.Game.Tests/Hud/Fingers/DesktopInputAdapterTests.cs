@@ -1,4 +1,3 @@
-using Grovemark.Game.Tests.Characters.Bodies;
 using static Grovemark.Game.Characters.Abilities.AbilityType;
 
 namespace Grovemark.Game.Tests.Hud.Fingers;

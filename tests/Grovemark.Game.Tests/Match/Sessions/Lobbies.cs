@@ -46,8 +46,7 @@ internal static class Lobbies
 
     private static void Enter(int character, Func<IEnumerator<Wait>> matching)
     {
-        ProgressManager.Instance.SetCurrentCharacter(
-            (PlayerCharacter)CharacterTable.GetInstance().GetCharacterById((ushort)character));
+        ProgressManager.Instance.SetCurrentCharacter(Playable(character));
         MainThread.Run(() => Service.StartRoutine(Steps()));
 
         IEnumerator<Wait> Steps()

@@ -10,7 +10,12 @@ public sealed class FightTour() : MatchTour("fights")
     private const float LimitSeconds = 420;
     private const int FightPictures = 3;
 
-    private static readonly (int Map, int Character)[] Outings = [(1, 1), (1, 11), (2, 2), (2, 12), (3, 3), (3, 14)];
+    private static readonly (int Map, int Character)[] Outings =
+    [
+        (MapIds.LanternGrove, Vesper), (MapIds.LanternGrove, Gnash),
+        (MapIds.StationNine, Rook), (MapIds.StationNine, Carapax),
+        (MapIds.CinderQuarry, Wren), (MapIds.CinderQuarry, Matron),
+    ];
 
     protected override void Walk()
     {

@@ -5,14 +5,12 @@ namespace Grovemark.Playtest.Scenarios.Gallery.Matches;
 /// <summary>Stages hiding, wounds, death, a meal and an evolution in a duel, once for each side's eyes.</summary>
 public sealed class LifeTour() : MatchTour("life")
 {
-    private const int LanternGrove = 1;
-
     protected override void Walk()
     {
         foreach (var (character, opponent) in ((int, int)[])[(Vesper, Gnash), (Gnash, Vesper)])
         {
             Reel = $"life-{SideOf(character)}";
-            Enter(new MatchPlan(MatchPlan.Duel, character) { Map = LanternGrove, Bots = [opponent] });
+            Enter(new MatchPlan(MatchPlan.Duel, character) { Map = MapIds.LanternGrove, Bots = [opponent] });
             Film("arriving", 0.4f);
             Stage(Cast<HunterPlayerCharacterController>(), Cast<MonsterPlayerCharacterController>());
             Leave();

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Tracks;
+namespace Grovemark.Content.Screens.Progress.Goals;
 
 /// <summary>The three missions, over the bar of tokens and the rewards that it buys.</summary>
 public static class MissionsScreen

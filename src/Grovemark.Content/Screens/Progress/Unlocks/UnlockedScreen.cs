@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Road;
+namespace Grovemark.Content.Screens.Progress.Unlocks;
 
 /// <summary>The celebration of a new character.</summary>
 public static class UnlockedScreen

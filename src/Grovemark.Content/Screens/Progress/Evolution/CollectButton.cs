@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>A generator's collect button, with the amount that waits and the badge of a full storage.</summary>
 internal sealed class CollectButton : Widget

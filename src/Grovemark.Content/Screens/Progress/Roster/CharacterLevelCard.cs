@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>The card of a character's page that shows its tier, power, level, stats and rank.</summary>
 internal sealed class CharacterLevelCard : Card

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>The way to the evolution screen, and where evolution points land.</summary>
 public sealed class EvolutionButton : GoalButton

@@ -1,6 +1,6 @@
 using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>A new player's choice between the two starters. It has no way out but to choose.</summary>
 public static class FirstCharacterScreen

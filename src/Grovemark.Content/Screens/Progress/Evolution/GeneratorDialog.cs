@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>The dialog that shows one generator up close.</summary>
 internal static class GeneratorDialog

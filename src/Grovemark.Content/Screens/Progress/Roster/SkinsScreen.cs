@@ -1,6 +1,6 @@
 using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>A character's skins at the right, beside the character who tries them on.</summary>
 public static class SkinsScreen

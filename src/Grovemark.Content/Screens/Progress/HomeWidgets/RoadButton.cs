@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>The home screen's way to the character road.</summary>
 public sealed class RoadButton : GoalButton

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>A step of the evolution strip: its number on the line, its cards, and under them what it takes.</summary>
 internal static class EvolutionStepView

@@ -1,6 +1,6 @@
 using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
-namespace Grovemark.Content.Screens.Progress.Road;
+namespace Grovemark.Content.Screens.Progress.Unlocks;
 
 /// <summary>The choice of who to unlock next. Whatever lies behind it would only ask again, so it has no way back.</summary>
 public static class UnlockChoiceScreen

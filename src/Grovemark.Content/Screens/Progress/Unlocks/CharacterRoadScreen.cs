@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Road;
+namespace Grovemark.Content.Screens.Progress.Unlocks;
 
 /// <summary>The character road: a strip of cards from the one being unlocked on, or the view of its end.</summary>
 public static class CharacterRoadScreen

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>The current character's rank, name and power on the home screen. It also keeps that character on the stage.</summary>
 public sealed class CharacterNameplate : Plate

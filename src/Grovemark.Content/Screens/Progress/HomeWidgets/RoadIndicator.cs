@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>The character road's bar, which hangs under a top bar while scans fly to it.</summary>
 public sealed class RoadIndicator : Plate

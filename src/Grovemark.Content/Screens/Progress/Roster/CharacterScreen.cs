@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>One character's page: what it does at the left, how strong it is at the right, and the character between.</summary>
 public static class CharacterScreen

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Intro;
+namespace Grovemark.Content.Screens.Tutorials;
 
 /// <summary>The page that opens a tutorial: who the player is, and the three things that the side is about.</summary>
 internal sealed class IntroPanel : Backdrop

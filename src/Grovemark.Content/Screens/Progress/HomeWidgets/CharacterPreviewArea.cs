@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>The part of a screen over the 3D character, in which dragging turns it.</summary>
 public sealed class CharacterPreviewArea : Widget

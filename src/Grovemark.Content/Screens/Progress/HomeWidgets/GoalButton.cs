@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Buttons;
+namespace Grovemark.Content.Screens.Progress.HomeWidgets;
 
 /// <summary>A wide button with a currency's icon, a title, and a bar towards what that currency earns next.</summary>
 public abstract class GoalButton : ThemedButton

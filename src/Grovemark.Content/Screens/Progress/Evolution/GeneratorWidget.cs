@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>An idle generator in the evolution screen's bottom bar.</summary>
 internal static class GeneratorWidget

@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>The strip of evolution steps, over the bar of the four generators.</summary>
 public static class EvolutionScreen

@@ -1,6 +1,6 @@
 using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>The cards of all characters.</summary>
 public static class RosterScreen

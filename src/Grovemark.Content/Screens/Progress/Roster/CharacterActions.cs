@@ -1,6 +1,6 @@
 using static Grovemark.Game.Core.Widgets.ButtonClickController;
 
-namespace Grovemark.Content.Screens.Progress.Lineup;
+namespace Grovemark.Content.Screens.Progress.Roster;
 
 /// <summary>The buttons of a character's page: one block each for owned, locked, being unlocked and ready to unlock.</summary>
 internal sealed class CharacterActions : Column

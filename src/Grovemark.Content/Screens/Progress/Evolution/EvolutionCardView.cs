@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Growth;
+namespace Grovemark.Content.Screens.Progress.Evolution;
 
 /// <summary>An evolution card: its picture at the left, and its name over what it gives.</summary>
 internal static class EvolutionCardView

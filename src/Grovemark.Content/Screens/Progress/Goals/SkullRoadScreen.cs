@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Tracks;
+namespace Grovemark.Content.Screens.Progress.Goals;
 
 /// <summary>The skull road: reward cards over a bar that fills with the player's skulls.</summary>
 public static class SkullRoadScreen

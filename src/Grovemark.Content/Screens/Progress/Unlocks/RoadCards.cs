@@ -1,4 +1,4 @@
-namespace Grovemark.Content.Screens.Progress.Road;
+namespace Grovemark.Content.Screens.Progress.Unlocks;
 
 /// <summary>The cards of the character road.</summary>
 internal static class RoadCards
