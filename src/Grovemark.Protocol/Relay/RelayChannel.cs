@@ -24,6 +24,12 @@ public sealed class RelayChannel(int maxMessageBytes)
     /// <summary>Reliable bytes that wait their turn because the other end is not acknowledging fast enough.</summary>
     public int Backlog => _sender.Backlog;
 
+    /// <summary>Whether any message has yet to be sent for the first time.</summary>
+    public bool HasNews => _sender.Backlog > 0 || _unreliable.Length > 0;
+
+    /// <summary>Whether a reliable segment has lately been lost.</summary>
+    public bool IsLossy(double now) => _sender.IsLossy(now);
+
     public void SendReliable(WireWriter message) => _sender.Enqueue(message.Written);
 
     public void SendUnreliable(WireWriter message)

@@ -24,6 +24,8 @@ internal sealed class StreamSender
 
     public bool HasDueSegments => _due.Count > 0;
 
+    public bool IsLossy(double now) => now < _lossyUntil;
+
     public void Enqueue(ReadOnlySpan<byte> message) => _waiting.Block(message);
 
     /// <param name="expected">The first segment that the other end lacks.</param>
@@ -62,7 +64,7 @@ internal sealed class StreamSender
                 _lossyUntil = now + LossMemorySeconds;
             }
 
-            if (overdue || segment.TimesSent == 0 || (segment.TimesSent == 1 && now < _lossyUntil))
+            if (overdue || segment.TimesSent == 0 || (segment.TimesSent == 1 && IsLossy(now)))
             {
                 segment.TimesSent++;
                 segment.SentAt = now;

@@ -21,7 +21,10 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     private readonly Dictionary<string, RelayPeer> _seated = [];
     private readonly Matchmaker _matchmaker = new(limits);
     private readonly WireWriter _datagram = new();
-    private double _nextFlush;
+    private double _nextSweep;
+
+    /// <summary>Until then <see cref="Update"/> has nothing to do.</summary>
+    public double NextUpdate { get; private set; }
 
     public int SessionCount => _matchmaker.Sessions.Count;
 
@@ -56,17 +59,27 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
 
     public void Update(double now)
     {
-        if (now + ClockSlack < _nextFlush)
+        if (now + ClockSlack < NextUpdate)
         {
             return;
         }
 
-        _nextFlush = Math.Max(_nextFlush, now - RelayRules.SendInterval / 2) + RelayRules.SendInterval;
-        DropDeadPeers(now);
-        _matchmaker.RemoveExpired(now);
+        if (now + ClockSlack >= _nextSweep)
+        {
+            _nextSweep = now + RelayRules.SendInterval;
+            DropDeadPeers(now);
+            _matchmaker.RemoveExpired(now);
+        }
+
+        NextUpdate = _nextSweep;
         foreach (var session in _matchmaker.Sessions)
         {
-            session.Flush(now);
+            if (now + ClockSlack >= session.NextFlush)
+            {
+                session.Flush(now);
+            }
+
+            NextUpdate = Math.Min(NextUpdate, session.NextFlush);
         }
     }
 
@@ -200,6 +213,7 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
 
         _greeted.Remove(peer.Account);
         _seated.Add(peer.Account, peer);
+        NextUpdate = now;
     }
 
     private void DropDeadPeers(double now)

@@ -116,26 +116,6 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
         }
     }
 
-    /// <summary>Sends every peer what has gathered for it, with the tick and with who is still sending.</summary>
-    public void Flush(double now)
-    {
-        _message.Begin(RelayMessage.Beat).Natural(TickAt(now));
-        foreach (var peer in _peers)
-        {
-            if (peer.HeardSinceBeat)
-            {
-                _message.Natural(peer.Player);
-                peer.HeardSinceBeat = false;
-            }
-        }
-
-        foreach (var peer in _peers)
-        {
-            peer.Channel.SendUnreliable(_message);
-            peer.Channel.Flush(peer.Key, now, peer);
-        }
-    }
-
     private int TickAt(double now) => RelayRules.FirstTick + (int)((now - createdAt) * RelayRules.TickRate);
 
     private void ChangeSettings(RelayPeer sender, bool isOpen, SessionProperties properties)

@@ -9,7 +9,6 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
 {
     private const int SocketBufferBytes = 4 << 20;
     private const int DatagramsBetweenUpdates = 256;
-    private static readonly TimeSpan IdleWait = TimeSpan.FromMilliseconds(4);
 
     private readonly Socket _socket;
     private readonly RelayServer _relay;
@@ -87,8 +86,9 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
 
     private void ReceiveWaiting()
     {
-        for (int i = 0; i < DatagramsBetweenUpdates
-            && _socket.Poll(i == 0 ? IdleWait : TimeSpan.Zero, SelectMode.SelectRead); i++)
+        // Whole milliseconds, because the system rounds a wait down, and a wait of none would spin.
+        var idle = TimeSpan.FromMilliseconds(Math.Ceiling(Math.Max(0, _relay.NextUpdate - _clock.Elapsed.TotalSeconds) * 1000));
+        for (int i = 0; i < DatagramsBetweenUpdates && _socket.Poll(i == 0 ? idle : TimeSpan.Zero, SelectMode.SelectRead); i++)
         {
             EndPoint from = Address;
             int length = _socket.ReceiveFrom(_buffer, ref from);

@@ -11,7 +11,7 @@ internal sealed class CallsBenchmark() : Benchmark("calls")
 
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(5);
     private static readonly string Function = Routes.Function(ServerFunctions.PlayerHeartbeat).Path;
-    private static readonly object Arguments = new { onlineFriends = Array.Empty<string>(), ltv = 0 };
+    private static readonly object Arguments = new { onlineFriends = "[]", ltv = 0 };
 
     public override object Measure(int seed)
     {
