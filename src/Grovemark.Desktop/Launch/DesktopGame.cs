@@ -16,6 +16,7 @@ internal static class DesktopGame
         try
         {
             options.DataFolder.Create();
+            StartupProfile.Use(options.DataFolder);
             using var log = new LogFile(options.PathOf("grovemark.log"));
             Play(options);
             return 0;
@@ -32,10 +33,13 @@ internal static class DesktopGame
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+
+        // The server starts while the window opens: each takes about as long as the other.
+        var hosting = Task.Run(() => new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server }));
         using var window = new GameWindow(Width, Height, waitsForDisplay: true);
         Log.Info($"Grovemark {Application.Version} has opened its window");
         using var audio = AudioDevice.Open();
-        using var host = new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server });
+        using var host = hosting.GetAwaiter().GetResult();
         GrovemarkGame.Start(host.Services);
 
         var (pacer, sleep) = (new FramePacer(), new SleepWatch());

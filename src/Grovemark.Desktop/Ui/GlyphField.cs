@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Grovemark.Desktop.Ui;
@@ -37,29 +38,41 @@ internal sealed class GlyphField
     public byte[] Render()
     {
         var pixels = new byte[Width * Height * 4];
-        Parallel.For(0, Height, y =>
+        for (var y = 0; y < Height; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = 0; x < Width; x += Vector<float>.Count)
             {
-                var depth = DepthAt(new Vector2(_area.Left + x + 0.5f, _area.Top + y + 0.5f)) / (Depth * PixelsPerEm);
-                pixels[(y * Width + x) * 4 + 3] = (byte)MathF.Round(Maths.Clamp01(0.5f + depth) * byte.MaxValue);
+                var depths = DepthsFrom(new Vector2(_area.Left + x + 0.5f, _area.Top + y + 0.5f)) / (Depth * PixelsPerEm);
+                for (var lane = 0; lane < Math.Min(Vector<float>.Count, Width - x); lane++)
+                {
+                    pixels[(y * Width + x + lane) * 4 + 3] = (byte)MathF.Round(Maths.Clamp01(0.5f + depths[lane]) * byte.MaxValue);
+                }
             }
-        });
+        }
+
         return pixels;
     }
 
-    private float DepthAt(Vector2 point)
+    /// <summary>A run of pixels at once, and optimised from its first call, because a frame waits for each new glyph.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector<float> DepthsFrom(Vector2 first)
     {
-        var (nearest, isInside) = (float.MaxValue, false);
+        var (nearest, isInside) = (new Vector<float>(float.MaxValue), Vector<int>.Zero);
         foreach (var (from, to) in _edges)
         {
-            var (edge, offset) = (to - from, point - from);
-            var along = Maths.Clamp01(Vector2.Dot(offset, edge) / edge.LengthSquared());
-            nearest = Math.Min(nearest, (offset - edge * along).LengthSquared());
-            isInside ^= (from.Y > point.Y) != (to.Y > point.Y) && offset.X < edge.X * offset.Y / edge.Y;
+            var edge = to - from;
+            var (x, y) = (Vector.CreateSequence(first.X - from.X, 1f), new Vector<float>(first.Y - from.Y));
+            var along = Vector.ClampNative((x * edge.X + y * edge.Y) / edge.LengthSquared(), Vector<float>.Zero, Vector<float>.One);
+            var (awayX, awayY) = (x - along * edge.X, y - along * edge.Y);
+            nearest = Vector.MinNative(nearest, awayX * awayX + awayY * awayY);
+            if ((from.Y > first.Y) != (to.Y > first.Y))
+            {
+                isInside ^= Vector.LessThan(x, y * edge.X / edge.Y);
+            }
         }
 
-        return isInside ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+        var distance = Vector.SquareRoot(nearest);
+        return Vector.ConditionalSelect(isInside, distance, -distance);
     }
 
     private void Trace(SKPath path)

@@ -1,10 +1,9 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Grovemark.Desktop.Ui;
 
-/// <summary>Reads the SVG sprites, and rasterises each at about the size at which it is shown.</summary>
-internal sealed class SpriteStore : IDisposable
+/// <summary>Rasterises each sprite at about the size at which it is shown.</summary>
+internal sealed class SpriteStore
 {
     // Sizes go in steps, so that a sprite which grows on the screen is not drawn anew every frame.
     private const float StepsPerDoubling = 3;
@@ -12,19 +11,19 @@ internal sealed class SpriteStore : IDisposable
     private const int LargestSide = 1600;
 
     private readonly UiAtlas _atlas;
-    private readonly Dictionary<string, SKSvg?> _drawings = [];
+    private readonly SpriteFiles _files;
     private readonly Dictionary<(string Key, int Height), TextureRegion> _regions = [];
 
-    public SpriteStore(UiAtlas atlas)
+    public SpriteStore(UiAtlas atlas, SpriteFiles files)
     {
-        _atlas = atlas;
+        (_atlas, _files) = (atlas, files);
         atlas.Cleared += _regions.Clear;
     }
 
     /// <summary>Null for a sprite without a file, which is logged once.</summary>
     public TextureRegion? Find(Sprite sprite, Vector2 pixels, SpriteFit fit)
     {
-        if (Load(sprite) is not { } picture)
+        if (_files.Find(sprite) is not { } picture)
         {
             return null;
         }
@@ -39,29 +38,6 @@ internal sealed class SpriteStore : IDisposable
         }
 
         return region;
-    }
-
-    public void Dispose()
-    {
-        foreach (var drawing in _drawings.Values)
-        {
-            drawing?.Dispose();
-        }
-    }
-
-    private SKPicture? Load(Sprite sprite)
-    {
-        if (!_drawings.TryGetValue(sprite.Key, out var drawing))
-        {
-            var path = Path.Combine(AppContext.BaseDirectory, "content", sprite.FilePath);
-            _drawings[sprite.Key] = drawing = File.Exists(path) ? new SKSvg() : null;
-            if (drawing?.Load(path) is null)
-            {
-                Log.Error($"There is no sprite \"{sprite.Key}\".");
-            }
-        }
-
-        return drawing?.Picture;
     }
 
     private TextureRegion Rasterise(SKPicture picture, int width, int height)

@@ -11,12 +11,12 @@ internal sealed class UiPass : UiPainter, IDisposable
     private readonly GlyphStore _glyphs;
     private readonly SpriteStore _sprites;
 
-    public UiPass(PortraitStudio portraits)
+    public UiPass(PortraitStudio portraits, SpriteFiles sprites)
     {
         _portraits = portraits;
         _atlas = new UiAtlas(_batch);
         _glyphs = new GlyphStore(_atlas);
-        _sprites = new SpriteStore(_atlas);
+        _sprites = new SpriteStore(_atlas, sprites);
     }
 
     public void Draw()
@@ -72,7 +72,6 @@ internal sealed class UiPass : UiPainter, IDisposable
 
     public void Dispose()
     {
-        _sprites.Dispose();
         _glyphs.Dispose();
         _atlas.Dispose();
         _batch.Dispose();

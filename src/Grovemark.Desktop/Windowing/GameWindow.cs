@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
 
+    private readonly SpriteFiles _sprites = new();
     private readonly WorldRenderer _world;
     private readonly UiPass _ui;
     private bool _readsDevices;
@@ -30,7 +31,7 @@ public sealed class GameWindow : IDisposable
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         _world = new WorldRenderer();
-        _ui = new UiPass(_world.Portraits);
+        _ui = new UiPass(_world.Portraits, _sprites);
         SceneLoader.Loaded += ForgetScene;
     }
 
@@ -102,6 +103,7 @@ public sealed class GameWindow : IDisposable
     {
         SceneLoader.Loaded -= ForgetScene;
         _ui.Dispose();
+        _sprites.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }

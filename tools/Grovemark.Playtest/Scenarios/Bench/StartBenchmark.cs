@@ -18,6 +18,7 @@ internal sealed class StartBenchmark() : Benchmark("start")
         try
         {
             GameDriver.StartAtHome(new() { DataFolder = folder.FullName, StartTime = DateTimeOffset.UtcNow }).Dispose();
+            PlayOnce(folder.FullName);
             var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName)).ToList();
             return new { startSeconds = Math.Round(Percentile(seconds, 0.5), 2) };
         }
@@ -27,6 +28,15 @@ internal sealed class StartBenchmark() : Benchmark("start")
         }
     }
 
+    /// <summary>A returning player has run the program before, and it has left a profile after its first seconds.</summary>
+    private static void PlayOnce(string folder)
+    {
+        using var game = Launch(folder);
+        SpinWait.SpinUntil(() => game.HasExited || File.Exists(Path.Combine(folder, StartupProfile.FileName)), Limit);
+    }
+
+    private static ChildProgram Launch(string folder) => new(typeof(GameHost), [$"--data-dir={folder}"], _ => { });
+
     private static double TimeStart(string folder)
     {
         var path = Path.Combine(folder, "grovemark.log");
@@ -34,7 +44,7 @@ internal sealed class StartBenchmark() : Benchmark("start")
         using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
 
         var watch = Stopwatch.StartNew();
-        using var game = new ChildProgram(typeof(GameHost), [$"--data-dir={folder}"], _ => { });
+        using var game = Launch(folder);
         WaitForLine("Menu Started");
         WaitForLine(SceneTransitionController.LiftedMessage);
         return watch.Elapsed.TotalSeconds;
