@@ -45,7 +45,8 @@ internal sealed class GlyphField
                 var depths = DepthsFrom(new Vector2(_area.Left + x + 0.5f, _area.Top + y + 0.5f)) / (Depth * PixelsPerEm);
                 for (var lane = 0; lane < Math.Min(Vector<float>.Count, Width - x); lane++)
                 {
-                    pixels[(y * Width + x + lane) * 4 + 3] = (byte)MathF.Round(Maths.Clamp01(0.5f + depths[lane]) * byte.MaxValue);
+                    pixels[(y * Width + x + lane) * 4 + 3] = (byte)MathF.Round(
+                        Maths.Clamp01(0.5f + depths[lane]) * byte.MaxValue);
                 }
             }
         }
@@ -62,7 +63,8 @@ internal sealed class GlyphField
         {
             var edge = to - from;
             var (x, y) = (Vector.CreateSequence(first.X - from.X, 1f), new Vector<float>(first.Y - from.Y));
-            var along = Vector.ClampNative((x * edge.X + y * edge.Y) / edge.LengthSquared(), Vector<float>.Zero, Vector<float>.One);
+            var along = Vector.ClampNative(
+                (x * edge.X + y * edge.Y) / edge.LengthSquared(), Vector<float>.Zero, Vector<float>.One);
             var (awayX, awayY) = (x - along * edge.X, y - along * edge.Y);
             nearest = Vector.MinNative(nearest, awayX * awayX + awayY * awayY);
             if ((from.Y > first.Y) != (to.Y > first.Y))

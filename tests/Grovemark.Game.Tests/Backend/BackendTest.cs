@@ -24,9 +24,6 @@ public abstract class BackendTest : IDisposable
 
     protected static int Held(CurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
 
-    protected static PlayerCharacter Character(int id) =>
-        Playable(id);
-
     protected static AccountSeed Holding(params (CurrencyType Type, int Amount)[] currencies) =>
         GameDriver.ReturningPlayer with { Currencies = currencies.ToDictionary() };
 

@@ -48,7 +48,7 @@ public sealed class FunctionQueueTests : BackendTest
     public void A_purchase_waits_for_the_queued_calls_that_pay_for_it_and_they_do_not_keep_it_waiting()
     {
         LogIn(Holding((STARTFUEL, 20), (CREDIT, 850)) with { AllCharacters = true });
-        var skin = Character(2).Skins[0];
+        var skin = Playable(Rook).Skins[0];
         Backend.PauseQueueForSeconds(10);
         Backend.CollectEvolutionGenerator(SCAN);
         Backend.BuyCurrency(CREDIT, 20);
@@ -68,9 +68,9 @@ public sealed class FunctionQueueTests : BackendTest
         LogIn();
         Tap.Failing = ServerFunctions.MatchStarted;
         TestLog.ExpectError("MatchStarted backend function error");
-        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: true);
-        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
-        Backend.EquipSkin(Character(1), null);
+        Backend.MatchStarted(Playable(Vesper), ProgressManager.Instance.GetCurrentGameMode(), friendly: true);
+        Backend.MatchStarted(Playable(Vesper), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Backend.EquipSkin(Playable(Vesper), null);
         Game.EmptyQueue();
         Assert.Equal([ServerFunctions.MatchStarted, ServerFunctions.SkinEquip], Tap.Functions);
     }

@@ -19,28 +19,28 @@ public sealed class ProgressionTests : BackendTest
         ];
         foreach (var (id, amount, level, tier, power) in cases)
         {
-            var character = Character(id);
+            var character = Playable(id);
             InventoryManager.Instance.GetCharacterItem(character).SetAmount(amount);
             Assert.Equal(power, Progress.GetCharacterPower(character));
             Assert.Equal((tier, level), ((int)Progress.GetCharacterTier(character), Progress.GetCharacterLevel(character)));
         }
 
-        Assert.Equal(21, InventoryManager.Instance.GetItemAmount(Character(4).BackendId));
+        Assert.Equal(21, InventoryManager.Instance.GetItemAmount(Playable(Brakk).BackendId));
     }
 
     [IsolatedFact]
     public void A_preview_and_a_locked_or_unknown_stored_choice_fall_back_to_a_starter()
     {
         LogIn();
-        Progress.SetCurrentCharacterPreview(Character(11));
+        Progress.SetCurrentCharacterPreview(Playable(Gnash));
         Progress.RevertCharacterPreview();
-        Assert.Same(Character(1), Progress.GetCurrentCharacter());
+        Assert.Same(Playable(Vesper), Progress.GetCurrentCharacter());
 
         TestLog.ExpectError("Unknown saved current character - 999");
         foreach (var (stored, resolved) in new[] { (999, 1), (11, 11), (4, 1) })
         {
             LocalStorageManager.Instance.SetCurrentCharacterSavedId(stored);
-            Assert.Same(Character(resolved), Progress.ResolveCurrentCharacter());
+            Assert.Same(Playable(resolved), Progress.ResolveCurrentCharacter());
         }
     }
 
@@ -87,10 +87,10 @@ public sealed class ProgressionTests : BackendTest
         EventManager.Instance.StartListening(KorvalenEvent.CHARACTER_UNLOCKED, unlocked => reported = unlocked["starfuel"]);
         var road = CharacterDiscoveryManager.Instance;
         Assert.Equal((1, true), (road.GetCurrentDiscoveryStepIndex(), road.ShouldChooseCharacterToUnlock()));
-        road.SetCurrentCharacterUnlock(Character(2));
-        Assert.Same(Character(2), road.GetCurrentlyUnlockingCharacter());
+        road.SetCurrentCharacterUnlock(Playable(Rook));
+        Assert.Same(Playable(Rook), road.GetCurrentlyUnlockingCharacter());
 
-        Assert.True(Succeeds(done => Backend.PurchaseCharacter(Character(2), 0, 0, done)));
+        Assert.True(Succeeds(done => Backend.PurchaseCharacter(Playable(Rook), 0, 0, done)));
         Assert.Equal($"{200 - Held(STARTFUEL)}", reported);
         Assert.True(road.ShouldChooseCharacterToUnlock());
     }
@@ -100,7 +100,7 @@ public sealed class ProgressionTests : BackendTest
     {
         LogIn(GameDriver.ReturningPlayer with { Skulls = 100 });
         Assert.Empty(Missions.GetCurrentMissions());
-        SkullsManager.Instance.UpdateCharacterSkulls(Character(1), 1);
+        SkullsManager.Instance.UpdateCharacterSkulls(Playable(Vesper), 1);
         Game.Step();
         Assert.Equal(2, Missions.GetEmptyMissionSlots());
         Game.EmptyQueue();

@@ -103,7 +103,7 @@ public sealed class HomeTests : MenuTest
         OpenMenu();
         Assert.True(GameDriver.Shows("PlayingHunter") && !GameDriver.Shows("PlayingMonster"));
         Game.Press("Shop");
-        ProgressManager.Instance.SetCurrentCharacter(Character(11));
+        ProgressManager.Instance.SetCurrentCharacter(Playable(Gnash));
         Game.Press("Back");
         Assert.True(GameDriver.Shows("PlayingMonster") && !GameDriver.Shows("PlayingHunter"));
         Assert.Equal(Icons.Faction.Monster, SceneLoader.Find<TeamImageFlipController>()?.Widget.Sprite);

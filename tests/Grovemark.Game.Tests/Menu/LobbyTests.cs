@@ -19,7 +19,7 @@ public sealed class LobbyTests : MenuTest
         LogIn(GameDriver.Veteran with { WinStreak = 3 }, new() { RemoteValues = remote });
         Assert.Equal((36, 72), (SearchTime.GetAiBackfillTime(opponents: 1), SearchTime.GetAiBackfillTime(opponents: 2)));
 
-        SkullsManager.Instance.UpdateCharacterSkulls(Character(1), -GameDriver.Veteran.Skulls);
+        SkullsManager.Instance.UpdateCharacterSkulls(Playable(Vesper), -GameDriver.Veteran.Skulls);
         Game.Step(2);
         Assert.Equal(0, SearchTime.GetAiBackfillTime(opponents: 2));
     }

@@ -72,7 +72,7 @@ public sealed class StartupTests : MenuTest
     public void A_left_match_is_reported_once_and_its_result_shows_only_while_it_is_recent(int hoursAgo, bool shown)
     {
         OpenMenu();
-        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Backend.MatchStarted(Playable(Vesper), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
         LocalStorageManager.Instance.SetMatchStarted(Time.UtcNow.AddHours(-hoursAgo));
         Game.EmptyQueue();
         Menu.Restart();
@@ -93,7 +93,7 @@ public sealed class StartupTests : MenuTest
     public void A_left_match_whose_report_fails_still_lets_the_player_in_and_is_reported_at_the_next_start()
     {
         OpenMenu();
-        Backend.MatchStarted(Character(1), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
+        Backend.MatchStarted(Playable(Vesper), ProgressManager.Instance.GetCurrentGameMode(), friendly: false);
         LocalStorageManager.Instance.SetMatchStarted(Time.UtcNow);
         Game.EmptyQueue();
         TestLog.AllowError(ServerDown);

@@ -156,7 +156,12 @@ public sealed class BotTests
     private static GameDriver Duel(int own, int? power = null)
     {
         var game = GameDriver.StartInMatch(
-            new MatchPlan(MatchPlan.Duel, own) { Map = MapIds.StationNine, Bots = [own == Vesper ? Gnash : Vesper], Power = power });
+            new MatchPlan(MatchPlan.Duel, own)
+            {
+                Map = MapIds.StationNine,
+                Bots = [own == Vesper ? Gnash : Vesper],
+                Power = power,
+            });
         game.StepUntil(Match.GetHunterPlayers()[0].IsCharacterSpawned);
         return game;
     }

@@ -46,7 +46,8 @@ public sealed class ObjectiveTests
     [IsolatedFact]
     public void A_bot_finds_a_place_to_stand_at_a_generator()
     {
-        using var game = GameDriver.StartInMatch(new MatchPlan(MatchPlan.Containment, Gnash) { Map = MapIds.StationNine, Bots = [Vesper] });
+        using var game = GameDriver.StartInMatch(
+            new MatchPlan(MatchPlan.Containment, Gnash) { Map = MapIds.StationNine, Bots = [Vesper] });
         game.StepUntil(
             () => SceneLoader.FindAll<GeneratorController>().Count(generator => generator.IsActive()) >= 2, limitSeconds: 150);
     }

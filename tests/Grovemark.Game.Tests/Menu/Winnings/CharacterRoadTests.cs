@@ -31,7 +31,7 @@ public sealed class CharacterRoadTests : ProgressTest
         TestLog.ExpectError(ServerDown);
         Tap.Failing = ServerFunctions.CharacterDiscovery;
         Press("UnlockCharacter");
-        Assert.True(IsUp(Menu.NetworkError) && !IsWaiting && Character(2).IsLocked);
+        Assert.True(IsUp(Menu.NetworkError) && !IsWaiting && Playable(Rook).IsLocked);
     }
 
     [IsolatedTheory]
@@ -43,7 +43,7 @@ public sealed class CharacterRoadTests : ProgressTest
         var items = owned.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToDictionary(key => $"character.{key}", _ => 21);
         LogIn(GameDriver.ReturningPlayer with { Items = items });
         var stops = CharacterRoadStop.Along(
-            CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps.Skip(1), Character(2));
+            CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps.Skip(1), Playable(Rook));
         Assert.Equal(
             cards, string.Join("; ", stops.Select(stop => string.Join(' ', stop.Characters.Select(face => face.CharacterName)))));
     }

@@ -105,7 +105,7 @@ public sealed class CharacterScreenTests : ProgressTest
         Press("UnlockNow", "Confirm", "SelectCharacter");
         Restart();
         Assert.Equal((5, 0), (Held(CurrencyType.STARTFUEL), Held(CurrencyType.SCAN)));
-        Assert.False(Character(4).IsLocked || Character(2).IsLocked);
+        Assert.False(Playable(Brakk).IsLocked || Playable(Rook).IsLocked);
     }
 
     [IsolatedFact]

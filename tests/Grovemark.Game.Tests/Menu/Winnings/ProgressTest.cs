@@ -3,9 +3,9 @@ namespace Grovemark.Game.Tests.Menu.Winnings;
 /// <summary>The base of tests of the screens on which winnings are spent.</summary>
 public abstract class ProgressTest : MenuTest
 {
-    protected static PlayerCharacter Vesper => Character(1);
+    protected static PlayerCharacter Vesper => Playable(CharacterIds.Vesper);
 
-    protected static PlayerCharacter Gnash => Character(11);
+    protected static PlayerCharacter Gnash => Playable(CharacterIds.Gnash);
 
     protected static ProgressManager Progress => ProgressManager.Instance;
 

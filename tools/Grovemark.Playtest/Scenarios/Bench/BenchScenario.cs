@@ -56,7 +56,8 @@ public sealed class BenchScenario : Scenario
     {
         var report = "{}";
         string[] arguments = [Command.Name, $"{_only.Name}={benchmark.Name}", $"{Seed.Name}={seed}"];
-        using var child = new ChildProgram(typeof(BenchScenario), arguments, line => report = line.StartsWith('{') ? line : report);
+        using var child = new ChildProgram(typeof(BenchScenario), arguments, line =>
+            report = line.StartsWith('{') ? line : report);
         child.WaitForExit();
         return JsonNode.Parse(report)?.AsObject() ?? [];
     }

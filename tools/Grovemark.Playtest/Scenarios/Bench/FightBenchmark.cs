@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Grovemark.Playtest.Scenarios.Bench;
 
-/// <summary>A pilot's 2 v 2 fight against bots in the real window, on software OpenGL, with every frame of the fight drawn.</summary>
+/// <summary>
+/// A pilot's 2 v 2 fight against bots in the real window, on software OpenGL, with every frame of the fight drawn.
+/// </summary>
 internal sealed class FightBenchmark() : Benchmark("fight")
 {
     private const int FramesAtLow = 450;
@@ -15,7 +17,8 @@ internal sealed class FightBenchmark() : Benchmark("fight")
     {
         var unused = Directory.CreateTempSubdirectory("grovemark-");
         using var game = GameDriver.StartInMatch(
-            new MatchPlan(MatchPlan.Carnage, Character: 1) { Map = 1 }, new() { Seed = seed, Shots = unused, ScreenSize = (1280, 720) });
+            new MatchPlan(MatchPlan.Carnage, Vesper) { Map = MapIds.LanternGrove },
+            new() { Seed = seed, Shots = unused, ScreenSize = (1280, 720) });
         unused.Delete();
         game.Stepped += new Pilot(seed) { SeeksFight = true }.Think;
 

@@ -2,7 +2,9 @@ using Grovemark.Playtest.Scenarios.Soak;
 
 namespace Grovemark.Playtest.Scenarios.Bench;
 
-/// <summary>Ten 2 v 2 matches of bots with no window, with the menu between them: their speed, their garbage and what stays.</summary>
+/// <summary>
+/// Ten 2 v 2 matches of bots with no window, with the menu between them: their speed, their garbage and what stays.
+/// </summary>
 internal sealed class MatchesBenchmark() : Benchmark("matches")
 {
     private const int Matches = 10;

@@ -5,7 +5,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Grovemark.Playtest.Scenarios.Bench;
 
-/// <summary>The relay on a loopback socket, full of synthetic peers: how long a pose takes from one peer's socket to another's.</summary>
+/// <summary>
+/// The relay on a loopback socket, full of synthetic peers: how long a pose takes from one peer's socket to another's.
+/// </summary>
 internal sealed class RelayBenchmark() : Benchmark("relay")
 {
     private const int Sessions = 250;
@@ -17,7 +19,8 @@ internal sealed class RelayBenchmark() : Benchmark("relay")
 
     public override object Measure(int seed)
     {
-        using var relay = new UdpRelay(new IPEndPoint(IPAddress.Loopback, 0), token => token, new RelayLimits(), NullLogger.Instance);
+        using var relay = new UdpRelay(
+            new IPEndPoint(IPAddress.Loopback, 0), token => token, new RelayLimits(), NullLogger.Instance);
         var random = new RandomSource(seed);
         SyntheticPeer[] peers =
         [

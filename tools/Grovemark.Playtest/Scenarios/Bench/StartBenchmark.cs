@@ -4,7 +4,9 @@ using Grovemark.Playtest.Scenarios.Online;
 
 namespace Grovemark.Playtest.Scenarios.Bench;
 
-/// <summary>The desktop program on a returning player's data, from its launch until the curtain has left the home screen.</summary>
+/// <summary>
+/// The desktop program on a returning player's data, from its launch until the curtain has left the home screen.
+/// </summary>
 internal sealed class StartBenchmark() : Benchmark("start")
 {
     private const int Starts = 3;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Grovemark.Playtest.Scenarios.Bench;
 
-/// <summary>Speaks the relay's protocol with no game behind it: it joins, spawns walkers, and moves them at a game's rate.</summary>
+/// <summary>
+/// Speaks the relay's protocol with no game behind it: it joins, spawns walkers, and moves them at a game's rate.
+/// </summary>
 /// <param name="phase">Where in the send interval its turn falls, from 0 to 1.</param>
 internal sealed class SyntheticPeer(IDatagramLink link, string account, string session, double phase) : IDisposable
 {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Grovemark.Playtest.Scenarios.Online;
 
-/// <summary>The person at one game of an online run: follows the orders, plays whatever match comes, and tells how it goes.</summary>
+/// <summary>
+/// The person at one game of an online run: follows the orders, plays whatever match comes, and tells how it goes.
+/// </summary>
 internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter meter, int seed)
 {
     public const string StatusPrefix = "status ";
@@ -79,7 +81,8 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
         if (Time.Real > _nextReport)
         {
             _nextReport = Time.Real + ReportInterval;
-            Console.WriteLine(StatusPrefix + JsonSerializer.Serialize(status with { DownKbps = meter.DownKbps, UpKbps = meter.UpKbps }));
+            Console.WriteLine(
+                StatusPrefix + JsonSerializer.Serialize(status with { DownKbps = meter.DownKbps, UpKbps = meter.UpKbps }));
         }
     }
 

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Grovemark.Playtest.Scenarios.Online;
 
-/// <summary>Starts the server and the games, brings them together, strikes the fault, and judges what they tell at the end.</summary>
+/// <summary>
+/// Starts the server and the games, brings them together, strikes the fault, and judges what they tell at the end.
+/// </summary>
 /// <param name="seed">Decides the characters, the pilots' whims and the lines' losses, but not the timing.</param>
 /// <param name="playerOptions">Passed on to every game.</param>
 internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
@@ -11,8 +13,8 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
     private const int FaultAtSecond = 12;
     private const int StepLimitSeconds = 120;
     private const int MatchLimitSeconds = 420;
-    private const int FirstHunter = 1;
-    private const int FirstMonster = 11;
+    private const int FirstHunter = Vesper;
+    private const int FirstMonster = Gnash;
     private const int CharactersPerSide = 4;
 
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
@@ -25,7 +27,8 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
 
     public OnlineReport Play(int players, Fault fault)
     {
-        _players.AddRange(Enumerable.Range(0, players).Select(seat => AddPlayer(seat, players == 2 ? MatchPlan.Duel : MatchPlan.Carnage)));
+        _players.AddRange(
+            Enumerable.Range(0, players).Select(seat => AddPlayer(seat, players == 2 ? MatchPlan.Duel : MatchPlan.Carnage)));
         var before = _players.ToDictionary(player => player, player => Server.ReadAccount(player.Name));
         List<RemotePlayer> remaining = [.. _players];
         var finished = TryPlayMatch(fault, remaining);
@@ -34,7 +37,8 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
         return new OnlineReport(
             finished,
             Agree: remaining.Select(player => player.Status.Ending).Distinct().ToList() is [not null],
-            PaidOnce: _players.TrueForAll(player => Server.ReadAccount(player.Name).IsPaidOnceSince(before[player], player.Status.HasWon)),
+            PaidOnce: _players.TrueForAll(player =>
+                Server.ReadAccount(player.Name).IsPaidOnceSince(before[player], player.Status.HasWon)),
             remaining.Max(player => player.Status.DownKbps),
             remaining.Max(player => player.Status.UpKbps),
             Server.Errors + _players.Sum(player => player.Errors));
