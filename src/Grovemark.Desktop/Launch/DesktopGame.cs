@@ -37,6 +37,7 @@ internal static class DesktopGame
         // The server starts while the window opens: each takes about as long as the other.
         var hosting = Task.Run(() => new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server }));
         using var window = new GameWindow(Width, Height, waitsForDisplay: true);
+        window.FitMonitor();
         Log.Info($"Grovemark {Application.Version} has opened its window");
         using var audio = AudioDevice.Open();
         using var host = hosting.GetAwaiter().GetResult();

@@ -14,6 +14,9 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 360;
 
+    /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
+    private const float MonitorShare = 0.8f;
+
     private readonly SpriteFiles _sprites = new();
     private readonly WorldRenderer _world;
     private readonly UiPass _ui;
@@ -46,7 +49,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Passes the window's size, its focus and the real devices on to the engine. A playtest leaves this out.</summary>
     public void ReadDevices()
     {
-        Raylib.PollInputEvents();
+        RealDevices.Poll();
         _readsDevices = true;
         if (!Raylib.IsWindowMinimized())
         {
@@ -58,6 +61,22 @@ public sealed class GameWindow : IDisposable
         if (InputDevices.Keyboard.WasPressed(Key.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Grows the window, in its own proportions, to take up most of a large monitor, and centres it there.</summary>
+    public void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var growth = MonitorShare * Math.Min(room.X / size.X, room.Y / size.Y);
+        if (growth > 1)
+        {
+            size = Vector2.Round(size * growth);
+            var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            Resize((int)size.X, (int)size.Y);
         }
     }
 

@@ -11,6 +11,12 @@ internal static class RealDevices
 
     private static readonly (Key Key, KeyboardKey Main, KeyboardKey Other)[] Keys = [.. Enum.GetValues<Key>().Select(Find)];
 
+    private static readonly (MouseButton Ours, Raylib_cs.MouseButton Theirs)[] MouseButtons =
+    [
+        (MouseButton.Left, Raylib_cs.MouseButton.Left), (MouseButton.Right, Raylib_cs.MouseButton.Right),
+        (MouseButton.Middle, Raylib_cs.MouseButton.Middle),
+    ];
+
     private static readonly (PadButton Ours, GamepadButton Theirs)[] PadButtons =
     [
         (PadButton.South, GamepadButton.RightFaceDown), (PadButton.East, GamepadButton.RightFaceRight),
@@ -22,6 +28,17 @@ internal static class RealDevices
         (PadButton.DpadLeft, GamepadButton.LeftFaceLeft), (PadButton.DpadRight, GamepadButton.LeftFaceRight),
         (PadButton.Start, GamepadButton.MiddleRight), (PadButton.Select, GamepadButton.MiddleLeft),
     ];
+
+    /// <summary>Collects the window system's events. <see cref="Read"/> must follow.</summary>
+    public static void Poll()
+    {
+        foreach (var (_, button) in MouseButtons)
+        {
+            ClickTrap.Set(button);
+        }
+
+        Raylib.PollInputEvents();
+    }
 
     public static void Read()
     {
@@ -74,9 +91,16 @@ internal static class RealDevices
             Raylib.GetMousePosition() / new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         mouse.Position = new Vector2(share.X, 1 - share.Y) * Screen.Size;
         mouse.Wheel = Raylib.GetMouseWheelMove();
-        mouse.Set(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        mouse.Set(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
-        mouse.Set(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        foreach (var (ours, theirs) in MouseButtons)
+        {
+            if (ClickTrap.Collect(theirs))
+            {
+                mouse.Set(ours, true);
+            }
+
+            mouse.Set(ours, Raylib.IsMouseButtonDown(theirs));
+        }
+
         if (mouse.IsCursorHidden != Raylib.IsCursorHidden())
         {
             (mouse.IsCursorHidden ? (Action)Raylib.HideCursor : Raylib.ShowCursor)();

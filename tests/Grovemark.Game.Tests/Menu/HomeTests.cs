@@ -138,7 +138,7 @@ public sealed class HomeTests : MenuTest
     [IsolatedFact]
     public void Each_community_channel_opens_its_link_every_time_and_pays_once()
     {
-        OpenMenu();
+        OpenMenu(options: new() { RemoteValues = OutsideWorld.Community });
         Menu.ShowCommunityDialog();
         Game.Press("Close");
         Assert.True(IsUp(Menu.CommunityDialog));

@@ -17,7 +17,8 @@ public sealed class PromptTests : MenuTest
     [IsolatedFact]
     public void Only_a_ranked_win_brings_a_prompt_and_each_keeps_away_for_its_own_time()
     {
-        OpenMenu(GameDriver.ReturningPlayer with { Skulls = 500 });
+        NameAStorePage();
+        OpenMenu(GameDriver.ReturningPlayer with { Skulls = 500 }, new() { RemoteValues = OutsideWorld.Community });
         Assert.Equal("", AfterMatch(victory: false));
         Assert.Equal("", AfterMatch(victory: true, friendly: true));
 
@@ -37,8 +38,20 @@ public sealed class PromptTests : MenuTest
     }
 
     [IsolatedFact]
+    public void With_no_links_a_win_brings_no_prompt_and_the_friends_have_no_button_that_leads_outside()
+    {
+        OpenMenu(GameDriver.ReturningPlayer with { Skulls = 500 });
+        Assert.Equal("", AfterWin());
+
+        Game.Press("Friends");
+        Game.StepUntil(() => GameDriver.Shows("SendRequest"));
+        Assert.False(GameDriver.Shows("OpenCommunity"));
+    }
+
+    [IsolatedFact]
     public void An_interstitial_spares_the_first_minutes_of_a_session_and_gives_way_to_a_prompt()
     {
+        NameAStorePage();
         Dictionary<string, string> noGrace = new() { ["interMins"] = "0" };
         OpenMenu(GameDriver.ReturningPlayer with { Skulls = 400 }, new() { RemoteValues = noGrace });
         Assert.Equal("", AfterMatch(victory: false));
@@ -58,6 +71,34 @@ public sealed class PromptTests : MenuTest
         Game.StepUntil(() => GameDriver.Shows("MissionNotif"), limitSeconds: 5);
         Game.StepSeconds(6);
         Assert.False(GameDriver.Shows("MissionNotif"));
+    }
+
+    [IsolatedFact]
+    public void Neither_an_interstitial_nor_a_notification_comes_between_the_lobby_and_the_result()
+    {
+        OpenMenu(options: new() { RemoteValues = new Dictionary<string, string> { ["interMins"] = "0" } });
+        Game.StepSeconds(90);
+        Menu.Restart();
+        Game.StepUntil(() => MenuSceneController.GetMenuInstance() is null);
+        Game.Press("Play");
+        Game.StepUntil(() => SceneLoader.Find<AdvertCardController>() is not null || SceneController.Current is GameSceneController);
+        Assert.Null(SceneLoader.Find<AdvertCardController>());
+
+        Game.Host.Services.Notifications.Schedule(new(1, "Due", "Now"), TimeSpan.FromSeconds(1));
+        Game.StepSeconds(2);
+        Assert.False(GameDriver.Shows("Due"));
+        Game.DecideMatch(victory: false);
+        Game.CountRewards();
+        Game.Press("Exit");
+        Game.StepUntil(() => GameDriver.Shows("Due"), limitSeconds: 5);
+    }
+
+    /// <summary>The content names none, and its table is read only once.</summary>
+    private static void NameAStorePage()
+    {
+        var configuration = KorvalenConfiguration.GetInstance();
+        typeof(KorvalenConfiguration).GetProperty(nameof(configuration.Links))!
+            .SetValue(configuration, configuration.Links with { StorePage = "https://store.example" });
     }
 
     private string AfterWin() => AfterMatch(victory: true);

@@ -4,6 +4,9 @@ namespace Grovemark.Content.Screens.Hud;
 internal static class MarkerLayer
 {
     private const float Stays = 0;
+
+    /// <summary>Metres. A marker that hid any sooner would tell a player who stands just short of its spot that it is reached.</summary>
+    private const float Reach = 1.5f;
     private const float PinSize = 104;
 
     /// <summary>Keeps the markers at the edges clear of the score above them.</summary>
@@ -26,7 +29,7 @@ internal static class MarkerLayer
             MonsterAlert = new(Monster),
             CorpseAlert = new(() => Collectable(Icons.Hud.Meat, Theme.Monster)),
             StarfuelAlert = new(() => Collectable(Icons.Hud.Supply, Theme.Good)),
-            ObjectiveAlert = new(() => Plain(Icons.Hud.Objective, Theme.Main, Stays, hideWithin: 4)),
+            ObjectiveAlert = new(() => Plain(Icons.Hud.Objective, Theme.Main, Stays, hideWithin: Reach)),
             WorkAlert = new(() => Plain(Icons.Hud.Worker, Theme.Hunter, Stays)),
             DestroySpaceshipAlert = new(() => Plain(Icons.Hud.Attack, Theme.Danger, Stays, hideWithin: 8)),
             SpaceshipAttackedAlert = attacked,
@@ -57,7 +60,7 @@ internal static class MarkerLayer
             Animator = pin.Animator,
             Slider = pin.Progress,
             AlertDuration = Stays,
-            DistanceToPlayerHide = 3,
+            DistanceToPlayerHide = Reach,
         });
     }
 

@@ -10,7 +10,8 @@ public partial class TextField
     internal void ReadKeys()
     {
         var keys = InputDevices.Keyboard;
-        Insert(keys.IsDown(Key.Control) && keys.WasPressed(Key.V) ? keys.ReadClipboard() : keys.Typed);
+        var pastes = keys.WasPressed(Key.V) && (keys.IsDown(Key.Control) || keys.WasPressed(Key.Control));
+        Insert(pastes ? keys.ReadClipboard() : keys.Typed);
         Erase();
         MoveCaret();
 

@@ -1,6 +1,9 @@
 namespace Grovemark.Game.Backend.Engagement;
 
-/// <summary>After a ranked win, asks the player to rate the game or to join its community, and then leaves them alone.</summary>
+/// <summary>
+/// After a ranked win, asks the player to rate the game or to join its community, and then leaves them alone. A prompt that
+/// has no link to lead to is never shown.
+/// </summary>
 public sealed class OffersManager : Singleton<OffersManager>
 {
     private const float PromptDelaySeconds = 4f;
@@ -82,13 +85,17 @@ public sealed class OffersManager : Singleton<OffersManager>
         }
 
         var skulls = SkullsManager.Instance.GetTotalSkulls();
-        var joinedNothing = PlayerInfoManager.Instance.GetPlayerInfo() is { Disc: false, Inst: false, Fb: false };
-        if (skulls >= RemoteConfigurationManager.Instance.GetSkullsForAppReview() && Storage.GetHideRatingUntil() < Time.UtcNow)
+        var mayRate = KorvalenConfiguration.GetInstance().Links is not { StorePage: "", FeedbackAddress: "" }
+            && Storage.GetHideRatingUntil() < Time.UtcNow;
+        var mayJoin = JoinCommunityDialogController.HasAnyChannel
+            && PlayerInfoManager.Instance.GetPlayerInfo() is { Disc: false, Inst: false, Fb: false }
+            && Storage.GetHideCommunityUntil() < Time.UtcNow;
+        if (mayRate && skulls >= RemoteConfigurationManager.Instance.GetSkullsForAppReview())
         {
             Log.Info("Review menu open 3");
             StartRoutine(PromptWhenSettled(ShowReviewDialog));
         }
-        else if (skulls > CommunitySkulls && joinedNothing && Storage.GetHideCommunityUntil() < Time.UtcNow)
+        else if (mayJoin && skulls > CommunitySkulls)
         {
             Log.Info("Community menu open 3");
             StartRoutine(PromptWhenSettled(ShowCommunityDialog));

@@ -69,9 +69,9 @@ public sealed partial class RemoteConfigurationManager
         ["mstHdEf"] = 0.8,
         ["horribleQualityFPS"] = 27,
 
-        // Community
-        ["discordLink"] = "https://grovemark.example/chat",
-        ["instaLink"] = "https://grovemark.example/pictures",
-        ["fbLink"] = "https://grovemark.example/news",
+        // Community: each server names its own, and a channel with no link is not offered
+        ["discordLink"] = "",
+        ["instaLink"] = "",
+        ["fbLink"] = "",
     };
 }

@@ -17,6 +17,8 @@ public sealed class JoinCommunityDialogController : DialogController
     /// <summary>Each channel's reward badge, from which its drop starts. Its parent is the channel's card.</summary>
     public required IReadOnlyDictionary<int, CurrencyDropOrigin> Rewards { get; init; }
 
+    public static bool HasAnyChannel => Array.Exists([ChatChannel, PicturesChannel, NewsChannel], channel => LinkOf(channel) != "");
+
     public void Show()
     {
         _showTime = Time.Real;

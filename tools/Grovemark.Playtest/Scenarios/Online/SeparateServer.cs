@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Grovemark.Playtest.Scenarios.Online;
 
 /// <summary>The server program on loopback, run and seeded as an operator would.</summary>
-internal sealed class SeparateServer : IDisposable
+public sealed class SeparateServer : IDisposable
 {
     private const string Listening = "listening on: ";
 
@@ -12,19 +12,14 @@ internal sealed class SeparateServer : IDisposable
     private static readonly string[] RemoteValues = ["aiBackfBase=300", "maxAiBckf=300", "modeSkull7=0"];
 
     private readonly string _database;
-    private readonly ChildProgram _program;
-    private readonly TaskCompletionSource<Uri> _address = new();
+    private TaskCompletionSource<Uri> _address = new();
+    private ChildProgram? _program;
     private int _errors;
 
     public SeparateServer(string folder)
     {
         _database = Path.Combine(folder, ServerSettings.DatabaseFileName);
-        string[] arguments =
-        [
-            $"--Database={_database}", "--Urls=http://127.0.0.1:0", "--RelayPort=0",
-            .. RemoteValues.Select(value => $"--RemoteValues:{value}"),
-        ];
-        _program = new ChildProgram(typeof(ServerSettings), arguments, Read);
+        Start(port: 0);
     }
 
     /// <summary>Waits until the server listens.</summary>
@@ -48,7 +43,7 @@ internal sealed class SeparateServer : IDisposable
         }
     }
 
-    public StoredAccount ReadAccount(string name)
+    internal StoredAccount ReadAccount(string name)
     {
         using var connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = _database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
@@ -58,7 +53,32 @@ internal sealed class SeparateServer : IDisposable
         return WireJson.Read<StoredAccount>($"{query.ExecuteScalar()}");
     }
 
-    public void Dispose() => _program.Dispose();
+    /// <summary>Kills the server, and after something has been done without it, starts it again at the same address.</summary>
+    public void StopDuring(Action outage)
+    {
+        var port = Address.Port;
+        Dispose();
+        outage();
+        _address = new();
+        Start(port);
+        _ = Address;
+    }
+
+    public void Dispose()
+    {
+        _program?.Dispose();
+        _program = null;
+    }
+
+    private void Start(int port)
+    {
+        string[] arguments =
+        [
+            $"--Database={_database}", $"--Urls=http://127.0.0.1:{port}", "--RelayPort=0",
+            .. RemoteValues.Select(value => $"--RemoteValues:{value}"),
+        ];
+        _program = new ChildProgram(typeof(ServerSettings), arguments, Read);
+    }
 
     private void Read(string line)
     {

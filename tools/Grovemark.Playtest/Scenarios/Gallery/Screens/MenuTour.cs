@@ -7,7 +7,8 @@ public sealed class MenuTour() : ScreenTour("menu")
 {
     private const string GuestId = "0b5e55ed-0000-4000-8000-000000000002";
 
-    protected override GameDriver Start(DriverOptions options) => GameDriver.Start(options);
+    protected override GameDriver Start(DriverOptions options) =>
+        GameDriver.Start(options with { RemoteValues = OutsideWorld.Community });
 
     protected override void Walk()
     {

@@ -1,0 +1,57 @@
+namespace Grovemark.Playtest.Scenarios.Journey;
+
+// The round of the menu, once everything in it has opened.
+internal sealed partial class FirstSitting
+{
+    private void SpendWinnings()
+    {
+        Open("Skulls", Menu.SkullRoad);
+        while (GameDriver.FindButton("Claim") is { } claim)
+        {
+            game.Click(claim);
+            game.StepSeconds(DropSeconds);
+        }
+
+        GoHome();
+        Open("Evolution", Menu.EvolutionTree);
+        Visit("Claim", "evolution-choice");
+        Visit("Choose", "evolution-claimed", DropSeconds);
+        GoHome();
+
+        Open("Characters", Menu.CharacterSelection);
+        Open("Vesper", Menu.CharacterDetailPanel);
+        Visit("UpgradeCharacter", "upgraded", 1.5f);
+        Open("CharacterSkins", Menu.CharacterSkinsPanel);
+        GoHome();
+    }
+
+    private void OpenTheOtherScreens()
+    {
+        (string Button, MenuPanelController Panel)[] screens =
+        [
+            ("Missions", Menu.MissionsPanel), ("Shop", Menu.ShopPanel), ("Mode", Menu.ModeSelection), ("Friends", Menu.FriendsPanel),
+            ("Profile", Menu.ProfilePanel), ("CharacterDiscovery", Menu.CharacterRoad),
+        ];
+        foreach (var (button, panel) in screens)
+        {
+            Open(button, panel);
+            GoHome();
+        }
+
+        Open("FriendlyMatch", Menu.MatchingPanel);
+        game.Tap(Key.Escape);
+
+        var rate = LocalStorageManager.Instance.GetTargetFPS();
+        Open("Settings", Menu.Settings);
+        game.Press("FrameRate");
+        game.StepUntil(() => LocalStorageManager.Instance.GetTargetFPS() != rate);
+        Visit("Language", "languages");
+        GoHome();
+    }
+
+    private void Open(string button, MenuPanelController panel)
+    {
+        Visit(button, button.ToLowerInvariant(), 1.5f);
+        game.StepUntil(() => panel.SceneObject.ActiveInHierarchy, text: $"the screen behind '{button}'");
+    }
+}

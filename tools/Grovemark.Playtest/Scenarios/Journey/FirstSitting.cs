@@ -1,0 +1,167 @@
+namespace Grovemark.Playtest.Scenarios.Journey;
+
+/// <summary>
+/// A new player's first hour, by mouse and keys alone. The game is only ever read, to see what its screen would show.
+/// </summary>
+internal sealed partial class FirstSitting(GameDriver game, int seed)
+{
+    public const string Name = "wayfarer";
+
+    /// <summary>Even a poor player has opened every screen by then.</summary>
+    private const int MostMatches = 40;
+
+    private const float SlideSeconds = 0.7f;
+    private const float DropSeconds = 6;
+
+    private int _matches;
+    private int _stops;
+
+    private static MenuSceneController Menu => MenuSceneController.GetInstance();
+
+    private static TutorialStage Stage => TutorialManager.Instance.GetCurrentStage();
+
+    /// <returns>The number of ranked matches played.</returns>
+    public int Play()
+    {
+        Look("login", 1.5f);
+        game.Press("PlayAsGuest");
+        PassTutorial();
+        PassTutorial();
+        IntroduceOneself();
+        FollowTheHands();
+
+        Choose("Gnash");
+        PlayRanked(inARow: 2);
+        Choose("Vesper");
+        while (!MissionsManager.Instance.HasMissionsEnabled() || GameDriver.FindButton("Missions") is null)
+        {
+            PlayRanked();
+        }
+
+        SpendWinnings();
+        OpenTheOtherScreens();
+        Choose("Gnash");
+        Look("goodbye", DropSeconds);
+        return _matches;
+    }
+
+    private void PassTutorial()
+    {
+        game.PlayTutorial(new TutorialPupil());
+        game.LeaveTutorial();
+    }
+
+    private void IntroduceOneself()
+    {
+        game.WaitForMenu();
+        Look("name");
+        game.Type(GameDriver.Showing<TextField>().Single(), Name);
+        Visit("SetNickname", "first-character", 2);
+        game.Press("PlayAsHunter");
+    }
+
+    private void FollowTheHands()
+    {
+        ExpectHand(home => home.PlayTutorialHand, "hand-play");
+        while (Stage == TutorialStage.PLAY)
+        {
+            PlayRanked();
+        }
+
+        ExpectHand(home => home.SkullsTutorialHand, "hand-skulls");
+        Visit("Skulls", "skull-road");
+        Visit("Claim", "skull-road-claimed", 1.5f);
+        game.Press("Home");
+
+        ExpectHand(home => home.CharRoadTutorialHand, "hand-road");
+        Visit("CharacterDiscovery", "character-road");
+        Visit("UnlockCharacter", "unlocked", 1.5f);
+        Visit("Continue", "unlock-choice");
+        game.AnswerUnlockChoice();
+        GoHome();
+        game.StepUntil(() => Stage == TutorialStage.DONE);
+    }
+
+    private void ExpectHand(Func<MenuHomePanelController, SceneObject> hand, string stop)
+    {
+        game.StepUntil(() => hand(Menu.HomePanel).ActiveInHierarchy, text: $"the hint {stop}");
+        Look(stop);
+    }
+
+    private void Choose(string character)
+    {
+        game.Press("Characters");
+        game.Press(character);
+        game.Press("SelectCharacter");
+        game.StepUntil(() => ProgressManager.Instance.GetCurrentCharacter().CharacterName == character);
+        GoHome();
+    }
+
+    /// <summary>From the home screen and back to it. Further matches in a row are started from the result.</summary>
+    private void PlayRanked(int inARow = 1)
+    {
+        game.Press("Play");
+        PlayMatch();
+        for (var played = 1; played < inARow; played++)
+        {
+            if (GameDriver.FindButton("PlayAgain") is null)
+            {
+                LeaveResult();
+                PlayRanked(inARow - played);
+                return;
+            }
+
+            game.Press("PlayAgain");
+            PlayMatch();
+        }
+
+        LeaveResult();
+    }
+
+    private void PlayMatch()
+    {
+        if (++_matches > MostMatches)
+        {
+            throw new InvalidOperationException($"{MostMatches} matches have not opened every screen.");
+        }
+
+        var counted = PlayerInfoManager.Instance.GetMatchesPlayed();
+        Look("lobby", 1.5f);
+        game.StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING && Hands.Own is not null, 60);
+        Look("match", 0.5f);
+        game.PlayToEnd(seed + _matches);
+        game.CountRewards($"{++_stops:00}-result");
+        game.StepUntil(() => PlayerInfoManager.Instance.GetMatchesPlayed() == counted + 1);
+    }
+
+    private void LeaveResult()
+    {
+        game.Press("Proceed");
+        game.WaitForMenu();
+        Look("home", DropSeconds);
+        game.AnswerUnlockChoice();
+    }
+
+    private void GoHome()
+    {
+        game.StepSeconds(SlideSeconds);
+        if (GameDriver.FindButton("Play") is null)
+        {
+            game.Press("Home");
+        }
+
+        game.StepUntil(() => GameDriver.FindButton("Play") is not null);
+    }
+
+    private void Visit(string button, string stop, float seconds = SlideSeconds)
+    {
+        game.Press(button);
+        Look(stop, seconds);
+    }
+
+    private void Look(string stop, float seconds = SlideSeconds)
+    {
+        game.StepSeconds(seconds);
+        game.Shot($"{++_stops:00}-{stop}");
+    }
+}
