@@ -157,7 +157,7 @@ public sealed class HomeTests : MenuTest
     [IsolatedFact]
     public void A_community_channel_without_a_link_is_not_offered()
     {
-        OpenMenu(options: new() { RemoteValues = new Dictionary<string, string> { ["discordLink"] = "" } });
+        OpenMenu(options: new() { RemoteValues = new Dictionary<string, string> { ["fbLink"] = "https://news.example" } });
         Menu.ShowCommunityDialog();
         Game.StepUntil(() => GameDriver.Shows("CommunityNews"));
         Assert.False(GameDriver.Shows("CommunityChat"));
