@@ -17,12 +17,15 @@ public sealed class HandOverTests
         Assert.True(
             hunter.Run(() => GunRange() > Hunter.GetWeaponController()!.Range && Monster.GetMonsterMovement().IsDisabled()));
 
+        // Each person takes their character straight back, so it changes peers twice before its ability ends.
         hunter.Run(() => Monster.Object.RequestStateAuthority());
         monster.Run(() => Hunter.Object.RequestStateAuthority());
+        group.StepUntil(() => hunter.Run(() => Monster.HasStateAuthority), limitSeconds: 0.5f);
+        group.StepUntilAll(() => !((ChanneledPlayerAbilityController)Hunter.GetAbility(AbilityType.ABILITY_3)).IsChanneling());
         group.StepSeconds(2);
 
         Assert.Equal([range, range], group.RunAll(GunRange));
-        Assert.Equal([true, false], group.RunAll(() => Monster.GetMonsterMovement().Agent.IsOnNavMesh));
+        Assert.Equal([false, true], group.RunAll(() => Monster.GetMonsterMovement().Agent.IsOnNavMesh));
     }
 
     private static float GunRange() => Hunter.GetWeaponController()!.GetRange();
