@@ -84,9 +84,7 @@ public sealed class PhysicsTests
         var found = new Collider[10];
         Round();
         Frames.Step();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Round();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(Round);
 
         void Round()
         {

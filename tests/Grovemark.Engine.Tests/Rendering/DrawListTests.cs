@@ -60,10 +60,7 @@ public sealed class DrawListTests
         _list.Gather(camera);
         _list.Gather(camera);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        _list.Gather(camera);
-
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => _list.Gather(camera));
         Assert.Equal([far, near, last], _list.Blended);
     }
 

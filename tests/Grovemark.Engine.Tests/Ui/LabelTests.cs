@@ -47,9 +47,7 @@ public sealed class LabelTests
         Draw();
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(Draw);
 
         void Draw()
         {

@@ -59,17 +59,18 @@ public sealed class FigureTests
         Assert.InRange(bites, 5, 6);
 
         rig.Animator.SetFloat("speed", 5);
-        Frames.StepSeconds(2);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 200; frame++)
-        {
-            rig.Animator.SetTrigger("attack");
-            rig.Animator.Advance(Step);
-            rig.Renderer.Pose?.GetJointMatrices();
-        }
-
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Frames.StepSeconds(3);
         Assert.InRange(steps, 6, 10);
+
+        Allocations.AssertNone(() =>
+        {
+            for (var frame = 0; frame < 200; frame++)
+            {
+                rig.Animator.SetTrigger("attack");
+                rig.Animator.Advance(Step);
+                rig.Renderer.Pose?.GetJointMatrices();
+            }
+        });
         Assert.False(ModelCatalog.Gnash.MeshOf().IsBuilt);
     }
 
