@@ -52,7 +52,7 @@ public sealed class OutageTests : IDisposable
         _server.StopDuring(() =>
         {
             game.Press("Play");
-            game.StepUntil(Menu.HomePanel.IsShown);
+            game.StepUntil(() => Menu.HomePanel.IsShown() && GameDriver.Shows("ConnectionLost"));
         });
         game.Press("Play");
         game.StepInRealTimeUntil(() => GameController.Current?.GetLocalPlayer() is not null);

@@ -11,7 +11,14 @@ public partial class TextField
     {
         var keys = InputDevices.Keyboard;
         var pastes = keys.WasPressed(Key.V) && (keys.IsDown(Key.Control) || keys.WasPressed(Key.Control));
-        Insert(pastes ? keys.ReadClipboard() : keys.Typed);
+        var entered = pastes ? keys.ReadClipboard() : keys.Typed;
+        if (_isAllSelected && (entered.Length > 0 || keys.WasPressed(Key.Backspace) || keys.WasPressed(Key.Delete)))
+        {
+            _isAllSelected = false;
+            Text = "";
+        }
+
+        Insert(entered);
         Erase();
         MoveCaret();
 
@@ -59,6 +66,7 @@ public partial class TextField
             : Fires(Key.Left) ? -1
             : Fires(Key.Right) ? 1
             : 0;
+        _isAllSelected &= step == 0;
         _caret = Math.Clamp(_caret + step, 0, _text.Length);
     }
 

@@ -5,9 +5,11 @@ public partial class TextField : Widget, IClickListener
 {
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 1;
+    private const float SelectionAlpha = 0.25f;
 
     private string _text = "";
     private int _caret;
+    private bool _isAllSelected;
 
     public TextField()
     {
@@ -43,7 +45,8 @@ public partial class TextField : Widget, IClickListener
         private set;
     }
 
-    public void Focus() => (Focused, _caret) = (this, _text.Length);
+    /// <param name="selectAll">For a suggestion: the first thing typed replaces it.</param>
+    public void Focus(bool selectAll = false) => (Focused, _caret, _isAllSelected) = (this, _text.Length, selectAll);
 
     public void Unfocus()
     {
@@ -57,7 +60,7 @@ public partial class TextField : Widget, IClickListener
 
     protected override void PaintOver(UiPainter painter, Rect rect)
     {
-        if (!IsFocused || Time.Real % BlinkSeconds > BlinkSeconds * 0.6f)
+        if (!IsFocused || (!_isAllSelected && Time.Real % BlinkSeconds > BlinkSeconds * 0.6f))
         {
             return;
         }
@@ -69,7 +72,9 @@ public partial class TextField : Widget, IClickListener
             x += Typeface.Advance(character, Label.Bold) * size;
         }
 
-        painter.DrawShape(new Rect(x, ContentRect.Center.Y - size * 0.6f, CaretWidth, size * 1.2f), new ShapeStyle(Label.Color));
+        var (left, color) = _isAllSelected ? (ContentRect.X, Label.Color.WithAlpha(SelectionAlpha)) : (x, Label.Color);
+        var mark = new Rect(left, ContentRect.Center.Y - size * 0.6f, x - left + CaretWidth, size * 1.2f);
+        painter.DrawShape(mark, new ShapeStyle(color));
     }
 
     private void Edit(string text, int caret)

@@ -24,6 +24,7 @@ public sealed class UsernameSettingDialogController : DialogController
         _price = price;
         Open();
         ShowOnly(TextObject);
+        NicknameInput.Focus(selectAll: true);
     }
 
     public void Set()
@@ -76,11 +77,15 @@ public sealed class UsernameSettingDialogController : DialogController
         if (result == SetUserNameResult.SUCCESS)
         {
             Hide();
+            return;
         }
-        else if (result == SetUserNameResult.TAKEN)
+
+        if (result == SetUserNameResult.TAKEN)
         {
             NicknameInput.Text += $"{Rng.Range(0, 10)}";
         }
+
+        NicknameInput.Focus();
     }
 
     private void ShowOnly(SceneObject? note)

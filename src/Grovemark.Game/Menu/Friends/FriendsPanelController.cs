@@ -92,6 +92,9 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
                 Tell("FRequestSent", success: true);
                 FriendList.Fetch(DrawFriendCards);
                 break;
+            case BackendManager.FriendRequestResult.FAILED:
+                Tell("ConnectionLost", success: false);
+                break;
         }
     }
 

@@ -7,6 +7,7 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
     private const float FriendlyPollSeconds = 0.5f;
     private const float LineUpSeconds = 2;
     private const float SendOffSeconds = 0.5f;
+    private const float MessageSeconds = 2;
 
     private KorvalenGameMode? _gameMode;
     private Stage _stage;
@@ -181,6 +182,7 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
         }
 
         Log.Info($"{search} failed");
+        MenuSceneController.GetMenuInstance()?.ShowMessage(MenuText.Localized("ConnectionLost"), MessageSeconds);
         GoBack();
     }
 

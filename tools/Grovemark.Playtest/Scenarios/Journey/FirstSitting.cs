@@ -55,8 +55,9 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
     {
         game.WaitForMenu();
         Look("name");
-        game.Type(GameDriver.Showing<TextField>().Single(), Name);
-        Visit("SetNickname", "first-character", 2);
+        InputDevices.Keyboard.Type(Name);
+        game.Tap(Key.Enter);
+        Look("first-character", 2);
         game.Press("PlayAsHunter");
     }
 
