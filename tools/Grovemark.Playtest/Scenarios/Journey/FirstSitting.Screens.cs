@@ -21,8 +21,19 @@ internal sealed partial class FirstSitting
         Open("Characters", Menu.CharacterSelection);
         Open("Vesper", Menu.CharacterDetailPanel);
         Visit("UpgradeCharacter", "upgraded", 1.5f);
+        Train();
         Open("CharacterSkins", Menu.CharacterSkinsPanel);
         GoHome();
+    }
+
+    /// <summary>From a character's page, to which the training leads back.</summary>
+    private void Train()
+    {
+        game.Press("TryCharacter");
+        game.StepUntil(() => Hands.Own is not null);
+        Look("training");
+        game.Press("Exit");
+        game.WaitForMenu();
     }
 
     private void OpenTheOtherScreens()

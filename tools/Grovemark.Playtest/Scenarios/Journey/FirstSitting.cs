@@ -31,13 +31,14 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
         FollowTheHands();
 
         Choose("Gnash");
-        PlayRanked(inARow: 2);
+        PlayRanked();
         Choose("Vesper");
-        while (!MissionsManager.Instance.HasMissionsEnabled() || GameDriver.FindButton("Missions") is null)
+        while (GameDriver.FindButton("Missions") is null)
         {
             PlayRanked();
         }
 
+        PlayRanked(andAgain: true);
         SpendWinnings();
         OpenTheOtherScreens();
         Choose("Gnash");
@@ -98,25 +99,21 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
         GoHome();
     }
 
-    /// <summary>From the home screen and back to it. Further matches in a row are started from the result.</summary>
-    private void PlayRanked(int inARow = 1)
+    /// <summary>From the home screen and back to it.</summary>
+    private void PlayRanked(bool andAgain = false)
     {
         game.Press("Play");
         PlayMatch();
-        for (var played = 1; played < inARow; played++)
+        if (andAgain)
         {
-            if (GameDriver.FindButton("PlayAgain") is null)
-            {
-                LeaveResult();
-                PlayRanked(inARow - played);
-                return;
-            }
-
             game.Press("PlayAgain");
             PlayMatch();
         }
 
-        LeaveResult();
+        game.Press("Proceed");
+        game.WaitForMenu();
+        Look("home", DropSeconds);
+        game.AnswerUnlockChoice();
     }
 
     private void PlayMatch()
@@ -133,14 +130,6 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
         game.PlayToEnd(seed + _matches);
         game.CountRewards($"{++_stops:00}-result");
         game.StepUntil(() => PlayerInfoManager.Instance.GetMatchesPlayed() == counted + 1);
-    }
-
-    private void LeaveResult()
-    {
-        game.Press("Proceed");
-        game.WaitForMenu();
-        Look("home", DropSeconds);
-        game.AnswerUnlockChoice();
     }
 
     private void GoHome()
