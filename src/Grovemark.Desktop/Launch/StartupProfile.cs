@@ -2,10 +2,10 @@ using System.Runtime;
 
 namespace Grovemark.Desktop.Launch;
 
-/// <summary>The runtime notes what it compiles during a start, and at the next compiles that ahead on a spare core.</summary>
-public static class StartupProfile
+/// <summary>The runtime notes what it compiles during a run, and at the next start compiles that ahead on a spare core.</summary>
+internal static class StartupProfile
 {
-    public const string FileName = "startup.profile";
+    private const string FileName = "startup.profile";
 
     public static void Use(DirectoryInfo dataFolder)
     {

@@ -11,6 +11,7 @@ public sealed record Sprite
     private Sprite(string key, Lazy<Portrait>? portrait)
     {
         Key = key;
+        FilePath = $"sprites/{key}.svg";
         _portrait = portrait;
     }
 
@@ -20,7 +21,7 @@ public sealed record Sprite
     public Portrait? Portrait => _portrait?.Value;
 
     /// <summary>The drawing's file, from the content folder.</summary>
-    public string FilePath => $"sprites/{Key}.svg";
+    public string FilePath { get; }
 
     public static Sprite Named(string key) => new(key, null);
 

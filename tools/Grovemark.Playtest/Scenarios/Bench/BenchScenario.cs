@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Grovemark.Playtest.Scenarios.Online;
 
@@ -37,8 +38,9 @@ public sealed class BenchScenario : Scenario
         var (report, errors) = (new JsonObject(), 0);
         foreach (var benchmark in chosen)
         {
+            var watch = Stopwatch.StartNew();
             var figures = MeasureInChild(benchmark, seed);
-            Console.Error.WriteLine($"{benchmark.Name}: {figures.ToJsonString()}");
+            Console.Error.WriteLine($"{benchmark.Name}, in {watch.Elapsed.TotalSeconds:F0} s: {figures.ToJsonString()}");
             errors += figures["errors"]?.GetValue<int>() ?? 1;
             figures.Remove("errors");
             foreach (var (key, value) in figures)

@@ -10,6 +10,7 @@ internal sealed class FightBenchmark() : Benchmark("fight")
     private const int FramesAtLow = 450;
     private const int FramesAtHigh = 150;
     private const int WarmUpFrames = 10;
+    private const int FramesBetweenGlances = 120;
     private const float FightDistance = 12;
     private const float LimitSeconds = 420;
 
@@ -45,7 +46,7 @@ internal sealed class FightBenchmark() : Benchmark("fight")
         List<Frame> frames = new(WarmUpFrames + count);
         while (frames.Count < WarmUpFrames + count)
         {
-            game.StepUntil(IsFighting, LimitSeconds);
+            WaitForFight(game);
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             game.Step();
             game.Window?.Draw();
@@ -53,8 +54,25 @@ internal sealed class FightBenchmark() : Benchmark("fight")
             frames.Add(new Frame(Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Window?.DrawCalls ?? 0, bytes));
         }
 
-        // The first pictures upload the map, which a player's game does behind the curtain.
+        // The first pictures of a quality level make its buffers and shaders.
         return frames[WarmUpFrames..];
+    }
+
+    /// <summary>Draws now and then, so that what a player would have seen on the way is not new when the fight begins.</summary>
+    private static void WaitForFight(GameDriver game)
+    {
+        var waited = 0;
+        game.StepUntil(IsDue, LimitSeconds);
+
+        bool IsDue()
+        {
+            if (++waited % FramesBetweenGlances == 0)
+            {
+                game.Window?.Draw();
+            }
+
+            return IsFighting();
+        }
     }
 
     private static bool IsFighting() => Hands.Own is { } own && CharactersController.GetInstance().GetAllCharacters().Any(other =>

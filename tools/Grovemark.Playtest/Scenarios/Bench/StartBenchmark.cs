@@ -20,7 +20,9 @@ internal sealed class StartBenchmark() : Benchmark("start")
         try
         {
             GameDriver.StartAtHome(new() { DataFolder = folder.FullName, StartTime = DateTimeOffset.UtcNow }).Dispose();
-            PlayOnce(folder.FullName);
+
+            // A returning player has run the program before, which leaves it a start-up profile.
+            TimeStart(folder.FullName);
             var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(folder.FullName)).ToList();
             return new { startSeconds = Math.Round(Percentile(seconds, 0.5), 2) };
         }
@@ -30,15 +32,6 @@ internal sealed class StartBenchmark() : Benchmark("start")
         }
     }
 
-    /// <summary>A returning player has run the program before, and it has left a profile after its first seconds.</summary>
-    private static void PlayOnce(string folder)
-    {
-        using var game = Launch(folder);
-        SpinWait.SpinUntil(() => game.HasExited || File.Exists(Path.Combine(folder, StartupProfile.FileName)), Limit);
-    }
-
-    private static ChildProgram Launch(string folder) => new(typeof(GameHost), [$"--data-dir={folder}"], _ => { });
-
     private static double TimeStart(string folder)
     {
         var path = Path.Combine(folder, "grovemark.log");
@@ -46,10 +39,12 @@ internal sealed class StartBenchmark() : Benchmark("start")
         using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
 
         var watch = Stopwatch.StartNew();
-        using var game = Launch(folder);
+        using var game = new ChildProgram(typeof(GameHost), [$"--data-dir={folder}"], _ => { });
         WaitForLine("Menu Started");
         WaitForLine(SceneTransitionController.LiftedMessage);
-        return watch.Elapsed.TotalSeconds;
+        var seconds = watch.Elapsed.TotalSeconds;
+        game.AskToQuit(Limit);
+        return seconds;
 
         void WaitForLine(string text)
         {

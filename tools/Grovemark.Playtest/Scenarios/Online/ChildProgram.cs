@@ -35,6 +35,21 @@ internal sealed class ChildProgram : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Lets the program end in good order, and waits for that up to the limit.</summary>
+    public void AskToQuit(TimeSpan limit)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            _process.CloseMainWindow();
+        }
+        else
+        {
+            Process.Start("sh", ["-c", $"kill {_process.Id}"]).Dispose();
+        }
+
+        _process.WaitForExit(limit);
+    }
+
     /// <summary>Kills the process, which gets no chance to say goodbye or to save anything.</summary>
     public void Dispose()
     {
