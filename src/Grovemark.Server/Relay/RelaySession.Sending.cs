@@ -5,7 +5,7 @@ namespace Grovemark.Server.Relay;
 internal sealed partial class RelaySession
 {
     /// <summary>The longest that a message waits here. A shorter wait costs every player more datagram headers.</summary>
-    private const double FlushInterval = RelayRules.SendInterval / 2;
+    private const double FlushInterval = 1.0 / 72;
 
     private bool _isBeat;
 
