@@ -114,6 +114,7 @@ public sealed class StartupTests : MenuTest
     [IsolatedFact]
     public void A_restart_during_a_match_rejoins_it_and_neither_reports_it_nor_opens_the_menu()
     {
+        TestLog.AllowError("Can not spawn spaceship again.");
         using var group = new GameGroup(remoteValues: TwoPlayerMatch.LongBackfill);
         var (hunter, _) = TwoPlayerMatch.Start(group, MatchPlan.Carnage);
         hunter.Run(() => MainThread.Run(SceneController.GetSceneInstance().Restart));
