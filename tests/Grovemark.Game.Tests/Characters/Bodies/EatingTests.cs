@@ -1,3 +1,5 @@
+using Grovemark.Game.Tests.Characters.Abilities;
+
 namespace Grovemark.Game.Tests.Characters.Bodies;
 
 public sealed class EatingTests
@@ -29,6 +31,9 @@ public sealed class EatingTests
         var monster = (MonsterPlayerCharacterController)clearing.Own;
         var (health, damage, speed) = (monster.Health.MaximumHealth, monster.GetDamage(), clearing.Movement.Agent.Speed);
         var needed = GameController.GetInstance().GetPointsNeededForEvolve();
+        var frenzy = clearing.Ability<ChanneledPlayerAbilityController>(AbilityType.ABILITY_3);
+        clearing.Tap(AbilityType.ABILITY_3);
+        Assert.False(frenzy.IsChanneling(), "The third ability must wait for the evolution.");
 
         for (var meals = 0; meals <= needed; meals++)
         {
@@ -45,6 +50,8 @@ public sealed class EatingTests
             (monster.Health.MaximumHealth, monster.GetDamage(), clearing.Movement.Agent.Speed));
         var model = monster.SceneObject.Children.OfType<ModelRig>().First().Renderer;
         Assert.Same(ModelCatalog.Gnash.MeshOf(new Look(Evolved: true)), model.Mesh);
+        clearing.Tap(AbilityType.ABILITY_3);
+        Assert.True(frenzy.IsChanneling());
     }
 
     [IsolatedFact]
