@@ -44,6 +44,23 @@ public sealed class AirborneTests
     }
 
     [IsolatedFact]
+    public void A_flier_high_up_can_still_be_shot_and_lit()
+    {
+        using var clearing = new Clearing(Carapax);
+        clearing.Tap(ABILITY_2, thenWait: 1.5f);
+        Assert.True(clearing.Own.GetPosition().Y > 2.5f);
+
+        // Shots and lights test at one height above the ground, however high their target is.
+        var from = clearing.At(90, 6) with { Y = KorvalenConstants.ProjectileAltitude };
+        var toward = (clearing.Own.GetPosition() with { Y = from.Y }) - from;
+        foreach (var mask in new[] { CollisionConfiguration.AgainstMonsters, CollisionConfiguration.Light })
+        {
+            Assert.True(Physics.Raycast(from, toward.Normalized, out var hit, 10, mask.CollideLayer));
+            Assert.Same(clearing.Own, hit.Collider!.GetComponentInParent<KorvalenCharacterController>());
+        }
+    }
+
+    [IsolatedFact]
     public void A_flier_that_leaves_the_map_is_brought_back_to_walkable_ground()
     {
         using var clearing = new Clearing(Carapax);
