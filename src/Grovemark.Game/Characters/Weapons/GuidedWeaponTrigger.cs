@@ -1,13 +1,13 @@
 namespace Grovemark.Game.Characters.Weapons;
 
-/// <summary>Fires a guided weapon at the nearest enemy that it can see.</summary>
+/// <summary>Fires a guided weapon at the nearest enemy that it can see. Only its holder chooses, from what it sees.</summary>
 public sealed class GuidedWeaponTrigger : NetworkBehaviour
 {
     public required GuidedWeaponController Weapon { get; init; }
 
     protected override void Tick()
     {
-        if (Weapon.CanAttack() && FindNearestEnemy() is { } enemy)
+        if (HasStateAuthority && Weapon.CanAttack() && FindNearestEnemy() is { } enemy)
         {
             Weapon.ShootGuided(enemy);
         }
