@@ -68,6 +68,8 @@ public sealed class SharedBodyTests
             Bot.GetMonsterMovement().TeleportPosition(Hunter.GetPosition());
         });
         group.StepUntilAll(() => BotSlot.ProgressPoints == 1, limitSeconds: 6);
+        group.StepUntilAll(() => !Bot.GetCollectionController().IsCollecting(), limitSeconds: 1);
+        Assert.Equal([false, false], group.RunAll(() => Bot.GetWeaponController()!.GetAttackDisabled()));
 
         group.StepSeconds(1);
         hunter.Run(() => Hunter.Reveal(1));
