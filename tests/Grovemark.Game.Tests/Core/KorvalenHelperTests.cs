@@ -7,6 +7,8 @@ public sealed class KorvalenHelperTests
 {
     [IsolatedTheory]
     [InlineData(59.99, "0:59", "0h 0min 59sec")]
+    [InlineData(75.9, "1:15", "0h 1min 15sec")]
+    [InlineData(3600, "60:00", "1h 0min 00sec")]
     [InlineData(3725, "62:05", "1h 2min 05sec")]
     [InlineData(1814399, "30239:59", "503h 59min 59sec")]
     [InlineData(1814400, "30240:00", "21d 0h 0min 0sec")]
