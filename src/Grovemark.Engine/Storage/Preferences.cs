@@ -13,6 +13,7 @@ public static partial class Preferences
     private static Dictionary<string, string> _values = [];
     private static string? _path;
     private static bool _hasChanged;
+    private static bool _isFailing;
 
     /// <summary>
     /// Reads the file, if there is one. A corrupt file is set aside, since it may hold the only key to an account.
@@ -65,7 +66,10 @@ public static partial class Preferences
         _hasChanged = true;
     }
 
-    /// <summary>Writes the changes now, for a value that must be on disk before anything else happens.</summary>
+    /// <summary>
+    /// Writes the changes now, for a value that must be on disk before anything else happens. A write that fails is tried
+    /// again at the next save, since the file may only be held for a moment by another program.
+    /// </summary>
     public static void Save()
     {
         if (!_hasChanged || _path is null)
@@ -73,14 +77,19 @@ public static partial class Preferences
             return;
         }
 
-        _hasChanged = false;
         try
         {
             PrivateFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringString));
+            (_hasChanged, _isFailing) = (false, false);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The preferences could not be saved", exception);
+            // Once a streak, as it is retried in every frame.
+            if (!_isFailing)
+            {
+                _isFailing = true;
+                Log.Error("The preferences could not be saved", exception);
+            }
         }
     }
 

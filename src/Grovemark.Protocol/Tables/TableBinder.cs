@@ -28,7 +28,8 @@ internal sealed class TableBinder(string file)
         }
         catch (TargetInvocationException error)
         {
-            throw Fault(node, error.GetBaseException().Message);
+            // A table that is read while another is built names its own file and line, not the place that read it.
+            throw error.GetBaseException() as TableException ?? Fault(node, error.GetBaseException().Message);
         }
     }
 

@@ -24,6 +24,22 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_change_that_could_not_be_written_is_written_once_the_file_can_be()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        Preferences.Open(FilePath);
+        var blocker = Directory.CreateDirectory(FilePath + ".new");
+        Preferences.SetString("guest", "abc");
+        Frames.Step(3);
+        blocker.Delete();
+        Frames.Step();
+
+        Preferences.Open(FilePath);
+        Assert.Equal("abc", Preferences.GetString("guest"));
+        Assert.Single(TestLog.Entries, entry => entry.Severity == LogSeverity.Error);
+    }
+
+    [IsolatedFact]
     public void A_corrupt_file_is_set_aside()
     {
         File.WriteAllText(FilePath, "{ \"guest\": \"abc");

@@ -19,6 +19,7 @@ public sealed partial class ContentLintTests
         Assert.Equal(
             Root.Icons.Icons.Select(icon => (icon.BackendId, (int)icon.IconId)).Order(),
             catalog.Icons.Select(icon => (icon.Id, icon.IconId)).Order());
+        Assert.All(catalog.Icons.Where(icon => icon.IconId <= EconomyRules.LastFreeIcon), icon => Assert.Null(icon.Price));
     }
 
     [IsolatedFact]

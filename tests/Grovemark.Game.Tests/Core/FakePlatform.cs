@@ -10,7 +10,8 @@ internal sealed class FakePlatform : IRemoteValuesSource, IHaptics, IDisposable
     /// <summary>Null makes the fetch fail.</summary>
     public Dictionary<string, string>? Published { get; set; }
 
-    public List<HapticFeedback> Felt { get; } = [];
+    /// <summary>Each effect by name, and each vibration as its milliseconds and amplitude.</summary>
+    public List<string> Felt { get; } = [];
 
     public string[] Reports => File.ReadAllLines(PathOf("reports.jsonl"));
 
@@ -42,11 +43,9 @@ internal sealed class FakePlatform : IRemoteValuesSource, IHaptics, IDisposable
 
     public void Fetch(Action<IReadOnlyDictionary<string, string>?> answered) => MainThread.Post(() => answered(Published));
 
-    public void PerformHapticFeedback(HapticFeedback feedback) => Felt.Add(feedback);
+    public void PerformHapticFeedback(HapticFeedback feedback) => Felt.Add(feedback.ToString());
 
-    public void Vibrate(long milliseconds, int amplitude)
-    {
-    }
+    public void Vibrate(long milliseconds, int amplitude) => Felt.Add($"{milliseconds}ms@{amplitude}");
 
     public void Dispose() => _folder.Delete(recursive: true);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Grovemark.Game.Tests.Core;
@@ -6,6 +7,8 @@ public sealed class KorvalenHelperTests
 {
     [IsolatedTheory]
     [InlineData(59.99, "0:59", "0h 0min 59sec")]
+    [InlineData(75.9, "1:15", "0h 1min 15sec")]
+    [InlineData(3600, "60:00", "1h 0min 00sec")]
     [InlineData(3725, "62:05", "1h 2min 05sec")]
     [InlineData(1814399, "30239:59", "503h 59min 59sec")]
     [InlineData(1814400, "30240:00", "21d 0h 0min 0sec")]
@@ -25,6 +28,43 @@ public sealed class KorvalenHelperTests
             ["59 min 59 sec", "1 hours 0 min 0 sec", "1 days", "1 years"],
             new[] { 3599, 3600, 86400, 31536000 }.Select(KorvalenHelper.SecondsToString));
     }
+
+    [Theory]
+    [InlineData("1970-01-01T00:00:19Z", 0, "1970-01-01T00:00:00Z")]
+    [InlineData("1970-01-01T00:00:20Z", 1, "1970-01-01T00:00:20Z")]
+    [InlineData("2000-01-01T00:00:59Z", 47334242, "2000-01-01T00:00:40Z")]
+    [InlineData("1969-12-31T23:59:41Z", 0, "1970-01-01T00:00:00Z")]
+    public void Time_stamps_count_whole_twenty_seconds_toward_1970(string date, int stamp, string back)
+    {
+        static DateTime Utc(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        Assert.Equal(stamp, KorvalenHelper.DateToInt(Utc(date)));
+        Assert.Equal((Utc(back), DateTimeKind.Utc), (KorvalenHelper.IntToDate(stamp), KorvalenHelper.IntToDate(stamp).Kind));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(15, 4)]
+    [InlineData(16, 4)]
+    [InlineData(20, 5)]
+    [InlineData(-3, 1)]
+    [InlineData(-4, 0)]
+    public void Missing_evolution_points_cost_a_quarter_in_starfuel_and_a_little_more_when_few(int points, int starfuel) =>
+        Assert.Equal(starfuel, KorvalenHelper.GetStarfuelEvolutionPrice(points));
+
+    [Theory]
+    [InlineData(null, "GB", "skulls-uk")]
+    [InlineData("AS", "ir", "skulls-uk")]
+    [InlineData("EU", "De", "skulls-de")]
+    [InlineData("EU", "nl", "skulls-eu")]
+    [InlineData("NA", "ca", "skull-na")]
+    [InlineData("as", null, "skull-as")]
+    [InlineData("SA", "ar", "skulls-sa")]
+    [InlineData("AF", "ng", "skulls-other")]
+    [InlineData(null, null, "skulls-other")]
+    public void The_regional_board_is_the_countrys_else_the_continents(string? continent, string? country, string statistic) =>
+        Assert.Equal(statistic, KorvalenHelper.GetLocalSkullStatistics(continent, country));
 
     [Theory]
     [InlineData(100, 1f)]
@@ -65,6 +105,10 @@ public sealed class KorvalenHelperTests
 
         Assert.InRange(playerNames.Count, 7490 - 400, 7490 + 400);
         Assert.InRange(names.Count(name => name.Contains(' ')), 2000 - 250, 2000 + 250);
+        // 151 in 1750, and a few "first" and "last" names whose ending has two letters.
+        var firstAndTwoLetters = names.Count(name =>
+            name.Length > 2 && Regex.IsMatch(name[^2..], "^[a-z]{2}$") && UserNameWords.GetInstance().First.Contains(name[..^2]));
+        Assert.InRange(firstAndTwoLetters, 1570 - 200, 1570 + 200);
         Assert.All(playerNames, name => Assert.Matches(@"^[A-Za-z]{1,12}[1-9]?\d$", name));
         Assert.True(playerNames.Distinct().Count() > playerNames.Count * 0.99, "reseeding must not repeat names");
     }

@@ -132,9 +132,30 @@ public sealed class SettingsTests : IDisposable
             vibrations.VibrateEnemyHit(100);
             vibrations.VibrateAbilityPressed();
             vibrations.VibrateAimStarted();
+            vibrations.VibrateGameStarted();
         }
 
-        Assert.Equal("CLOCK_TICK CONFIRM KEYBOARD_PRESS KEYBOARD_PRESS", string.Join(' ', _platform.Felt));
+        Assert.Equal("CLOCK_TICK CONFIRM KEYBOARD_PRESS 200ms@1 KEYBOARD_PRESS", string.Join(' ', _platform.Felt));
+    }
+
+    [IsolatedFact]
+    public void A_hit_soon_after_another_is_felt_only_when_it_is_much_stronger()
+    {
+        _platform.Install();
+        GameContent.Install();
+        var vibrations = VibrationsManager.Instance;
+        var target = NetworkTemplates.Named("dummy.monster").Build().GetComponent<KorvalenCharacterController>()!;
+        (float Damage, float Seconds, bool Felt)[] hits =
+        [
+            (100, 0, true), (150, 0.1f, false), (179, 0.05f, false), (180, 0.02f, true), (1, 0.3f, true), (0.005f, 0.5f, false),
+        ];
+        Assert.All(hits, hit =>
+        {
+            Frames.StepSeconds(hit.Seconds);
+            _platform.Felt.Clear();
+            vibrations.ResolveVibrateCharacterHit(target, hit.Damage);
+            Assert.Equal(hit.Felt, _platform.Felt.Count == 1);
+        });
     }
 
     private static int SkullsFor(int modeId) =>

@@ -47,6 +47,13 @@ public sealed class TableTests
         Assert.Equal(amounts, string.Join(' ', road.GetItems(start, count).Select(step => step.Content.Amount)));
     }
 
+    [Fact]
+    public void A_table_read_while_another_is_built_names_its_own_file_and_line()
+    {
+        var fault = Assert.Throws<TableException>(() => TableReader.Parse<ReadsAnother>("value: 1", "outer.yaml"));
+        Assert.Equal("inner.yaml:3: broken", fault.Message);
+    }
+
     [Theory]
     [InlineData("{\n\"a\": \"x\",\n\"a\": \"y\"\n}", "en.json:3: the key is repeated")]
     [InlineData("{\n\"a\": 1\n}", "en.json:2: expected a text")]
@@ -55,5 +62,11 @@ public sealed class TableTests
     {
         var bytes = System.Text.Encoding.UTF8.GetBytes(json);
         Assert.StartsWith(message, Assert.Throws<TableException>(() => StringTable.Parse(bytes, "en.json")).Message);
+    }
+
+    /// <summary>Stands for a table that reads another while it is built, and finds that one broken.</summary>
+    public sealed class ReadsAnother
+    {
+        public int Value { get => 0; init => throw new TableException("inner.yaml", 3, "broken"); }
     }
 }

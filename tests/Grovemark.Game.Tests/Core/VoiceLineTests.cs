@@ -31,4 +31,28 @@ public sealed class VoiceLineTests
             return heard;
         }
     }
+
+    [IsolatedTheory]
+    [InlineData(Vesper, "generator_activated generator_activated generator_activated defense_system_activated")]
+    [InlineData(Gnash, "")]
+    public void Hunters_hear_of_each_generator_and_of_the_defence_system_instead_of_the_last_one(int character, string lines)
+    {
+        using var stage = new QuietMatch(MatchPlan.Containment, character).Settle();
+        var heard = new List<string>();
+        AudioSystem.Started += sound =>
+        {
+            if (sound.Path.StartsWith("event:/voiceover/vo_ai_hunter_", StringComparison.Ordinal))
+            {
+                heard.Add(sound.Path["event:/voiceover/vo_ai_hunter_".Length..]);
+            }
+        };
+
+        for (var generator = 0; generator < 4; generator++)
+        {
+            ((ContainmentGameController)stage.Match).GeneratorActivated();
+            stage.Game.StepSeconds(1.5f);
+        }
+
+        Assert.Equal(lines, string.Join(' ', heard));
+    }
 }

@@ -9,7 +9,6 @@ public sealed class CharacterSkin
     /// <summary>Its key on the shelves of <see cref="Assets"/>.</summary>
     public required string Key { get; init; }
 
-    /// <summary>Shown as it stands, in every language.</summary>
     /// <summary>In English, and also the key of its translations.</summary>
     public required string SkinName { get; init; }
 
