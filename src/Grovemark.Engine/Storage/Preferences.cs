@@ -13,6 +13,7 @@ public static partial class Preferences
     private static Dictionary<string, string> _values = [];
     private static string? _path;
     private static bool _hasChanged;
+    private static bool _isFailing;
 
     /// <summary>
     /// Reads the file, if there is one. A corrupt file is set aside, since it may hold the only key to an account.
@@ -73,14 +74,20 @@ public static partial class Preferences
             return;
         }
 
-        _hasChanged = false;
         try
         {
             PrivateFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Json.Default.DictionaryStringString));
+            (_hasChanged, _isFailing) = (false, false);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error("The preferences could not be saved", exception);
+            // Tried again every frame, since the change may be a login; told once, or the log would fill.
+            if (!_isFailing)
+            {
+                Log.Error("The preferences could not be saved", exception);
+            }
+
+            _isFailing = true;
         }
     }
 

@@ -34,4 +34,22 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal("{ \"guest\": \"abc", File.ReadAllText(Assert.Single(_folder.GetFiles("*.corrupt-*")).FullName));
     }
+
+    [IsolatedFact]
+    public void A_change_that_cannot_be_written_is_written_once_the_disk_allows()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        var blocker = Directory.CreateDirectory(FilePath + ".new");
+        Preferences.Open(FilePath);
+        Preferences.SetString("guest", "key");
+        Frames.Step(3);
+        Assert.False(File.Exists(FilePath));
+
+        blocker.Delete();
+        Frames.Step();
+
+        Preferences.Open(FilePath);
+        Assert.Equal("key", Preferences.GetString("guest"));
+        Assert.Single(TestLog.Entries, entry => entry.Message.Contains("could not be saved"));
+    }
 }
