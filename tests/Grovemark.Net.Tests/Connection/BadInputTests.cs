@@ -1,3 +1,5 @@
+using Grovemark.Server.Relay;
+
 namespace Grovemark.Net.Tests.Connection;
 
 public sealed class BadInputTests
@@ -124,6 +126,42 @@ public sealed class BadInputTests
         peers[0].Run(() => World.Spawn("new").Count = 5);
         _group.StepSeconds(1);
         Assert.Equal((5, 31), peers[1].Run(() => (World.Get("new").Count, World.Samples.Count())));
+    }
+
+    [IsolatedFact]
+    public void The_relay_keeps_no_more_sessions_than_its_limit_and_ends_those_that_an_account_leaves_behind()
+    {
+        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 3, EmptySessionsPerAccount = 1 });
+        RawPeer Open(string account, string session, bool mayCreate = true)
+        {
+            var request = new JoinRequest { Name = session, MayCreate = mayCreate, EmptyTtlMilliseconds = 60_000 };
+            var peer = new RawPeer(relay.Connect(), account, request);
+            for (var round = 0; round < 4; round++)
+            {
+                peer.Pump();
+                relay.Step(RelayRules.SendInterval);
+            }
+
+            return peer;
+        }
+
+        void LeaveEmpty(RawPeer peer)
+        {
+            peer.Send(RelayMessage.Leave, _ => { });
+            peer.Pump();
+            relay.Step(RelayRules.SendInterval);
+        }
+
+        LeaveEmpty(Open("wanderer", "first"));
+        LeaveEmpty(Open("wanderer", "second"));
+        Assert.Equal(2, relay.Server.SessionCount);
+        LeaveEmpty(Open("wanderer", "third"));
+        Assert.Equal(2, relay.Server.SessionCount);
+
+        Assert.Null(Open("host", "fourth").Closed);
+        Assert.Equal(CloseReason.RelayFull, Open("latecomer", "fifth").Closed);
+        Assert.Null(Open("guest", "second").Closed);
+        Assert.Equal(CloseReason.SessionNotFound, Open("wanderer", "first", mayCreate: false).Closed);
     }
 
     private static WireWriter With(WireWriter message, int word, int value)
