@@ -20,7 +20,7 @@ public static partial class Preferences
     /// </summary>
     public static void Open(string path)
     {
-        _path = path;
+        (_path, _isFailing) = (path, false);
         _values = [];
         if (!File.Exists(path))
         {

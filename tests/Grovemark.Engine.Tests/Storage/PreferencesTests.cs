@@ -24,22 +24,6 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [IsolatedFact]
-    public void A_change_that_could_not_be_written_is_written_once_the_file_can_be()
-    {
-        TestLog.ExpectError("The preferences could not be saved");
-        Preferences.Open(FilePath);
-        var blocker = Directory.CreateDirectory(FilePath + ".new");
-        Preferences.SetString("guest", "abc");
-        Frames.Step(3);
-        blocker.Delete();
-        Frames.Step();
-
-        Preferences.Open(FilePath);
-        Assert.Equal("abc", Preferences.GetString("guest"));
-        Assert.Single(TestLog.Entries, entry => entry.Severity == LogSeverity.Error);
-    }
-
-    [IsolatedFact]
     public void A_corrupt_file_is_set_aside()
     {
         File.WriteAllText(FilePath, "{ \"guest\": \"abc");
@@ -49,5 +33,23 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Save();
 
         Assert.Equal("{ \"guest\": \"abc", File.ReadAllText(Assert.Single(_folder.GetFiles("*.corrupt-*")).FullName));
+    }
+
+    [IsolatedFact]
+    public void A_change_that_cannot_be_written_is_written_once_the_disk_allows()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        var blocker = Directory.CreateDirectory(FilePath + ".new");
+        Preferences.Open(FilePath);
+        Preferences.SetString("guest", "key");
+        Frames.Step(3);
+        Assert.False(File.Exists(FilePath));
+
+        blocker.Delete();
+        Frames.Step();
+
+        Preferences.Open(FilePath);
+        Assert.Equal("key", Preferences.GetString("guest"));
+        Assert.Single(TestLog.Entries, entry => entry.Message.Contains("could not be saved"));
     }
 }

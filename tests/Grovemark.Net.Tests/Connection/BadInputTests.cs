@@ -1,3 +1,5 @@
+using Grovemark.Server.Relay;
+
 namespace Grovemark.Net.Tests.Connection;
 
 public sealed class BadInputTests
@@ -88,14 +90,89 @@ public sealed class BadInputTests
         Assert.Equal(5, peers[1].Run(() => World.Get("new").Count));
     }
 
+    [IsolatedFact]
+    public void Whatever_a_holder_says_of_its_own_objects_leaves_the_others_agreeing_and_playing_on()
+    {
+        var peers = _group.Join(2);
+        var random = new Random(3);
+        var raw = JoinRaw();
+        int[] edges = [-1, int.MaxValue, int.MinValue, BitConverter.SingleToInt32Bits(float.NaN),
+            BitConverter.SingleToInt32Bits(float.NegativeInfinity)];
+        int Any() => random.Next(3) == 0 ? edges[random.Next(edges.Length)] : random.Next(int.MinValue, int.MaxValue);
+        for (var round = 0; round < 600; round++)
+        {
+            var id = new NetworkId(raw.Player, 1 + (round / 20));
+            if (round % 20 == 0)
+            {
+                var record = new ObjectRecord(id) { Template = Fnv("sample"), Position = new Vector3(1e9f) };
+                Enumerable.Range(0, 30).ToList().ForEach(_ => record.Words[random.Next(40)] = Any());
+                raw.Send(RelayMessage.Spawn, record.Write);
+            }
+
+            var noise = new byte[random.Next(40)];
+            random.NextBytes(noise);
+            raw.Send(RelayMessage.State, message => StateWords.WriteEnd(With(message.Id(id), random.Next(40), Any())));
+            raw.Send(RelayMessage.Call, message =>
+                message.Id(id).Byte((byte)random.Next(16)).Natural(random.Next(3)).Fixed32((uint)Any()).Bytes(noise));
+            raw.Send(RelayMessage.Call, message =>
+                message.Id(id).Byte((byte)CallRouting.Everyone).Natural(0).Fixed32(MethodId("Shout")).Bytes(noise));
+            var pose = new PoseSample(0, round % 8, round % 2 == 0, new(float.NaN, 1e30f, 3), new(float.NaN, 0, 0, 0));
+            raw.Send(RelayMessage.Poses, message => pose.Write(message.Natural(round).Id(id)), reliably: round % 3 == 0);
+            Exchange(raw, rounds: 1);
+        }
+
+        Assert.Null(raw.Closed);
+        Assert.DoesNotContain("NaN", _group.Settle());
+        peers[0].Run(() => World.Spawn("new").Count = 5);
+        _group.StepSeconds(1);
+        Assert.Equal((5, 31), peers[1].Run(() => (World.Get("new").Count, World.Samples.Count())));
+    }
+
+    [IsolatedFact]
+    public void The_relay_keeps_no_more_sessions_than_its_limit_and_ends_those_that_an_account_leaves_behind()
+    {
+        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 3, EmptySessionsPerAccount = 1 });
+        RawPeer Open(string account, string session, bool mayCreate = true)
+        {
+            var request = new JoinRequest { Name = session, MayCreate = mayCreate, EmptyTtlMilliseconds = 60_000 };
+            var peer = new RawPeer(relay.Connect(), account, request);
+            for (var round = 0; round < 4; round++)
+            {
+                peer.Pump();
+                relay.Step(RelayRules.SendInterval);
+            }
+
+            return peer;
+        }
+
+        void LeaveEmpty(RawPeer peer)
+        {
+            peer.Send(RelayMessage.Leave, _ => { });
+            peer.Pump();
+            relay.Step(RelayRules.SendInterval);
+        }
+
+        LeaveEmpty(Open("wanderer", "first"));
+        LeaveEmpty(Open("wanderer", "second"));
+        Assert.Equal(2, relay.Server.SessionCount);
+        LeaveEmpty(Open("wanderer", "third"));
+        Assert.Equal(2, relay.Server.SessionCount);
+
+        Assert.Null(Open("host", "fourth").Closed);
+        Assert.Equal(CloseReason.RelayFull, Open("latecomer", "fifth").Closed);
+        Assert.Null(Open("guest", "second").Closed);
+        Assert.Equal(CloseReason.SessionNotFound, Open("wanderer", "first", mayCreate: false).Closed);
+    }
+
     private static WireWriter With(WireWriter message, int word, int value)
     {
         StateWords.Write(message, word, value);
         return message;
     }
 
-    private static uint MethodId(string name) =>
-        $"Sample.{name}".Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
+    private static uint MethodId(string name) => Fnv($"Sample.{name}");
+
+    private static uint Fnv(string text) => text.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
 
     private RawPeer JoinRaw()
     {

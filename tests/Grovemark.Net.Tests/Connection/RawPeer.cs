@@ -10,9 +10,14 @@ public sealed class RawPeer
     private double _now;
 
     public RawPeer(IDatagramLink link, string account, string session = "room")
+        : this(link, account, new JoinRequest { Name = session })
+    {
+    }
+
+    public RawPeer(IDatagramLink link, string account, JoinRequest request)
     {
         (_link, _account) = (link, account);
-        Send(RelayMessage.Join, new JoinRequest { Name = session }.Write);
+        Send(RelayMessage.Join, request.Write);
     }
 
     public int Player { get; private set; }
