@@ -69,6 +69,25 @@ public sealed class RecoveryTests
     }
 
     [IsolatedFact]
+    public void A_peer_that_takes_over_after_the_containment_clock_ran_out_sends_the_strike()
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var peers = Meet(group, MatchPlan.Containment, Vesper, Gnash);
+        var (holder, taker) = (peers[0], peers[1]);
+        group.StepUntil(() => taker.Run(KillWorkers) || holder.Run(SecondsLeft) < 0.5f, limitSeconds: 300);
+
+        // The holder is gone before its clock runs out, and the taker's runs out before it holds the match.
+        holder.IsFrozen = true;
+        group.StepUntil(() => taker.Run(() => Running.GetGameTimeController().HasExpired));
+        Assert.False(taker.Run(() => Running.HasStateAuthority));
+        group.StepUntil(() => taker.Run(() => Running.GetResult() != GameController.GameResult.NONE), limitSeconds: 30);
+
+        Assert.Equal(
+            (GameController.GameResult.MONSTER_KILLED, true, 1),
+            taker.Run(() => (Running.GetResult(), Running.HasStateAuthority, SceneLoader.FindAll<OrbitalStrikeController>().Count)));
+    }
+
+    [IsolatedFact]
     public void A_guest_who_starts_play_before_the_holder_keeps_the_whole_match_after_a_long_lobby()
     {
         using var group = new GameGroup(LinkConditions.Poor);
@@ -213,6 +232,13 @@ public sealed class RecoveryTests
     }
 
     private static float SecondsLeft() => Running.GetGameTimeController().GetGameTimeLeft();
+
+    /// <summary>Answers false, so that it can stand in a condition that is waited for.</summary>
+    private static bool KillWorkers()
+    {
+        Array.ForEach([.. WorkersController.Current?.GetWorkers() ?? []], worker => worker.KillCharacter());
+        return false;
+    }
 
     private static int CountGenerators() => SceneLoader.FindAll<GeneratorController>().Count;
 
