@@ -6,6 +6,8 @@ public sealed class EndingTests
 {
     [IsolatedTheory]
     [InlineData(MatchPlan.Carnage, Vesper, false, GameResult.ALIENS_NOLIFES, true)]
+    [InlineData(MatchPlan.Carnage, Gnash, true, GameResult.HUNTER_NOLIFES, true)]
+    [InlineData(MatchPlan.Duel, Gnash, false, GameResult.ALIENS_NOLIFES, false)]
     [InlineData(MatchPlan.Duel, Vesper, true, GameResult.HUNTER_NOLIFES, false)]
     [InlineData(MatchPlan.Duel, Gnash, true, GameResult.HUNTER_NOLIFES, true)]
     [InlineData(MatchPlan.Containment, Gnash, true, GameResult.HUNTER_KILL, true)]
@@ -27,18 +29,21 @@ public sealed class EndingTests
         Assert.True(GameplayUiController.GetInstance().IsShowingMatchResult());
     }
 
+    /// <param name="huntersDieOnce">Which side, if either, is struck down once before the clock runs out.</param>
     [IsolatedTheory]
-    [InlineData(MatchPlan.Carnage, false, GameResult.ALIENS_MORELIFES)]
-    [InlineData(MatchPlan.Duel, true, GameResult.HUNTER_MORELIFES)]
-    [InlineData(MatchPlan.Containment, false, GameResult.MONSTER_KILLED)]
-    public void The_clock_decides_a_match_that_nobody_ends(int mode, bool monsterDiesOnce, GameResult result)
+    [InlineData(MatchPlan.Carnage, null, GameResult.ALIENS_MORELIFES)]
+    [InlineData(MatchPlan.Carnage, false, GameResult.HUNTER_MORELIFES)]
+    [InlineData(MatchPlan.Duel, null, GameResult.HUNTER_MORELIFES)]
+    [InlineData(MatchPlan.Duel, true, GameResult.ALIENS_MORELIFES)]
+    [InlineData(MatchPlan.Containment, null, GameResult.MONSTER_KILLED)]
+    public void The_clock_decides_a_match_that_nobody_ends(int mode, bool? huntersDieOnce, GameResult result)
     {
         using var game = StartQuietMatch(mode, Vesper);
         var match = GetInstance();
         var clock = match.GetGameTimeController();
-        if (monsterDiesOnce)
+        if (huntersDieOnce is { } hunters)
         {
-            KillSide(hunters: false);
+            KillSide(hunters);
         }
 
         game.StepUntil(() => match.GetResult() != GameResult.NONE, clock.MaxGameTimeSeconds + 10);

@@ -28,8 +28,9 @@ internal static class Lobbies
         return peers;
     }
 
-    public static void Search(int mode, int character, float backfillSeconds) =>
-        Enter(character, () => Service.StartGame(Mode(mode), character >= Gnash, backfillSeconds));
+    /// <param name="start">Whether the lobby starts the match as soon as it is full, as the real one does.</param>
+    public static void Search(int mode, int character, float backfillSeconds, bool start = true) =>
+        Enter(character, () => Service.StartGame(Mode(mode), character >= Gnash, backfillSeconds), start);
 
     public static void Host(int mode, int character) =>
         Enter(character, () => Service.StartFriendlyGame(Mode(mode), character >= Gnash));
@@ -44,7 +45,7 @@ internal static class Lobbies
 
     private static KorvalenGameMode Mode(int id) => KorvalenGameModes.GetInstance().All.Single(mode => mode.GetId() == id);
 
-    private static void Enter(int character, Func<IEnumerator<Wait>> matching)
+    private static void Enter(int character, Func<IEnumerator<Wait>> matching, bool start = true)
     {
         ProgressManager.Instance.SetCurrentCharacter(Playable(character));
         MainThread.Run(() => Service.StartRoutine(Steps()));
@@ -52,7 +53,7 @@ internal static class Lobbies
         IEnumerator<Wait> Steps()
         {
             yield return Wait.For(matching());
-            if (Service.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED)
+            if (start && Service.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED)
             {
                 Running.StartGame(playAgain: false);
             }

@@ -51,6 +51,65 @@ public sealed class RecoveryTests
         Assert.Equal(result, peers[1].Run(() => Running.GetResult()));
     }
 
+    [IsolatedFact]
+    public void A_peer_that_takes_over_a_paused_match_while_it_waits_for_nobody_lifts_the_pause()
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var peers = Meet(group, MatchPlan.Duel, Vesper, Gnash);
+        var (holder, taker) = (peers[0], peers[1]);
+
+        // The holder waits for somebody whom the taker does not miss, and leaves.
+        holder.Run(() => Running.GetGameTimeController().Pause(true));
+        group.StepUntil(() => taker.Run(() => Time.Scale < 1));
+        holder.Run(() => MainThread.Run(() => Service.Shutdown().Forget()));
+        group.StepUntil(() => taker.Run(() => Running.HasStateAuthority));
+        group.StepSeconds(3);
+
+        Assert.Equal((1f, false), taker.Run(() => (Time.Scale, Running.IsPaused())));
+    }
+
+    [IsolatedFact]
+    public void A_peer_that_takes_over_after_the_containment_clock_ran_out_sends_the_strike()
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var peers = Meet(group, MatchPlan.Containment, Vesper, Gnash);
+        var (holder, taker) = (peers[0], peers[1]);
+        group.StepUntil(() => taker.Run(KillWorkers) || holder.Run(SecondsLeft) < 0.5f, limitSeconds: 300);
+
+        // The holder is gone before its clock runs out, and the taker's runs out before it holds the match.
+        holder.IsFrozen = true;
+        group.StepUntil(() => taker.Run(() => Running.GetGameTimeController().HasExpired));
+        Assert.False(taker.Run(() => Running.HasStateAuthority));
+        group.StepUntil(() => taker.Run(() => Running.GetResult() != GameController.GameResult.NONE), limitSeconds: 30);
+
+        Assert.Equal(
+            (GameController.GameResult.MONSTER_KILLED, true, 1),
+            taker.Run(() => (Running.GetResult(), Running.HasStateAuthority, SceneLoader.FindAll<OrbitalStrikeController>().Count)));
+    }
+
+    [IsolatedFact]
+    public void A_guest_who_starts_play_before_the_holder_keeps_the_whole_match_after_a_long_lobby()
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var (host, guest) = (group.AddPlayer(), group.AddPlayer());
+        host.Run(() => Search(MatchPlan.Duel, Vesper, backfillSeconds: 15, start: false));
+        group.StepSeconds(3);
+        guest.Run(() => Search(MatchPlan.Duel, Gnash, backfillSeconds: 15, start: false));
+        group.StepUntilAll(() => Service.GetState() == MultiplayerGameManager.MatchmakingState.CONNECTED);
+        group.StepSeconds(host.Run(() => Running.GetGameTimeController().MaxGameTimeSeconds) + 10);
+
+        // On a slow line the guest's monster reaches the holder late, and the holder starts play well after the guest.
+        guest.Line.RoundTrip = 4;
+        host.Run(() => Running.StartGame(playAgain: false));
+        group.StepUntil(() => guest.Run(() => IsPlaying));
+        Assert.False(host.Run(() => IsPlaying));
+        group.StepUntilAll(() => IsPlaying);
+        group.StepSeconds(4);
+
+        Assert.Equal([GameController.GameResult.NONE, GameController.GameResult.NONE], group.RunAll(() => Running.GetResult()));
+        Assert.Equal(host.Run(SecondsLeft), guest.Run(SecondsLeft), 0.5f);
+    }
+
     [IsolatedTheory]
     [InlineData(MatchPlan.Containment, 0)]
     [InlineData(MatchPlan.Duel, 1)]
@@ -63,7 +122,9 @@ public sealed class RecoveryTests
         var (seating, generators) = (victim.Run(Seating), victim.Run(CountGenerators));
 
         victim.Line.IsCut = true;
+        group.StepUntil(() => victim.Run(() => Time.Scale < 1));
         group.StepUntil(() => victim.Run(() => GameController.Current is null));
+        Assert.Equal(1f, victim.Run(() => Time.Scale));
         victim.Line.IsCut = false;
         group.StepUntilAll(() => IsPlaying && Hands.Own is { HasStateAuthority: true });
         group.StepSeconds(2);
@@ -112,6 +173,24 @@ public sealed class RecoveryTests
     }
 
     [IsolatedFact]
+    public void A_lone_hunter_who_rejoins_and_retakes_the_match_finds_the_generators_as_it_left_them()
+    {
+        TestLog.AllowError("Can not spawn spaceship again.");
+        using var group = new GameGroup();
+        var player = Meet(group, MatchPlan.Containment, Vesper)[0];
+        player.Run(() => Enemy()?.GetComponentInChildren<AIPlayerController>()?.DisableAI());
+        var generators = player.Run(CountGenerators);
+
+        player.Line.IsCut = true;
+        group.StepUntilAll(() => GameController.Current is null);
+        player.Line.IsCut = false;
+        group.StepUntilAll(() => IsPlaying && Running.HasStateAuthority && Hands.Own is { HasStateAuthority: true });
+        group.StepSeconds(1);
+
+        Assert.Equal((4, generators), (generators, player.Run(CountGenerators)));
+    }
+
+    [IsolatedFact]
     public void The_bot_that_takes_a_seat_finds_the_abilities_as_charged_as_its_player_left_them()
     {
         using var group = new GameGroup();
@@ -153,6 +232,13 @@ public sealed class RecoveryTests
     }
 
     private static float SecondsLeft() => Running.GetGameTimeController().GetGameTimeLeft();
+
+    /// <summary>Answers false, so that it can stand in a condition that is waited for.</summary>
+    private static bool KillWorkers()
+    {
+        Array.ForEach([.. WorkersController.Current?.GetWorkers() ?? []], worker => worker.KillCharacter());
+        return false;
+    }
 
     private static int CountGenerators() => SceneLoader.FindAll<GeneratorController>().Count;
 
