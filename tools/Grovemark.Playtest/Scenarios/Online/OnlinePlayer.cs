@@ -12,6 +12,8 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
 
     private const float ReportInterval = 0.2f;
     private const float PatienceSeconds = 60;
+    private const int ShotSecond = 5;
+    private const float LookSeconds = 1;
 
     private static readonly TimeSpan FreezeTime = TimeSpan.FromSeconds(5);
 
@@ -69,7 +71,12 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
                 game.Press("Invite", limitSeconds: PatienceSeconds);
                 game.StepUntil(() => GameDriver.Shows("InviteFriend"), PatienceSeconds);
                 game.Press("Invite", limitSeconds: PatienceSeconds);
-                game.Press("StartMatch", limitSeconds: PatienceSeconds);
+                game.StepUntil(() => GameDriver.FindButton("StartMatch") is not null, PatienceSeconds);
+
+                // As a person would, who first looks at who has come.
+                game.StepSeconds(LookSeconds);
+                game.Shot("lobby");
+                game.Press("StartMatch");
                 break;
             case Order.Accept:
                 game.Press("Invitation", limitSeconds: PatienceSeconds);
@@ -92,6 +99,11 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
         meter.EndFrame(IsInPlay);
         var status = _status with { ErrorsLogged = _errors };
         status = GameController.Current is CarnageGameController match ? InMatch(status, match) : OutsideMatch(status);
+        if (status.Seconds >= ShotSecond && _status.Seconds < ShotSecond)
+        {
+            game.Shot("match");
+        }
+
         _status = status;
         if (Time.Real > _nextReport)
         {

@@ -15,7 +15,7 @@ public sealed class OnlineScenario : Scenario
         : base("online", "Plays a ranked match in real time, with a process for the server and for each player.")
     {
         _players.AcceptOnlyFromAmong("2", "4");
-        foreach (var option in (Option[])[_players, _latency, _loss, _fault, _friendly, Seed])
+        foreach (var option in (Option[])[_players, _latency, _loss, _fault, _friendly, Seed, Shots])
         {
             Command.Add(option);
         }
@@ -23,7 +23,11 @@ public sealed class OnlineScenario : Scenario
 
     protected override Outcome Run(ParseResult options)
     {
-        string[] line = [$"--latency={options.GetValue(_latency)}", $"--loss={options.GetValue(_loss)}"];
+        string[] line =
+        [
+            $"--latency={options.GetValue(_latency)}", $"--loss={options.GetValue(_loss)}",
+            .. options.GetValue(Shots) is { } shots ? [$"{Shots.Name}={shots.FullName}"] : Array.Empty<string>(),
+        ];
         using var run = new OnlineRun(options.GetValue(Seed), options.GetValue(Verbose) ? [.. line, Verbose.Name] : line);
         var friendly = options.GetValue(_friendly);
         var report = run.Play(friendly ? 2 : options.GetValue(_players), options.GetValue(_fault), friendly);
