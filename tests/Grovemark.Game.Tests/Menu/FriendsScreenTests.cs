@@ -86,6 +86,14 @@ public sealed class FriendsScreenTests : MenuTest
         Game.Press("RemoveFriend");
         Game.StepUntil(() => FriendNames.Count() == 1);
         Assert.Equal("emberly", Assert.Single(Game.Answer<List<KorvalenFriend>?>(Backend.GetFriends) ?? []).UserName);
+
+        Menu.Restart();
+        Game.Step(2);
+        Game.WaitForMenu();
+        Game.AnswerUnlockChoice();
+        Game.Press("Friends");
+        Game.StepUntil(() => FriendNames.Any());
+        Assert.Equal(["emberly"], FriendNames);
     }
 
     [IsolatedFact]

@@ -37,6 +37,11 @@ public sealed class ProfileTests : MenuTest
 
         AssertServerAgrees();
         Assert.Equal((30, 3), (Held(CurrencyType.CREDIT), PlayerInfoManager.Instance.GetCurrentIcon().IconId));
+
+        Menu.Restart();
+        Game.Step(2);
+        Game.WaitForMenu();
+        Assert.Equal(SpriteOf(3), Menu.HomePanel.GetComponentInChildren<PlayerIconSlotController>()?.Widget.Sprite);
     }
 
     [IsolatedFact]

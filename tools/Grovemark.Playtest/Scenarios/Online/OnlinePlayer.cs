@@ -12,6 +12,8 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
 
     private const float ReportInterval = 0.2f;
     private const float PatienceSeconds = 60;
+    private const int ShotSecond = 5;
+    private const float LookSeconds = 1;
 
     private static readonly TimeSpan FreezeTime = TimeSpan.FromSeconds(5);
 
@@ -62,7 +64,27 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
 
         game.AnswerUnlockChoice();
         MainThread.Run(ChooseCharacterAndMode);
-        game.Press("Play", limitSeconds: PatienceSeconds);
+        switch (order)
+        {
+            case Order.Invite:
+                game.Press("FriendlyMatch", limitSeconds: PatienceSeconds);
+                game.Press("Invite", limitSeconds: PatienceSeconds);
+                game.StepUntil(() => GameDriver.Shows("InviteFriend"), PatienceSeconds);
+                game.Press("Invite", limitSeconds: PatienceSeconds);
+                game.StepUntil(() => GameDriver.FindButton("StartMatch") is not null, PatienceSeconds);
+
+                // As a person would, who first looks at who has come.
+                game.StepSeconds(LookSeconds);
+                game.Shot("lobby");
+                game.Press("StartMatch");
+                break;
+            case Order.Accept:
+                game.Press("Invitation", limitSeconds: PatienceSeconds);
+                break;
+            default:
+                game.Press("Play", limitSeconds: PatienceSeconds);
+                break;
+        }
     }
 
     private void ChooseCharacterAndMode()
@@ -77,6 +99,11 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
         meter.EndFrame(IsInPlay);
         var status = _status with { ErrorsLogged = _errors };
         status = GameController.Current is CarnageGameController match ? InMatch(status, match) : OutsideMatch(status);
+        if (status.Seconds >= ShotSecond && _status.Seconds < ShotSecond)
+        {
+            game.Shot("match");
+        }
+
         _status = status;
         if (Time.Real > _nextReport)
         {
@@ -91,6 +118,7 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
         IsAtHome = false,
         Seated = match.Runner.SessionInfo.IsOpen ? match.GetHunterPlayers().Count + match.GetMonsterPlayers().Count : 0,
         HoldsController = match.HasStateAuthority,
+        IsFriendly = match.IsInFriendlyBattle() && !match.IsAgainstAi(),
         SteersCharacter = IsInPlay && Hands.Own is { HasStateAuthority: true } own && own.Bot?.IsAIENabled() != true,
         HasPaused = status.HasPaused || match.GetGameTimeController().IsPaused(),
         Seconds = status.Ending is null ? (int)match.GetGameTimeController().GetGameTime() : status.Seconds,
@@ -99,12 +127,18 @@ internal sealed class OnlinePlayer(GameDriver game, MatchPlan plan, TrafficMeter
     };
 
     // The result shows over the match's scene, or over the start-up scene for a match that went on without this player.
-    private static PlayerStatus OutsideMatch(PlayerStatus status) => status with
+    // A friendly match has none, and leads straight home.
+    private static PlayerStatus OutsideMatch(PlayerStatus status)
     {
-        IsAtHome = MenuSceneController.GetMenuInstance() is { SceneTransitionController.SceneObject.ActiveSelf: false },
-        HoldsController = false,
-        SteersCharacter = false,
-        IsSettled = SceneLoader.Find<MatchResultPanelController>() is { SceneObject.ActiveInHierarchy: true }
-            && BackendManager.Instance.GetFunctionQueueCount() == 0 && !MainThread.IsExpectingAnswers,
-    };
+        var isAtHome = MenuSceneController.GetMenuInstance() is { SceneTransitionController.SceneObject.ActiveSelf: false };
+        var isOver = SceneLoader.Find<MatchResultPanelController>() is { SceneObject.ActiveInHierarchy: true }
+            || (status.IsFriendly && status.Ending is not null && isAtHome);
+        return status with
+        {
+            IsAtHome = isAtHome,
+            HoldsController = false,
+            SteersCharacter = false,
+            IsSettled = isOver && BackendManager.Instance.GetFunctionQueueCount() == 0 && !MainThread.IsExpectingAnswers,
+        };
+    }
 }

@@ -19,7 +19,7 @@ public sealed class OnlinePlayerScenario : Scenario
         : base(CommandName, "One player of an online run.")
     {
         Command.Hidden = true;
-        foreach (var option in (Option[])[_server, _data, _guest, _mode, _character, _latency, _loss, Seed])
+        foreach (var option in (Option[])[_server, _data, _guest, _mode, _character, _latency, _loss, Seed, Shots])
         {
             Command.Add(option);
         }
@@ -37,6 +37,9 @@ public sealed class OnlinePlayerScenario : Scenario
             GuestId = options.GetValue(_guest),
             Seed = seed,
             RealTime = true,
+
+            // Each game's window, and its pictures, apart.
+            Shots = options.GetValue(Shots)?.CreateSubdirectory(Path.GetFileName(options.GetRequiredValue(_data))),
             Host = host => host with { WrapRelayLink = link => new LossyLink(meter.Watch(link), line, seed) },
         });
 

@@ -17,6 +17,9 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
     private const int FirstMonster = Gnash;
     private const int CharactersPerSide = 4;
 
+    /// <summary>What friends and friendly matches need, unless a remote value says otherwise.</summary>
+    private const int FriendsSkulls = 40;
+
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("grovemark-");
@@ -25,20 +28,22 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
 
     private SeparateServer Server => field ??= new SeparateServer(_folder.FullName);
 
-    public OnlineReport Play(int players, Fault fault)
+    /// <param name="friendly">The first player invites the second, a friend, to a friendly duel.</param>
+    public OnlineReport Play(int players, Fault fault, bool friendly = false)
     {
-        _players.AddRange(
-            Enumerable.Range(0, players).Select(seat => AddPlayer(seat, players == 2 ? MatchPlan.Duel : MatchPlan.Carnage)));
+        var mode = players == 2 ? MatchPlan.Duel : MatchPlan.Carnage;
+        _players.AddRange(Enumerable.Range(0, players).Select(seat => AddPlayer(seat, mode, befriended: friendly)));
         var before = _players.ToDictionary(player => player, player => Server.ReadAccount(player.Name));
         List<RemotePlayer> remaining = [.. _players];
-        var finished = TryPlayMatch(fault, remaining);
+        var finished = TryPlayMatch(fault, remaining, friendly);
 
         remaining.ForEach(player => Say($"{player.Name} saw {player.Status.Ending} after {player.Status.Seconds} s"));
         return new OnlineReport(
             finished,
             Agree: remaining.Select(player => player.Status.Ending).Distinct().ToList() is [not null],
-            PaidOnce: _players.TrueForAll(player =>
-                Server.ReadAccount(player.Name).IsPaidOnceSince(before[player], player.Status.HasWon)),
+            PaidOnce: _players.TrueForAll(player => friendly
+                ? player.Status.IsFriendly && Server.ReadAccount(player.Name).IsUnchangedSince(before[player])
+                : Server.ReadAccount(player.Name).IsPaidOnceSince(before[player], player.Status.HasWon)),
             remaining.Max(player => player.Status.DownKbps),
             remaining.Max(player => player.Status.UpKbps),
             Server.Errors + _players.Sum(player => player.Errors));
@@ -63,10 +68,18 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private RemotePlayer AddPlayer(int seat, int mode)
+    /// <param name="befriended">Whether the account is a friend of every one made before it.</param>
+    private RemotePlayer AddPlayer(int seat, int mode, bool befriended = false)
     {
         var (name, guestId, address) = ($"player{seat + 1}", Guid.NewGuid().ToString(), Server.Address);
-        Server.Seed(guestId, name);
+        if (befriended)
+        {
+            Server.Seed(guestId, name, FriendsSkulls, [.. _players.Select(player => player.Name)]);
+        }
+        else
+        {
+            Server.Seed(guestId, name);
+        }
 
         // The sides take turns, and the seed decides which of them opens the session and so meets the fault.
         var turn = Math.Abs(seed + seat);
@@ -80,11 +93,19 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
         return player;
     }
 
-    private bool TryPlayMatch(Fault fault, List<RemotePlayer> remaining)
+    private bool TryPlayMatch(Fault fault, List<RemotePlayer> remaining, bool friendly)
     {
         try
         {
-            Meet();
+            if (friendly)
+            {
+                MeetByInvitation();
+            }
+            else
+            {
+                Meet();
+            }
+
             Strike(fault, remaining);
             WaitUntil(() => remaining.TrueForAll(player => player.Status.IsSettled), MatchLimitSeconds);
             foreach (var leaver in _players.Except(remaining))
@@ -115,6 +136,15 @@ internal sealed class OnlineRun(int seed, string[] playerOptions) : IDisposable
 
         WaitUntil(() => _players.TrueForAll(player => player.Status.Seconds >= FaultAtSecond));
         Say("the match is under way");
+    }
+
+    private void MeetByInvitation()
+    {
+        WaitUntil(() => _players.TrueForAll(player => player.Status.IsAtHome));
+        _players[0].Tell(Order.Invite);
+        _players[1].Tell(Order.Accept);
+        WaitUntil(() => _players.TrueForAll(player => player.Status.IsFriendly && player.Status.Seconds >= FaultAtSecond));
+        Say("the friendly match is under way");
     }
 
     private void Strike(Fault fault, List<RemotePlayer> remaining)

@@ -7,4 +7,10 @@ public enum Order
 {
     Search,
     Freeze,
+
+    /// <summary>Opens a friendly lobby, invites the one friend, and starts the match once that friend has come.</summary>
+    Invite,
+
+    /// <summary>Accepts the invitation that comes.</summary>
+    Accept,
 }

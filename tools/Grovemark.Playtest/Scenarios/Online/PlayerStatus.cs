@@ -10,6 +10,9 @@ public sealed record PlayerStatus
 
     public bool HoldsController { get; init; }
 
+    /// <summary>In a friendly match against another person, rather than a bot.</summary>
+    public bool IsFriendly { get; init; }
+
     public bool SteersCharacter { get; init; }
 
     /// <summary>Whether the match has ever stood still for a silent player.</summary>

@@ -28,13 +28,16 @@ public sealed class SeparateServer : IDisposable
     public int Errors => _errors;
 
     /// <summary>Makes a returning player's account. All of them are in one matchmaking bracket.</summary>
-    public void Seed(string guestId, string name)
+    /// <param name="skulls">More than a returning player has, such as the skulls that open friendly matches.</param>
+    /// <param name="friends">The names of accounts made before, which have become this one's friends.</param>
+    public void Seed(string guestId, string name, int? skulls = null, IReadOnlyList<string>? friends = null)
     {
-        var seed = GameDriver.ReturningPlayer;
+        var seed = GameDriver.ReturningPlayer with { Skulls = skulls ?? GameDriver.ReturningPlayer.Skulls };
         string[] arguments =
         [
             "seed", $"--Database={_database}", $"--GuestId={guestId}", $"--Name={name}", "--AllCharacters=true",
             $"--Skulls={seed.Skulls}", $"--SkullRoadCollected={seed.SkullRoadCollected}", "--ModesSeen=true",
+            .. (friends ?? []).Select((friend, index) => $"--Friends:{index}={friend}"),
         ];
         using var command = new ChildProgram(typeof(ServerSettings), arguments, _ => { });
         if (command.WaitForExit() != 0)

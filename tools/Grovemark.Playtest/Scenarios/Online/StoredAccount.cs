@@ -15,6 +15,11 @@ internal sealed record StoredAccount(PlayerInfo Info, StoredAccount.Holdings Inv
         && Inventory.Skulls.Values.Sum() - before.Inventory.Skulls.Values.Sum() == rewards.Skull
         && $"{Inventory.EvolutionPoints - before.Inventory.EvolutionPoints}" == points.Amount;
 
+    /// <summary>Whether no match is counted and nothing is paid, as after a friendly match.</summary>
+    public bool IsUnchangedSince(StoredAccount before) =>
+        Record == before.Record && Inventory.Skulls.Values.Sum() == before.Inventory.Skulls.Values.Sum()
+        && Inventory.EvolutionPoints == before.Inventory.EvolutionPoints;
+
     public sealed record Holdings(Dictionary<string, int> Amounts, Dictionary<string, int> Skulls)
     {
         public int EvolutionPoints => Amounts.GetValueOrDefault(CurrencyIds.Of(CurrencyType.EVOLUTION_POINT));
