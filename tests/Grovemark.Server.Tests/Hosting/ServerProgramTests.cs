@@ -36,12 +36,13 @@ public sealed class ServerProgramTests : ServerTest
             }
         }));
 
-        Clock.Now = DateTimeOffset.UtcNow;
         string written = process.Log + string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText));
+        using var restarted = new ServerProcess(DatabaseArgument);
+        var restartedAddress = await restarted.Address;
         foreach (var (player, beats) in players.Zip(acknowledged))
         {
             // The call in flight may have been written without being answered.
-            Assert.InRange((await (player with { Address = Server.Address }).Info()).MinutesPlayed / 5, beats, beats + 1);
+            Assert.InRange((await (player with { Address = restartedAddress }).Info()).MinutesPlayed / 5, beats, beats + 1);
             Assert.Contains(player.Id, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Credential.Secret, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Session.Ticket, written, StringComparison.Ordinal);
