@@ -57,6 +57,8 @@ public sealed class ServerProgramTests : ServerTest
 
         using var seed = new ServerProcess("seed", DatabaseArgument, "--GuestId=guest", "--Skulls=300", "--Currencies:SCAN=7");
         Assert.Equal(0, await seed.Exit());
+        using var tooLong = new ServerProcess("seed", DatabaseArgument, "--GuestId=other", $"--AccountId={new string('a', 33)}");
+        Assert.Equal(1, await tooLong.Exit());
         using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
         {
             sql.Execute("UPDATE accounts SET tester = 1, progress = json_set(progress, '$.info.missions', json('[999,1,0]'))");
