@@ -3,8 +3,12 @@ namespace Grovemark.Server.Accounts;
 /// <summary>Writes an <see cref="AccountSeed"/> into a guest's account.</summary>
 internal sealed class AccountSeeder(Database database, TitleContent title, ServerSettings settings, TimeProvider clock)
 {
+    /// <summary>A match's player slot holds no longer id, and would recognise nobody.</summary>
+    private const int MaxAccountIdLength = 32;
+
     public Task<string> SeedAsync(string guestId, AccountSeed seed) => database.RunAsync(stores =>
     {
+        Refuse.Unless(seed.AccountId is not { Length: > MaxAccountIdLength }, "An account id has at most 32 characters.");
         string subject = Secrets.Hash(guestId);
         var account = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject))
             ?? Logins.CreateAccount(

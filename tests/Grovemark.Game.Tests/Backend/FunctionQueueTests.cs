@@ -62,6 +62,47 @@ public sealed class FunctionQueueTests : BackendTest
         Assert.Equal(1, Backend.GetFunctionQueueCount());
     }
 
+    /// <summary>Each spends what a queued call pays, which is still held back by a match report's pause.</summary>
+    [IsolatedTheory]
+    [InlineData(ServerFunctions.UsernameChange, 5)]
+    [InlineData(ServerFunctions.CharacterPurchase, 130)]
+    [InlineData(ServerFunctions.CharacterDiscovery, 0)]
+    [InlineData(ServerFunctions.EvolutionCurrency, 42)]
+    [InlineData(ServerFunctions.GeneratorUpgrade, 104)]
+    [InlineData("skin", 10)]
+    public void A_call_that_spends_waits_for_the_queued_reward_that_pays_for_it(string call, int starfuel)
+    {
+        LogIn(Holding((STARTFUEL, starfuel)));
+        var evolution = EvolutionTreeManager.Instance;
+        var tree = new TreeView();
+        if (call == ServerFunctions.GeneratorUpgrade)
+        {
+            // The second step of the tree offers a generator.
+            evolution.UnlockStep(0, StepInStarfuel, tree);
+            Game.StepUntil(() => tree.Unlocked);
+            tree.Unlocked = false;
+        }
+
+        Backend.PauseQueueForSeconds(10);
+        var reward = EconomyRules.GetSocialReward(call == ServerFunctions.CharacterDiscovery ? 3 : 1)!.Value;
+        Backend.JoinSocial(call == ServerFunctions.CharacterDiscovery ? 3 : 1, reward);
+        InventoryManager.Instance.AddItem(CurrencyIds.Of(reward.Currency), reward.Amount);
+
+        var asked = Time.Real;
+        var road = CharacterDiscoveryManager.Instance;
+        Assert.True(call switch
+        {
+            ServerFunctions.UsernameChange => BackendManager.SetUserNameResult.SUCCESS
+                == Game.Answer<BackendManager.SetUserNameResult>(done => Backend.SetUserName("payer", 25, done)),
+            ServerFunctions.CharacterPurchase => Succeeds(done => Backend.PurchaseCharacter(Playable(Rook), 0, 0, done)),
+            ServerFunctions.CharacterDiscovery => Succeeds(done =>
+                road.DiscoverCharacter(road.GetCurrentDiscoveryStep()!.GetCharacters()[0], done)),
+            ServerFunctions.EvolutionCurrency or ServerFunctions.GeneratorUpgrade => Unlocks(evolution, tree),
+            _ => Succeeds(done => Backend.PurchaseSkin(Playable(Vesper).Skins[0], done)),
+        });
+        Assert.True(Time.Real - asked < 0.5f);
+    }
+
     [IsolatedFact]
     public void A_failed_call_is_reported_and_dropped_and_the_next_one_goes_out()
     {
@@ -95,5 +136,32 @@ public sealed class FunctionQueueTests : BackendTest
 
         folder.Delete(recursive: true);
         Assert.Equal(60, held?.Single(entry => entry.Id == CurrencyIds.Starfuel).Amount);
+    }
+
+    /// <summary>A step of the tree paid wholly in starfuel.</summary>
+    private static int StepInStarfuel => EconomyRules.GetStarfuelEvolutionPrice(EvolutionTreeManager.Instance.GetEvolutionStepPrice());
+
+    private bool Unlocks(EvolutionTreeManager evolution, TreeView tree)
+    {
+        evolution.UnlockStep(evolution.GetCurrentEvolutionStep().Content.Count - 1, StepInStarfuel, tree);
+        Game.StepUntil(() => tree.Unlocked);
+        return tree.Unlocked;
+    }
+
+    private sealed class TreeView : IEvolutionTreeView, IEvolutionCardView
+    {
+        public bool Unlocked { get; set; }
+
+        IEvolutionCardView IEvolutionTreeView.GetCard(int index) => this;
+
+        void IEvolutionTreeView.UnlockedStep(int index) => Unlocked = true;
+
+        void IEvolutionCardView.DropCurrency(CurrencyType type, int amount)
+        {
+        }
+
+        void IEvolutionCardView.DropGenerator(CurrencyType type)
+        {
+        }
     }
 }

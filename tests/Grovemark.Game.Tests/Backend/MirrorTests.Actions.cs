@@ -139,7 +139,13 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
         Assert.True(Succeeds(Backend.FetchCombinedData));
         EventManager.Instance.TriggerEvent(KorvalenEvent.MATCH_COMPLETED, parameters);
         SkullsManager.Instance.UpdateCharacterSkulls(match.Character, rewards.Skull);
-        Credit(EVOLUTION_POINT, rewards.Evolve.Sum(row => int.Parse(row.Amount)));
+        var points = rewards.Evolve.Sum(row => int.Parse(row.Amount));
+        Credit(EVOLUTION_POINT, points);
+        if (points > 0 && Rng.Value < 0.3f && Watch(AdManager.MatchRewardBonusPlacement))
+        {
+            Credit(EVOLUTION_POINT, points);
+        }
+
         foreach (var (item, amount) in rewards.WsReward?.ToList() ?? [])
         {
             InventoryManager.Instance.AddItem(item, amount);
@@ -246,18 +252,26 @@ public sealed partial class MirrorTests : IEvolutionTreeView, IEvolutionCardView
         [
             (AdManager.EvolutionPlacement, null, () => Credit(EVOLUTION_POINT, config.EvoReward)),
             (AdManager.StarfuelPlacement, null, () => Credit(STARTFUEL, config.StarfuelReward)),
+            (AdManager.SoftCurrencyPlacement, AdManager.CurrencyRewardCredits,
+                () => Credit(CREDIT, Ads.GetSoftCurrencyVideoReward())),
             (AdManager.SoftCurrencyPlacement, AdManager.CurrencyRewardMutagen,
                 () => Credit(MUTAGEN, Ads.GetSoftCurrencyVideoReward())),
             (AdManager.ScansRewardPlacement, null, () => Credit(SCAN, Ads.GetScansVideoReward())),
             (AdManager.MissionsPlacement, null, () => Credit(MISSION_TOKEN, Ads.GetMissionsVideoReward())),
-            (AdManager.GeneratorPlacement, AdManager.GeneratorPlacementRewardScans,
-                () => Evolution.AddGeneratorTime(config.GeneratorReward, SCAN)),
+            .. GeneratorVideos.Select(video => (AdManager.GeneratorPlacement, (string?)video.RewardId,
+                (Action)(() => Evolution.AddGeneratorTime(config.GeneratorReward, video.Type)))),
         ]);
         if (Watch(placement, rewardId))
         {
             grant();
         }
     }
+
+    private static readonly (string RewardId, CurrencyType Type)[] GeneratorVideos =
+    [
+        (AdManager.GeneratorPlacementRewardCredits, CREDIT), (AdManager.GeneratorPlacementRewardMutagen, MUTAGEN),
+        (AdManager.GeneratorPlacementRewardScans, SCAN), (AdManager.GeneratorPlacementRewardTier, TIER_POINT),
+    ];
 
     private bool Watch(string placement, string? rewardId = null) =>
         Ads.HasRewardedVideo(placement) && Succeeds(done => Ads.ShowVideo(placement, done, rewardId));

@@ -36,12 +36,13 @@ public sealed class ServerProgramTests : ServerTest
             }
         }));
 
-        Clock.Now = DateTimeOffset.UtcNow;
         string written = process.Log + string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText));
+        using var restarted = new ServerProcess(DatabaseArgument);
+        var restartedAddress = await restarted.Address;
         foreach (var (player, beats) in players.Zip(acknowledged))
         {
             // The call in flight may have been written without being answered.
-            Assert.InRange((await (player with { Address = Server.Address }).Info()).MinutesPlayed / 5, beats, beats + 1);
+            Assert.InRange((await (player with { Address = restartedAddress }).Info()).MinutesPlayed / 5, beats, beats + 1);
             Assert.Contains(player.Id, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Credential.Secret, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Session.Ticket, written, StringComparison.Ordinal);
@@ -56,6 +57,8 @@ public sealed class ServerProgramTests : ServerTest
 
         using var seed = new ServerProcess("seed", DatabaseArgument, "--GuestId=guest", "--Skulls=300", "--Currencies:SCAN=7");
         Assert.Equal(0, await seed.Exit());
+        using var tooLong = new ServerProcess("seed", DatabaseArgument, "--GuestId=other", $"--AccountId={new string('a', 33)}");
+        Assert.Equal(1, await tooLong.Exit());
         using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
         {
             sql.Execute("UPDATE accounts SET tester = 1, progress = json_set(progress, '$.info.missions', json('[999,1,0]'))");
