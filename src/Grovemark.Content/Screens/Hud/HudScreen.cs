@@ -22,8 +22,9 @@ public static class HudScreen
             Name = "HUD",
             Children =
             [
-                Banners.Build(),
+                // A marker that slides along the edge must not cover the words of a tip.
                 markers.SceneObject,
+                Banners.Build(),
                 hunter,
                 monster,
                 controls.SceneObject,
