@@ -120,7 +120,10 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
     {
         if (++_matches > MostMatches)
         {
-            throw new InvalidOperationException($"{MostMatches} matches have not opened every screen.");
+            var info = PlayerInfoManager.Instance;
+            throw new InvalidOperationException(
+                $"{MostMatches} matches have not opened every screen: {info.GetMatchesWon()} won, {info.GetMatchesLost()} lost, "
+                + $"{SkullsManager.Instance.GetTotalSkulls()} skulls, stage {Stage}.");
         }
 
         var counted = PlayerInfoManager.Instance.GetMatchesPlayed();
