@@ -16,7 +16,7 @@ public sealed class SharedArenaTests
 
         hunter.Run(() => QuietMatch.Put(Hunter, All<GeneratorController>()[0].GetPosition()));
         monster.Run(() => QuietMatch.Put(Monster, All<FoodDepositController>()[0].GetPosition()));
-        group.StepSeconds(7);
+        group.StepSeconds(hunter.Run(() => All<GeneratorController>()[0].CollectingTime) + 1);
         Assert.Equal(["1/4", "1/4"], group.RunAll(() => Mode.GetObjectiveProgressList()[1].Text));
         Assert.Equal([2, 2], group.RunAll(() => Mode.GetCollectableObjectivesMonster().Count));
 

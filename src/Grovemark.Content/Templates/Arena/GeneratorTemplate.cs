@@ -43,7 +43,7 @@ public static class GeneratorTemplate
             Clearance = Clearance,
             CollectingRange = Reach,
             ObjectiveIndicator = root.AddMarker(Friendly, radius: Reach, height: 3.1f),
-            CollectingTime = 6,
+            CollectingTime = 12,
             LightReveal = Lamps.AddGlow(root, range: 7, Color.Hex(0x7CCBFF), intensity: 0.75f),
             ActivateAudio = root.Mount(new SoundEmitter(ArenaSounds.GeneratorActivate)),
         });

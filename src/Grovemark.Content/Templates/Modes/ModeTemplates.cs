@@ -13,7 +13,7 @@ public static class ModeTemplates
             "mode.carnage", () => Match(Carnage(lives: (4, 4), drops: (55, 32), mealsToEvolve: 3), seconds: 300));
         NetworkTemplates.Register(
             "mode.duel", () => Match(Carnage(lives: (3, 2), drops: (32, 35), mealsToEvolve: 5), seconds: 240));
-        NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 240));
+        NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 300));
         NetworkTemplates.Register("mode.training", () => Match(Training()));
     }
 
@@ -47,8 +47,8 @@ public static class ModeTemplates
         HunterWrapper = HunterSlot,
         MonsterWrapper = MonsterSlot,
 
-        // One more than the map and the workers give at first, so the monster has to wait for food to grow back.
-        MonsterEvolvePointsNeeded = 6,
+        // More than the map and the workers give at first, so the monster has to wait for food to grow back.
+        MonsterEvolvePointsNeeded = 8,
         Generator = NetworkTemplates.Named("arena.generator"),
         FoodDeposit = NetworkTemplates.Named("arena.food"),
         Tracker = NetworkTemplates.Named("mode.tracker"),

@@ -18,7 +18,7 @@ public sealed class ObjectiveTests
         hands.Walk(Vector3.Right);
         stage.Game.StepSeconds(0.1f);
         hands.LetGo();
-        stage.Game.StepSeconds(4);
+        stage.Game.StepSeconds(generator.CollectingTime - 2);
         Assert.False(generator.IsActive());
 
         stage.Game.StepSeconds(3);
