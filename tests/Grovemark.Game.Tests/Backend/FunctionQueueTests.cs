@@ -104,6 +104,22 @@ public sealed class FunctionQueueTests : BackendTest
     }
 
     [IsolatedFact]
+    public void A_video_reward_waits_for_the_queued_calls_before_it()
+    {
+        LogIn();
+        var placement = AdPlacement.All.Single(one => one.Id == AdPlacement.GeneratorPlacement);
+        Backend.PauseQueueForSeconds(10);
+        Backend.CollectEvolutionGenerator(SCAN);
+
+        // The reward moves back the start of the generator that the queued collection restarts: the two must arrive in order.
+        var asked = Time.Real;
+        Assert.True(Succeeds(done => Backend.RewardAdActivity(placement.Id, AdPlacement.GeneratorPlacementRewardScans, done)));
+        Assert.True(Time.Real - asked < 0.5f);
+        string[] order = [Routes.Function(ServerFunctions.GeneratorCollect).Path, Routes.RewardAdActivity.Path];
+        Assert.Equal(order, Tap.Paths.Where(order.Contains));
+    }
+
+    [IsolatedFact]
     public void A_failed_call_is_reported_and_dropped_and_the_next_one_goes_out()
     {
         LogIn();

@@ -11,6 +11,7 @@ namespace Grovemark.Game.Tests.Backend;
 internal sealed class ServerTap : IStartupFilter
 {
     private readonly ConcurrentQueue<Call> _calls = new();
+    private readonly ConcurrentQueue<string> _paths = new();
 
     /// <summary>Paths that end in this are answered as by a proxy whose server is down.</summary>
     public string? Failing { get; set; }
@@ -18,6 +19,9 @@ internal sealed class ServerTap : IStartupFilter
     public IEnumerable<string> Functions => _calls.Select(call => call.Name).Where(name => name != ServerFunctions.PlayerLogin);
 
     public List<Call> CallsOf(string function) => [.. _calls.Where(call => call.Name == function)];
+
+    /// <summary>The path of every request, in the order in which they arrived.</summary>
+    public IEnumerable<string> Paths => _paths;
 
     public DriverOptions Around(DriverOptions options) => options with
     {
@@ -32,6 +36,7 @@ internal sealed class ServerTap : IStartupFilter
     private async Task Handle(HttpContext context, RequestDelegate next)
     {
         var path = context.Request.Path.ToString();
+        _paths.Enqueue(path);
         if (path.StartsWith(Routes.FunctionPrefix))
         {
             context.Request.EnableBuffering();
