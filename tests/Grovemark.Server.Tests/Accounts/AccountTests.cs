@@ -38,12 +38,14 @@ public sealed class AccountTests : ServerTest
     [InlineData(LoginProvider.Apple)]
     public async Task A_platform_identity_counts_only_when_verified_and_a_link_moves_it(LoginProvider provider)
     {
-        var signed = new Credential(provider, "signed:subject-1");
+        var (signed, guest) = (new Credential(provider, "signed:subject-1"), await NewPlayer());
         await AssertNotAuthenticated(() => TestPlayer.Login(Server.Address, signed));
+        await AssertNotAuthenticated(() => guest.Call(Routes.Link, signed));
         StopServer();
         Verifier = new PrefixVerifier();
 
-        var (first, guest) = (await TestPlayer.Login(Server.Address, signed), await NewPlayer());
+        guest = guest with { Address = Server.Address };
+        var first = await TestPlayer.Login(Server.Address, signed);
         await AssertNotAuthenticated(() => TestPlayer.Login(Server.Address, new Credential(provider, "subject-1")));
         await AssertNotAuthenticated(() => guest.Call(Routes.Link, new Credential(provider, "subject-1")));
         await guest.Call(Routes.Link, signed);

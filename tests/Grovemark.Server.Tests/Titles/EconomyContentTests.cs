@@ -35,6 +35,7 @@ public sealed class EconomyContentTests
         Assert.Equal(500, road.GetLastReward(500));
         Assert.Distinct(Title.Maps.Modes.Select(mode => road.GetNextReward(int.Parse(values[$"modeSkull{mode.Id}"]) - 1).Skulls));
         Assert.Empty(values.Keys.Intersect(["evoStepPrice", "missTokenReward"]));
+        Assert.Equal("true", values["strfRew"]);
     }
 
     [Fact]
