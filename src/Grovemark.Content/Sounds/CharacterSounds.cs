@@ -50,13 +50,13 @@ public static class CharacterSounds
             .Add(t.Burst(0.09f, 2400, 700), 0.6f, 0.015f)
             .Add(t.Click(4200), 0.25f, 0.06f)),
         Step(HeavyStep, 0.24f, t => t
-            .Add(Thump(0.18f, 95))
-            .Add(Clank(0.12f, 200), 0.4f)
+            .Add(Thump(0.18f, t.Between(90, 100)))
+            .Add(Clank(0.12f, t.Between(185, 215)), 0.4f)
             .Add(Servo(0.12f, 200, 280), 0.15f, 0.08f)),
         Step(MonsterStep, 0.22f, t => t.Add(Thump(0.18f, 80)).Add(t.Squelch(0.13f, 520, 260), 0.45f, 0.01f)),
         Step(SkitterStep, 0.15f, t => t.Scatter(3, 0, 0.13f, 1, () => t.Click(1700)).Add(Thump(0.06f, 130), 0.4f)),
-        Step(WorkerStep, 0.09f, t => t.Add(t.Burst(0.07f, 1500, 500)).Add(Thump(0.05f, 210), 0.6f)),
-        Step(HatchlingStep, 0.08f, t => t.Add(t.Squelch(0.06f, 1500, 900)).Add(t.Click(2800), 0.6f, 0.05f)),
+        Step(WorkerStep, 0.14f, t => t.Add(t.Burst(0.07f, 1500, 500)).Add(Thump(0.05f, 210), 0.6f)),
+        Step(HatchlingStep, 0.1f, t => t.Add(t.Squelch(0.06f, 1500, 900)).Add(t.Click(2800), 0.6f, 0.05f)),
     ];
 
     private static IEnumerable<SoundEvent> Wounds =>

@@ -34,6 +34,18 @@ public sealed class SoundLibraryTests
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_takes_of_a_sound_differ_from_each_other()
+    {
+        var alike = GameSounds.All.Where(sound => sound.Takes > 1).AsParallel().WithDegreeOfParallelism(4).Where(sound =>
+        {
+            var takes = Enumerable.Range(0, sound.Takes).Select(take => SoundClip.Render(sound, take).MixDown(1)).ToList();
+            return takes.Index().Any(one => takes.Take(one.Index).Any(other => other.SequenceEqual(one.Item)));
+        });
+
+        Assert.Empty(alike.Select(sound => sound.Path));
+    }
+
     private static IEnumerable<(string Name, string[] Faults, float[] Profile)> Hear(SoundEvent sound)
     {
         var clip = SoundClip.Render(sound);
