@@ -11,7 +11,8 @@ internal sealed class VesperFigure : HunterFigure
         : base("Vesper", new Physique(), Of(0x1F6FD9, 0xD5DEEE, 0x27345C, 0x20D0F0), Of(0xB8452C, 0xF0D9A8, 0x4A2E26, 0xF08A14))
     {
         Muzzle = Gun.Position + new Vector3(0, 0, 1);
-        Lamp = new(-0.5f, 2.12f, 0.32f);
+        Lamp = new(-0.5f, 2.11f, 0.29f);
+        CloseUp = (Head.Position + new Vector3(-0.1f, 0.08f, 0.05f), 1.42f);
     }
 
     public override void BuildCrewHat(ModelBuilder model, Look look)
@@ -70,7 +71,7 @@ internal sealed class VesperFigure : HunterFigure
     /// </summary>
     private void BuildLamp(ModelBuilder model)
     {
-        model.On(Chest).Around(new(-0.5f, 1.98f, 0), scale: 1.45f, pitch: 66);
+        model.On(Chest).Around(new(-0.5f, 1.98f, 0), scale: 1.32f, pitch: 66);
         model.Lathe(
             Iron, 8, (0.06f, -0.16f), (0.1f, -0.1f), (0.1f, 0.06f), (0.14f, 0.12f), (0.15f, 0.19f), (0.12f, 0.2f), (0, 0.24f))
             .Band(Brass, 3, 4).Band(Torch, 5);
