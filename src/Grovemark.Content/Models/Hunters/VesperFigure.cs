@@ -11,7 +11,8 @@ internal sealed class VesperFigure : HunterFigure
         : base("Vesper", new Physique(), Of(0x1F6FD9, 0xD5DEEE, 0x27345C, 0x20D0F0), Of(0xB8452C, 0xF0D9A8, 0x4A2E26, 0xF08A14))
     {
         Muzzle = Gun.Position + new Vector3(0, 0, 1);
-        Lamp = new(-0.43f, 1.92f, 0.2f);
+        Lamp = new(-0.5f, 2.11f, 0.29f);
+        CloseUp = (Head.Position + new Vector3(-0.1f, 0.08f, 0.05f), 1.42f);
     }
 
     public override void BuildCrewHat(ModelBuilder model, Look look)
@@ -53,11 +54,7 @@ internal sealed class VesperFigure : HunterFigure
         BuildCoat(model, paint);
         BuildHelmet(model.On(Head).Around(new(0, 1.95f, 0.03f)), paint, look.Skinned);
         BuildRifle(model.On(Gun).Around(Gun.Position), paint);
-        model.On(Chest).Around(new(-0.43f, 1.92f, 0), pitch: 90);
-        model.Lathe(
-            Iron, 8, (0.06f, -0.16f), (0.1f, -0.1f), (0.1f, 0.06f), (0.14f, 0.12f), (0.14f, 0.19f), (0.11f, 0.19f), (0, 0.23f))
-            .Band(Brass, 3, 4).Band(Torch, 5);
-        model.On(Chest).Rod(Black, 4, new(-0.4f, 1.65f, -0.05f), new(-0.43f, 1.9f, -0.03f), 0.05f);
+        BuildLamp(model);
         if (look.Skinned)
         {
             BuildPoncho(model, paint);
@@ -66,6 +63,20 @@ internal sealed class VesperFigure : HunterFigure
         {
             BuildArmour(model, paint);
         }
+    }
+
+    /// <summary>
+    /// Large, clear of the helmet and tipped up, so that its lens faces a camera above: at match distance the lamp is what
+    /// tells her from the other hunters.
+    /// </summary>
+    private void BuildLamp(ModelBuilder model)
+    {
+        model.On(Chest).Around(new(-0.5f, 1.98f, 0), scale: 1.32f, pitch: 66);
+        model.Lathe(
+            Iron, 8, (0.06f, -0.16f), (0.1f, -0.1f), (0.1f, 0.06f), (0.14f, 0.12f), (0.15f, 0.19f), (0.12f, 0.2f), (0, 0.24f))
+            .Band(Brass, 3, 4).Band(Torch, 5);
+        model.Hoop(Torch, 0.145f, 0.03f, 0.03f, 8).At(0, 0.2f, 0);
+        model.On(Chest).Rod(Black, 4, new(-0.4f, 1.62f, -0.05f), new(-0.49f, 1.9f, -0.1f), 0.06f, 0.05f);
     }
 
     private static void BuildHat(ModelBuilder model, Livery paint, float y) => model

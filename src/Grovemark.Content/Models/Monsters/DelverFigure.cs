@@ -111,9 +111,11 @@ internal sealed class DelverFigure : CreatureFigure
             (-0.22f, 0.42f))
             .Turn(pitch: 20).At(0, 0.44f, 0.05f);
         model.Ball(Paint.Glowing(0xFFB020), 0.07f, 0.06f, 0.11f, 5).Turn(yaw: -30).At(0.32f, 0.16f, 0.46f).Mirror();
-        model.Horn(paint.Belly, 0.075f, new(0, 0, 0.08f), new(0, 0.02f, 0.3f), new(0, 0.2f, look.Evolved ? 0.56f : 0.42f), 4)
-            .Fade(paint.Glow).Radial(9).Turn(pitch: 78).At(0, 0, 0.88f);
-        model.Ball(paint.Glow, 0.11f).At(0, 0.01f, 0.92f);
+        // The star is large and tipped up, so that it faces a camera above and ahead of it: at match distance it is the
+        // one thing that tells the burrower from a plated beetle.
+        model.Horn(paint.Belly, 0.1f, new(0, 0, 0.1f), new(0, 0.03f, 0.42f), new(0, 0.24f, look.Evolved ? 0.76f : 0.6f), 4)
+            .Fade(paint.Glow).Radial(9).Turn(pitch: 56).At(0, 0.05f, 0.96f);
+        model.Ball(paint.Glow, 0.17f, 0.15f, 0.12f).Turn(pitch: -34).At(0, 0.07f, 1);
         model.On(Jaw)
             .Around(Jaw.Position, size, pitch: 8).Hull(paint.Skin, 5, (0, -0.06f, 0.3f, 0.12f), (0.5f, -0.1f, 0.17f, 0.07f))
             .Top(Pelt.Maw);

@@ -12,6 +12,8 @@ public sealed class SharedBodyTests
 
     private static bool RemainsAreShown => Hunter.GetComponentInChildren<EatableCorpseHidingController>()!.EatenCorpse.ActiveSelf;
 
+    private static bool GoreFlies => Hunter.GetAnimationsController()!.EatenParticles!.IsPlaying;
+
     [IsolatedFact]
     public void A_kill_a_meal_and_an_evolution_look_the_same_to_both_players()
     {
@@ -27,11 +29,18 @@ public sealed class SharedBodyTests
         monster.Run(() => Monster.GetMonsterMovement().TeleportPosition(Hunter.GetPosition()));
         group.StepUntil(() => monster.Run(() => Monster.GetCollectionController().IsCollecting()));
         group.StepSeconds(0.5f);
+
+        // A light that finds the corpse makes its holder send it again, which must not stop the effect on the eater's peer.
+        hunter.Run(() => Hunter.Reveal(1));
+        group.StepSeconds(0.5f);
+        Assert.True(monster.Run(() => GoreFlies));
         monster.Run(() => Monster.Attacked());
         group.StepSeconds(2.5f);
         Assert.Equal(0, monster.Run(() => MonsterSlot.ProgressPoints));
         group.StepUntilAll(() => MonsterSlot.ProgressPoints == 1 && !Hunter.IsEatable());
         Assert.Equal([false, true], group.RunAll(() => RemainsAreShown));
+        group.StepSeconds(1.5f);
+        Assert.Equal([false, false], group.RunAll(() => GoreFlies));
 
         var grown = monster.Run(() => Monster.Health.MaximumHealth * Monster.GetCharacter().EvolveModifier.HealthModifier);
         monster.Run(() => Enumerable.Range(1, GameController.GetInstance().GetPointsNeededForEvolve() - 1).ToList().ForEach(
