@@ -97,6 +97,7 @@ public abstract partial class GameController
         }
 
         EnterStage(GameStage.MATCHING_ENDED);
+        SendAwayRefusedPlayers();
         if (HasFreeHunterSeat() || HasFreeMonsterSeat())
         {
             AnalyticsManager.TrackError("Wrong player count, this should never happed, fix!");
@@ -111,5 +112,15 @@ public abstract partial class GameController
         _isAgainstAi |= GetEnemyPlayers().Exists(slot => !slot.GetControllingPlayer().IsRealPlayer);
         RaiseMatchStarted(playAgain);
         LocalStorageManager.Instance.SetMatchStarted(Time.UtcNow);
+    }
+
+    // A friendly lobby never checks its sides, and a public one stops checking once it is full, so a slot refused then
+    // would otherwise come along into a match that does not count it.
+    private void SendAwayRefusedPlayers()
+    {
+        if (HasStateAuthority)
+        {
+            _refusedPlayers.ToList().ForEach(TurnAway);
+        }
     }
 }

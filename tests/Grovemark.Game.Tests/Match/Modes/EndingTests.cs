@@ -67,6 +67,26 @@ public sealed class EndingTests
         Assert.True(match.HasWon());
     }
 
+    [IsolatedFact]
+    public void A_match_played_again_on_the_same_map_gets_a_fresh_copy_of_it()
+    {
+        var plan = new MatchPlan(MatchPlan.Containment, Vesper) { Map = 1 };
+        using var game = GameDriver.StartInMatch(plan);
+        var (first, places) = (GetInstance(), EnvironmentController.GetInstance());
+        game.DecideMatch(victory: true);
+        game.StepUntil(() => Current is null);
+
+        // The next lobby opens inside the old map's scene, which must not serve the new match.
+        var second = game.EnterMatch(plan);
+        game.StepUntil(() => Hands.Own is not null);
+
+        Assert.NotSame(first, second);
+        Assert.NotSame(places, EnvironmentController.GetInstance());
+        Assert.Equal(
+            (GameResult.NONE, ContainmentGameController.GeneratorCount),
+            (second.GetResult(), SceneLoader.FindAll<GeneratorController>().Count(generator => !generator.IsDespawned())));
+    }
+
     [IsolatedTheory]
     [InlineData(Vesper, 4)]
     [InlineData(Gnash, 3)]

@@ -60,6 +60,39 @@ public sealed class MatchmakingTests
         group.StepUntil(() => host.Run(() => GameplayUiController.GetInstance().ConnectionLostPanel.ActiveInHierarchy));
     }
 
+    [IsolatedFact]
+    public void A_friend_who_comes_to_a_full_side_of_a_friendly_lobby_is_sent_back_when_it_starts()
+    {
+        TestLog.AllowError("Max monster count reached!");
+        using var group = new GameGroup(LinkConditions.Poor);
+        var host = group.AddPlayer();
+        host.Run(() => Host(MatchPlan.Carnage, Vesper));
+        group.StepUntil(() => host.Run(() => GameController.Current is not null));
+        var room = host.Run(() => Running.Runner.SessionInfo.Name);
+        var friends = Array.ConvertAll(new int[3], _ => group.AddPlayer());
+        foreach (var friend in friends)
+        {
+            friend.Run(() => Accept(room, MatchPlan.Carnage, Gnash));
+            group.StepSeconds(3);
+        }
+
+        // The host fills its own side with a bot, and sees both sides full.
+        host.Run(() =>
+        {
+            var bot = Running.GetAiPlayerCharacter(monster: false, SkullsManager.Instance.GetTotalSkulls());
+            Running.SpawnAiPlayer(bot, Running.GetAiPlayer());
+        });
+        group.StepSeconds(2);
+        host.Run(() => Running.StartGamePressed());
+        group.StepUntil(() => host.Run(() => IsPlaying));
+        group.StepSeconds(5);
+
+        var playing = group.Peers.Where(peer => peer.Run(() => IsPlaying)).ToList();
+        Assert.Equal(3, playing.Count);
+        Assert.Single(playing.Select(peer => peer.Run(Seating)).Distinct());
+        Assert.Equal(4, host.Run(() => SceneLoader.FindAll<PlayerWrapperController>().Count));
+    }
+
     [IsolatedTheory]
     [InlineData(MatchPlan.Duel)]
     [InlineData(99)]
