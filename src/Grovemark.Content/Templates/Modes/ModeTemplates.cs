@@ -10,7 +10,7 @@ public static class ModeTemplates
     public static void Register()
     {
         NetworkTemplates.Register(
-            "mode.carnage", () => Match(Carnage(lives: (4, 4), drops: (55, 32), mealsToEvolve: 3), seconds: 300));
+            "mode.carnage", () => Match(Carnage(lives: (4, 4), drops: (48, 36), mealsToEvolve: 3), seconds: 300));
         NetworkTemplates.Register(
             "mode.duel", () => Match(Carnage(lives: (3, 2), drops: (32, 35), mealsToEvolve: 5), seconds: 240));
         NetworkTemplates.Register("mode.containment", () => Match(Containment(), seconds: 300));
