@@ -8,12 +8,16 @@ public sealed class RelaySocketTests
 {
     private readonly byte[] _buffer = new byte[RelayRules.MaxDatagramBytes];
 
-    [Fact]
-    public void Each_sender_keeps_one_end_point_and_passing_datagrams_makes_no_garbage()
+    /// <param name="listen">Where the relay listens: on both kinds of address, senders of the older kind come mapped.</param>
+    [Theory]
+    [InlineData("127.0.0.1")]
+    [InlineData("::")]
+    public void Each_sender_keeps_one_end_point_and_passing_datagrams_makes_no_garbage(string listen)
     {
-        using var relay = new RelaySocket(new IPEndPoint(IPAddress.Loopback, 0), maxKnown: 16);
-        using var first = new UdpLink(relay.Address);
-        using var second = new UdpLink(relay.Address);
+        using var relay = new RelaySocket(new IPEndPoint(IPAddress.Parse(listen), 0), maxKnown: 16);
+        var target = new IPEndPoint(IPAddress.Loopback, relay.Address.Port);
+        using var first = new UdpLink(target);
+        using var second = new UdpLink(target);
 
         var heardFirst = Echo(relay, first, 1);
         var heardSecond = Echo(relay, second, 2);
