@@ -7,10 +7,9 @@ namespace Grovemark.Server.Relay;
 /// <summary>Runs the relay on a UDP socket and the machine's clock, on a thread of its own, until it is disposed.</summary>
 public sealed class UdpRelay : IRelayTransport, IDisposable
 {
-    private const int SocketBufferBytes = 4 << 20;
     private const int DatagramsBetweenUpdates = 256;
 
-    private readonly Socket _socket;
+    private readonly RelaySocket _socket;
     private readonly RelayServer _relay;
     private readonly ILogger _log;
     private readonly Thread _thread;
@@ -23,19 +22,8 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
     /// <param name="address">Where to listen; port 0 picks a free one.</param>
     public UdpRelay(IPEndPoint address, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log)
     {
-        _socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp)
-        {
-            Blocking = false,
-            ReceiveBufferSize = SocketBufferBytes,
-            SendBufferSize = SocketBufferBytes,
-        };
-        if (address.Address.Equals(IPAddress.IPv6Any))
-        {
-            _socket.DualMode = true;
-        }
-
-        _socket.Bind(address);
-        Address = _socket.LocalEndPoint as IPEndPoint ?? address;
+        _socket = new RelaySocket(address, 2 * limits.Connections);
+        Address = _socket.Address;
         _relay = new RelayServer(this, accountOfToken, limits, log);
         _log = log;
         _thread = new Thread(Run) { Name = "Relay", IsBackground = true };
@@ -55,7 +43,7 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
     {
         try
         {
-            _socket.SendTo(datagram, to);
+            _socket.Send(to, datagram);
         }
         catch (SocketException refused)
         {
@@ -88,10 +76,9 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
     {
         // Whole milliseconds, because the system rounds a wait down, and a wait of none would spin.
         var idle = TimeSpan.FromMilliseconds(Math.Ceiling(Math.Max(0, _relay.NextUpdate - _clock.Elapsed.TotalSeconds) * 1000));
-        for (int i = 0; i < DatagramsBetweenUpdates && _socket.Poll(i == 0 ? idle : TimeSpan.Zero, SelectMode.SelectRead); i++)
+        for (int i = 0; i < DatagramsBetweenUpdates && _socket.Poll(i == 0 ? idle : TimeSpan.Zero); i++)
         {
-            EndPoint from = Address;
-            int length = _socket.ReceiveFrom(_buffer, ref from);
+            int length = _socket.Receive(_buffer, out var from);
             _relay.Receive(from, _buffer.AsSpan(0, length), _clock.Elapsed.TotalSeconds);
         }
     }
