@@ -115,4 +115,23 @@ public sealed class AimedCastTests
         desk.AssertCastToward(-90);
         Assert.Equal(Vector2.Zero, Desk.Actions.Aim.ReadValue());
     }
+
+    [IsolatedFact]
+    public void A_click_beside_the_middle_of_a_slot_that_no_tick_sees_leaves_no_aim_to_turn_the_hunter()
+    {
+        using var desk = new Desk(Vesper);
+        var heading = desk.Own.Transform.Forward;
+        InputDevices.Mouse.Position = Desk.Controls.Ability1Control.Joystick.NeutralPosition + new Vector2(40, 0);
+        desk.Pause(true);
+        desk.Hands.HoldFire(true);
+        desk.Game.Step(3);
+        Assert.NotEqual(Vector2.Zero, Desk.Actions.Aim.ReadValue());
+
+        desk.Hands.HoldFire(false);
+        desk.Game.Step(3);
+        desk.Pause(false);
+        desk.Game.StepSeconds(1);
+        Assert.Equal((0, Vector2.Zero), (desk.Aimed.CastedCount, Desk.Actions.Aim.ReadValue()));
+        Assert.Equal(1, Vector3.Dot(heading, desk.Own.Transform.Forward), 0.01f);
+    }
 }

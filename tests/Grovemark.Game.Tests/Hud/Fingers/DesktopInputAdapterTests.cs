@@ -70,6 +70,7 @@ public sealed class DesktopInputAdapterTests
         InputDevices.Pad.Set(PadButton.West, true);
         desk.Hands.HoldFire(true);
         desk.Hold(ABILITY_3, 0.5f);
+        Assert.Equal((0, false), (frenzy.CastedCount, Desk.Actions.Ability3.IsPressed));
         Assert.False(Desk.Actions.Fire.IsPressed);
 
         ((MonsterPlayerCharacterController)desk.Own).SetEvolved();

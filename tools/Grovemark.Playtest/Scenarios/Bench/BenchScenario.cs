@@ -10,7 +10,7 @@ public sealed class BenchScenario : Scenario
 {
     private static readonly Benchmark[] Benchmarks =
     [
-        new MatchesBenchmark(), new FightBenchmark(), new StartBenchmark(),
+        new MatchesBenchmark(), new FightBenchmark(), new QualityBenchmark(), new StartBenchmark(),
         new TrafficBenchmark(), new RelayBenchmark(), new CallsBenchmark(),
     ];
 
