@@ -15,7 +15,14 @@ public sealed class FirstRunTests : MenuTest
         Assert.True(Succeeds(done => Backend.TutorialCompleted(hunter: true, done)));
         Assert.True(Succeeds(done => Backend.TutorialCompleted(hunter: false, done)));
         KorvalenSceneManager.Instance.ChangeScene(KorvalenSceneManager.Scene.MENU);
+        Game.WaitForMenu();
+
+        // Home stays up under the choice of side, and the name dialog above both: each covers what is below.
+        Game.StepUntil(() => Menu.TutorialCharSelection.IsShown() && Home.IsShown());
+        Assert.False(GameDriver.FindButton("PlayAsMonster") is not null || Named<Button>("Play").IsReachable);
         Game.Press("SetNickname");
+        Game.StepUntil(() => GameDriver.FindButton("PlayAsMonster") is not null);
+        Assert.False(Named<Button>("Play").IsReachable);
         Game.Press("PlayAsMonster");
         Game.StepUntil(() => Hands.Count > 0);
         Assert.Equal([Home.PlayTutorialHand], Hands);

@@ -45,6 +45,24 @@ public sealed class LobbyTests : MenuTest
     }
 
     [IsolatedFact]
+    public void Friends_managed_from_a_friendly_lobby_cover_it_and_go_back_to_it()
+    {
+        OpenMenu(GameDriver.Veteran);
+        Game.Press("FriendlyMatch");
+        Game.Press("Invite", Named<Widget>("Own team"));
+        Game.Press("ManageFriends");
+        Game.StepUntil(Menu.FriendsPanel.IsShown);
+        Assert.True(Lobby.IsShown());
+        Assert.False(LobbyBackIsReachable() || GameDriver.FindButton("Invite", Lobby.SceneObject) is not null);
+
+        Game.Press("Back");
+        Game.StepUntil(LobbyBackIsReachable);
+        Assert.False(Menu.FriendsPanel.IsShown());
+
+        static bool LobbyBackIsReachable() => Lobby.BackButton is Widget { IsReachable: true };
+    }
+
+    [IsolatedFact]
     public void A_lobby_that_is_left_or_lost_while_starting_leads_home_and_the_next_is_empty_with_its_back_button()
     {
         OpenMenu();

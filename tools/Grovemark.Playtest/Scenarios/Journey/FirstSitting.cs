@@ -114,6 +114,10 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
         game.WaitForMenu();
         Look("home", DropSeconds);
         game.AnswerUnlockChoice();
+
+        // Once a player has played a while, an advert card stands over home for a few seconds after each match, and
+        // hides the tiles that the round looks for. A player waits for it to end.
+        game.StepUntil(() => GameDriver.FindButton("Play") is not null, text: "home, clear of the advert card");
     }
 
     private void PlayMatch()
