@@ -30,7 +30,7 @@ public abstract class Scenario
 
     protected Option<int> Seed { get; } = new("--seed")
     {
-        Description = "The same seed gives the same run.",
+        Description = "Seeds the game's random draws. A match, a soak or a tutorial comes out the same for the same seed; what waits on a server or the clock, such as the journey, may not.",
         DefaultValueFactory = _ => 1,
     };
 
