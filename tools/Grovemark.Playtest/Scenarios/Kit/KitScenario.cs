@@ -14,7 +14,7 @@ public sealed class KitScenario : Scenario
     private DirectoryInfo? _shots;
 
     public KitScenario()
-        : base("kit", "Show every themed widget.") => Command.Add(Shots);
+        : base("kit", "Pictures every themed widget.") => Command.Add(Shots);
 
     protected override Outcome Run(ParseResult options)
     {
