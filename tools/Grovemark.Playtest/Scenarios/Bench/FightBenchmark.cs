@@ -16,11 +16,7 @@ internal sealed class FightBenchmark() : Benchmark("fight")
 
     public override object Measure(int seed)
     {
-        var unused = Directory.CreateTempSubdirectory("grovemark-");
-        using var game = GameDriver.StartInMatch(
-            new MatchPlan(MatchPlan.Carnage, Vesper) { Map = MapIds.LanternGrove },
-            new() { Seed = seed, Shots = unused, ScreenSize = (1280, 720) });
-        unused.Delete();
+        using var game = StartWindowedMatch(seed);
         game.Stepped += new Pilot(seed) { SeeksFight = true }.Think;
 
         var low = Film(game, LODLevel.LOW, FramesAtLow);

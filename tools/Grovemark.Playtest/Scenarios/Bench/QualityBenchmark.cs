@@ -14,12 +14,7 @@ internal sealed class QualityBenchmark() : Benchmark("quality")
 
     public override object Measure(int seed)
     {
-        var unused = Directory.CreateTempSubdirectory("grovemark-");
-        using var game = GameDriver.StartInMatch(
-            new MatchPlan(MatchPlan.Carnage, Vesper) { Map = MapIds.LanternGrove },
-            new() { Seed = seed, Shots = unused, ScreenSize = (1280, 720) });
-        unused.Delete();
-        game.StepUntil(() => Hands.Own is not null);
+        using var game = StartWindowedMatch(seed);
 
         var levels = Enum.GetValues<LODLevel>();
         var (processor, wall) = (new double[levels.Length], new double[levels.Length]);
