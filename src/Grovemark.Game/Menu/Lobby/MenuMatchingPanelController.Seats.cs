@@ -62,12 +62,16 @@ public sealed partial class MenuMatchingPanelController
         var isGathering = _isLobby && _stage == Stage.WAITING_FOR_PLAYER;
         Left.Refresh(mayInvite: isGathering && !_isInvited);
         Right.Refresh(mayInvite: isGathering && !_isInvited);
+        SetReadyToPlay(isGathering);
+    }
+
+    /// <summary>Only the host starts the match, and only once every seat is taken.</summary>
+    private void SetReadyToPlay(bool isGathering) =>
         ReadyButton.SetActive(isGathering
             && GameController.Current is { } match
             && !match.HasFreeHunterSeat()
             && !match.HasFreeMonsterSeat()
             && Sessions.GetNetworkingClient().IsHost());
-    }
 
     private void PlayerConnected(PlayerWrapperController slot)
     {

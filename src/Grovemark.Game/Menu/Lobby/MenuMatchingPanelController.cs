@@ -142,7 +142,7 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
             if (HasBegunWaiting)
             {
                 SetStage(Stage.WAITING_FOR_PLAYER);
-                waiting = StartRoutine(SearchTime.CountDown(backfillTime, opponents, NoOponnentText, WaitEstimate));
+                waiting = StartRoutine(SearchTime.WaitingRoutine(backfillTime, opponents, NoOponnentText, WaitEstimate));
             }
         }
 

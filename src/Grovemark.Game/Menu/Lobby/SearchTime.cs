@@ -26,7 +26,7 @@ public static class SearchTime
     }
 
     /// <summary>Runs until it is stopped. The estimate only decorates the wait, which the session service times.</summary>
-    public static IEnumerator<Wait> CountDown(float aiBackfillTime, int opponents, Label status, Label estimate)
+    public static IEnumerator<Wait> WaitingRoutine(float aiBackfillTime, int opponents, Label status, Label estimate)
     {
         var seconds = (int)(aiBackfillTime * Rng.Cosmetic.Range(LowestEstimateShare, HighestEstimateShare)) + 1;
         var looking = MenuText.Localized(opponents > 1 ? "LookingOponnents" : "LookingOponnent");
