@@ -2,7 +2,7 @@ namespace Grovemark.Game.Tests.Menu;
 
 public sealed class FirstRunTests : MenuTest
 {
-    private static MenuHomePanelController Home => Menu.HomePanel;
+    private static MenuHomePanelController Home => Menu.GetHomePanel();
 
     private static List<SceneObject> Hands =>
         [.. new[] { Home.PlayTutorialHand, Home.SkullsTutorialHand, Home.CharRoadTutorialHand }.Where(hand => hand.ActiveSelf)];

@@ -4,7 +4,7 @@ namespace Grovemark.Game.Tests.Menu;
 
 public sealed class HomeTests : MenuTest
 {
-    private static MenuHomePanelController Home => Menu.HomePanel;
+    private static MenuHomePanelController Home => Menu.GetHomePanel();
 
     [IsolatedFact]
     public void A_nameless_player_is_asked_until_a_name_is_accepted_and_then_pointed_to_play()
@@ -73,12 +73,12 @@ public sealed class HomeTests : MenuTest
         Game.Press("Language");
         Game.Tap(Key.Escape);
         Assert.Same(Menu.Settings, Menu.GetCurrentPanel());
-        Assert.False(Menu.WorldContainer.ActiveSelf || Named<Button>("Play").IsReachable);
+        Assert.False(Menu.GetWorldContainer().ActiveSelf || Named<Button>("Play").IsReachable);
 
         Game.Press("Language");
         Game.Press("Home");
         Assert.Equal([Home], MenuPanelController.GetPanels().Where(panel => panel.IsShown()));
-        Assert.True(Menu.WorldContainer.ActiveSelf);
+        Assert.True(Menu.GetWorldContainer().ActiveSelf);
     }
 
     [IsolatedFact]
@@ -167,7 +167,7 @@ public sealed class HomeTests : MenuTest
     public void Three_stars_lead_to_the_feedback_mail_and_five_to_the_review()
     {
         OpenMenu();
-        var dialog = Menu.MainCanvas.Place(RatingDialog.Build(new("https://store.example", "", "team@example.org", "", "")));
+        var dialog = Menu.GetMainCanvas().Place(RatingDialog.Build(new("https://store.example", "", "team@example.org", "", "")));
         dialog.Show();
         Game.Press("Star5");
         Assert.True(GameDriver.Shows("RateNow"));

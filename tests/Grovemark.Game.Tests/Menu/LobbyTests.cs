@@ -2,7 +2,7 @@ namespace Grovemark.Game.Tests.Menu;
 
 public sealed class LobbyTests : MenuTest
 {
-    private static MenuMatchingPanelController Lobby => Menu.MatchingPanel;
+    private static MenuMatchingPanelController Lobby => Menu.GetMatchingPanel();
 
     private static (string, string) Counts => (Lobby.Left.PlayerCount.Text, Lobby.Right.PlayerCount.Text);
 
@@ -79,7 +79,7 @@ public sealed class LobbyTests : MenuTest
         Assert.Equal(("1/2", "0/2"), Counts);
         Game.Press("Back");
         Game.StepSeconds(10);
-        Assert.True(Menu.HomePanel.IsShown() && GameController.Current is null);
+        Assert.True(Menu.GetHomePanel().IsShown() && GameController.Current is null);
     }
 
     [IsolatedFact]
@@ -89,7 +89,7 @@ public sealed class LobbyTests : MenuTest
         TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         Game.Press("Play");
-        Game.StepUntil(() => Menu.HomePanel.IsShown());
+        Game.StepUntil(() => Menu.GetHomePanel().IsShown());
 
         Tap.Failing = null;
         Game.Press("Play");
@@ -123,7 +123,7 @@ public sealed class LobbyTests : MenuTest
         // Nobody is in the room, so the guest is sent home again.
         Game.Press("Invitation");
         Assert.True(Lobby.IsShown() && GameDriver.Shows("Joining"));
-        Game.StepUntil(() => Menu.HomePanel.IsShown());
+        Game.StepUntil(() => Menu.GetHomePanel().IsShown());
 
         int CardsAfter(GameInvitation received)
         {

@@ -8,7 +8,7 @@ public sealed class MeetingTests
     // A long wait for people, and the list of modes open to a player with few skulls.
     private static Dictionary<string, string> Remote => new(TwoPlayerMatch.LongBackfill) { ["mdBtnSkls"] = "0" };
 
-    private static MenuMatchingPanelController Lobby => MenuSceneController.GetInstance().MatchingPanel;
+    private static MenuMatchingPanelController Lobby => MenuSceneController.GetInstance().GetMatchingPanel();
 
     [IsolatedFact]
     public void Two_players_who_press_play_meet_in_a_public_match()

@@ -52,7 +52,7 @@ public sealed class OutageTests : IDisposable
         _server.StopDuring(() =>
         {
             game.Press("Play");
-            game.StepUntil(() => Menu.HomePanel.IsShown() && GameDriver.Shows("ConnectionLost"));
+            game.StepUntil(() => Menu.GetHomePanel().IsShown() && GameDriver.Shows("ConnectionLost"));
         });
         game.Press("Play");
         game.StepInRealTimeUntil(() => GameController.Current?.GetLocalPlayer() is not null);
@@ -68,7 +68,7 @@ public sealed class OutageTests : IDisposable
     {
         game.Press("TryAgain");
         game.StepUntil(() => MenuSceneController.GetMenuInstance() is null);
-        Assert.Equal("tester", game.WaitForMenu().HomePanel.Nickname.Text);
+        Assert.Equal("tester", game.WaitForMenu().GetHomePanel().Nickname.Text);
         game.AnswerUnlockChoice();
     }
 }

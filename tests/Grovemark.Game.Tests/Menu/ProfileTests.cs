@@ -33,7 +33,7 @@ public sealed class ProfileTests : MenuTest
         Assert.Equal([SpriteOf(3), SpriteOf(2), SpriteOf(1)], Cards.Take(3).Select(card => card.Image.Sprite));
         Game.Tap(Key.Escape);
         Game.Press("Back");
-        Assert.Equal(SpriteOf(3), Menu.HomePanel.GetComponentInChildren<PlayerIconSlotController>()?.Widget.Sprite);
+        Assert.Equal(SpriteOf(3), Menu.GetHomePanel().GetComponentInChildren<PlayerIconSlotController>()?.Widget.Sprite);
 
         AssertServerAgrees();
         Assert.Equal((30, 3), (Held(CurrencyType.CREDIT), PlayerInfoManager.Instance.GetCurrentIcon().IconId));
@@ -41,7 +41,7 @@ public sealed class ProfileTests : MenuTest
         Menu.Restart();
         Game.Step(2);
         Game.WaitForMenu();
-        Assert.Equal(SpriteOf(3), Menu.HomePanel.GetComponentInChildren<PlayerIconSlotController>()?.Widget.Sprite);
+        Assert.Equal(SpriteOf(3), Menu.GetHomePanel().GetComponentInChildren<PlayerIconSlotController>()?.Widget.Sprite);
     }
 
     [IsolatedFact]

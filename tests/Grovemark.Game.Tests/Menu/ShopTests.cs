@@ -22,7 +22,7 @@ public sealed class ShopTests : MenuTest
         Game.Press("GoToShop");
         Assert.Equal(0, Menu.ShopPanel.Scroll.Position);
         Game.Press("Back");
-        Assert.True(Menu.HomePanel.IsShown() && !Menu.ShopPanel.IsShown());
+        Assert.True(Menu.GetHomePanel().IsShown() && !Menu.ShopPanel.IsShown());
         AssertServerAgrees();
         Assert.Equal((15, 60, 0), (Held(CurrencyType.STARTFUEL), Held(CurrencyType.MUTAGEN), Held(CurrencyType.CREDIT)));
     }

@@ -53,7 +53,7 @@ public sealed class StartupTests : MenuTest
 
         Tap.Failing = null;
         Game.Press("TryAgain");
-        Assert.Equal("tester", Game.WaitForMenu().HomePanel.Nickname.Text);
+        Assert.Equal("tester", Game.WaitForMenu().GetHomePanel().Nickname.Text);
     }
 
     [IsolatedFact]

@@ -21,7 +21,7 @@ public sealed class GeneratorUpgradeDropController : WidgetComponent<Widget>
     public void Initialise(CurrencyType type, Sprite icon)
     {
         (AmountText.Text, DropImage.Sprite, ParticleImage.Sprite) = (MenuText.Localized("GeneratorUpgrade"), icon, icon);
-        _target = MenuSceneController.GetMenuInstance()?.EvolutionTree.GetGenerator(type);
+        _target = MenuSceneController.GetMenuInstance()?.GetEvolutionPanel().GetGenerator(type);
         if (_target is null)
         {
             Log.Info("No currency drop target.");

@@ -32,7 +32,7 @@ public sealed partial class TutorialManager
             yield return Wait.Frame;
         }
 
-        MenuSceneController.GetMenuInstance()?.HomePanel.ShowPlayTutorial(true);
+        MenuSceneController.GetMenuInstance()?.GetHomePanel().ShowPlayTutorial(true);
     }
 
     private void MenuOpened()
@@ -52,12 +52,12 @@ public sealed partial class TutorialManager
                 StartRoutine(PointAtPlayOnceNamed());
                 break;
             case TutorialStage.SKULL_ROAD:
-                menu.HomePanel.ShowSkullsTutorial(true);
+                menu.GetHomePanel().ShowSkullsTutorial(true);
                 SkullRoadMenuPanelController.RewardClaimedAction -= EndSkullRoadTutorial;
                 SkullRoadMenuPanelController.RewardClaimedAction += EndSkullRoadTutorial;
                 break;
             case TutorialStage.CHAR_ROAD:
-                menu.HomePanel.ShowCharRoadTutorial(true);
+                menu.GetHomePanel().ShowCharRoadTutorial(true);
                 CharacterDiscoveryManager.CharacterDiscoveredAction -= EndCharRoadTutorial;
                 CharacterDiscoveryManager.CharacterDiscoveredAction += EndCharRoadTutorial;
                 break;
@@ -80,7 +80,7 @@ public sealed partial class TutorialManager
     {
         if (MenuSceneController.GetMenuInstance() is { } menu)
         {
-            hideHand(menu.HomePanel);
+            hideHand(menu.GetHomePanel());
             CallLater(MenuOpened, NextHintSeconds);
         }
     }

@@ -51,13 +51,13 @@ public sealed class MenuHomePanelController : MenuPanelController
     public void PlayPressed()
     {
         HidePanel();
-        Menu.MatchingPanel.StartMatching(ProgressManager.Instance.GetCurrentGameMode(), this);
+        Menu.GetMatchingPanel().StartMatching(ProgressManager.Instance.GetCurrentGameMode(), this);
     }
 
     public void StartFriendlyGame()
     {
         HidePanel();
-        Menu.MatchingPanel.StartMatchingFriendly(ProgressManager.Instance.GetCurrentGameMode(), this);
+        Menu.GetMatchingPanel().StartMatchingFriendly(ProgressManager.Instance.GetCurrentGameMode(), this);
     }
 
     public void ShowCharacters()

@@ -9,7 +9,7 @@ public sealed partial class MenuMatchingPanelController
     /// <summary>The routine that keeps inviting each friend, by account id.</summary>
     private readonly Dictionary<string, Routine> _invitedPlayers = [];
 
-    public void InviteClicked(bool left) => Menu.FriendSelection.SelectFriend(friend => FriendInvite(friend, left), this);
+    public void InviteClicked(bool left) => Menu.GetFriendSelection().SelectFriend(friend => FriendInvite(friend, left), this);
 
     private void FriendInvite(KorvalenFriend friend, bool left)
     {

@@ -14,7 +14,7 @@ public sealed class MenuCharacterController : Component
 
     /// <summary>The one on the home panel, shown or not.</summary>
     public static MenuCharacterController Find() =>
-        MenuSceneController.GetInstance().HomePanel.GetComponentInChildren<MenuCharacterController>(includeInactive: true)
+        MenuSceneController.GetInstance().GetHomePanel().GetComponentInChildren<MenuCharacterController>(includeInactive: true)
         ?? throw new InvalidOperationException("The home panel has no menu character.");
 
     public CharacterVisualizationSceneController? GetCharacter() => _characterVisualization;
@@ -50,7 +50,7 @@ public sealed class MenuCharacterController : Component
     public void Clicked()
     {
         ButtonClickController.PlayClick();
-        MenuSceneController.GetInstance().HomePanel.ShowCharacters();
+        MenuSceneController.GetInstance().GetHomePanel().ShowCharacters();
     }
 
     // From the wake hook, because the home panel may be hidden again before its first frame.
@@ -76,7 +76,7 @@ public sealed class MenuCharacterController : Component
         _characterVisualization?.SceneObject.Destroy();
         _character = character;
         _characterVisualization = character.VisualizationScenePrefab
-            .Instantiate(MenuSceneController.GetInstance().WorldContainer)
+            .Instantiate(MenuSceneController.GetInstance().GetWorldContainer())
             .RequireComponent<CharacterVisualizationSceneController>();
         Camera.Main?.PostProcessing = _characterVisualization.PostprocessingProfile;
         _characterVisualization.Initialise(character);

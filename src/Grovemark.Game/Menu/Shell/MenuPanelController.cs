@@ -56,8 +56,8 @@ public abstract class MenuPanelController : Component
     {
         CurrencyType.SCAN => TopBar?.GetCharacterRoadIndicator()?.InitialiseDrop(),
         CurrencyType.EVOLUTION_POINT => GetComponentInChildren<EvolutionButtonController>()?.GetCurrencyIcon(),
-        CurrencyType.SKULLS => Menu.HomePanel.SkullCounter.GetCurrencyIcon(),
-        CurrencyType.MISSION_TOKEN => Menu.MissionsPanel.MissionTokenTarget,
+        CurrencyType.SKULLS => Menu.GetHomePanel().SkullCounter.GetCurrencyIcon(),
+        CurrencyType.MISSION_TOKEN => Menu.GeMissionsPanel().MissionTokenTarget,
         _ => TopBar?.FindCounter(type)?.GetDropTarget(),
     };
 

@@ -4,7 +4,7 @@ public sealed partial class MenuSceneController
 {
     public required UsernameSettingDialogController UserNameSettings { get; init; }
 
-    public required FriendSelectionDialogController FriendSelection { get; init; }
+    public required FriendSelectionDialogController FriendCardSelection { private get; init; }
 
     public required JoinCommunityDialogController CommunityDialog { get; init; }
 
@@ -18,6 +18,8 @@ public sealed partial class MenuSceneController
     /// <summary>Asks before a purchase, or offers the shop to a player who cannot afford it.</summary>
     public void ShowConfirmDialog(Action action, string name, int price, CurrencyType currency) =>
         ConfirmDialog.Initialise(action, name, price, currency);
+
+    public FriendSelectionDialogController GetFriendSelection() => FriendCardSelection;
 
     public void ShowRateDialog() => RateDialog.Show();
 

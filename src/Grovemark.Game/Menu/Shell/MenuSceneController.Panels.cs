@@ -6,13 +6,13 @@ public sealed partial class MenuSceneController
     private MenuPanelController? _currentPanel;
     private MenuPanelController? _previousPanel;
 
-    public required MenuHomePanelController HomePanel { get; init; }
+    public required MenuHomePanelController HomePanel { private get; init; }
 
     public required MenuModeSelectionPanelController ModeSelection { get; init; }
 
     public required MenuCharacterSelectionPanelController CharacterSelection { get; init; }
 
-    public required MenuMatchingPanelController MatchingPanel { get; init; }
+    public required MenuMatchingPanelController MatchingPanelController { private get; init; }
 
     public required MenuCharacterDetailPanelController CharacterDetailPanel { get; init; }
 
@@ -28,17 +28,27 @@ public sealed partial class MenuSceneController
 
     public required SkullRoadMenuPanelController SkullRoad { get; init; }
 
-    public required MenuCharacterRoadPanelController CharacterRoad { get; init; }
+    public required MenuCharacterRoadPanelController CharacterRoad { private get; init; }
 
     public required ChooseCharacterUnlockPanelController ChooseCharacterUnlockPanel { get; init; }
 
     public required TutorialChooseFirstCharacterPanelController TutorialCharSelection { get; init; }
 
-    public required EvolutionTreeMenuPanelController EvolutionTree { get; init; }
+    public required EvolutionTreeMenuPanelController EvolutionTree { private get; init; }
 
     public required CharacterUnlockedPanelController CharacterUnlocked { get; init; }
 
-    public required MenuMissionsPanelController MissionsPanel { get; init; }
+    public required MenuMissionsPanelController Missions { private get; init; }
+
+    public MenuHomePanelController GetHomePanel() => HomePanel;
+
+    public MenuMatchingPanelController GetMatchingPanel() => MatchingPanelController;
+
+    public MenuMissionsPanelController GeMissionsPanel() => Missions;
+
+    public EvolutionTreeMenuPanelController GetEvolutionPanel() => EvolutionTree;
+
+    public MenuCharacterRoadPanelController GetCharacterRoad() => CharacterRoad;
 
     /// <summary>The panel that was shown last.</summary>
     public MenuPanelController GetCurrentPanel() => _currentPanel ?? HomePanel;
@@ -90,7 +100,7 @@ public sealed partial class MenuSceneController
 
     public void ShowSkullRoad(MenuPanelController? previous) => SkullRoad.ShowPanel(Leave(previous));
 
-    public void ShowMissions(MenuPanelController? panel) => MissionsPanel.ShowPanel(Leave(panel));
+    public void ShowMissions(MenuPanelController? panel) => Missions.ShowPanel(Leave(panel));
 
     public void ShowFriendsPanel(MenuPanelController? panel) => FriendsPanel.ShowPanel(panel ?? HomePanel);
 

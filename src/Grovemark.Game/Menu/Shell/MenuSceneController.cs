@@ -15,9 +15,9 @@ public sealed partial class MenuSceneController : OutgameSceneController
     public static PlayerCharacter? ShowingCharacter { get; set; }
 
     /// <summary>The 3D scene behind the panels.</summary>
-    public required SceneObject WorldContainer { get; init; }
+    public required SceneObject WorldContainer { private get; init; }
 
-    public required Canvas MainCanvas { get; init; }
+    public required Canvas MainCanvas { private get; init; }
 
     public required MenuMessagesController Messages { get; init; }
 
@@ -36,6 +36,10 @@ public sealed partial class MenuSceneController : OutgameSceneController
     /// <summary>For what exists only in the menu scene.</summary>
     public static MenuSceneController GetInstance() =>
         GetMenuInstance() ?? throw new InvalidOperationException("The menu is not open.");
+
+    public SceneObject GetWorldContainer() => WorldContainer;
+
+    public Canvas GetMainCanvas() => MainCanvas;
 
     public override void Restart()
     {
@@ -80,7 +84,7 @@ public sealed partial class MenuSceneController : OutgameSceneController
         {
             invitation.Timestamp = float.MinValue;
             HomePanel.HidePanel();
-            MatchingPanel.StartInvitedMatching(invitation, HomePanel);
+            MatchingPanelController.StartInvitedMatching(invitation, HomePanel);
         }
         else
         {

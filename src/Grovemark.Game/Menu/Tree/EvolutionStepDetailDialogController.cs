@@ -23,7 +23,7 @@ public sealed class EvolutionStepDetailDialogController : Component
 
     public void CardSelected(int index)
     {
-        EvolutionTreeManager.Instance.UnlockStep(index, _starfuelPrice, MenuSceneController.GetInstance().EvolutionTree);
+        EvolutionTreeManager.Instance.UnlockStep(index, _starfuelPrice, MenuSceneController.GetInstance().GetEvolutionPanel());
         Hide();
     }
 

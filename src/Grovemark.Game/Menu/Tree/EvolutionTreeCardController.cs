@@ -68,7 +68,7 @@ public sealed class EvolutionTreeCardController : Component, IEvolutionCardView
         if (_card is not null)
         {
             // On the panel itself, because the strip would clip the flight.
-            var drop = GeneratorDrop.Instantiate(MenuSceneController.GetInstance().EvolutionTree.SceneObject);
+            var drop = GeneratorDrop.Instantiate(MenuSceneController.GetInstance().GetEvolutionPanel().SceneObject);
             drop.Widget.ScreenPosition = Image1.ScreenRect.Center;
             drop.Initialise(type, _card.GetIcon());
         }

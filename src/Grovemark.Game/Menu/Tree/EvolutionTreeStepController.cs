@@ -143,7 +143,7 @@ public sealed class EvolutionTreeStepController : VideoOffer
     private int GetUnlockNowPrice() => KorvalenHelper.GetStarfuelEvolutionPrice(GetStep().Price - Points);
 
     private void Unlock(int starfuelPrice) =>
-        MenuSceneController.GetInstance().EvolutionTree.UnlockStep(GetStep(), starfuelPrice);
+        MenuSceneController.GetInstance().GetEvolutionPanel().UnlockStep(GetStep(), starfuelPrice);
 
     private void SetState(EvolutionStepState state)
     {

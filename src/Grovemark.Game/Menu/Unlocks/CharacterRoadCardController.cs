@@ -60,7 +60,7 @@ public class CharacterRoadCardController : Component
         if (face < Characters.Count)
         {
             var menu = MenuSceneController.GetInstance();
-            menu.ShowCharacterDetail(Characters[face], menu.CharacterRoad);
+            menu.ShowCharacterDetail(Characters[face], menu.GetCharacterRoad());
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class CharacterUnlockedPanelController : MenuPanelController
     public void Continue()
     {
         GoHome();
-        Menu.ShowCharacterSelection(Menu.HomePanel, null);
+        Menu.ShowCharacterSelection(Menu.GetHomePanel(), null);
     }
 
     public sealed record SideImage(Image Image, Sprite HunterSprite, Sprite AlienSprite);

@@ -26,7 +26,7 @@ public sealed class CharacterRoadTests : ProgressTest
     {
         OpenMenu(Holding((CurrencyType.SCAN, 500)));
         Press("Characters", "Rook", "UnlockCharacter");
-        Assert.Same(Menu.CharacterRoad, Menu.GetCurrentPanel());
+        Assert.Same(Menu.GetCharacterRoad(), Menu.GetCurrentPanel());
 
         TestLog.ExpectError(ServerDown);
         Tap.Failing = ServerFunctions.CharacterDiscovery;

@@ -138,7 +138,7 @@ public sealed class CharacterScreenTests : ProgressTest
         Assert.Equal(8.5f, OnStage.LocalRotation.EulerAngles.Y, tolerance: 0.01f);
         mouse.Set(MouseButton.Left, false);
         Game.StepSeconds(4);
-        Assert.True(Menu.HomePanel.IsShown());
+        Assert.True(Menu.GetHomePanel().IsShown());
         Assert.InRange(Quaternion.Angle(OnStage.LocalRotation, Quaternion.Identity), 0, 1.5f);
 
         Game.Click(area);
@@ -163,7 +163,7 @@ public sealed class CharacterScreenTests : ProgressTest
         Game.StepSeconds(14);
         Press("Gnash");
         Assert.Same(Gnash, Progress.ResolveCurrentCharacter());
-        Assert.True(Menu.HomePanel.IsShown());
+        Assert.True(Menu.GetHomePanel().IsShown());
     }
 
     [IsolatedFact]

@@ -4,7 +4,7 @@ namespace Grovemark.Game.Tests.Menu.Winnings;
 
 public sealed class EvolutionScreenTests : ProgressTest
 {
-    private static EvolutionTreeMenuPanelController Panel => Menu.EvolutionTree;
+    private static EvolutionTreeMenuPanelController Panel => Menu.GetEvolutionPanel();
 
     private static EvolutionTreeManager Tree => EvolutionTreeManager.Instance;
 

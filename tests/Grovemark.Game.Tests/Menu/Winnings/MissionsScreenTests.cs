@@ -2,7 +2,7 @@ namespace Grovemark.Game.Tests.Menu.Winnings;
 
 public sealed class MissionsScreenTests : ProgressTest
 {
-    private static MenuMissionsPanelController Panel => Menu.MissionsPanel;
+    private static MenuMissionsPanelController Panel => Menu.GeMissionsPanel();
 
     private static int CardsShown => SceneLoader.FindAll<MissionCardController>().Count(IsUp);
 

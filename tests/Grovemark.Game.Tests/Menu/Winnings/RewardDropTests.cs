@@ -2,7 +2,7 @@ namespace Grovemark.Game.Tests.Menu.Winnings;
 
 public sealed class RewardDropTests : ProgressTest
 {
-    private static CurrencyDropOrigin Origin => Menu.HomePanel.CurrencyDrop;
+    private static CurrencyDropOrigin Origin => Menu.GetHomePanel().CurrencyDrop;
 
     [Theory]
     [InlineData(4, 4)]

@@ -13,7 +13,7 @@ internal sealed partial class FirstSitting
         }
 
         GoHome();
-        Open("Evolution", Menu.EvolutionTree);
+        Open("Evolution", Menu.GetEvolutionPanel());
         Visit("Claim", "evolution-choice");
         Visit("Choose", "evolution-claimed", DropSeconds);
         GoHome();
@@ -40,8 +40,8 @@ internal sealed partial class FirstSitting
     {
         (string Button, MenuPanelController Panel)[] screens =
         [
-            ("Missions", Menu.MissionsPanel), ("Shop", Menu.ShopPanel), ("Mode", Menu.ModeSelection), ("Friends", Menu.FriendsPanel),
-            ("Profile", Menu.ProfilePanel), ("CharacterDiscovery", Menu.CharacterRoad),
+            ("Missions", Menu.GeMissionsPanel()), ("Shop", Menu.ShopPanel), ("Mode", Menu.ModeSelection), ("Friends", Menu.FriendsPanel),
+            ("Profile", Menu.ProfilePanel), ("CharacterDiscovery", Menu.GetCharacterRoad()),
         ];
         foreach (var (button, panel) in screens)
         {
@@ -49,7 +49,7 @@ internal sealed partial class FirstSitting
             GoHome();
         }
 
-        Open("FriendlyMatch", Menu.MatchingPanel);
+        Open("FriendlyMatch", Menu.GetMatchingPanel());
         game.Tap(Key.Escape);
 
         var rate = LocalStorageManager.Instance.GetTargetFPS();

@@ -86,7 +86,7 @@ internal sealed partial class FirstSitting(GameDriver game, int seed)
 
     private void ExpectHand(Func<MenuHomePanelController, SceneObject> hand, string stop)
     {
-        game.StepUntil(() => hand(Menu.HomePanel).ActiveInHierarchy, text: $"the hint {stop}");
+        game.StepUntil(() => hand(Menu.GetHomePanel()).ActiveInHierarchy, text: $"the hint {stop}");
         Look(stop);
     }
 

@@ -12,7 +12,7 @@ public sealed class NoticesTour() : ScreenTour("notices")
     {
         VisitNotice(Menu.DiffVersionDialog, "other-version");
         VisitNotice(Menu.ModeLockedDialog, "mode-locked");
-        VisitNotice(Menu.MainCanvas.AddChild(NoticeDialogs.UpdateNeeded()), "update-needed");
+        VisitNotice(Menu.GetMainCanvas().AddChild(NoticeDialogs.UpdateNeeded()), "update-needed");
 
         Menu.ShowWaitingPanel(true);
         Look("waiting", 1.5f);
