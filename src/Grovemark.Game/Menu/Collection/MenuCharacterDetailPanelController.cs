@@ -130,16 +130,25 @@ public sealed class MenuCharacterDetailPanelController : MenuPanelController
 
     private void RenderStatsAndLevel()
     {
+        RenderStats();
+        RenderLevel();
+        Rank.Show(Character);
+    }
+
+    private void RenderStats()
+    {
         PlayerStats.Clear();
         foreach (var stat in Character.GetStats(Progress.GetCharacterPower(Character)))
         {
             PlayerStats.Add().Initialise(stat, IsUpgradable);
         }
+    }
 
+    private void RenderLevel()
+    {
         RightPanelAnimator.SetBool("Max", Progress.HasCharacterMaxPower(Character));
         RightPanelAnimator.SetBool("Upgradable", Progress.CanBeUpgraded(Character));
         RightPanelAnimator.SetBool("TierUp", IsTierUp);
         Level.Show(Character);
-        Rank.Show(Character);
     }
 }
