@@ -25,15 +25,21 @@ public sealed class SkinCardController : Component
     /// <summary>None for the default look.</summary>
     public CharacterSkin? GetSkin() => _skin;
 
-    public void Initialise(PlayerCharacter character, CharacterSkin? skin, SkinsDetailMenuPanelController parent)
+    public void InitialiseDefault(PlayerCharacter character, SkinsDetailMenuPanelController parent)
+    {
+        (_skin, _parent) = (null, parent);
+        (Name.Text, Avatar.Sprite) = (MenuText.Localized("DefaultSkin"), character.CharacterIcon);
+        SetBuyable(false);
+        SetApplied(ProgressManager.Instance.GetCurrentSkin(character) is null);
+    }
+
+    public void InitialiseSkin(PlayerCharacter character, CharacterSkin skin, SkinsDetailMenuPanelController parent)
     {
         (_skin, _parent) = (skin, parent);
-        (Name.Text, Avatar.Sprite) = skin is null
-            ? (MenuText.Localized("DefaultSkin"), character.CharacterIcon)
-            : (MenuText.Localized(skin.SkinName), skin.SkinIcon);
+        (Name.Text, Avatar.Sprite) = (MenuText.Localized(skin.SkinName), skin.SkinIcon);
         SetBuyable(false);
         SetApplied(ProgressManager.Instance.GetCurrentSkin(character) == skin);
-        if (skin is not null && IsLocked)
+        if (IsLocked)
         {
             ShowPrice(skin);
         }

@@ -34,8 +34,8 @@ public sealed class SkinsDetailMenuPanelController : MenuPanelController
         DisposeCards();
 
         var skins = Character.Skins;
-        SkinCards.Add().Initialise(Character, null, this);
-        skins.ForEach(skin => SkinCards.Add().Initialise(Character, skin, this));
+        SkinCards.Add().InitialiseDefault(Character, this);
+        skins.ForEach(skin => SkinCards.Add().InitialiseSkin(Character, skin, this));
         for (var count = skins.Count; count < FewestCardsBesideDefault; count++)
         {
             MysterySkin.Instantiate(CardParent);
