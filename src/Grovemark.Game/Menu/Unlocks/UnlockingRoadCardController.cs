@@ -33,21 +33,42 @@ public sealed class UnlockingRoadCardController : CharacterRoadCardController
 
         if (Road.GetScans() >= Road.GetCurrentDiscoveryStep()?.Points)
         {
-            AudioManager.Instance.CurrencySpent();
-            MenuRequests.Send(done => Road.DiscoverCharacter(character, done), Celebrate);
+            ClickedUnlock(character);
         }
         else
         {
-            CharacterPurchase.Offer(character, Celebrate);
+            ClickedUnlockingPurchase(character);
         }
-
-        void Celebrate() => MenuSceneController.GetInstance().ShowCharacterUnlocked(character, null);
     }
 
     public void VideoClicked() => MenuRequests.WatchVideo(
         AdManager.ScansRewardPlacement, () => MenuRequests.Credit(CurrencyType.SCAN, AdManager.Instance.GetScansVideoReward()));
 
-    protected override void SetPrice(DiscoveryRoadStep step)
+    protected override void SetPrice(DiscoveryRoadStep step) => DrawUnlockingCard(step);
+
+    protected override void Wake() => AdManager.Instance.AddOnAdAvailabilityChangeAction(RefreshVideo);
+
+    protected override void OnDestroy()
+    {
+        if (KorvalenHelper.IsGamePlaying())
+        {
+            AdManager.Instance.RemoveOnAdAvailabilityChangeAction(RefreshVideo);
+        }
+    }
+
+    private static void ClickedUnlock(PlayerCharacter character)
+    {
+        AudioManager.Instance.CurrencySpent();
+        MenuRequests.Send(done => Road.DiscoverCharacter(character, done), () => ShowUnlocked(character));
+    }
+
+    private static void ClickedUnlockingPurchase(PlayerCharacter character) =>
+        CharacterPurchase.Offer(character, () => ShowUnlocked(character));
+
+    private static void ShowUnlocked(PlayerCharacter character) =>
+        MenuSceneController.GetInstance().ShowCharacterUnlocked(character, null);
+
+    private void DrawUnlockingCard(DiscoveryRoadStep step)
     {
         var scans = Road.GetScans();
         _isShortOfScans = scans < step.Points;
@@ -58,16 +79,6 @@ public sealed class UnlockingRoadCardController : CharacterRoadCardController
         UnlockNowObject.SetActive(_isShortOfScans);
         UnlockObject.SetActive(!_isShortOfScans);
         RefreshVideo();
-    }
-
-    protected override void Wake() => AdManager.Instance.AddOnAdAvailabilityChangeAction(RefreshVideo);
-
-    protected override void OnDestroy()
-    {
-        if (KorvalenHelper.IsGamePlaying())
-        {
-            AdManager.Instance.RemoveOnAdAvailabilityChangeAction(RefreshVideo);
-        }
     }
 
     private void RefreshVideo()
