@@ -5,9 +5,11 @@ public sealed class HunterVisualizationSceneController : CharacterVisualizationS
 {
     public required SceneObject SpaceshipContainer { get; init; }
 
-    public required WorkerVisualController WorkerVisual { get; init; }
+    public required WorkerVisualController WorkerVisual { private get; init; }
 
     public bool WorkerFall { get; init; }
+
+    public WorkerVisualController GetWorkerVisual() => WorkerVisual;
 
     public override void Initialise(PlayerCharacter character)
     {
