@@ -80,7 +80,9 @@ public sealed class EvolutionTreeMenuPanelController : MenuPanelController, IEvo
     }
 
     // The window can be resized at any time.
-    protected override void Update()
+    protected override void Update() => ScaleBottomBar();
+
+    private void ScaleBottomBar()
     {
         var scale = SafeArea.GetSafeArea().Width / Screen.Size.Y * BarScalePerAspect;
         BottomBar.Scale = new Vector2(Math.Clamp(scale, 1, LargestBarScale));

@@ -90,14 +90,13 @@ public sealed class EvolutionTreeStepController : VideoOffer
     /// <summary>Makes this the current step: unlocked if the points reach its price, and unlocking until then.</summary>
     public void Open()
     {
-        var price = GetStep().Price;
-        SetState(Points >= price ? EvolutionStepState.UNLOCKED : EvolutionStepState.UNLOCKING);
-        UnlockingPrice.Text = $"{Points}/{price}";
-        UnlockingProgress.ShowProgress(Points, price);
-        UnlockStarfuelPrice.Text = $"{GetUnlockNowPrice()}";
-        if (State == EvolutionStepState.UNLOCKED)
+        if (Points >= GetStep().Price)
         {
-            UnlockingText.Text = MenuText.Localized("StepUnlocked");
+            SetUnlocked();
+        }
+        else
+        {
+            SetUnlocking();
         }
     }
 
@@ -114,6 +113,19 @@ public sealed class EvolutionTreeStepController : VideoOffer
         SetState(EvolutionStepState.CLAIMED);
         (Frame.Alpha, Frame.Interactable) = (ClaimedAlpha, false);
         ShowCards(Math.Min(cardIndex, GetStep().Content.Count - 1), 1);
+    }
+
+    public void SetUnlocked()
+    {
+        SetState(EvolutionStepState.UNLOCKED);
+        SetUnlockingBase();
+        UnlockingText.Text = MenuText.Localized("StepUnlocked");
+    }
+
+    public void SetUnlocking()
+    {
+        SetState(EvolutionStepState.UNLOCKING);
+        SetUnlockingBase();
     }
 
     public void Clicked()
@@ -158,6 +170,15 @@ public sealed class EvolutionTreeStepController : VideoOffer
         UnlockButton.SetActive(state == EvolutionStepState.UNLOCKING);
         UnlockingStepCounter.SetActive(state == EvolutionStepState.UNLOCKING);
         RefreshVideo();
+    }
+
+    // What the two open states share: the points held against the price.
+    private void SetUnlockingBase()
+    {
+        var price = GetStep().Price;
+        UnlockingPrice.Text = $"{Points}/{price}";
+        UnlockingProgress.ShowProgress(Points, price);
+        UnlockStarfuelPrice.Text = $"{GetUnlockNowPrice()}";
     }
 
     private void ShowCards(int first, int count)
