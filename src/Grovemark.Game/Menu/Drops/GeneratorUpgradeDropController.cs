@@ -4,8 +4,9 @@ namespace Grovemark.Game.Menu.Drops;
 public sealed class GeneratorUpgradeDropController : WidgetComponent<Widget>
 {
     private const float LingerSeconds = 0.3f;
+    private const string AddEvent = "event:/gui/ui_char_level_upgrade";
 
-    private static readonly SoundInstance AddEventInstance = new("event:/gui/ui_char_level_upgrade");
+    private static readonly SoundInstance AddEventInstance = new(AddEvent);
 
     private EvolutionGeneratorController? _target;
 
