@@ -36,9 +36,12 @@ public sealed partial class GameplayUiController
 
     private IngameSettingsDialogController Settings => field ??= Find<IngameSettingsDialogController>();
 
+    // The lobby that the result panel's play-again opens over the match.
+    private MenuMatchingPanelController MatchingPanel => field ??= Find<MenuMatchingPanelController>();
+
     public MatchResultPanelController GetMatchResultPanel() => MatchResultPanel;
 
-    public MenuMatchingPanelController GetMatchingPanel() => Find<MenuMatchingPanelController>();
+    public MenuMatchingPanelController GetMatchingPanel() => MatchingPanel;
 
     public void MatchEnded(MatchResultData result)
     {
