@@ -8,7 +8,7 @@ public sealed class RollAbilityController : ChanneledPlayerAbilityController, IC
     private const float RunUpSeconds = 0.5f;
     private const float ContactRadius = 0.5f;
 
-    private readonly ChannelSpeed _speed = new();
+    private readonly ChannelSpeed _charSpeedModifier = new();
 
     public float SpeedModifier { get; init; } = 1.5f;
 
@@ -55,13 +55,13 @@ public sealed class RollAbilityController : ChanneledPlayerAbilityController, IC
     private void DoRollAbility()
     {
         GetPlayerMovement().SetMovementForced(true);
-        _speed.Apply(GetPlayerMovement(), SpeedModifier, Duration);
+        _charSpeedModifier.Apply(GetPlayerMovement(), SpeedModifier, Duration);
     }
 
     private void StopRoll()
     {
         GetPlayerMovement().SetMovementForced(false);
-        _speed.Remove(GetPlayerMovement());
+        _charSpeedModifier.Remove(GetPlayerMovement());
     }
 
     private void StopFor(AbilityType other)
