@@ -6,7 +6,6 @@ public abstract partial class KorvalenCharacterController
     private List<ICanDisableAttack> _attackDisableListeners = [];
     private ICharacterMovement? _movement;
     private AgentMovementController? _agentMovement;
-    private CharacterAudioVisualController? _audio;
     private CharacterAnimationsController? _animationsController;
     private CharacterLightHidingController? _hidingController;
     private EatableCharacterTargetController? _eatableCharacterTarget;
@@ -26,6 +25,8 @@ public abstract partial class KorvalenCharacterController
 
     public bool IgnoredByAi { private get; init; }
 
+    private CharacterAudioVisualController? CharacterAudioVisual { get; set; }
+
     public virtual CharacterWeaponController? GetWeaponController() => GetComponentInChildren<CharacterWeaponController>();
 
     public virtual CharacterAnimationsController? GetAnimationsController() => _animationsController;
@@ -34,9 +35,9 @@ public abstract partial class KorvalenCharacterController
 
     public ICharacterMovement? GetMovement() => _movement;
 
-    public CharacterAudioVisualController? GetCharacterAudio() => _audio;
+    public CharacterAudioVisualController? GetCharacterAudio() => CharacterAudioVisual;
 
-    public bool HasCharacterAudio() => _audio is not null;
+    public bool HasCharacterAudio() => CharacterAudioVisual is not null;
 
     public bool HasMovement() => _movement is not null;
 
@@ -62,7 +63,7 @@ public abstract partial class KorvalenCharacterController
         _attackDisableListeners = GetComponentsInChildren<ICanDisableAttack>();
         _movement = GetComponentInChildren<ICharacterMovement>();
         _agentMovement = GetComponent<AgentMovementController>();
-        _audio = GetComponentInChildren<CharacterAudioVisualController>();
+        CharacterAudioVisual = GetComponentInChildren<CharacterAudioVisualController>();
         _animationsController = GetComponentInChildren<CharacterAnimationsController>();
         _hidingController = GetComponentInChildren<CharacterLightHidingController>();
         _eatableCharacterTarget = GetComponentInChildren<EatableCharacterTargetController>();

@@ -32,9 +32,9 @@ public sealed class TrailExplosionController : ProjectileController
         {
             Transform.Position = owner.GetPosition() with { Y = Transform.Position.Y };
             CheckForEmissionEnd();
-            if (HasStateAuthority && IsExplosionDue())
+            if (HasStateAuthority)
             {
-                DoExplosion();
+                CheckForExplosionSpawn();
             }
         }
 
@@ -45,8 +45,21 @@ public sealed class TrailExplosionController : ProjectileController
     {
         if (IsOlderThan(EmissionTime))
         {
-            _emitting = false;
-            Animator?.SetBool("emission", false);
+            EmissionEnded();
+        }
+    }
+
+    private void EmissionEnded()
+    {
+        _emitting = false;
+        Animator?.SetBool("emission", false);
+    }
+
+    private void CheckForExplosionSpawn()
+    {
+        if (IsExplosionDue())
+        {
+            DoExplosion();
         }
     }
 

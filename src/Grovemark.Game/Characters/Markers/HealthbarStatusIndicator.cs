@@ -37,7 +37,7 @@ public sealed class HealthbarStatusIndicator
         }
     }
 
-    public void DamageOverTimeApplied(IReadOnlyList<DamageOverTime> entries) =>
+    public void IDamageOverTimeApplied(IReadOnlyList<DamageOverTime> entries) =>
         AcidIcon.SetActive(entries.Any(static entry => entry.Type == DamageOverTimeType.ACID));
 
     public void HealthChanged(HealthController health, float delta, PlayerRef source)

@@ -13,7 +13,7 @@ public partial class HatchlingCharacterController : KorvalenCharacterController
 
     private TickTimer _decideNextActionTimer;
     private bool _targetLocked;
-    private bool _aggressive = true;
+    private bool _aggresive = true;
 
     public required Character Character { private get; init; }
 
@@ -38,9 +38,9 @@ public partial class HatchlingCharacterController : KorvalenCharacterController
     public void LockTarget(KorvalenCharacterController? target) => (Target, _targetLocked) = (target, true);
 
     /// <summary>One that is not aggressive only guards its owner, and keeps hiding with a hiding owner.</summary>
-    public void SetAggressive(bool aggressive) => _aggressive = aggressive;
+    public void SetAggressive(bool aggressive) => _aggresive = aggressive;
 
-    public bool IsAggressive() => _aggressive;
+    public bool IsAggressive() => _aggresive;
 
     public override bool ShouldHaveStateAuthority() =>
         KeepOriginalAuthority ? base.ShouldHaveStateAuthority() : SimulatesForSide(monster: false);
@@ -110,7 +110,7 @@ public partial class HatchlingCharacterController : KorvalenCharacterController
             return false;
         }
 
-        return _aggressive || Leader is not { } leader
+        return _aggresive || Leader is not { } leader
             || (Vector3.Distance(leader.GetPosition(), target.GetPosition()) <= GuardRange
                 && !(leader.IsLightHidden() && IsLightHidden()));
     }

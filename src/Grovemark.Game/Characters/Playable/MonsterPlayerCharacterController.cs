@@ -122,7 +122,7 @@ public sealed partial class MonsterPlayerCharacterController : PlayerCharacterCo
     {
         if (IsLocalPlayer())
         {
-            CallLater(UpdateThirdAbilityLock, ThirdAbilityDelay);
+            CallLater(UnlockThirdAbility, ThirdAbilityDelay);
         }
 
         GameController.GetInstance().MonsterEvolved(this);
@@ -134,6 +134,9 @@ public sealed partial class MonsterPlayerCharacterController : PlayerCharacterCo
 
         AudioManager.Instance.AlienEvolved(this);
     }
+
+    /// <summary>Called a moment after an evolution is seen, when the evolved monster's third ability opens.</summary>
+    private void UnlockThirdAbility() => UpdateThirdAbilityLock();
 
     private void UpdateThirdAbilityLock() => GameplayUiController.Current?.GetControls().SetAbility3Locked(!IsEvolved());
 }

@@ -71,7 +71,7 @@ public sealed partial class HealthController
     {
         foreach (var listener in _damageOverTimeListeners)
         {
-            listener.DamageOverTimeApplied(_damageOverTimes);
+            listener.IDamageOverTimeApplied(_damageOverTimes);
         }
     }
 }

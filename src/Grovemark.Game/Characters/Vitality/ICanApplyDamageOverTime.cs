@@ -3,5 +3,5 @@ namespace Grovemark.Game.Characters.Vitality;
 /// <summary>A listener that is handed a character's lingering damage whenever an entry is added or ends.</summary>
 public interface ICanApplyDamageOverTime
 {
-    void DamageOverTimeApplied(IReadOnlyList<DamageOverTime> entries);
+    void IDamageOverTimeApplied(IReadOnlyList<DamageOverTime> entries);
 }

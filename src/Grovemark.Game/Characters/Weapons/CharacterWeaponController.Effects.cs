@@ -36,7 +36,10 @@ public abstract partial class CharacterWeaponController
     }
 
     protected virtual void SpawnShootEffect(Vector3 muzzle, RaycastHit hit) =>
-        _weaponEffectPool?.Take(muzzle, Quaternion.Identity).InitialiseTrail(muzzle, hit.Point, hit);
+        GetWeaponEffectFromPool(muzzle)?.InitialiseTrail(muzzle, hit.Point, hit);
+
+    private BulletTrailController? GetWeaponEffectFromPool(Vector3 muzzle) =>
+        _weaponEffectPool?.Take(muzzle, Quaternion.Identity);
 
     protected override void OnDestroy()
     {

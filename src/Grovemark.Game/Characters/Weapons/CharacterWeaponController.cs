@@ -153,8 +153,13 @@ public abstract partial class CharacterWeaponController : KorvalenNetworkBehavio
     {
         if (HasStateAuthority && CanAttack() && ShouldShoot())
         {
-            SetFireCooldown();
-            ShotsFired++;
+            InitiateShoot();
         }
+    }
+
+    private void InitiateShoot()
+    {
+        SetFireCooldown();
+        ShotsFired++;
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class CarnageGameController : GameController
         {
             foreach (var monster in SpawnedCharacters(GetMonsterPlayers()))
             {
-                AlertsController.GetInstance().AlienSpotted(monster, ignoreCooldown: true);
+                AlertsController.GetInstance().AlienSpotted(monster, ignoreCD: true);
             }
         }
 

@@ -22,11 +22,11 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
 
     public bool CanAlertAlienSpotted() => AlienSpottedCooldown.ExpiredOrNotRunning(Runner);
 
-    public void AlienSpotted(KorvalenCharacterController target, bool ignoreCooldown = false)
+    public void AlienSpotted(KorvalenCharacterController target, bool ignoreCD = false)
     {
-        if (!IsDespawned() && (ignoreCooldown || CanAlertAlienSpotted()))
+        if (!IsDespawned() && (ignoreCD || CanAlertAlienSpotted()))
         {
-            RPC_AlienAlert(target, ignoreCooldown);
+            RPC_AlienAlert(target, ignoreCD);
         }
     }
 
@@ -76,9 +76,9 @@ public sealed partial class AlertsController : KorvalenNetworkBehaviour
         && Vector3.Distance(own.GetPosition(), target.GetPosition()) < TooCloseToMark;
 
     [Rpc(RpcSources.All, RpcTargets.All)]
-    private void OnAlienAlert(KorvalenCharacterController? target, bool ignoreCooldown)
+    private void OnAlienAlert(KorvalenCharacterController? target, bool ignoreCD)
     {
-        if ((!ignoreCooldown && !CanAlertAlienSpotted()) || target is null || target.IsDespawned())
+        if ((!ignoreCD && !CanAlertAlienSpotted()) || target is null || target.IsDespawned())
         {
             return;
         }

@@ -14,12 +14,14 @@ public sealed class CastingTests
         clearing.Tap(ABILITY_2, thenWait: 1);
         clearing.Tap(ABILITY_2);
         Assert.Equal((1, 2), (mines.GetProjectileCount(), mines.GetCurrentCharges()));
+        Assert.Equal("1/3", ShownCount());
 
         var oldest = mines.GetProjectiles()[0];
         LayAt(90);
         LayAt(180);
         LayAt(270);
         Assert.Equal((3, 0), (mines.GetProjectileCount(), mines.GetCurrentCharges()));
+        Assert.Equal("3/3", ShownCount());
         Assert.InRange(mines.GetCooldownLeft(), 1, mines.CooldownTime - 3);
 
         clearing.Game.StepSeconds(mines.GetCooldownLeft() + 0.1f);
@@ -27,6 +29,9 @@ public sealed class CastingTests
         LayAt(270);
         Assert.Equal(3, mines.GetProjectileCount());
         Assert.DoesNotContain(oldest, mines.GetProjectiles());
+        Assert.Equal("3/3", ShownCount());
+
+        static string ShownCount() => GameplayUiController.GetInstance().GetControls().Ability2Control.Counter.Text;
 
         void LayAt(float yaw)
         {

@@ -20,10 +20,15 @@ public sealed class KnockbackPlayerAbilityController : PlayerAbilityController
         base.AbilityCasted();
         foreach (var target in _blast.Strike(Caster, AreaRadius, CollisionConfiguration, DamageModifier, OnHitEffect))
         {
-            if (target.GetAgentMovement() is { } movement)
-            {
-                StartRoutine(Push(movement, target.GetPosition() - Caster.GetPosition()));
-            }
+            ApplyKnockBack(target);
+        }
+    }
+
+    private void ApplyKnockBack(KorvalenCharacterController target)
+    {
+        if (target.GetAgentMovement() is { } movement)
+        {
+            StartRoutine(Push(movement, target.GetPosition() - Caster.GetPosition()));
         }
     }
 

@@ -3,7 +3,7 @@ namespace Grovemark.Game.Characters.Abilities.Boosts;
 /// <summary>A channel that lessens the damage taken and changes the speed. It can also pulse against enemies close by.</summary>
 public sealed class ShieldPlayerAbilityController : ChanneledPlayerAbilityController
 {
-    private readonly ChannelSpeed _speed = new();
+    private readonly ChannelSpeed _speedModifierEffect = new();
     private readonly AreaStrike _pulse = new();
     private TickTimer _nextPulse;
 
@@ -30,11 +30,11 @@ public sealed class ShieldPlayerAbilityController : ChanneledPlayerAbilityContro
         Caster.Health.SetDamageModifier(ChannelingLocal ? DamageModifier : 1, this);
         if (ChannelingLocal)
         {
-            _speed.Apply(GetPlayerMovement(), SpeedModifier, Duration);
+            _speedModifierEffect.Apply(GetPlayerMovement(), SpeedModifier, Duration);
         }
         else
         {
-            _speed.Remove(GetPlayerMovement());
+            _speedModifierEffect.Remove(GetPlayerMovement());
         }
     }
 

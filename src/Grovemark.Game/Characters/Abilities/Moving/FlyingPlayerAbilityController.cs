@@ -9,7 +9,7 @@ public sealed class FlyingPlayerAbilityController : ChanneledPlayerAbilityContro
     private const float Clearance = 1;
     private const float OverGround = 0.01f;
 
-    private readonly ChannelSpeed _speed = new();
+    private readonly ChannelSpeed _charSpeedModifier = new();
     private float? _cancelledDuration;
     private Vector3? _landingPosition;
 
@@ -39,7 +39,7 @@ public sealed class FlyingPlayerAbilityController : ChanneledPlayerAbilityContro
     {
         base.StartChanneling();
         (_landingPosition, _cancelledDuration) = (null, null);
-        _speed.Apply(GetPlayerMovement(), SpeedModifier, Duration);
+        _charSpeedModifier.Apply(GetPlayerMovement(), SpeedModifier, Duration);
         GetPlayerMovement().SetNavigationAgentDisabled(true);
     }
 
@@ -75,7 +75,7 @@ public sealed class FlyingPlayerAbilityController : ChanneledPlayerAbilityContro
     {
         base.StopChanneling();
         _landingPosition = null;
-        _speed.Remove(GetPlayerMovement());
+        _charSpeedModifier.Remove(GetPlayerMovement());
         if (HasStateAuthority)
         {
             // A death or a hand-over can end the flight above a wall.

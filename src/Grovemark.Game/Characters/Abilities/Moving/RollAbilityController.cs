@@ -8,7 +8,7 @@ public sealed class RollAbilityController : ChanneledPlayerAbilityController, IC
     private const float RunUpSeconds = 0.5f;
     private const float ContactRadius = 0.5f;
 
-    private readonly ChannelSpeed _speed = new();
+    private readonly ChannelSpeed _charSpeedModifier = new();
 
     public float SpeedModifier { get; init; } = 1.5f;
 
@@ -23,15 +23,13 @@ public sealed class RollAbilityController : ChanneledPlayerAbilityController, IC
     protected override void ChannelingChanged()
     {
         base.ChannelingChanged();
-        var isRolling = ChannelingLocal && !Caster.IsDead();
-        GetPlayerMovement().SetMovementForced(isRolling);
-        if (isRolling)
+        if (ChannelingLocal && !Caster.IsDead())
         {
-            _speed.Apply(GetPlayerMovement(), SpeedModifier, Duration);
+            DoRollAbility();
         }
         else
         {
-            _speed.Remove(GetPlayerMovement());
+            StopRoll();
         }
     }
 
@@ -52,6 +50,18 @@ public sealed class RollAbilityController : ChanneledPlayerAbilityController, IC
         {
             this.SpawnProjectile(FinalExplosionPrefab, Caster.GetPosition(), Caster.Transform.Rotation, Caster.Slot);
         }
+    }
+
+    private void DoRollAbility()
+    {
+        GetPlayerMovement().SetMovementForced(true);
+        _charSpeedModifier.Apply(GetPlayerMovement(), SpeedModifier, Duration);
+    }
+
+    private void StopRoll()
+    {
+        GetPlayerMovement().SetMovementForced(false);
+        _charSpeedModifier.Remove(GetPlayerMovement());
     }
 
     private void StopFor(AbilityType other)

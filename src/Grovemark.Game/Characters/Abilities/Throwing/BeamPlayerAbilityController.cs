@@ -39,9 +39,14 @@ public sealed class BeamPlayerAbilityController : ChanneledPlayerAbilityControll
         }
 
         _timer = TickTimer.CreateFromSeconds(Runner, Interval);
-        var place = Vector3.MoveTowards(FindEnd(), Caster.GetPosition(), MathF.Max(ProjectileCollisionOffset, 0));
+        SpawnNetworkProjectile(FindEnd(), Quaternion.Identity);
+    }
+
+    private void SpawnNetworkProjectile(Vector3 end, Quaternion rotation)
+    {
+        var place = Vector3.MoveTowards(end, Caster.GetPosition(), MathF.Max(ProjectileCollisionOffset, 0));
         CollisionObject?.Transform.Position = place;
-        this.SpawnProjectile(ProjectilePrefab, place, Quaternion.Identity, Caster.Slot);
+        this.SpawnProjectile(ProjectilePrefab, place, rotation, Caster.Slot);
     }
 
     private Vector3 FindEnd() =>

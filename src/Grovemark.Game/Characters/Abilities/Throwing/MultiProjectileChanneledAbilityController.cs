@@ -15,7 +15,10 @@ public sealed class MultiProjectileChanneledAbilityController : ChanneledPlayerA
         if (HasStateAuthority && _projectileTimer.ExpiredOrNotRunning(Runner))
         {
             _projectileTimer = TickTimer.CreateFromSeconds(Runner, Interval);
-            this.SpawnProjectile(ProjectilePrefab, Caster.GetPosition(), Quaternion.Identity, Caster.Slot);
+            SpawnNetworkProjectile(Caster.GetPosition(), Quaternion.Identity);
         }
     }
+
+    private void SpawnNetworkProjectile(Vector3 position, Quaternion rotation) =>
+        this.SpawnProjectile(ProjectilePrefab, position, rotation, Caster.Slot);
 }

@@ -43,12 +43,57 @@ public partial class ProjectilePlayerAbilityController
             _projectiles.ForEach(projectile => projectile.OnDestroyAction += ProjectileDestroyed);
         }
 
-        ShowCount();
+        SetCounterTextProjectile(false);
     }
 
     public override void Die()
     {
         base.Die();
+        SaveProjectilesAfterDeath();
+    }
+
+    protected override void CooldownUIUpdate()
+    {
+        base.CooldownUIUpdate();
+        if (CanBeUsed() || _proximityLocked)
+        {
+            CheckProximityLimit();
+        }
+    }
+
+    private static bool HasEnded(ProjectileController projectile) =>
+        !projectile.Exists() || projectile.IsDespawned() || projectile.IsDisabled();
+
+    private void CheckForProjectileLimit()
+    {
+        if (ProjectileCountLimit > 0 && GetProjectileCount() - ProjectileCountLimit is > 0 and var surplus)
+        {
+            GetProjectiles()[..surplus].ForEach(oldest => oldest.DestroyProjectile());
+        }
+    }
+
+    private void ProjectileDestroyed(ProjectileController projectile)
+    {
+        GetProjectiles().Remove(projectile);
+        SetCounterTextProjectile(false);
+    }
+
+    /// <summary>A pool refresh shows this ability's own count only, without passing it on.</summary>
+    private void SetCounterTextProjectile(bool poolRefresh)
+    {
+        if (!poolRefresh)
+        {
+            RefreshCountWith?.SetCounterTextProjectile(true);
+        }
+
+        if (DisplayProjectileCount && IsLocalPlayer())
+        {
+            SetCounterText(string.Create(CultureInfo.InvariantCulture, $"{GetProjectileCount()}/{ProjectileCountLimit}"));
+        }
+    }
+
+    private void SaveProjectilesAfterDeath()
+    {
         if (_projectiles.Count > 0)
         {
             _projectiles.ForEach(projectile => projectile.OnDestroyAction -= ProjectileDestroyed);
@@ -56,47 +101,11 @@ public partial class ProjectilePlayerAbilityController
         }
     }
 
-    protected override void CooldownUIUpdate()
+    private void CheckProximityLimit()
     {
-        base.CooldownUIUpdate();
-        if (ProjectileProximityLimit >= SmallestProximityLimit && (CanBeUsed() || _proximityLocked))
+        if (ProjectileProximityLimit >= SmallestProximityLimit)
         {
             _proximityLocked = IsNearOwnProjectile();
-        }
-    }
-
-    private static bool HasEnded(ProjectileController projectile) =>
-        !projectile.Exists() || projectile.IsDespawned() || projectile.IsDisabled();
-
-    private void Keep(ProjectileController projectile)
-    {
-        GetProjectiles().Add(projectile);
-        projectile.OnDestroyAction += ProjectileDestroyed;
-        if (ProjectileCountLimit > 0 && GetProjectileCount() - ProjectileCountLimit is > 0 and var surplus)
-        {
-            GetProjectiles()[..surplus].ForEach(oldest => oldest.DestroyProjectile());
-        }
-
-        ShowCount();
-    }
-
-    private void ProjectileDestroyed(ProjectileController projectile)
-    {
-        GetProjectiles().Remove(projectile);
-        ShowCount();
-    }
-
-    private void ShowCount()
-    {
-        RefreshCountWith?.ShowOwnCount();
-        ShowOwnCount();
-    }
-
-    private void ShowOwnCount()
-    {
-        if (DisplayProjectileCount && IsLocalPlayer())
-        {
-            SetCounterText(string.Create(CultureInfo.InvariantCulture, $"{GetProjectileCount()}/{ProjectileCountLimit}"));
         }
     }
 

@@ -63,11 +63,24 @@ public partial class ProjectilePlayerAbilityController : PlayerAbilityController
     protected virtual void SpawnProjectile()
     {
         _projectileSpawnTimer = TickTimer.None;
-        if (ProjectilePrefab is { } template)
+        if (ProjectilePrefab is not null)
         {
-            Keep(this.SpawnProjectile(
-                template, GetProjectileInitialPosition(), GetProjectileInitialRotation(), InitProjectileNetworkState));
+            SpawnNetworkProjectile(GetProjectileInitialPosition(), GetProjectileInitialRotation());
         }
+    }
+
+    protected virtual void SpawnNetworkProjectile(Vector3 position, Quaternion rotation)
+    {
+        if (ProjectilePrefab is not { } template)
+        {
+            return;
+        }
+
+        var projectile = this.SpawnProjectile(template, position, rotation, InitProjectileNetworkState);
+        GetProjectiles().Add(projectile);
+        projectile.OnDestroyAction += ProjectileDestroyed;
+        CheckForProjectileLimit();
+        SetCounterTextProjectile(false);
     }
 
     protected virtual Vector3 GetProjectileInitialPosition() => MathF.Abs(CastProjectileDistance) > ShortestCast
