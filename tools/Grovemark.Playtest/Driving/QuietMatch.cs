@@ -54,7 +54,7 @@ public sealed class QuietMatch : IDisposable
     public QuietMatch Settle()
     {
         var workers = WorkersController.GetInstance();
-        Game.StepUntil(() => workers.GetWorkerCount() == workers.WorkersPerHunterMax);
+        Game.StepUntil(() => workers.GetWorkerCount() == workers.GetWorkerMaxSpawnedCount());
         workers.GetWorkers().ToList().ForEach(worker => Match.Runner.Despawn(worker.Object));
         Game.StepUntil(() => Ship.GetStage() == SpaceshipController.Stage.ORBIT);
         return this;

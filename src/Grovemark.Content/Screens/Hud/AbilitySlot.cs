@@ -83,7 +83,7 @@ internal static class AbilitySlot
         {
             ControlPath = OnScreenControl.RightStick,
             KnobRect = knob,
-            Background = centre,
+            BackgroundCanvasGroup = centre,
             Animator = ControlsPanel.AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 32 });

@@ -77,7 +77,7 @@ internal static class ControlsPanel
         {
             ControlPath = OnScreenControl.LeftStick,
             KnobRect = knob,
-            Background = ring,
+            BackgroundCanvasGroup = ring,
             Animator = AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 28 });
@@ -95,7 +95,7 @@ internal static class ControlsPanel
         {
             ControlPath = OnScreenControl.RightStick,
             KnobRect = knob,
-            Background = ring,
+            BackgroundCanvasGroup = ring,
             Animator = AnimateStick(area, knob),
         });
         area.Add(new JoystickScaler { Joystick = stick, Travel = 20 });

@@ -36,7 +36,7 @@ internal static class ObjectivesPanel
             MainObjectiveText = main,
             SecondaryObjective = secondary,
             SecondaryObjectiveText = secondary,
-            Rows = new WidgetList(new(Count), rows),
+            ObjectiveProgressList = new WidgetList(new(Count), rows),
         });
         button.Clicked += controller.ObjectivesClicked;
         return root;

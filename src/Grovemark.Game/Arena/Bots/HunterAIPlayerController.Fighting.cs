@@ -202,7 +202,9 @@ public sealed partial class HunterAIPlayerController
         }
         else
         {
-            StartRecon();
+            StopFlee();
         }
     }
+
+    private void StopFlee() => StartRecon();
 }

@@ -14,10 +14,12 @@ public sealed partial class HunterAIPlayerController
     private Vector3 _lookPosition;
     private Vector3 _currentRotateTarget;
 
-    private HunterWeaponController HunterWeapon => field ??= (HunterWeaponController?)Self.GetWeaponController()
+    private HunterWeaponController? _hunterWeapon;
+
+    private HunterWeaponController GetHunterWeapon() => _hunterWeapon ??= (HunterWeaponController?)Self.GetWeaponController()
         ?? throw new InvalidOperationException($"{Self} has no gun.");
 
-    private HunterCharacterMovementController HunterMovement => (HunterCharacterMovementController)Movement;
+    private HunterCharacterMovementController GetHunterMovement() => (HunterCharacterMovementController)Movement;
 
     protected override void Update()
     {
@@ -27,15 +29,15 @@ public sealed partial class HunterAIPlayerController
         }
 
         _currentRotateTarget = Vector3.Lerp(_currentRotateTarget, _lookPosition, Maths.Clamp01(Time.Delta));
-        var isEnemyInRange = _closestEnemy is { } enemy && DistanceTo(enemy) < HunterWeapon.GetRange();
-        if (_stage == Stage.FIGHT || (isEnemyInRange && !HunterWeapon.FullReload && HunterWeapon.GetAmmo() == HunterWeapon.Ammo))
+        var isEnemyInRange = _closestEnemy is { } enemy && DistanceTo(enemy) < GetHunterWeapon().GetRange();
+        if (_stage == Stage.FIGHT || (isEnemyInRange && !GetHunterWeapon().FullReload && GetHunterWeapon().GetAmmo() == GetHunterWeapon().Ammo))
         {
             FireAt(_currentRotateTarget);
             return;
         }
 
         // Pressed and let go within the frame: this only turns the hunter.
-        if (isEnemyInRange && HunterWeapon.FullReload && HunterWeapon.Ammo * LowMagazineShare > HunterWeapon.GetAmmo())
+        if (isEnemyInRange && GetHunterWeapon().FullReload && GetHunterWeapon().Ammo * LowMagazineShare > GetHunterWeapon().GetAmmo())
         {
             FireAt(_currentRotateTarget);
         }
@@ -43,9 +45,9 @@ public sealed partial class HunterAIPlayerController
         StopFire();
     }
 
-    private void FireAt(Vector3 point) => HunterMovement.Aim(fire: true, (point - Position).Normalized);
+    private void FireAt(Vector3 point) => GetHunterMovement().Aim(fire: true, (point - Position).Normalized);
 
-    private void StopFire() => HunterMovement.Aim(fire: false, Vector3.Zero);
+    private void StopFire() => GetHunterMovement().Aim(fire: false, Vector3.Zero);
 
     /// <summary>
     /// Looks down whichever of a few directions is the most open, more or less. One is toward the nearest enemy, seen or not.

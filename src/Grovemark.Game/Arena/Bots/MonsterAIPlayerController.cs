@@ -27,13 +27,15 @@ public partial class MonsterAIPlayerController : AIPlayerController, ICanLightHi
 
     public Stage CurrentStage => _stage;
 
-    protected bool IsEvolved => ((MonsterPlayerCharacterController)Self).IsEvolved();
+    protected bool IsEvolved => GetMonsterPlayer().IsEvolved();
 
     protected float SecondsSinceHit => Runner.SimulationTime - (Self.GetHealthController()?.GetLastDamageTime() ?? 0);
 
     public void SetHidePercentage(float percentage, bool doHide) => _isRevealed = percentage < RevealedBelowHidePercentage;
 
     public virtual float GetAggressivity() => Aggresivity * _temper;
+
+    protected MonsterPlayerCharacterController GetMonsterPlayer() => (MonsterPlayerCharacterController)Self;
 
     protected static Vector3 GetClosestHunterPosition(Vector3 point) =>
         ClosestHunter(point, visibleOnly: true)?.GetPosition() ?? Rng.Pick(Places.GetSpaceshipLandingPoints());

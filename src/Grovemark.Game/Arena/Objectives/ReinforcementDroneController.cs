@@ -6,7 +6,8 @@ namespace Grovemark.Game.Arena.Objectives;
 /// </summary>
 public sealed class ReinforcementDroneController : KorvalenCharacterController
 {
-    private const int HardTrackingTicks = 40 * NetworkRunner.TickRate;
+    /// <summary>Seconds after the spawn during which the drone follows a hidden target to the nearest hiding place.</summary>
+    private const int HardTrackingTime = 40;
     private const int WanderTicks = 6 * NetworkRunner.TickRate;
     private const float FiringDistance = 6;
     private const float ArrivalDistance = 0.5f;
@@ -105,7 +106,7 @@ public sealed class ReinforcementDroneController : KorvalenCharacterController
         {
             Movement.Stop();
         }
-        else if (target.IsLightHidden() && Runner.Tick < _spawnedTick + HardTrackingTicks)
+        else if (target.IsLightHidden() && Runner.Tick < _spawnedTick + (HardTrackingTime * NetworkRunner.TickRate))
         {
             SearchAround(position);
         }

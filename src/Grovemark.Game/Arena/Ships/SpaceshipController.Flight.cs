@@ -72,8 +72,13 @@ public sealed partial class SpaceshipController
         }
         else if (CurrentStage == Stage.ASCENDING)
         {
-            CurrentStage = Stage.ORBIT;
-            Transform.Position = LandingPoint + OrbitOffset;
+            FinishAscension();
         }
+    }
+
+    private void FinishAscension()
+    {
+        CurrentStage = Stage.ORBIT;
+        Transform.Position = LandingPoint + OrbitOffset;
     }
 }

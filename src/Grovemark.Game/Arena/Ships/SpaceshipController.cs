@@ -11,6 +11,7 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
 
     private SpaceshipVisualController? _visualController;
     private int _currentSpawnplaceIndex;
+    private int _lastDamagedTick;
 
     public static event Action<SpaceshipController>? OnHealthChanged;
 
@@ -35,9 +36,6 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
     [Networked]
     public partial Vector3 LandingPoint { get; private set; }
 
-    /// <summary>0 until it has been hurt.</summary>
-    public int LastDamagedTick { get; private set; }
-
     [Networked]
     private partial Stage CurrentStage { get; set; }
 
@@ -60,6 +58,9 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
     public Transform GetSpawnPoint() => SpawnPlaces[_currentSpawnplaceIndex++ % SpawnPlaces.Count];
 
     public Transform GetCameraTarget() => Visual.CameraTarget;
+
+    /// <summary>0 until it has been hurt.</summary>
+    public int GetLastDamagedTick() => _lastDamagedTick;
 
     public void StartLanding()
     {
@@ -122,7 +123,7 @@ public sealed partial class SpaceshipController : KorvalenCharacterController, I
     {
         if (delta < 0)
         {
-            LastDamagedTick = Runner.Tick;
+            _lastDamagedTick = Runner.Tick;
             RevealAttacker(source);
         }
 

@@ -91,15 +91,15 @@ public sealed partial class AIWorkerController
         if (distance > MaxFightDistance || !WeaponController.IsShooting())
         {
             _fightUpdateCooldown = TickTimer.CreateFromSeconds(Runner, ApproachInterval);
-            WorkerMovement.GoToClosestPossibleDestination(Rng.Near(_lastSeenEnemyPosition, 1));
+            WorkerMovementController.GoToClosestPossibleDestination(Rng.Near(_lastSeenEnemyPosition, 1));
         }
-        else if (WorkerMovement.IsMoving())
+        else if (WorkerMovementController.IsMoving())
         {
-            WorkerMovement.Stop();
+            WorkerMovementController.Stop();
         }
         else
         {
-            WorkerMovement.SetRotateToTarget(_lastSeenEnemyPosition);
+            WorkerMovementController.SetRotateToTarget(_lastSeenEnemyPosition);
         }
     }
 
@@ -113,6 +113,6 @@ public sealed partial class AIWorkerController
 
         SetCurrentState(WorkerState.Idle);
         DecideAgainIn(Rng.Range(0f, 0.1f));
-        WorkerMovement.UnsetRotateTarget();
+        WorkerMovementController.UnsetRotateTarget();
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
 
     public SoundEmitter? ScaredAudio { get; init; }
 
-    public AiWorkerMovementController GetMovementController() => WorkerMovement;
+    public AiWorkerMovementController GetMovementController() => WorkerMovementController;
 
     public bool IsHuntingDirectly() => _huntDirectly;
 
@@ -125,13 +125,18 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
     {
         if (CurrentState == WorkerState.Scared)
         {
-            SetCurrentState(WorkerState.Idle);
-            WorkerMovement.SetRunning(false);
+            StopScare();
         }
         else if (CurrentState == WorkerState.Fight)
         {
             StopFight();
         }
+    }
+
+    private void StopScare()
+    {
+        SetCurrentState(WorkerState.Idle);
+        WorkerMovementController.SetRunning(false);
     }
 
     private void CheckRedecideAction()
@@ -142,7 +147,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
         }
 
         var turnsToFight = CurrentState == WorkerState.Scared && CheckForFightTarget();
-        if (!turnsToFight && !WorkerMovement.CheckForDispersion())
+        if (!turnsToFight && !WorkerMovementController.CheckForDispersion())
         {
             DecideNextAction();
         }
@@ -150,7 +155,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
 
     private void GoRecon()
     {
-        WorkerMovement.GoToAiDestination(GetReconDestination());
+        WorkerMovementController.GoToAiDestination(GetReconDestination());
         SetCurrentState(WorkerState.Recon);
         _reconNotMovingTime = 0;
         DecideAgainIn(Rng.Range(1f, 20f));
@@ -179,7 +184,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
 
     private void ReconUpdate()
     {
-        _reconNotMovingTime = WorkerMovement.IsMoving() ? 0 : _reconNotMovingTime + NetworkRunner.DeltaTime;
+        _reconNotMovingTime = WorkerMovementController.IsMoving() ? 0 : _reconNotMovingTime + NetworkRunner.DeltaTime;
         if (_reconNotMovingTime > MaxStandingTime)
         {
             DecideNextAction();
@@ -205,7 +210,7 @@ public sealed partial class AIWorkerController : WorkerCharacterController, ICan
         StopCurrentState();
         SetCurrentState(WorkerState.Scared);
         ScaredAudio?.Play();
-        WorkerMovement.RunFromPosition(position);
+        WorkerMovementController.RunFromPosition(position);
         DecideAgainIn(duration);
     }
 }

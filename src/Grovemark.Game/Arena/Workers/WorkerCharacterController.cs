@@ -26,16 +26,20 @@ public abstract partial class WorkerCharacterController : KorvalenCharacterContr
     public required WorkerVisualController Visual { get; init; }
 
     /// <summary>Not networked: a peer that does not hold the worker only ever sees Idle and Dead.</summary>
-    public WorkerState CurrentState { get; private set; }
+    protected WorkerState CurrentState { get; private set; }
 
     [Networked]
-    public partial bool Eaten { get; private set; }
+    private partial bool Eaten { get; set; }
 
-    protected AiWorkerMovementController WorkerMovement => field ??= RequireComponent<AiWorkerMovementController>();
+    protected AiWorkerMovementController WorkerMovementController => field ??= RequireComponent<AiWorkerMovementController>();
 
     public override Character GetCharacter() => CharacterTable.GetInstance().GetWorker();
 
     public Transform GetMovingTransform() => Transform;
+
+    public WorkerState GetCurrentState() => CurrentState;
+
+    public bool GetEaten() => Eaten;
 
     public virtual void SetCurrentState(WorkerState state)
     {

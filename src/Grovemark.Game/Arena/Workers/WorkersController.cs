@@ -9,14 +9,14 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     private static WorkersController? _instance;
 
     private readonly Dictionary<HunterPlayerWrapperController, int> _workersToSpawn = [];
-    private readonly List<AIWorkerController> _living = [];
-    private readonly List<AIWorkerController> _corpses = [];
+    private readonly List<AIWorkerController> _aiWorkerControllers = [];
+    private readonly List<AIWorkerController> _deadWorkerControllers = [];
     private bool _allWorkersSpawned = true;
     private int _workersHuntingDirectly;
 
-    public event Action? OnWorkerDied;
+    public event Action? WorkerDiedAction;
 
-    public event Action? OnWorkerSpawned;
+    public event Action? WorkerSpawnedAction;
 
     public static WorkersController? Current => _instance.Exists() ? _instance : null;
 
@@ -29,17 +29,19 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         _instance ?? throw new InvalidOperationException("This scene has no workers.");
 
     /// <summary>The living, oldest first. Callers must not change it.</summary>
-    public List<AIWorkerController> GetWorkers() => _living;
+    public List<AIWorkerController> GetWorkers() => _aiWorkerControllers;
 
     /// <summary>The corpses that are neither eaten nor despawned, oldest first. Callers must not change it.</summary>
-    public List<AIWorkerController> GetDeadWorkers() => _corpses;
+    public List<AIWorkerController> GetDeadWorkers() => _deadWorkerControllers;
 
-    public int GetWorkerCount() => _living.Count;
+    public int GetWorkerCount() => _aiWorkerControllers.Count;
 
     public int GetWorkerCountPlayer(HunterPlayerWrapperController slot) =>
-        _living.Count(worker => worker.GetOwnerPlayer() == slot);
+        _aiWorkerControllers.Count(worker => worker.GetOwnerPlayer() == slot);
 
     public void AddWorkerMaxSpawnedCount() => WorkersPerHunterMax++;
+
+    public int GetWorkerMaxSpawnedCount() => WorkersPerHunterMax;
 
     public void SpawnAllWorkers(HunterPlayerWrapperController slot)
     {
@@ -58,10 +60,10 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
     public void AddWorker(AIWorkerController worker)
     {
-        _living.Add(worker);
+        _aiWorkerControllers.Add(worker);
         GameController.GetInstance().WorkerSpawned();
         CheckDirectHunting();
-        OnWorkerSpawned?.Invoke();
+        WorkerSpawnedAction?.Invoke();
     }
 
     public void WorkerDied(AIWorkerController worker)
@@ -71,8 +73,8 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
             _workersHuntingDirectly = Math.Max(0, _workersHuntingDirectly - 1);
         }
 
-        _living.Remove(worker);
-        _corpses.Add(worker);
+        _aiWorkerControllers.Remove(worker);
+        _deadWorkerControllers.Add(worker);
         if (HasStateAuthority)
         {
             DeadWorkers++;
@@ -80,15 +82,15 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
 
         GameController.GetInstance().WorkerDied();
         CheckDirectHunting();
-        OnWorkerDied?.Invoke();
+        WorkerDiedAction?.Invoke();
     }
 
-    public void WorkerEaten(AIWorkerController worker) => _corpses.Remove(worker);
+    public void WorkerEaten(AIWorkerController worker) => _deadWorkerControllers.Remove(worker);
 
     public void WorkerDespawned(AIWorkerController worker)
     {
-        _living.Remove(worker);
-        _corpses.Remove(worker);
+        _aiWorkerControllers.Remove(worker);
+        _deadWorkerControllers.Remove(worker);
     }
 
     protected override void Wake() => _instance = this;
@@ -114,14 +116,14 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
         }
     }
 
-    private int VacanciesOf(HunterPlayerWrapperController slot) => WorkersPerHunterMax - GetWorkerCountPlayer(slot);
+    private int VacanciesOf(HunterPlayerWrapperController slot) => GetWorkerMaxSpawnedCount() - GetWorkerCountPlayer(slot);
 
     private void Release(SpaceshipController ship)
     {
         var (template, place) = (CharacterTable.GetInstance().GetWorker().CharacterPrefab, ship.GetSpawnPoint());
         Runner.Spawn<AIWorkerController>(template, place.Position, place.Rotation, Runner.LocalPlayer, worker =>
         {
-            worker.SceneObject.Name = $"Worker{_living.Count + DeadWorkers + 1}";
+            worker.SceneObject.Name = $"Worker{_aiWorkerControllers.Count + DeadWorkers + 1}";
             worker.InitNetworkState(ship.GetOwnerPlayer());
         });
     }
@@ -129,7 +131,7 @@ public sealed partial class WorkersController : KorvalenNetworkBehaviour
     private void CheckDirectHunting()
     {
         if (_workersHuntingDirectly < GameController.GetInstance().WorkerCountShouldBeHuntingDirectly()
-            && _living.Find(static worker => !worker.IsHuntingDirectly()) is { } scout)
+            && _aiWorkerControllers.Find(static worker => !worker.IsHuntingDirectly()) is { } scout)
         {
             scout.SetHuntDirectly(true);
             _workersHuntingDirectly++;

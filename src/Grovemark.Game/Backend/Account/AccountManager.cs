@@ -75,13 +75,15 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     {
         if (BackendManager.Instance.IsLoggedIn())
         {
-            BackendManager.Instance.DeleteAccount(deleted => (deleted ? EraseAndQuit : failed)?.Invoke());
+            BackendManager.Instance.DeleteAccount(deleted => DeleteAccountCallback(deleted, failed));
         }
         else
         {
             EraseAndQuit();
         }
     }
+
+    private static void DeleteAccountCallback(bool success, Action? failed) => (success ? EraseAndQuit : failed)?.Invoke();
 
     private static void EraseAndQuit()
     {

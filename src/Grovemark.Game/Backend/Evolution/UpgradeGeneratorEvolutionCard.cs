@@ -1,7 +1,7 @@
 namespace Grovemark.Game.Backend.Evolution;
 
 /// <summary>Raises a generator's yield for each period and its storage.</summary>
-public sealed class UpgradeGeneratorEvolutionCard(CurrencyType currencyType, int speed, int storage) : EvolutionCard(currencyType)
+public sealed class UpgradeGeneratorEvolutionCard(CurrencyType currencyType, int amountSpeed, int amountStorage) : EvolutionCard(currencyType)
 {
     public override Sprite GetIcon() => Sprite.Named(GetCurrencyType() switch
     {
@@ -11,10 +11,10 @@ public sealed class UpgradeGeneratorEvolutionCard(CurrencyType currencyType, int
         _ => "generator/tier-point",
     });
 
-    public override int GetYield() => speed;
+    public override int GetYield() => amountSpeed;
 
-    public override int GetStorage() => storage;
+    public override int GetStorage() => amountStorage;
 
     public override void Activate(IEvolutionCardView view, EvolutionClaim claim, Action<bool> result) =>
-        EvolutionTreeManager.Instance.UpgradeGenerator(view, GetCurrencyType(), storage, speed, claim, result);
+        EvolutionTreeManager.Instance.UpgradeGenerator(view, GetCurrencyType(), amountStorage, amountSpeed, claim, result);
 }

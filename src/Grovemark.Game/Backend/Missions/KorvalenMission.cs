@@ -34,7 +34,7 @@ public abstract class KorvalenMission(MissionRow row, KorvalenEvent countedEvent
         _index = index;
         if (!IsFinished)
         {
-            EventManager.Instance.StartListening(countedEvent, EventRaised);
+            StartedTracking();
         }
     }
 
@@ -58,6 +58,8 @@ public abstract class KorvalenMission(MissionRow row, KorvalenEvent countedEvent
     }
 
     protected abstract bool Counts(IReadOnlyDictionary<string, string> match);
+
+    private void StartedTracking() => EventManager.Instance.StartListening(countedEvent, EventRaised);
 
     private void EventRaised(IReadOnlyDictionary<string, string> match)
     {

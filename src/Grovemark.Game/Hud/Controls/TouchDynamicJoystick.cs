@@ -11,14 +11,14 @@ public class TouchDynamicJoystick : TouchJoystick
 
     protected void UpdateBackgroundPosition(Vector2 position)
     {
-        Background.ScreenPosition = position;
+        BackgroundCanvasGroup.ScreenPosition = position;
         SetNeutralPosition(position);
     }
 
     protected override void ReturnHome()
     {
         base.ReturnHome();
-        Background.Offset = InitialPosition;
-        SetNeutralPosition(Background.ScreenPosition);
+        BackgroundCanvasGroup.Offset = InitialPosition;
+        SetNeutralPosition(BackgroundCanvasGroup.ScreenPosition);
     }
 }

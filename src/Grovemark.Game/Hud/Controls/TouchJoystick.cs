@@ -14,7 +14,7 @@ public class TouchJoystick : OnScreenControl, IPressListener, IDragListener
     /// <summary>Shares its parent and its anchor with the base.</summary>
     public required Widget KnobRect { get; init; }
 
-    public required Widget Background { get; init; }
+    public required Widget BackgroundCanvasGroup { get; init; }
 
     /// <summary>Pixels from the centre at which the output is full.</summary>
     public float MaxRange { get; set; } = 1.5f;
@@ -46,7 +46,7 @@ public class TouchJoystick : OnScreenControl, IPressListener, IDragListener
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        SetKnobPressed(true);
+        SetKnobPressed();
         OnDrag(pointer);
     }
 
@@ -69,7 +69,7 @@ public class TouchJoystick : OnScreenControl, IPressListener, IDragListener
     public void OnPointerUp(PointerEvent pointer)
     {
         Send(Vector2.Zero);
-        SetKnobPressed(false);
+        SetKnobUnpressed();
         ReturnHome();
     }
 
@@ -86,21 +86,27 @@ public class TouchJoystick : OnScreenControl, IPressListener, IDragListener
     protected override void OnDisable()
     {
         base.OnDisable();
-        SetKnobPressed(false);
+        SetKnobUnpressed();
         ReturnHome();
     }
 
     private void Initialize()
     {
         SetNeutralPosition(KnobRect.ScreenPosition);
-        InitialPosition = Background.Offset;
+        InitialPosition = BackgroundCanvasGroup.Offset;
     }
 
     private float EvaluateInputValue(float offset) => MaxRange == 0 ? 0 : Math.Clamp(offset / MaxRange, -1, 1);
 
-    private void SetKnobPressed(bool pressed)
+    private void SetKnobPressed()
     {
-        IsTouched = pressed;
-        Animator.SetBool(Pressed, pressed);
+        IsTouched = true;
+        Animator.SetBool(Pressed, true);
+    }
+
+    private void SetKnobUnpressed()
+    {
+        IsTouched = false;
+        Animator.SetBool(Pressed, false);
     }
 }

@@ -7,6 +7,7 @@ public sealed class ObjectivesUIController : MatchWidget
     private const float SecondsAfterClick = 10;
 
     private float _hideObjectivesTime = float.MaxValue;
+    private bool _showingObjectives;
 
     /// <summary>Has the bool "show".</summary>
     public required Animator Animator { get; init; }
@@ -18,13 +19,11 @@ public sealed class ObjectivesUIController : MatchWidget
     public required Label SecondaryObjectiveText { get; init; }
 
     /// <summary>Each carries an <see cref="ObjectiveProgressUIController"/>.</summary>
-    public required WidgetList Rows { get; init; }
-
-    public bool IsShowingObjectives { get; private set; }
+    public required WidgetList ObjectiveProgressList { get; init; }
 
     public void ObjectivesClicked()
     {
-        ShowObjectives(!IsShowingObjectives);
+        ShowObjectives(!_showingObjectives);
         _hideObjectivesTime = Time.SinceSceneLoad + SecondsAfterClick;
     }
 
@@ -55,7 +54,7 @@ public sealed class ObjectivesUIController : MatchWidget
 
     protected override void Update()
     {
-        if (IsShowingObjectives && Time.SinceSceneLoad > _hideObjectivesTime)
+        if (_showingObjectives && Time.SinceSceneLoad > _hideObjectivesTime)
         {
             ShowObjectives(false);
         }
@@ -63,17 +62,17 @@ public sealed class ObjectivesUIController : MatchWidget
 
     private void ShowObjectives(bool show)
     {
-        IsShowingObjectives = show;
+        _showingObjectives = show;
         Animator.SetBool("show", show);
     }
 
     private void DrawRows()
     {
         var records = GameController.GetInstance().GetObjectiveProgressList();
-        Rows.Resize(records.Count);
+        ObjectiveProgressList.Resize(records.Count);
         for (var i = 0; i < records.Count; i++)
         {
-            Rows[i].RequireComponent<ObjectiveProgressUIController>().Set(records[i]);
+            ObjectiveProgressList[i].RequireComponent<ObjectiveProgressUIController>().Set(records[i]);
         }
     }
 }

@@ -20,15 +20,15 @@ public sealed class WorkerCountPanelController : Component
     protected override void OnEnable()
     {
         _workers = WorkersController.Current;
-        _workers?.OnWorkerDied += RefreshWorkerCount;
-        _workers?.OnWorkerSpawned += RefreshWorkerCount;
+        _workers?.WorkerDiedAction += RefreshWorkerCount;
+        _workers?.WorkerSpawnedAction += RefreshWorkerCount;
         RefreshWorkerCount();
     }
 
     protected override void OnDisable()
     {
-        _workers?.OnWorkerDied -= RefreshWorkerCount;
-        _workers?.OnWorkerSpawned -= RefreshWorkerCount;
+        _workers?.WorkerDiedAction -= RefreshWorkerCount;
+        _workers?.WorkerSpawnedAction -= RefreshWorkerCount;
     }
 
     private void RefreshWorkerCount()

@@ -103,6 +103,12 @@ public abstract class VisionIndicatorController : Component, ICanDie
 
     private void Rebuild()
     {
+        CastRays();
+        UpdateMesh();
+    }
+
+    private void CastRays()
+    {
         if (_hits.Length != RayCount)
         {
             _hits = new Vector3[RayCount];
@@ -113,9 +119,9 @@ public abstract class VisionIndicatorController : Component, ICanDie
         {
             _hits[i] = CastRay(i, forward) with { Y = height };
         }
-
-        Shape.Update(_hits, Transform);
     }
+
+    private void UpdateMesh() => Shape.Update(_hits, Transform);
 
     private void KeepOnGround()
     {

@@ -40,16 +40,20 @@ public sealed partial class CarnageGameController
     {
         if (_hunterReinforcementTimer.Expired(Runner))
         {
-            SpawnReinforcement(forHunters: true);
+            SpawnHunterReinforcement();
             ResetHunterReinforcement(second: true);
         }
 
         if (_monsterReinforcementTimer.Expired(Runner))
         {
-            SpawnReinforcement(forHunters: false);
+            SpawnMonsterReinforcement();
             ResetMonsterReinforcement(second: true);
         }
     }
+
+    private void SpawnHunterReinforcement() => SpawnReinforcement(forHunters: true);
+
+    private void SpawnMonsterReinforcement() => SpawnReinforcement(forHunters: false);
 
     private void SpawnReinforcement(bool forHunters)
     {

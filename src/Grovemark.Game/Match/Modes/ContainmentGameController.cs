@@ -152,7 +152,7 @@ public sealed class ContainmentGameController : GameController
 
     public override List<ObjectiveProgress> GetObjectiveProgressList() =>
     [
-        Row(WorkerIcon, GetWorkerAliveCount(), WorkersController.GetInstance().WorkersPerHunterMax),
+        Row(WorkerIcon, GetWorkerAliveCount(), WorkersController.GetInstance().GetWorkerMaxSpawnedCount()),
         Row(GeneratorIcon, _activeGenerators, GeneratorCount),
     ];
 

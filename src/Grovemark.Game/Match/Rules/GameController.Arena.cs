@@ -41,7 +41,7 @@ public abstract partial class GameController
     public virtual int GetWorkerAliveCount() => WorkersController.GetInstance().GetWorkers().Count;
 
     public virtual int GetWorkerDeadCount() =>
-        Math.Max(0, WorkersController.GetInstance().WorkersPerHunterMax - GetWorkerAliveCount());
+        Math.Max(0, WorkersController.GetInstance().GetWorkerMaxSpawnedCount() - GetWorkerAliveCount());
 
     public virtual float GetAfterSpawnInvulnerabilityTime() => 0;
 
@@ -52,7 +52,7 @@ public abstract partial class GameController
         foreach (var slot in _hunterPlayers)
         {
             // Tick 0 means never.
-            if (DoSpawnSpaceship() && slot.Spaceship?.LastDamagedTick is > 0 and var tick
+            if (DoSpawnSpaceship() && slot.Spaceship?.GetLastDamagedTick() is > 0 and var tick
                 && tick + (seconds * NetworkRunner.TickRate) > Runner.Tick)
             {
                 return true;

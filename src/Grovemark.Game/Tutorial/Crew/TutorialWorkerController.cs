@@ -16,15 +16,15 @@ public sealed class TutorialWorkerController : WorkerCharacterController
 
     public void SetPatrol(IReadOnlyList<Vector3> pathPoints) => _pathPoints = pathPoints;
 
-    public void GoToDestination(Vector3 position) => WorkerMovement.GoToAiDestination(position);
+    public void GoToDestination(Vector3 position) => WorkerMovementController.GoToAiDestination(position);
 
-    public void LookAt(Vector3 position) => WorkerMovement.SetRotateToTarget(position);
+    public void LookAt(Vector3 position) => WorkerMovementController.SetRotateToTarget(position);
 
-    public void Run() => WorkerMovement.SetRunning(true);
+    public void Run() => WorkerMovementController.SetRunning(true);
 
-    public void FleeFromPosition(Vector3 position) => WorkerMovement.RunFromPosition(position);
+    public void FleeFromPosition(Vector3 position) => WorkerMovementController.RunFromPosition(position);
 
-    public void Stop() => WorkerMovement.Stop();
+    public void Stop() => WorkerMovementController.Stop();
 
     public void HideCorpse()
     {
@@ -78,14 +78,14 @@ public sealed class TutorialWorkerController : WorkerCharacterController
 
     private void KeepWatch(Vector3 monster, bool isSeen)
     {
-        if (isSeen && !WorkerMovement.IsMoving())
+        if (isSeen && !WorkerMovementController.IsMoving())
         {
-            WorkerMovement.RotateTowards(monster - GetPosition(), NetworkRunner.DeltaTime, 1);
+            WorkerMovementController.RotateTowards(monster - GetPosition(), NetworkRunner.DeltaTime, 1);
         }
 
         if (Attack.HasAimTarget)
         {
-            if (WorkerMovement.IsMoving())
+            if (WorkerMovementController.IsMoving())
             {
                 Stop();
             }
@@ -94,7 +94,7 @@ public sealed class TutorialWorkerController : WorkerCharacterController
         {
             GoToDestination(Vector3.MoveTowards(monster, GetPosition(), ConfrontDistance));
         }
-        else if (!WorkerMovement.IsMoving())
+        else if (!WorkerMovementController.IsMoving())
         {
             Patrol();
         }

@@ -38,19 +38,27 @@ public sealed class TutorialFollowObjectiveController : Component
         }
     }
 
-    protected override void Wake() => PlayerWrapperController._onPlayerTick += CheckForTarget;
+    protected override void Wake() => PlayerWrapperController._onPlayerTick += KorvalenUpdate;
 
-    protected override void OnDestroy() => PlayerWrapperController._onPlayerTick -= CheckForTarget;
+    protected override void OnDestroy() => PlayerWrapperController._onPlayerTick -= KorvalenUpdate;
 
-    private void CheckForTarget()
+    private void KorvalenUpdate()
     {
-        if (_on && LocalCharacter.DistanceTo(Transform.Position) < ReachDistance)
+        if (_on)
         {
-            ObjectiveSuccessful();
+            CheckForTarget();
         }
     }
 
-    private void ObjectiveSuccessful()
+    private void CheckForTarget()
+    {
+        if (LocalCharacter.DistanceTo(Transform.Position) < ReachDistance)
+        {
+            ObjectiveSucessful();
+        }
+    }
+
+    private void ObjectiveSucessful()
     {
         EndObjective();
         AudioManager.Instance.SuccessAudio();

@@ -18,16 +18,16 @@ public sealed class WorkerTests : IDisposable
     {
         var worker = SpawnWorker(Stage.Open);
         Game.StepSeconds(1.2f);
-        Assert.Equal((WorkerState.Recon, true), (worker.CurrentState, worker.GetMovementController().IsMoving()));
+        Assert.Equal((WorkerState.Recon, true), (worker.GetCurrentState(), worker.GetMovementController().IsMoving()));
 
         Hurt(worker);
-        Assert.Equal(WorkerState.Scared, worker.CurrentState);
+        Assert.Equal(WorkerState.Scared, worker.GetCurrentState());
         Assert.Equal(worker.GetMovementController().RunSpeed, worker.RequireComponent<NavMeshAgent>().Speed);
         Game.StepSeconds(2.1f);
         Assert.Equal(worker.GetMovementController().WalkSpeed, worker.RequireComponent<NavMeshAgent>().Speed);
 
         Hurt(worker);
-        Assert.Equal(WorkerState.Recon, worker.CurrentState);
+        Assert.Equal(WorkerState.Recon, worker.GetCurrentState());
     }
 
     [IsolatedTheory]
@@ -46,7 +46,7 @@ public sealed class WorkerTests : IDisposable
         var worker = SpawnWorker(place);
         Game.Step(4);
 
-        Assert.Equal(fights, worker.CurrentState == WorkerState.Fight);
+        Assert.Equal(fights, worker.GetCurrentState() == WorkerState.Fight);
     }
 
     [IsolatedFact]
@@ -58,11 +58,11 @@ public sealed class WorkerTests : IDisposable
         Game.StepUntil(() => Stage.Monster.Health.GetHealthPercentage() < 1, limitSeconds: 3);
         Game.StepSeconds(1.5f);
         Hurt(worker);
-        Assert.Equal((WorkerState.Fight, false), (worker.CurrentState, worker.GetMovementController().IsMoving()));
+        Assert.Equal((WorkerState.Fight, false), (worker.GetCurrentState(), worker.GetMovementController().IsMoving()));
 
         Put(Stage.Monster, worker.GetPosition() + (Vector3.Forward * 0.5f));
         Game.StepSeconds(1.5f);
-        Assert.Equal(WorkerState.Scared, worker.CurrentState);
+        Assert.Equal(WorkerState.Scared, worker.GetCurrentState());
         Assert.True(Vector3.Distance(worker.GetPosition(), Stage.Monster.GetPosition()) > 3);
     }
 
@@ -89,7 +89,7 @@ public sealed class WorkerTests : IDisposable
 
         Put(Stage.Monster, meal.GetPosition());
         Game.StepUntil(() => corpses.Count == 1, limitSeconds: 4);
-        Assert.Equal((true, 1), (meal.Eaten, Stage.Monster.Slot.ProgressPoints));
+        Assert.Equal((true, 1), (meal.GetEaten(), Stage.Monster.Slot.ProgressPoints));
 
         ((MonsterPlayerCharacterController)Stage.Monster).SetEvolved();
         Game.StepSeconds(12.5f);
@@ -111,7 +111,7 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal((true, false), (first.IsHuntingDirectly(), second.IsHuntingDirectly()));
         first.KillCharacter();
 
-        Game.StepUntil(() => second.IsHuntingDirectly() && second.CurrentState == WorkerState.Fight, limitSeconds: 50);
+        Game.StepUntil(() => second.IsHuntingDirectly() && second.GetCurrentState() == WorkerState.Fight, limitSeconds: 50);
     }
 
     private AIWorkerController SpawnWorker(Vector3 place) => Stage.Spawn<AIWorkerController>("character.worker", place);

@@ -110,10 +110,10 @@ public sealed class DesktopInputAdapterTests
         InputDevices.Mouse.Position += new Vector2(3 * stick.MaxRange, 0);
         desk.Game.Step();
         Assert.Equal(1, Desk.Actions.Move.ReadValue().X);
-        Assert.Equal(home.X + (2 * stick.MaxRange), stick.Background.ScreenPosition.X, 0.1f);
+        Assert.Equal(home.X + (2 * stick.MaxRange), stick.BackgroundCanvasGroup.ScreenPosition.X, 0.1f);
 
         Desk.Controls.Show(false);
         Desk.Controls.Show(true);
-        Assert.Equal(0, Vector2.Distance(home, stick.Background.ScreenPosition), 0.1f);
+        Assert.Equal(0, Vector2.Distance(home, stick.BackgroundCanvasGroup.ScreenPosition), 0.1f);
     }
 }

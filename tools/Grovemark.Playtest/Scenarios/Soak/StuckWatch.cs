@@ -51,7 +51,7 @@ public sealed class StuckWatch
     {
         PlayerCharacterController { Bot: HunterAIPlayerController bot } => $"{bot.CurrentStage}",
         PlayerCharacterController { Bot: MonsterAIPlayerController bot } => $"{bot.CurrentStage}",
-        WorkerCharacterController worker => $"{worker.CurrentState}",
+        WorkerCharacterController worker => $"{worker.GetCurrentState()}",
         _ => "",
     };
 }
