@@ -14,7 +14,6 @@ public sealed class OutageTests : IDisposable
     {
         _server = new SeparateServer(_folder.FullName);
         _ = _server.Address;
-        _server.Seed(GuestId, "tester");
         TestLog.AllowError("Connection refused");
     }
 
@@ -22,9 +21,21 @@ public sealed class OutageTests : IDisposable
 
     private static bool IsErrorUp => GameDriver.FindButton("TryAgain") is not null;
 
+    private static bool IsWaiting => GameDriver.Showing<WaitingOverlay>().Any();
+
+    private static FriendsPanelController Friends => Menu.FriendsPanel;
+
+    private static IEnumerable<string> FriendNames => Friends.FriendCards.Cards.Select(card => card.UserName.Text);
+
+    private static IEnumerable<int> Claimable => SceneLoader.FindAll<RoadCardController>()
+        .Where(card => card.State == RoadCardController.SkullRoadCardState.CLAIMABLE).Select(card => card.Content.Skulls);
+
+    private static int Held(CurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
+
     [IsolatedFact]
     public void Start_up_the_shop_and_a_search_each_report_a_dead_server_and_work_once_it_is_back()
     {
+        _server.Seed(GuestId, "tester");
         using var game = GameDriver.Start(new() { Server = _server.Address, GuestId = GuestId });
         _server.StopDuring(() =>
         {
@@ -58,17 +69,180 @@ public sealed class OutageTests : IDisposable
         game.StepInRealTimeUntil(() => GameController.Current?.GetLocalPlayer() is not null);
     }
 
+    [IsolatedFact]
+    public void Each_screen_that_calls_the_server_reports_it_dead_hangs_not_and_works_once_it_is_back()
+    {
+        foreach (var name in (string[])["mossback", "quill", "emberly"])
+        {
+            _server.Seed(GuestIdOf(name), name);
+        }
+
+        _server.Seed(GuestId, "tester", skulls: 110, friends: ["mossback"], requests: ["quill"], currencies: new Dictionary<CurrencyType, int>
+        {
+            [CurrencyType.STARTFUEL] = 100,
+            [CurrencyType.CREDIT] = 1000,
+            [CurrencyType.MUTAGEN] = 1000,
+            [CurrencyType.TIER_POINT] = 100,
+            [CurrencyType.EVOLUTION_POINT] = 1000,
+        });
+        using var game = GameDriver.StartAtHome(new() { Server = _server.Address, GuestId = GuestId });
+        List<string> sounds = [];
+        AudioSystem.Started += sound => sounds.Add(sound.Path);
+        var waited = false;
+        game.Stepped += () => waited |= IsWaiting;
+        var claims = 0;
+
+        // Each screen: how to get to it, what is pressed there, how it reports a dead server, and what it shows once done.
+        (string Screen, Action Open, Action Act, Func<bool> Failed, Func<bool> Done)[] screens =
+        [
+            ("friend acceptance", OpenFriends, () =>
+            {
+                game.Click((Widget)Friends.RequestCards.Cards.Single().AcceptButton);
+            },
+                () => Answered() && Friends.RequestCards.Cards.Count == 1 && !FriendNames.Contains("quill"), () => FriendNames.Contains("quill")),
+            ("friend removal", OpenFriends, () =>
+            {
+                game.Press("Offer removal", Friends.FriendCards.Cards.Single(card => card.UserName.Text == "mossback").SceneObject);
+                game.Press("RemoveFriend");
+            }, () => ErrorSounded() && FriendNames.Contains("mossback"), () => !FriendNames.Contains("mossback")),
+            ("friend's profile", OpenFriends, () => game.Press("quill"),
+                () => IsErrorUp && !Menu.ProfilePanel.IsShown(), () => Menu.ProfilePanel.Nickname.Text == "quill"),
+            ("friend request", OpenFriends, () =>
+            {
+                game.Type(Friends.RequestNameInput, "emberly");
+                game.Tap(Key.Enter);
+            }, () => Answered() && Friends.RequestNameInput.Text == "emberly", () => GameDriver.Shows("FRequestSent")),
+            ("leaderboard", Home, () =>
+            {
+                game.Press("Profile");
+                game.StepSeconds(1);
+            }, () => Menu.ProfilePanel.IsShown() && !GameDriver.Shows("1."), () => GameDriver.Shows("1.")),
+            ("name change", OpenProfile, () =>
+            {
+                if (!Menu.UserNameSettings.SceneObject.ActiveInHierarchy)
+                {
+                    game.Press("ChangeName");
+                    game.Click((Widget)Menu.ConfirmDialog.ConfirmButton);
+                }
+
+                game.Type(Menu.UserNameSettings.NicknameInput, "nightowl");
+                game.Tap(Key.Enter);
+            }, () => Answered() && GameDriver.Shows("NicknameFailedText"), () => Menu.ProfilePanel.Nickname.Text == "nightowl"),
+            ("skull road claim", Home, () =>
+            {
+                game.Press("Skulls");
+                game.Press("Claim");
+            }, () => IsErrorUp, () => !Claimable.Contains(40)),
+            ("evolution claim", Home, () =>
+            {
+                claims = EvolutionTreeManager.Instance.GetCurrentEvolutionHistoryStep();
+                game.Press("Evolution");
+                game.Press("Claim");
+                game.Press("Choose");
+            }, () => IsErrorUp, () => EvolutionTreeManager.Instance.GetCurrentEvolutionHistoryStep() == claims + 1),
+        ];
+        foreach (var (screen, open, act, failed, done) in screens)
+        {
+            open();
+            var nickname = Menu.HomePanel.Nickname.Text;
+            _server.StopDuring(() =>
+            {
+                (waited, sounds) = (false, []);
+                act();
+                game.StepUntil(() => failed() && !IsWaiting, limitSeconds: 20, $"{screen} reports the dead server");
+                Assert.False(done(), screen);
+            });
+            if (IsErrorUp)
+            {
+                TryAgain(game, nickname);
+            }
+
+            open();
+            act();
+            game.StepUntil(done, limitSeconds: 20, $"{screen} works again");
+        }
+
+        bool Answered() => waited && !IsWaiting;
+
+        bool ErrorSounded() => sounds.Exists(sound => sound.Contains("error", StringComparison.OrdinalIgnoreCase));
+
+        void Home()
+        {
+            Menu.GoHome();
+            game.Step();
+            for (var back = 0; back < 3 && (Friends.IsShown() || Menu.ProfilePanel.IsShown()); back++)
+            {
+                game.Press("Back");
+            }
+
+            game.StepUntil(() => GameDriver.FindButton("Profile") is not null);
+        }
+
+        void OpenFriends()
+        {
+            if (!Friends.IsShown() || Menu.ProfilePanel.IsShown())
+            {
+                Home();
+                game.Press("Friends");
+            }
+
+            game.StepUntil(() => FriendNames.Any());
+        }
+
+        void OpenProfile()
+        {
+            if (!Menu.ProfilePanel.IsShown() || !Menu.ProfilePanel.OwnPart.ActiveSelf)
+            {
+                Home();
+                game.Press("Profile");
+            }
+        }
+    }
+
+    [IsolatedFact]
+    public void An_upgrade_made_while_the_server_is_dead_waits_in_the_queue_and_reaches_it_once_it_is_back()
+    {
+        _server.Seed(GuestId, "tester", currencies: new Dictionary<CurrencyType, int>
+        {
+            [CurrencyType.CREDIT] = 1000,
+            [CurrencyType.MUTAGEN] = 1000,
+            [CurrencyType.TIER_POINT] = 100,
+        });
+        using var game = GameDriver.StartAtHome(new() { Server = _server.Address, GuestId = GuestId });
+        var vesper = CharacterIds.Playable(CharacterIds.Vesper);
+        game.Press("Characters");
+        game.Press("Vesper");
+        var power = ProgressManager.Instance.GetCharacterPower(vesper);
+        _server.StopDuring(() =>
+        {
+            game.Press("UpgradeCharacter");
+            game.StepSeconds(5);
+            Assert.Equal(1, BackendManager.Instance.GetFunctionQueueCount());
+        });
+        game.EmptyQueue();
+        var mirrored = (ProgressManager.Instance.GetCharacterPower(vesper), Held(CurrencyType.CREDIT), Held(CurrencyType.MUTAGEN));
+        Assert.True(mirrored.Item1 > power);
+
+        Menu.Restart();
+        game.Step(2);
+        game.WaitForMenu();
+        Assert.Equal(
+            mirrored, (ProgressManager.Instance.GetCharacterPower(vesper), Held(CurrencyType.CREDIT), Held(CurrencyType.MUTAGEN)));
+    }
+
     public void Dispose()
     {
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
 
-    private static void TryAgain(GameDriver game)
+    private static string GuestIdOf(string name) => $"0b5e55ed-0000-4000-8000-{name.PadLeft(12, '0')}";
+
+    private static void TryAgain(GameDriver game, string name = "tester")
     {
         game.Press("TryAgain");
         game.StepUntil(() => MenuSceneController.GetMenuInstance() is null);
-        Assert.Equal("tester", game.WaitForMenu().HomePanel.Nickname.Text);
+        Assert.Equal(name, game.WaitForMenu().HomePanel.Nickname.Text);
         game.AnswerUnlockChoice();
     }
 }
