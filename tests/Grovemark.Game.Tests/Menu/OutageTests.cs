@@ -7,6 +7,8 @@ public sealed class OutageTests : IDisposable
 {
     private const string GuestId = "0b5e55ed-0000-4000-8000-0000000000aa";
 
+    private const string Skin = "skin.vesper.1";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly SeparateServer _server;
 
@@ -29,6 +31,10 @@ public sealed class OutageTests : IDisposable
 
     private static IEnumerable<int> Claimable => SceneLoader.FindAll<RoadCardController>()
         .Where(card => card.State == RoadCardController.SkullRoadCardState.CLAIMABLE).Select(card => card.Content.Skulls);
+
+    private static PlayerCharacter Brakk => CharacterIds.Playable(CharacterIds.Brakk);
+
+    private static PlayerCharacter Rook => CharacterIds.Playable(CharacterIds.Rook);
 
     private static int Held(CurrencyType type) => CurrencyManager.Instance.GetCurrency(type);
 
@@ -79,17 +85,19 @@ public sealed class OutageTests : IDisposable
 
         _server.Seed(GuestId, "tester", skulls: 110, friends: ["mossback"], requests: ["quill"], currencies: new Dictionary<CurrencyType, int>
         {
-            [CurrencyType.STARTFUEL] = 100,
+            [CurrencyType.STARTFUEL] = 1000,
             [CurrencyType.CREDIT] = 1000,
             [CurrencyType.MUTAGEN] = 1000,
             [CurrencyType.TIER_POINT] = 100,
             [CurrencyType.EVOLUTION_POINT] = 1000,
-        });
+            [CurrencyType.SCAN] = 500,
+        }, allCharacters: false);
         using var game = GameDriver.StartAtHome(new() { Server = _server.Address, GuestId = GuestId });
         List<string> sounds = [];
         AudioSystem.Started += sound => sounds.Add(sound.Path);
         var waited = false;
-        game.Stepped += () => waited |= IsWaiting;
+        var lobbySeen = false;
+        game.Stepped += () => (waited, lobbySeen) = (waited | IsWaiting, lobbySeen | MenuSceneController.GetMenuInstance()?.MatchingPanel.IsShown() is true);
         var claims = 0;
 
         // Each screen: how to get to it, what is pressed there, how it reports a dead server, and what it shows once done.
@@ -140,6 +148,45 @@ public sealed class OutageTests : IDisposable
                 game.Press("Claim");
                 game.Press("Choose");
             }, () => IsErrorUp, () => EvolutionTreeManager.Instance.GetCurrentEvolutionHistoryStep() == claims + 1),
+            ("character purchase", Home, () =>
+            {
+                game.Press("Characters");
+                game.Press("Brakk");
+                game.Press("BuyCharacter");
+                game.Press("Confirm");
+            }, () => IsErrorUp && Brakk.IsLocked, () => !Brakk.IsLocked),
+            ("skin purchase", Home, () =>
+            {
+                game.Press("Shop");
+                game.Press("ShopCosmetics");
+                game.Press(Skin);
+                game.Press("Confirm");
+            }, () => IsErrorUp && ErrorSounded(), () => InventoryManager.Instance.GetItemAmount(Skin) == 1),
+            ("icon purchase", OpenProfile, () =>
+            {
+                game.Press("ChangeIcon");
+                game.Click((Widget)SceneLoader.FindAll<PlayerIconSelectionCardController>()
+                    .Single(card => card.Image.Sprite == PlayerIconsConfiguration.GetInstance().GetIconById(3).Sprite).SceneObject);
+                game.Click((Widget)Menu.ConfirmDialog.ConfirmButton);
+            }, () => IsErrorUp && ErrorSounded(), () => PlayerInfoManager.Instance.GetCurrentIcon().IconId == 3),
+            ("character discovery", Home, () =>
+            {
+                game.Press("Characters");
+                game.Press("Rook");
+                game.Press("UnlockCharacter");
+                game.Press("UnlockCharacter");
+            }, () => IsErrorUp && Rook.IsLocked, () => !Rook.IsLocked),
+            ("friendly lobby", Home, () => game.Press("FriendlyMatch"),
+                () => lobbySeen && !Menu.MatchingPanel.IsShown() && Menu.HomePanel.IsShown(),
+                () => Menu.MatchingPanel.IsShown() && GameDriver.FindButton("AddBot") is not null),
+
+            // Once deleted, the account is gone and the game closes.
+            ("account deletion", Home, () =>
+            {
+                game.Press("Settings");
+                game.Press("DeleteAccount");
+                game.Press("DeleteForever");
+            }, () => IsErrorUp && LocalStorageManager.Instance.HasAnonymousId(), () => Application.IsQuitRequested),
         ];
         foreach (var (screen, open, act, failed, done) in screens)
         {
@@ -147,7 +194,7 @@ public sealed class OutageTests : IDisposable
             var nickname = Menu.HomePanel.Nickname.Text;
             _server.StopDuring(() =>
             {
-                (waited, sounds) = (false, []);
+                (waited, lobbySeen, sounds) = (false, false, []);
                 act();
                 game.StepUntil(() => failed() && !IsWaiting, limitSeconds: 20, $"{screen} reports the dead server");
                 Assert.False(done(), screen);
@@ -168,9 +215,18 @@ public sealed class OutageTests : IDisposable
 
         void Home()
         {
+            // An unlock is celebrated, and then the next character to unlock is asked for.
+            game.Step(3);
+            if (GameDriver.FindButton("Continue") is not null)
+            {
+                game.Press("Continue");
+                game.Step(3);
+            }
+
+            game.AnswerUnlockChoice();
             Menu.GoHome();
             game.Step();
-            for (var back = 0; back < 3 && (Friends.IsShown() || Menu.ProfilePanel.IsShown()); back++)
+            for (var back = 0; back < 3 && (Friends.IsShown() || Menu.ProfilePanel.IsShown() || Menu.MatchingPanel.IsShown()); back++)
             {
                 game.Press("Back");
             }
@@ -204,6 +260,7 @@ public sealed class OutageTests : IDisposable
     {
         _server.Seed(GuestId, "tester", currencies: new Dictionary<CurrencyType, int>
         {
+            [CurrencyType.STARTFUEL] = 100,
             [CurrencyType.CREDIT] = 1000,
             [CurrencyType.MUTAGEN] = 1000,
             [CurrencyType.TIER_POINT] = 100,
@@ -218,6 +275,16 @@ public sealed class OutageTests : IDisposable
             game.Press("UpgradeCharacter");
             game.StepSeconds(5);
             Assert.Equal(1, BackendManager.Instance.GetFunctionQueueCount());
+
+            // A new name is sent only after the upgrade, which the server has not had: the dialog says it failed.
+            Menu.GoHome();
+            game.Press("Profile");
+            game.Press("ChangeName");
+            game.Click((Widget)Menu.ConfirmDialog.ConfirmButton);
+            game.Type(Menu.UserNameSettings.NicknameInput, "nightowl");
+            game.Tap(Key.Enter);
+            game.StepUntil(() => GameDriver.Shows("NicknameFailedText") && !IsWaiting, limitSeconds: 20);
+            Assert.Equal(1, BackendManager.Instance.GetFunctionQueueCount());
         });
         game.EmptyQueue();
         var mirrored = (ProgressManager.Instance.GetCharacterPower(vesper), Held(CurrencyType.CREDIT), Held(CurrencyType.MUTAGEN));
@@ -228,6 +295,7 @@ public sealed class OutageTests : IDisposable
         game.WaitForMenu();
         Assert.Equal(
             mirrored, (ProgressManager.Instance.GetCharacterPower(vesper), Held(CurrencyType.CREDIT), Held(CurrencyType.MUTAGEN)));
+        Assert.Equal(("tester", 100), (Menu.HomePanel.Nickname.Text, Held(CurrencyType.STARTFUEL)));
     }
 
     public void Dispose()
