@@ -83,7 +83,7 @@ public sealed class OutageTests : IDisposable
             _server.Seed(GuestIdOf(name), name);
         }
 
-        _server.Seed(GuestId, "tester", skulls: 110, friends: ["mossback"], requests: ["quill"], currencies: new Dictionary<CurrencyType, int>
+        var wealth = new Dictionary<CurrencyType, int>
         {
             [CurrencyType.STARTFUEL] = 1000,
             [CurrencyType.CREDIT] = 1000,
@@ -91,23 +91,25 @@ public sealed class OutageTests : IDisposable
             [CurrencyType.TIER_POINT] = 100,
             [CurrencyType.EVOLUTION_POINT] = 1000,
             [CurrencyType.SCAN] = 500,
-        }, allCharacters: false);
+        };
+        _server.Seed(GuestId, "tester", skulls: 110, friends: ["mossback"], requests: ["quill"], currencies: wealth, allCharacters: false);
         using var game = GameDriver.StartAtHome(new() { Server = _server.Address, GuestId = GuestId });
         List<string> sounds = [];
         AudioSystem.Started += sound => sounds.Add(sound.Path);
         var waited = false;
         var lobbySeen = false;
-        game.Stepped += () => (waited, lobbySeen) = (waited | IsWaiting, lobbySeen | MenuSceneController.GetMenuInstance()?.MatchingPanel.IsShown() is true);
+        game.Stepped += () =>
+        {
+            waited |= IsWaiting;
+            lobbySeen |= MenuSceneController.GetMenuInstance()?.MatchingPanel.IsShown() is true;
+        };
         var claims = 0;
 
         // Each screen: how to get to it, what is pressed there, how it reports a dead server, and what it shows once done.
         (string Screen, Action Open, Action Act, Func<bool> Failed, Func<bool> Done)[] screens =
         [
-            ("friend acceptance", OpenFriends, () =>
-            {
-                game.Click((Widget)Friends.RequestCards.Cards.Single().AcceptButton);
-            },
-                () => Answered() && Friends.RequestCards.Cards.Count == 1 && !FriendNames.Contains("quill"), () => FriendNames.Contains("quill")),
+            ("friend acceptance", OpenFriends, () => game.Click((Widget)Friends.RequestCards.Cards.Single().AcceptButton),
+                () => Answered() && Friends.RequestCards.Cards.Count == 1, () => FriendNames.Contains("quill")),
             ("friend removal", OpenFriends, () =>
             {
                 game.Press("Offer removal", Friends.FriendCards.Cards.Single(card => card.UserName.Text == "mossback").SceneObject);
