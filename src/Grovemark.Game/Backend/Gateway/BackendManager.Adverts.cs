@@ -24,18 +24,22 @@ public sealed partial class BackendManager
     public void RewardAdActivity(string placementId, string rewardId, Action<bool> result)
     {
         Info.AdRews++;
-        AfterQueuedCalls(() => Service.Call(
-            Routes.RewardAdActivity,
-            new(placementId, rewardId),
-            _ =>
-            {
-                result(true);
-                Log.Info("RewardAdActivity successful!");
-            },
-            error =>
-            {
-                result(false);
-                Log.Error($"RewardAdActivity failed: {error.Code}: {error.Message}");
-            }));
+        AfterQueuedCalls(
+            () => Service.Call(
+                Routes.RewardAdActivity,
+                new(placementId, rewardId),
+                _ =>
+                {
+                    result(true);
+                    Log.Info("RewardAdActivity successful!");
+                },
+                Failed),
+            Failed);
+
+        void Failed(ServiceError error)
+        {
+            result(false);
+            Log.Error($"RewardAdActivity failed: {error.Code}: {error.Message}");
+        }
     }
 }

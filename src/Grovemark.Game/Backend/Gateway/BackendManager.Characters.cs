@@ -17,38 +17,49 @@ public sealed partial class BackendManager
             _ => InventoryManager.Instance.AddItem(starter.BackendId, 1));
     }
 
-    public void DiscoverCharacter(PlayerCharacter character, int step, Action<bool> result) =>
-        AfterQueuedCalls(() => Service.Call(
-            Routes.Function(ServerFunctions.CharacterDiscovery),
-            new Dictionary<string, object> { ["characterId"] = character.BackendId, ["discoveryStep"] = step },
-            _ =>
-            {
-                _playerReadonlyData[CharacterDiscoveryRoadStep] = $"{step + 1}";
-                InventoryManager.Instance.FetchInventory(result);
-                var scans = CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps[step].Points;
-                RaiseCharacterUnlocked(character, 0f, scans);
-            },
-            Failure("Discover character failed", () => result(false))));
+    public void DiscoverCharacter(PlayerCharacter character, int step, Action<bool> result)
+    {
+        var failed = Failure("Discover character failed", () => result(false));
+        AfterQueuedCalls(
+            () => Service.Call(
+                Routes.Function(ServerFunctions.CharacterDiscovery),
+                new Dictionary<string, object> { ["characterId"] = character.BackendId, ["discoveryStep"] = step },
+                _ =>
+                {
+                    _playerReadonlyData[CharacterDiscoveryRoadStep] = $"{step + 1}";
+                    InventoryManager.Instance.FetchInventory(result);
+                    var scans = CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps[step].Points;
+                    RaiseCharacterUnlocked(character, 0f, scans);
+                },
+                failed),
+            failed);
+    }
 
     /// <summary>Buys a character for starfuel, less what its scans cover. An outright purchase sends 0 for both counts.</summary>
-    public void PurchaseCharacter(PlayerCharacter character, int scans, int scansMax, Action<bool> result) =>
-        AfterQueuedCalls(() => Service.Call(
-            Routes.Function(ServerFunctions.CharacterPurchase),
-            new Dictionary<string, object>
-            {
-                ["characterId"] = character.BackendId,
-                ["currencyId"] = InventoryManager.StarfuelId,
-                ["scans"] = scans,
-                ["scansMax"] = scansMax,
-            },
-            _ =>
-            {
-                Log.Info("Purchase character success");
-                InventoryManager.Instance.FetchInventory(result);
-                var shareInStarfuel = scansMax == 0 ? 1f : 1f - ((float)scans / scansMax);
-                RaiseCharacterUnlocked(character, shareInStarfuel * EconomyManager.Instance.GetCharacterPrice(character), scans);
-            },
-            Failure("Purchase character failed", () => result(false))));
+    public void PurchaseCharacter(PlayerCharacter character, int scans, int scansMax, Action<bool> result)
+    {
+        var failed = Failure("Purchase character failed", () => result(false));
+        AfterQueuedCalls(
+            () => Service.Call(
+                Routes.Function(ServerFunctions.CharacterPurchase),
+                new Dictionary<string, object>
+                {
+                    ["characterId"] = character.BackendId,
+                    ["currencyId"] = InventoryManager.StarfuelId,
+                    ["scans"] = scans,
+                    ["scansMax"] = scansMax,
+                },
+                _ =>
+                {
+                    Log.Info("Purchase character success");
+                    InventoryManager.Instance.FetchInventory(result);
+                    var shareInStarfuel = scansMax == 0 ? 1f : 1f - ((float)scans / scansMax);
+                    RaiseCharacterUnlocked(
+                        character, shareInStarfuel * EconomyManager.Instance.GetCharacterPrice(character), scans);
+                },
+                failed),
+            failed);
+    }
 
     /// <summary>The caller spends the cost and adds 1 to the character's inventory amount.</summary>
     public void UpgradeCharacter(PlayerCharacter character)

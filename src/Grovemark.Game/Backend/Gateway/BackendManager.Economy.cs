@@ -87,14 +87,16 @@ public sealed partial class BackendManager
     private void Purchase(string itemId, CurrencyAmount price, Action bought, Action<ServiceError> failure)
     {
         var request = new PurchaseRequest(itemId, new(CurrencyIds.Of(price.Currency), price.Amount));
-        AfterQueuedCalls(() => Service.Call(
-            Routes.Purchase,
-            request,
-            _ =>
-            {
-                InventoryManager.Instance.AddItem(itemId, 1);
-                bought();
-            },
-            failure));
+        AfterQueuedCalls(
+            () => Service.Call(
+                Routes.Purchase,
+                request,
+                _ =>
+                {
+                    InventoryManager.Instance.AddItem(itemId, 1);
+                    bought();
+                },
+                failure),
+            failure);
     }
 }

@@ -22,11 +22,14 @@ public sealed partial class BackendManager
             return;
         }
 
-        AfterQueuedCalls(() => Service.Call(
-            Routes.Function(ServerFunctions.UsernameChange),
-            new Dictionary<string, object> { ["username"] = name, ["price"] = price },
-            answer => result(UserNameAnswered(answer, name, price)),
-            Failure("SetUserName failed", () => result(SetUserNameResult.FAILED))));
+        var failed = Failure("SetUserName failed", () => result(SetUserNameResult.FAILED));
+        AfterQueuedCalls(
+            () => Service.Call(
+                Routes.Function(ServerFunctions.UsernameChange),
+                new Dictionary<string, object> { ["username"] = name, ["price"] = price },
+                answer => result(UserNameAnswered(answer, name, price)),
+                failed),
+            failed);
     }
 
     /// <summary>Shows the icon at once. If the back end refuses it, the next read takes it away again.</summary>

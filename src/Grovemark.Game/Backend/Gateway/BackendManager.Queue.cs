@@ -4,6 +4,9 @@ public sealed partial class BackendManager
 {
     private const float NoDelay = 0.0001f;
 
+    /// <summary>How long the queue holds a call that found no server before it sends it again.</summary>
+    private const float UnreachableRetrySeconds = 2;
+
     private readonly Queue<FunctionQueueElement> _functionQueue = [];
     private float _pauseFunctionQueueUntil;
     private bool _executingFunction;
@@ -50,9 +53,10 @@ public sealed partial class BackendManager
 
     /// <summary>
     /// Holds back a direct call until all that is queued now has been answered, or it could overtake the call that pays for it.
-    /// The player is waiting, so the queue meanwhile ignores its pause and its delays.
+    /// The player is waiting, so the queue meanwhile ignores its pause and its delays. When a call ahead finds no server, the
+    /// direct call is not sent but fails the same way, so that the screen behind it does not wait for the server's return.
     /// </summary>
-    private void AfterQueuedCalls(Action send)
+    private void AfterQueuedCalls(Action send, Action<ServiceError> failed)
     {
         if (_functionQueue.LastOrDefault() is not { } last)
         {
@@ -61,10 +65,17 @@ public sealed partial class BackendManager
         }
 
         _callsBehindQueue++;
-        last.Followers += () =>
+        last.Followers += error =>
         {
             _callsBehindQueue--;
-            send();
+            if (error is null)
+            {
+                send();
+            }
+            else
+            {
+                failed(error);
+            }
         };
     }
 
@@ -92,7 +103,10 @@ public sealed partial class BackendManager
         }
     }
 
-    /// <summary>A failed call is dropped, not sent again: the next read brings the local copy back in line.</summary>
+    /// <summary>
+    /// A call that the back end refused is dropped, not sent again: the next read brings the local copy back in line. A call
+    /// that found no server keeps its place and is sent again later, or the change mirrored locally would be lost.
+    /// </summary>
     private void ExecuteQueueFunction(FunctionQueueElement head)
     {
         _executingFunction = true;
@@ -107,14 +121,30 @@ public sealed partial class BackendManager
             error =>
             {
                 AnalyticsManager.TrackError($"{head.Name} backend function error - {error.Code}: {error.Message}");
-                QueueFunctionAnswered();
+                if (error.Code == ServiceErrorCode.Unreachable && !_flushing)
+                {
+                    QueueFunctionUnanswered(head, error);
+                }
+                else
+                {
+                    QueueFunctionAnswered();
+                }
             });
+    }
+
+    private void QueueFunctionUnanswered(FunctionQueueElement head, ServiceError error)
+    {
+        _executingFunction = false;
+        PauseQueueForSeconds(UnreachableRetrySeconds);
+        var followers = head.Followers;
+        head.Followers = null;
+        followers?.Invoke(error);
     }
 
     private void QueueFunctionAnswered()
     {
         _executingFunction = false;
-        _functionQueue.Dequeue().Followers?.Invoke();
+        _functionQueue.Dequeue().Followers?.Invoke(null);
         if (_flushing)
         {
             FunctionQueueUpdate();

@@ -69,7 +69,8 @@ public sealed partial class BackendManager
         card["pCount"] = claim.PhaseCount;
         card["price"] = claim.Points;
         card["sprice"] = claim.Starfuel;
-        AfterQueuedCalls(() =>
-            CallFunction(function, card, $"{logName} completed failed", result, _ => Log.Info($"{logName} completed c.")));
+        AfterQueuedCalls(
+            () => CallFunction(function, card, $"{logName} completed failed", result, _ => Log.Info($"{logName} completed c.")),
+            Failure($"{logName} completed failed", () => result(false)));
     }
 }

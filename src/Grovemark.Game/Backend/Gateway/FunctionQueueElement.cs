@@ -15,8 +15,10 @@ public sealed class FunctionQueueElement(string name, Dictionary<string, object>
     /// <summary>Seconds of real time that the call still has to wait at the head of the queue.</summary>
     public float Delay { get; set; }
 
-    /// <summary>The direct calls that go out once this one has been answered.</summary>
-    internal Action? Followers { get; set; }
+    /// <summary>
+    /// The direct calls that go out once this one has been answered, or fail with the error of this one when it found no server.
+    /// </summary>
+    internal Action<ServiceError?>? Followers { get; set; }
 
     /// <summary>Counts an equal call into this one, whose wait starts again.</summary>
     internal bool TryMerge(FunctionQueueElement other)

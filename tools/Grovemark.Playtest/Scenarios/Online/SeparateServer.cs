@@ -30,14 +30,26 @@ public sealed class SeparateServer : IDisposable
     /// <summary>Makes a returning player's account. All of them are in one matchmaking bracket.</summary>
     /// <param name="skulls">More than a returning player has, such as the skulls that open friendly matches.</param>
     /// <param name="friends">The names of accounts made before, which have become this one's friends.</param>
-    public void Seed(string guestId, string name, int? skulls = null, IReadOnlyList<string>? friends = null)
+    /// <param name="requests">The names of accounts made before, which have asked to become this one's friends.</param>
+    /// <param name="currencies">Amounts held from the start.</param>
+    /// <param name="allCharacters">Unless false, every character of the roster is unlocked, not only the starters.</param>
+    public void Seed(
+        string guestId,
+        string name,
+        int? skulls = null,
+        IReadOnlyList<string>? friends = null,
+        IReadOnlyList<string>? requests = null,
+        IReadOnlyDictionary<CurrencyType, int>? currencies = null,
+        bool allCharacters = true)
     {
         var seed = GameDriver.ReturningPlayer with { Skulls = skulls ?? GameDriver.ReturningPlayer.Skulls };
         string[] arguments =
         [
-            "seed", $"--Database={_database}", $"--GuestId={guestId}", $"--Name={name}", "--AllCharacters=true",
+            "seed", $"--Database={_database}", $"--GuestId={guestId}", $"--Name={name}", $"--AllCharacters={allCharacters}",
             $"--Skulls={seed.Skulls}", $"--SkullRoadCollected={seed.SkullRoadCollected}", "--ModesSeen=true",
             .. (friends ?? []).Select((friend, index) => $"--Friends:{index}={friend}"),
+            .. (requests ?? []).Select((asker, index) => $"--FriendRequests:{index}={asker}"),
+            .. (currencies ?? new Dictionary<CurrencyType, int>()).Select(held => $"--Currencies:{held.Key}={held.Value}"),
         ];
         using var command = new ChildProgram(typeof(ServerSettings), arguments, _ => { });
         if (command.WaitForExit() != 0)
