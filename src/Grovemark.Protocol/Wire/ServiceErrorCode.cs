@@ -3,8 +3,15 @@ namespace Grovemark.Protocol.Wire;
 /// <summary>The kinds of failure, numbered as the HTTP status that carries them.</summary>
 public enum ServiceErrorCode
 {
-    /// <summary>No answer came. Only the game's side reports this.</summary>
+    /// <summary>
+    /// The call could not be put to the server, which has therefore not carried it out. Only the game's side reports this.
+    /// </summary>
     Unreachable = 0,
+
+    /// <summary>
+    /// The call went out, but no answer came: the server may have carried it out. Only the game's side reports this.
+    /// </summary>
+    Unanswered = 1,
     BadRequest = 400,
     NotAuthenticated = 401,
     Forbidden = 403,

@@ -104,8 +104,9 @@ public sealed partial class BackendManager
     }
 
     /// <summary>
-    /// A call that the back end refused is dropped, not sent again: the next read brings the local copy back in line. A call
-    /// that found no server keeps its place and is sent again later, or the change mirrored locally would be lost.
+    /// A call that the back end refused is dropped, not sent again: the next read brings the local copy back in line. So is one
+    /// that went out and got no answer, since the server may have carried it out, and twice would pay twice. A call that found
+    /// no server keeps its place and is sent again later, or the change mirrored locally would be lost.
     /// </summary>
     private void ExecuteQueueFunction(FunctionQueueElement head)
     {

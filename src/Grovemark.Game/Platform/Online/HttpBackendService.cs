@@ -78,8 +78,22 @@ public sealed class HttpBackendService(Uri address) : IBackendService, IDisposab
         catch (Exception error) when (error is not ServiceException)
         {
             // Whatever went wrong, the caller is waiting for its one answer.
-            var code = error is JsonException ? ServiceErrorCode.ServerFault : ServiceErrorCode.Unreachable;
-            throw new ServiceException(new ServiceError(code, error.Message));
+            throw new ServiceException(new ServiceError(KindOf(error), error.Message));
         }
     }
+
+    /// <summary>
+    /// Only a call that could not even be put to the server is surely not carried out. One that went out and timed out, or
+    /// whose answer broke off, may have been.
+    /// </summary>
+    private static ServiceErrorCode KindOf(Exception error) => error switch
+    {
+        JsonException => ServiceErrorCode.ServerFault,
+        HttpRequestException
+        {
+            HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError
+                or HttpRequestError.SecureConnectionError,
+        } => ServiceErrorCode.Unreachable,
+        _ => ServiceErrorCode.Unanswered,
+    };
 }
