@@ -3,6 +3,13 @@ namespace Grovemark.Server.Relay;
 /// <summary>Keeps the relay's sessions, and finds or creates the one that a peer asks for.</summary>
 internal sealed class Matchmaker(RelayLimits limits)
 {
+    /// <summary>
+    /// How long a nameless search that finds no open session waits at most for those that others were forming when it came.
+    /// A new session lets in only its maker until its lobby is up, so two searches that came together would each make one,
+    /// and never meet.
+    /// </summary>
+    private const double FormingWaitSeconds = 3;
+
     private readonly OrderedDictionary<string, RelaySession> _sessions = [];
 
     public OrderedDictionary<string, RelaySession>.ValueCollection Sessions => _sessions.Values;
@@ -10,10 +17,7 @@ internal sealed class Matchmaker(RelayLimits limits)
     /// <summary>Seats the peer, or says why not.</summary>
     public CloseReason? Seat(RelayPeer peer, JoinRequest request, double now)
     {
-        var session = request.Name.Length > 0
-            ? _sessions.GetValueOrDefault(request.Name)
-            : Sessions.FirstOrDefault(each =>
-                each is { IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
+        var session = request.Name.Length > 0 ? _sessions.GetValueOrDefault(request.Name) : FindOpen(request);
         CloseReason? refusal = session switch
         {
             null when !request.MayCreate => CloseReason.SessionNotFound,
@@ -30,6 +34,11 @@ internal sealed class Matchmaker(RelayLimits limits)
         return refusal;
     }
 
+    /// <summary>Whether a nameless search, made at <paramref name="since"/>, should wait before it is seated.</summary>
+    public bool MustWait(JoinRequest request, double since, double now) =>
+        request.Name.Length == 0 && now - since < FormingWaitSeconds && FindOpen(request) is null
+        && Sessions.Any(each => each.IsForming && each.CreatedAt <= since);
+
     public void RemoveExpired(double now)
     {
         for (int i = _sessions.Count - 1; i >= 0; i--)
@@ -40,6 +49,9 @@ internal sealed class Matchmaker(RelayLimits limits)
             }
         }
     }
+
+    private RelaySession? FindOpen(JoinRequest request) => Sessions.FirstOrDefault(each =>
+        each is { IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
 
     private RelaySession Create(RelayPeer creator, JoinRequest request, double now)
     {

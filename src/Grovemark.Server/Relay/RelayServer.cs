@@ -20,6 +20,7 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     private readonly Dictionary<string, RelayPeer> _greeted = [];
     private readonly Dictionary<string, RelayPeer> _seated = [];
     private readonly Matchmaker _matchmaker = new(limits);
+    private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
     private double _nextSweep;
 
@@ -68,6 +69,7 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         {
             _nextSweep = now + RelayRules.SendInterval;
             DropDeadPeers(now);
+            SeatWaiting(now);
             _matchmaker.RemoveExpired(now);
         }
 
@@ -205,6 +207,43 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
             Close(old, CloseReason.Replaced, now);
         }
 
+        foreach (var (waiting, _, _) in _waiting.Where(each => each.Peer.Account == peer.Account).ToList())
+        {
+            Close(waiting, CloseReason.Replaced, now);
+        }
+
+        if (_matchmaker.MustWait(request, now, now))
+        {
+            _waiting.Add((peer, request, now));
+        }
+        else
+        {
+            Seat(peer, request, now);
+        }
+    }
+
+    /// <summary>Seats the searches that no longer wait for a session to form, in the order in which they came.</summary>
+    private void SeatWaiting(double now)
+    {
+        for (int i = 0; i < _waiting.Count;)
+        {
+            var (peer, request, since) = _waiting[i];
+            if (peer.Closed is null && _matchmaker.MustWait(request, since, now))
+            {
+                i++;
+                continue;
+            }
+
+            _waiting.RemoveAt(i);
+            if (peer.Closed is null)
+            {
+                Seat(peer, request, now);
+            }
+        }
+    }
+
+    private void Seat(RelayPeer peer, JoinRequest request, double now)
+    {
         if (_matchmaker.Seat(peer, request, now) is { } refusal)
         {
             Close(peer, refusal, now);

@@ -7,8 +7,14 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
     private readonly WireWriter _message = new();
     private SessionScene _scene = SessionScene.None;
     private int _lastPlayer;
+    private bool _wasOpened = request.IsOpen;
 
     public string Name { get; } = name;
+
+    public double CreatedAt => createdAt;
+
+    /// <summary>Whether a nameless search made it and is in it, and its master has not yet opened it to others.</summary>
+    public bool IsForming => request.Name.Length == 0 && !_wasOpened && !IsEmpty;
 
     public bool IsOpen { get; private set; } = request.IsOpen;
 
@@ -123,6 +129,7 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
         if (IsMaster(sender))
         {
             (IsOpen, Properties) = (isOpen, properties);
+            _wasOpened |= isOpen;
             properties.Write(_message.Begin(RelayMessage.Settings).Bool(isOpen));
             Broadcast(_message, sender);
         }

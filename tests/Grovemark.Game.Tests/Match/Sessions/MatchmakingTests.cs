@@ -18,6 +18,22 @@ public sealed class MatchmakingTests
         Assert.Equal([false, true, true], group.RunAll(() => Running.IsAgainstAi()));
     }
 
+    [IsolatedTheory]
+    [InlineData(MatchPlan.Carnage, Vesper, Vesper)]
+    [InlineData(MatchPlan.Duel, Vesper, Gnash)]
+    public void Two_people_who_search_in_the_same_frame_meet_in_one_session(int mode, int firstCharacter, int secondCharacter)
+    {
+        using var group = new GameGroup(LinkConditions.Poor);
+        var (first, second) = (group.AddPlayer(), group.AddPlayer());
+
+        first.Run(() => Search(mode, firstCharacter, backfillSeconds: 15));
+        second.Run(() => Search(mode, secondCharacter, backfillSeconds: 15));
+        group.StepUntilAll(() => IsPlaying);
+
+        var seating = Assert.Single(group.RunAll(Seating).Distinct());
+        Assert.All(["player1", "player2"], name => Assert.Contains(name, seating));
+    }
+
     [IsolatedFact]
     public void Of_two_people_who_take_the_last_seat_at_once_one_plays_and_the_other_is_sent_back()
     {
