@@ -18,7 +18,15 @@ internal static class Missions
         Refuse.Unless(!info.Missions.Contains(id), "The mission is already held.");
         Refuse.Unless(info.NextMissionTime <= call.Stamp + Tolerance, "No mission is due yet.");
 
-        ScheduleNext(info, (info.NextMissionTime == 0 ? call.Stamp : info.NextMissionTime) + Interval, arguments);
+        if (info.NextMissionTime == 0)
+        {
+            ScheduleFromGameClock(call, arguments);
+        }
+        else
+        {
+            ScheduleNext(info, info.NextMissionTime + Interval, arguments);
+        }
+
         Fill(info, slot, id);
     }
 
@@ -37,7 +45,7 @@ internal static class Missions
         Refuse.Unless(info.MissionProg[slot] >= mission.Count, "The mission is not finished.");
         if (!info.Missions.Contains(0))
         {
-            ScheduleNext(info, call.Stamp + Interval, arguments);
+            ScheduleFromGameClock(call, arguments);
         }
 
         call.Inventory.Grant(CurrencyType.MISSION_TOKEN, mission.Reward);
@@ -70,6 +78,19 @@ internal static class Missions
     {
         int theirs = arguments.Int("nextMission");
         info.NextMissionTime = Math.Abs((long)theirs - ours) <= Tolerance ? theirs : ours;
+    }
+
+    /// <summary>
+    /// The game counts the wait from the moment on its own clock when it made the call, which may have waited in its queue for
+    /// hours while we could not be reached. A game makes its calls after it has logged in, so a moment between the last login
+    /// and now is taken; any other is a wrong clock or a lie, and the wait counts from now.
+    /// </summary>
+    private static void ScheduleFromGameClock(Call call, Arguments arguments)
+    {
+        int theirs = arguments.Int("nextMission");
+        long made = (long)theirs - Interval;
+        bool plausible = made >= TimeStamps.DateToInt(call.Player.LastLogin) - Tolerance && made <= call.Stamp + Tolerance;
+        call.Info.NextMissionTime = plausible ? theirs : call.Stamp + Interval;
     }
 
     private static void Fill(PlayerInfo info, int slot, int id) => (info.Missions[slot], info.MissionProg[slot]) = (id, 0);

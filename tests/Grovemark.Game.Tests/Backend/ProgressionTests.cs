@@ -112,6 +112,42 @@ public sealed class ProgressionTests : BackendTest
         Game.EmptyQueue();
     }
 
+    /// <summary>After nine hours the game has started the next mission too, and that call waits behind the claim.</summary>
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void A_claim_that_reaches_the_server_hours_late_leaves_the_copy_equal_to_a_fresh_logins(int hoursLate)
+    {
+        LogIn(GameDriver.ReturningPlayer with { Skulls = 300 });
+        Missions.GetCurrentMissions();
+        Game.EmptyQueue();
+        Game.Clock.Advance(TimeSpan.FromHours(16));
+        var mission = Missions.GetCurrentMissions()[0]!;
+        Assert.Equal(0, Missions.GetEmptyMissionSlots());
+        for (var done = 0; done < mission.Count; done++)
+        {
+            mission.AddProgress();
+        }
+
+        Game.EmptyQueue();
+
+        // The queue holds the claim as it does while the server cannot be reached.
+        Backend.PauseQueueForSeconds(1);
+        Missions.MissionClaimed(0);
+        InventoryManager.Instance.AddItem(CurrencyIds.Of(MISSION_TOKEN), mission.Reward);
+        Game.Clock.Advance(TimeSpan.FromHours(hoursLate));
+        Game.EmptyQueue();
+        Assert.Equal(hoursLate > 8 ? 0 : 1, Missions.GetEmptyMissionSlots());
+
+        var copy = Describe();
+        Game.RunStartup();
+        Assert.Equal(copy, Describe());
+
+        static string Describe() =>
+            $"next {Info.NextMissionTime}, missions {string.Join(' ', Info.GetMissions())}, "
+            + $"progress {string.Join(' ', Info.GetMissionProgress())}, tokens {Held(MISSION_TOKEN)}";
+    }
+
     [IsolatedFact]
     public void A_mission_counts_only_the_matches_that_meet_it_and_never_beyond_its_count()
     {

@@ -41,6 +41,35 @@ public sealed class ProgressionTests : ServerTest
         Assert.Equal((0, 75), (await player.Amount(MISSION_TOKEN), await player.Amount(SCAN)));
     }
 
+    /// <summary>The call arrives an hour after the game logged in, having waited in its queue while the server was away.</summary>
+    [Theory]
+    [InlineData(ServerFunctions.MissionClaim, -50, true)]
+    [InlineData(ServerFunctions.MissionClaim, -70, false)]
+    [InlineData(ServerFunctions.MissionClaim, 30, false)]
+    [InlineData(ServerFunctions.MissionStart, -50, true)]
+    [InlineData(ServerFunctions.MissionStart, -70, false)]
+    public async Task A_late_call_counts_the_next_mission_from_when_the_game_made_it_but_never_from_before_its_login(
+        string function, int minutesFromArrival, bool taken)
+    {
+        var player = await NewPlayer(new AccountSeed());
+        if (function == ServerFunctions.MissionClaim)
+        {
+            await player.Run(ServerFunctions.MissionStart, new { index = 0, missionId = 2, nextMission = 0 });
+            Clock.Now += TimeSpan.FromHours(17);
+            await player.Run(ServerFunctions.MissionStart, new { index = 1, missionId = 1, nextMission = 0 });
+            await player.Run(ServerFunctions.MissionStart, new { index = 2, missionId = 3, nextMission = 0 });
+            await player.Run(ServerFunctions.MissionProgress, new { index = 0 });
+            await player.Run(ServerFunctions.MissionProgress, new { index = 0 });
+        }
+
+        player = await TestPlayer.Login(Server.Address, player.Credential);
+        Clock.Now += TimeSpan.FromHours(1);
+        int nextMission = Clock.Stamp + (minutesFromArrival * TimeStamps.PerMinute) + EightHours;
+        await player.Run(function, new { index = 0, missionId = 2, reward = 0, nextMission });
+
+        Assert.Equal(taken ? nextMission : Clock.Stamp + EightHours, (await player.Info()).NextMissionTime);
+    }
+
     [Fact]
     public async Task An_evolution_step_gives_the_servers_card_for_points_and_starfuel_for_those_missing()
     {
