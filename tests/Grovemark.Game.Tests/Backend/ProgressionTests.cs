@@ -37,7 +37,7 @@ public sealed class ProgressionTests : BackendTest
         Assert.Same(Playable(Vesper), Progress.GetCurrentCharacter());
 
         TestLog.ExpectError("Unknown saved current character - 999");
-        foreach (var (stored, resolved) in new[] { (999, 1), (11, 11), (4, 1) })
+        foreach (var (stored, resolved) in new[] { (999, 1), (11, 11), (999, 1), (4, 1) })
         {
             LocalStorageManager.Instance.SetCurrentCharacterSavedId(stored);
             Assert.Same(Playable(resolved), Progress.ResolveCurrentCharacter());

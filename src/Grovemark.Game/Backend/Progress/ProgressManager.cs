@@ -96,6 +96,8 @@ public sealed partial class ProgressManager : Singleton<ProgressManager>
         }
         catch (KeyNotFoundException)
         {
+            // Like no choice at all, it falls back to a starter, whichever character was current before.
+            _currentCharacter = null;
             Log.Error($"Unknown saved current character - {savedId}");
         }
     }
