@@ -58,7 +58,7 @@ public sealed partial class EvolutionTreeManager : Singleton<EvolutionTreeManage
             }
             else
             {
-                OutgameSceneController.GetOutgameSceneInstance().GetOutgameErrorNetwork().Show();
+                OutgameSceneController.GetOutgameSceneInstance()?.GetOutgameErrorNetwork().Show();
             }
         });
     }

@@ -9,7 +9,8 @@ public abstract class OutgameSceneController : SceneController
 
     public required LanguageSelectionMenuPanelController LanguageSelection { get; init; }
 
-    public static OutgameSceneController GetOutgameSceneInstance() => (OutgameSceneController)GetSceneInstance();
+    /// <summary>Nothing before the first scene. Asking in a match or a tutorial, whose controllers are not of this kind, is an error.</summary>
+    public static OutgameSceneController? GetOutgameSceneInstance() => (OutgameSceneController?)Current;
 
     /// <summary>Opens the page where the newest version is to be had.</summary>
     public static void UpdateVersion() =>

@@ -8,6 +8,6 @@ public sealed class NetworkErrorDialogController : DialogController
     public void Restart()
     {
         Hide();
-        OutgameSceneController.GetOutgameSceneInstance().Restart();
+        OutgameSceneController.GetOutgameSceneInstance()?.Restart();
     }
 }

@@ -39,7 +39,7 @@ public sealed class SettingsPanelController : MenuPanelController
         RefreshLinkButtons();
     }
 
-    public void ShowLanguages() => OutgameSceneController.GetOutgameSceneInstance().ShowLanguages(this);
+    public void ShowLanguages() => OutgameSceneController.GetOutgameSceneInstance()?.ShowLanguages(this);
 
     public void LinkApple() => AccountManager.Instance.AppleLink(LinkAnswered);
 
@@ -51,11 +51,11 @@ public sealed class SettingsPanelController : MenuPanelController
     {
         var scene = OutgameSceneController.GetOutgameSceneInstance();
         DeleteQuestion.SetActive(false);
-        scene.ShowWaitingPanel(true);
+        scene?.ShowWaitingPanel(true);
         AccountManager.Instance.DeleteAccount(failed: () =>
         {
-            scene.ShowWaitingPanel(false);
-            scene.NetworkError.Show();
+            scene?.ShowWaitingPanel(false);
+            scene?.NetworkError.Show();
         });
     }
 
