@@ -289,6 +289,9 @@ public sealed class OutageTests : IDisposable
             Assert.Equal(1, BackendManager.Instance.GetFunctionQueueCount());
         });
         game.EmptyQueue();
+
+        // However many times the queue tried, the outage is told once as it begins and once as it ends.
+        Assert.Equal((1, 1), (Logged("CharacterUpgrade backend function error"), Logged("The server is reached again")));
         var mirrored = (ProgressManager.Instance.GetCharacterPower(vesper), Held(CurrencyType.CREDIT), Held(CurrencyType.MUTAGEN));
         Assert.True(mirrored.Item1 > power);
 
@@ -305,6 +308,8 @@ public sealed class OutageTests : IDisposable
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    private static int Logged(string text) => TestLog.Entries.Count(entry => entry.Message.Contains(text));
 
     private static string GuestIdOf(string name) => $"0b5e55ed-0000-4000-8000-{name.PadLeft(12, '0')}";
 

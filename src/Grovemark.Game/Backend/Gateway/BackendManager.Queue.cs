@@ -13,6 +13,9 @@ public sealed partial class BackendManager
     private int _callsBehindQueue;
     private bool _flushing;
 
+    /// <summary>The tries that have found no server since one last answered.</summary>
+    private int _unreachableTries;
+
     /// <summary>The calls not yet answered, the one in flight included.</summary>
     public int GetFunctionQueueCount() => _functionQueue.Count;
 
@@ -117,13 +120,27 @@ public sealed partial class BackendManager
             _ =>
             {
                 Log.Info("Backend function success");
+                ServerReached();
                 QueueFunctionAnswered();
             },
             error =>
             {
-                AnalyticsManager.TrackError($"{head.Name} backend function error - {error.Code}: {error.Message}");
-                if (error.Code == ServiceErrorCode.Unreachable && !_flushing)
+                var retried = error.Code == ServiceErrorCode.Unreachable && !_flushing;
+
+                // An outage is reported as it begins, not at every retry; a call that is dropped always is.
+                if (!retried || _unreachableTries == 0)
                 {
+                    AnalyticsManager.TrackError($"{head.Name} backend function error - {error.Code}: {error.Message}");
+                }
+
+                if (error.Code != ServiceErrorCode.Unreachable)
+                {
+                    ServerReached();
+                }
+
+                if (retried)
+                {
+                    _unreachableTries++;
                     QueueFunctionUnanswered(head, error);
                 }
                 else
@@ -131,6 +148,15 @@ public sealed partial class BackendManager
                     QueueFunctionAnswered();
                 }
             });
+    }
+
+    private void ServerReached()
+    {
+        if (_unreachableTries > 0)
+        {
+            Log.Info($"The server is reached again, after {_unreachableTries} tries that found none");
+            _unreachableTries = 0;
+        }
     }
 
     private void QueueFunctionUnanswered(FunctionQueueElement head, ServiceError error)
