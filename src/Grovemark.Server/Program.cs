@@ -1,3 +1,9 @@
+if (args.Contains("--help") || args.Contains("-h"))
+{
+    Console.Write(ServerUsage.Text);
+    return 0;
+}
+
 if (args is ["seed", .. var seedArguments])
 {
     return await SeedCommand.RunAsync(seedArguments);

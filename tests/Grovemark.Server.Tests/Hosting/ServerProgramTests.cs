@@ -49,6 +49,21 @@ public sealed class ServerProgramTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public async Task Help_tells_how_to_start_and_seed_a_server_and_starts_none(string option)
+    {
+        using var process = new ServerProcess(option, DatabaseArgument);
+        Assert.Equal(0, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Contains("seed --GuestId", process.Log);
+        Assert.All(
+            (string[])["--Urls", "--RelayPort", "--RelayLimits:Sessions", "--Database", "--ContentFolder", "--RemoteValues:"],
+            setting => Assert.Contains(setting, process.Log));
+        Assert.DoesNotContain("listening on", process.Log);
+        Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
+    }
+
     [Fact]
     public async Task An_operator_seeds_an_account_and_marks_a_tester_while_the_server_runs()
     {
