@@ -106,6 +106,34 @@ public sealed class ResultTests : MenuTest
         AssertWealthIsTheServers();
     }
 
+    /// <summary>At five frames a second the first frame counts past two ranks.</summary>
+    [IsolatedFact]
+    public void A_skull_count_sounds_each_rank_that_it_crosses_on_a_frame_of_its_own()
+    {
+        GameContent.Install();
+        var (frame, rankUps) = (0, new List<int>());
+        AudioSystem.Started += sound => rankUps.AddRange(sound.Path == "event:/gui/ui_rank_up" ? [frame] : []);
+        var (bar, rank) = (new Slider(), new Label());
+        SceneLoader.Add(new Canvas { Children = [bar, rank] });
+        var skulls = bar.Add(new SkullsCharAmountIncrementController
+        {
+            Text = new Label(),
+            Slider = bar,
+            Rank = rank,
+            RankUpEffect = new SceneObject("RankUp"),
+        });
+
+        skulls.Increment(0, 1000);
+        for (frame = 0; frame < 15; frame++)
+        {
+            GameLoop.Frame(0.2f);
+        }
+
+        // From the first rank to the ninth: eight sounds, each on a frame of its own.
+        Assert.Equal((8, 8), (rankUps.Count, rankUps.Distinct().Count()));
+        Assert.Equal(("9", 1000f), (rank.Text, bar.Value));
+    }
+
     private void AssertWealthIsTheServers()
     {
         Game.StepSeconds(10);
