@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class LobbyTests : MenuTest
@@ -22,6 +24,35 @@ public sealed class LobbyTests : MenuTest
         SkullsManager.Instance.UpdateCharacterSkulls(Playable(Vesper), -GameDriver.Veteran.Skulls);
         Game.Step(2);
         Assert.Equal(0, SearchTime.GetAiBackfillTime(opponents: 2));
+    }
+
+    /// <summary>
+    /// The session service reports JOINING again only when a search starts over, which none does yet, so the test writes the
+    /// state that such a service would report.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("Play")]
+    [InlineData("FriendlyMatch")]
+    public void A_search_that_is_joining_again_says_so_and_waits_as_before_when_it_is_back(string entry)
+    {
+        OpenMenu(GameDriver.Veteran, new() { RemoteValues = new Dictionary<string, string> { ["aiBackfBase"] = "100" } });
+        Game.Press(entry);
+        Func<bool> waiting = entry == "Play"
+            ? () => Lobby.NoOponnentText.Text.StartsWith("Looking for opponent", StringComparison.Ordinal)
+            : () => Lobby.Left.InviteButton.ActiveSelf && !Lobby.NoOponnentText.ActiveSelf;
+        Game.StepUntil(waiting);
+
+        Report(MultiplayerGameManager.MatchmakingState.JOINING);
+        Game.StepSeconds(2);
+        Assert.Equal((true, "Initiating...", false), (Lobby.NoOponnentText.ActiveSelf, Lobby.NoOponnentText.Text, waiting()));
+        Assert.False(Lobby.Left.InviteButton.ActiveSelf);
+
+        Report(MultiplayerGameManager.MatchmakingState.WAITING);
+        Game.StepUntil(waiting, limitSeconds: 2);
+
+        static void Report(MultiplayerGameManager.MatchmakingState state) =>
+            typeof(MultiplayerGameManager).GetField("_currentState", BindingFlags.Instance | BindingFlags.NonPublic)!
+                .SetValue(MultiplayerGameManager.Instance, state);
     }
 
     [IsolatedFact]

@@ -45,6 +45,10 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
     private bool HasBegunWaiting =>
         _stage != Stage.WAITING_FOR_PLAYER && Sessions.GetState() == MultiplayerGameManager.MatchmakingState.WAITING;
 
+    /// <summary>The first join keeps the text that the entry chose; only a search that had been waiting says it starts over.</summary>
+    private bool IsJoiningAgain =>
+        _stage == Stage.WAITING_FOR_PLAYER && Sessions.GetState() == MultiplayerGameManager.MatchmakingState.JOINING;
+
     private KorvalenGameMode Mode => _gameMode ?? throw new InvalidOperationException("The lobby has not been opened.");
 
     public override string GetPanelName() => MenuText.Localized("Matching");
@@ -144,6 +148,12 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
                 SetStage(Stage.WAITING_FOR_PLAYER);
                 waiting = StartRoutine(SearchTime.WaitingRoutine(backfillTime, opponents, NoOponnentText, WaitEstimate));
             }
+            else if (IsJoiningAgain)
+            {
+                // Else the waiting text would write over the status line, and a second one would run beside it.
+                waiting?.Stop();
+                SetStage(Stage.STARTING_ROOM, "Initiating...");
+            }
         }
 
         waiting?.Stop();
@@ -159,6 +169,10 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
             if (HasBegunWaiting)
             {
                 SetStage(Stage.WAITING_FOR_PLAYER);
+            }
+            else if (IsJoiningAgain)
+            {
+                SetStage(Stage.STARTING_ROOM, "Initiating...");
             }
         }
 
