@@ -115,7 +115,7 @@ public sealed partial class CarnageGameController
     {
         foreach (var slot in GetHunterPlayers())
         {
-            if (HunterDeathCount < Hunterlifes && IsWaitingHere(slot)
+            if (HunterDeathCount > 0 && HunterDeathCount < Hunterlifes && IsWaitingHere(slot)
                 && slot.Spaceship is { } ship && ship.GetStage() == SpaceshipController.Stage.ORBIT
                 && (slot.RespawnTimer.RemainingTime(Runner) ?? 0) <= LandingSeconds)
             {

@@ -67,6 +67,24 @@ public sealed class EndingTests
         Assert.True(match.HasWon());
     }
 
+    /// <summary>A hunter who is gone without a death, which play never brings, stands for a slot that a ship must not serve.</summary>
+    [IsolatedFact]
+    public void A_ship_lands_again_for_a_missing_hunter_only_once_a_hunter_has_died()
+    {
+        using var game = StartQuietMatch(MatchPlan.Carnage, Vesper);
+        var slot = (HunterPlayerWrapperController)GetInstance().GetLocalPlayer()!;
+        var ship = slot.Spaceship!;
+        game.StepUntil(() => ship.GetStage() == SpaceshipController.Stage.ORBIT);
+
+        ship.Runner.Despawn(slot.GetPlayerCharacterController()!.Object);
+        game.StepSeconds(5);
+        Assert.Equal((SpaceshipController.Stage.ORBIT, false), (ship.GetStage(), slot.IsCharacterSpawned()));
+
+        var teammate = GetInstance().GetHunterPlayers().Single(other => other != slot);
+        teammate.GetPlayerCharacterController()!.KillCharacter();
+        game.StepUntil(() => slot.IsCharacterSpawned(), limitSeconds: 20);
+    }
+
     [IsolatedFact]
     public void A_match_played_again_on_the_same_map_gets_a_fresh_copy_of_it()
     {
