@@ -94,8 +94,7 @@ internal sealed class AbilityFinger(AbilityControl slot, KeyPress key)
     {
         Gesture.Lifted => frame.Ticked ? Gesture.None : Gesture.Lifted,
         _ when !_button.IsDown => Gesture.Lifted,
-        Gesture.Aiming when frame.IsSuspended || InputDevices.Mouse.WasPressed(MouseButton.Right) =>
-            IsForced ? Gesture.Casting : Gesture.Cancelling,
+        Gesture.Aiming when frame.IsSuspended || InputDevices.Mouse.WasPressed(MouseButton.Right) => Gesture.Cancelling,
         Gesture.Aiming when key.IsDown => Gesture.Aiming,
         Gesture.Aiming or Gesture.Casting => frame.Ticked && HasTakenAim() ? Gesture.Lifted : Gesture.Casting,
         Gesture.Cancelling when frame.Ticked && (Ability is { IsAiming: true } || IsOverdue) => Gesture.Centred,
@@ -120,8 +119,11 @@ internal sealed class AbilityFinger(AbilityControl slot, KeyPress key)
             _ => _aim,
         };
 
-        // A forced ability turns its caster by itself, and any aim would turn him away again and spoil the cast.
-        _stick.Hold(IsForced ? Vector2.Zero : _aim);
+        // A forced ability turns its caster by itself, and an aim anywhere else would turn him away again and spoil the
+        // cast. It still takes how far the stick is pushed, so that it aims, and cancels when the stick springs back.
+        _stick.Hold(Ability is { IsForcingDirection: true } forced
+            ? AimSource.ToStick(forced.ForcedDirection) * MathF.Min(_aim.Length(), 1)
+            : _aim);
     }
 
     private Vector2 ReadAim() => key.IsFromPad ? InputDevices.Pad.RightStick : AimSource.TowardCursor();

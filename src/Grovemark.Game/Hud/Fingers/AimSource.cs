@@ -13,6 +13,6 @@ internal static class AimSource
 
     public static Vector2 Facing() => Own is { } own ? ToStick(own.Transform.Forward) : Vector2.UnitY;
 
-    private static Vector2 ToStick(Vector3 direction) =>
+    public static Vector2 ToStick(Vector3 direction) =>
         (Quaternion.FromYaw(-(CameraController.Current?.GetCameraRotation() ?? 0)) * direction).XZ.Normalized;
 }

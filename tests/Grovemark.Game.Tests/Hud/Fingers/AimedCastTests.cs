@@ -101,6 +101,42 @@ public sealed class AimedCastTests
         desk.AssertCastToward(90);
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_forced_direction_is_cancelled_as_any_aim_and_the_next_press_casts_it(bool onPad)
+    {
+        using var desk = new Desk(Vesper, onPad);
+        desk.Aimed.ForceAimDirection(Vector3.Right);
+        desk.AimAt(-90);
+        desk.Hold(ABILITY_1, 0.3f);
+        Cancel(true);
+        desk.Game.Step(2);
+        desk.Hands.HoldAbility(ABILITY_1, false);
+        desk.Game.StepSeconds(1);
+        Assert.Equal((0, 1), (desk.Aimed.CastedCount, desk.Aimed.GetCurrentCharges()));
+        Assert.Equal((false, false), (desk.Aimed.IsAiming, Desk.Actions.Ability1.IsPressed));
+
+        Cancel(false);
+        desk.Hold(ABILITY_1, 0.3f);
+        desk.Hands.HoldAbility(ABILITY_1, false);
+        desk.AssertCastToward(90);
+
+        // On the pad the stick is let go before the button, and with keys and mouse the right button is pressed.
+        void Cancel(bool on)
+        {
+            InputDevices.Mouse.Set(MouseButton.Right, on && !onPad);
+            if (on && onPad)
+            {
+                desk.Hands.AimAt(null);
+            }
+            else
+            {
+                desk.AimAt(-90);
+            }
+        }
+    }
+
     [IsolatedFact]
     public void A_click_beside_the_middle_of_a_slot_works_as_a_finger_and_leaves_no_aim_behind()
     {

@@ -59,6 +59,28 @@ public sealed class HunterLessonTests
         Assert.Equal((1, false), (rocket.CastedCount, rocket.IsForcingDirection));
     }
 
+    [IsolatedTheory]
+    [InlineData(ABILITY_1)]
+    [InlineData(ABILITY_2)]
+    public void The_right_button_cancels_a_forced_ability_for_nothing_and_the_lesson_waits_for_a_cast(AbilityType type)
+    {
+        using var game = StartAtHint(type);
+        var ability = (AimedPlayerAbilityController)Own.GetAbility(type);
+        GameController.GetInstance().GetMonsterPlayers()[0].GetMonsterPlayerCharacter()?.SetInvulnerable(true, false);
+        game.StepUntil(() => ability.IsForcingDirection, limitSeconds: 1);
+        _hands.HoldAbility(type, true);
+        game.StepSeconds(0.5f);
+        InputDevices.Mouse.Set(MouseButton.Right, true);
+        game.Step();
+        _hands.HoldAbility(type, false);
+        game.StepSeconds(2);
+        InputDevices.Mouse.Set(MouseButton.Right, false);
+        Assert.Equal((0, 1, true), (ability.CastedCount, ability.GetCurrentCharges(), ability.IsForcingDirection));
+
+        Cast(game, type);
+        Assert.Equal((1, false), (ability.CastedCount, ability.IsForcingDirection));
+    }
+
     [IsolatedFact]
     public void No_wall_can_stand_between_the_held_hunter_and_the_monster_at_its_meal()
     {

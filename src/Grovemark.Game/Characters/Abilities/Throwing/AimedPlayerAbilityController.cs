@@ -29,6 +29,9 @@ public partial class AimedPlayerAbilityController : ProjectilePlayerAbilityContr
 
     public bool IsForcingDirection => _forcedDirection != Vector3.Zero;
 
+    /// <summary>The one direction in which it may be cast, or zero.</summary>
+    public Vector3 ForcedDirection => _forcedDirection;
+
     /// <summary>Allows casts in one direction only. Zero lifts that.</summary>
     public void ForceAimDirection(Vector3 direction) => _forcedDirection = direction.Normalized;
 
