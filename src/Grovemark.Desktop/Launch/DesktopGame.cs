@@ -13,19 +13,53 @@ internal static class DesktopGame
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options)
     {
+        LogFile? log = null;
         try
         {
             options.DataFolder.Create();
+            log = new LogFile(options.PathOf("grovemark.log"));
+            CheckWritable(options.DataFolder);
             StartupProfile.Use(options.DataFolder);
-            using var log = new LogFile(options.PathOf("grovemark.log"));
             Play(options);
             return 0;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException)
         {
-            Console.Error.WriteLine($"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}");
+            var line = $"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}";
+            if (log is null)
+            {
+                Console.Error.WriteLine(line);
+            }
+            else
+            {
+                // The log shows its errors on the terminal too.
+                Log.Error(line);
+            }
+
             return 1;
+        }
+        finally
+        {
+            log?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// In a folder that cannot be written the game would still start, and then keep nothing of what the player does.
+    /// </summary>
+    private static void CheckWritable(DirectoryInfo dataFolder)
+    {
+        var probe = Path.Combine(dataFolder.FullName, $".grovemark-{Environment.ProcessId}.probe");
+        try
+        {
+            new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"the data folder {dataFolder.FullName} cannot be written. Make it writable, or choose another with --data-dir.",
+                fault);
         }
     }
 

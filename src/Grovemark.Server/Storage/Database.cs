@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Server.Storage;
 
@@ -15,10 +16,10 @@ internal sealed class Database : IDisposable
     private readonly Stores _stores;
     private readonly Thread _writer;
 
+    /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
     public Database(string path)
     {
-        _sql = new SqlConnection(path);
-        Schema.Apply(_sql);
+        _sql = Open(path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -37,6 +38,31 @@ internal sealed class Database : IDisposable
         _queue.CompleteAdding();
         _writer.Join();
         _sql.Dispose();
+    }
+
+    private static SqlConnection Open(string path)
+    {
+        SqlConnection? sql = null;
+        try
+        {
+            sql = new SqlConnection(path);
+            Schema.Apply(sql);
+            return sql;
+        }
+        catch (SqliteException fault)
+        {
+            sql?.Dispose();
+            var file = Path.GetFullPath(path);
+            var reason = fault.Message.TrimEnd('.');
+            var damaged = fault.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
+            throw new IOException(
+                damaged
+                    ? $"the save {file} is damaged ({reason}). Move it out of its folder to start a new save, "
+                        + "or put back a copy that works."
+                    : $"the save {file} cannot be opened ({reason}). Check that it and its folder can be read "
+                        + "and written.",
+                fault);
+        }
     }
 
     private void RunBatches()

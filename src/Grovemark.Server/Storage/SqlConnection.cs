@@ -14,8 +14,16 @@ internal sealed class SqlConnection : IDisposable
         file.Directory?.Create();
         var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(options.ConnectionString);
-        _connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        try
+        {
+            _connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
     }
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;

@@ -1,7 +1,21 @@
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using Grovemark.Server.Hosting;
+
 namespace Grovemark.Desktop.Tests.Launch;
 
+// The game runs on a virtual screen of the X window system.
+[UnsupportedOSPlatform("windows")]
 public sealed class ExitCodeTests : IDisposable
 {
+    private const string Damaged = "a damaged save";
+    private const string ClosedCleanly = "a read-only folder whose save was closed cleanly";
+    private const string Killed = "a read-only folder whose game was killed";
+    private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+        | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+
+    private static readonly TimeSpan RefusalLimit = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
     private string[] Game => [.. ProgramRun.Game, "--data-dir", _data.FullName];
@@ -34,7 +48,74 @@ public sealed class ExitCodeTests : IDisposable
         AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), file);
     }
 
-    public void Dispose() => _data.Delete(recursive: true);
+    [Theory]
+    [InlineData(Damaged)]
+    [InlineData(ClosedCleanly)]
+    [InlineData(Killed)]
+    public async Task A_save_that_cannot_be_kept_gives_one_line_and_1_and_leaves_the_files_as_they_were(string folder)
+    {
+        var save = Path.Combine(_data.FullName, "grovemark.db");
+        if (folder == Damaged)
+        {
+            await File.WriteAllTextAsync(save, string.Concat(Enumerable.Repeat("These bytes were never a save.\n", 200)));
+        }
+        else
+        {
+            LeaveSave(killed: folder == Killed);
+            File.SetUnixFileMode(_data.FullName, ReadOnly);
+        }
+
+        var before = Files();
+        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+
+        var named = folder == Damaged ? save : _data.FullName;
+        AssertRefused(run, named);
+        var after = Files();
+        Assert.All(before, file => Assert.Equal(file.Value, after.GetValueOrDefault(file.Key)));
+        Assert.DoesNotContain(after.Keys, file => file.StartsWith("grovemark.db") && !before.ContainsKey(file));
+        if (folder == Damaged)
+        {
+            Assert.Contains(run.Errors.Trim(), await File.ReadAllTextAsync(Path.Combine(_data.FullName, "grovemark.log")));
+        }
+    }
+
+    public void Dispose()
+    {
+        File.SetUnixFileMode(_data.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        _data.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Root writes wherever it likes, whatever the modes say. Without the capabilities that let it, it meets a folder's
+    /// modes as a player does.
+    /// </summary>
+    private static string[] AsPlayer() =>
+        Environment.IsPrivilegedProcess ? ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--"] : [];
+
+    /// <summary>What the game's own server leaves in the data folder when it is closed or killed.</summary>
+    private void LeaveSave(bool killed)
+    {
+        if (!killed)
+        {
+            EmbeddedServer.Start(_data.FullName).Dispose();
+            return;
+        }
+
+        var running = Directory.CreateTempSubdirectory();
+        using (EmbeddedServer.Start(running.FullName))
+        {
+            foreach (var file in running.GetFiles("grovemark.db*"))
+            {
+                file.CopyTo(Path.Combine(_data.FullName, file.Name));
+            }
+        }
+
+        running.Delete(recursive: true);
+        Assert.True(File.Exists(Path.Combine(_data.FullName, "grovemark.db-wal")));
+    }
+
+    private Dictionary<string, string> Files() => _data.GetFiles().ToDictionary(
+        file => file.Name, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))));
 
     private static void AssertRefused(ProgramRun run, string reason)
     {

@@ -76,6 +76,25 @@ public sealed class OutageTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_new_players_first_login_reports_a_dead_server_and_its_button_tries_again_until_the_server_is_back()
+    {
+        using var game = GameDriver.Start(new() { Server = _server.Address });
+        _server.StopDuring(() =>
+        {
+            game.Press("PlayAsGuest");
+            game.StepUntil(() => IsErrorUp && !IsWaiting, limitSeconds: 20, "the first login reports the dead server");
+            Assert.True(GameDriver.Shows("ConnectionLost"));
+
+            game.Press("TryAgain");
+            game.StepUntil(() => Logged("Login custom id failed") == 2 && IsErrorUp && !IsWaiting, limitSeconds: 20);
+            Assert.False(BackendManager.Instance.IsLoggedIn());
+        });
+
+        game.Press("TryAgain");
+        game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
+    }
+
+    [IsolatedFact]
     public void Each_screen_that_calls_the_server_reports_it_dead_hangs_not_and_works_once_it_is_back()
     {
         foreach (var name in (string[])["mossback", "quill", "emberly"])

@@ -24,10 +24,10 @@ public sealed class StartupTests : MenuTest
         Tap.Failing = "";
         Game.Press("PlayAsGuest");
         Game.StepSeconds(1);
-        Assert.False(Backend.IsLoggedIn());
+        Assert.True(IsUp(Splash.NetworkError) && !Backend.IsLoggedIn());
 
         Tap.Failing = null;
-        Game.Press("PlayAsGuest");
+        Game.Press("TryAgain");
         Game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
     }
 

@@ -2,6 +2,8 @@ namespace Grovemark.Game.Menu.Startup;
 
 public sealed partial class SplashSceneController : IStartupView
 {
+    private bool _guestLoginFailed;
+
     public required SceneObject LoginPanel { get; init; }
 
     public required LoadingBarController LoadingProgress { get; init; }
@@ -16,7 +18,15 @@ public sealed partial class SplashSceneController : IStartupView
 
     public required SceneObject SettingsButton { get; init; }
 
-    public void LoginAsGuest() => LogIn(AccountManager.Instance.AnonymousLogin);
+    /// <summary>
+    /// Only the server can make a guest login fail, so the player is told as for a saved account, and the error's button
+    /// tries that login again.
+    /// </summary>
+    public void LoginAsGuest() => LogIn(AccountManager.Instance.AnonymousLogin, failed: () =>
+    {
+        _guestLoginFailed = true;
+        NetworkError.Show();
+    });
 
     public void LoginWithApple() => LogIn(AccountManager.Instance.AppleLogin);
 
@@ -24,8 +34,22 @@ public sealed partial class SplashSceneController : IStartupView
 
     public void ShowSettings() => Settings.ShowPanelNonMenu();
 
-    /// <summary>Runs the whole sequence again, in this scene.</summary>
-    public override void Restart() => Start();
+    /// <summary>
+    /// Runs the whole sequence again, in this scene. After a failed guest login the sequence still waits for a login, so
+    /// only that is tried again.
+    /// </summary>
+    public override void Restart()
+    {
+        if (_guestLoginFailed)
+        {
+            _guestLoginFailed = false;
+            LoginAsGuest();
+        }
+        else
+        {
+            Start();
+        }
+    }
 
     public void SetProgress(float progress, string statusKey) =>
         LoadingProgress.SetProgress(progress, MenuText.Localized(statusKey));
@@ -100,13 +124,17 @@ public sealed partial class SplashSceneController : IStartupView
         }
     }
 
-    private void LogIn(Action<Action<bool>> login)
+    private void LogIn(Action<Action<bool>> login, Action? failed = null)
     {
         ShowWaitingPanel(true);
         login(success =>
         {
             AudioManager.Instance.OutcomeAudio(success);
             ShowWaitingPanel(false);
+            if (!success)
+            {
+                failed?.Invoke();
+            }
         });
     }
 }
