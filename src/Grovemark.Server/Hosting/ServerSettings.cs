@@ -1,13 +1,15 @@
 namespace Grovemark.Server.Hosting;
 
 /// <summary>What an operator may set, on the command line, in the environment or in appsettings.json.</summary>
+/// <remarks>Every path is held in full: a relative one starts at the <see cref="WorkingFolder"/>.</remarks>
 public sealed class ServerSettings
 {
     public const string DatabaseFileName = "grovemark.db";
 
     /// <summary>The SQLite file. It is created, with its folder, when missing.</summary>
-    public string Database { get; init; } = DatabaseFileName;
-    public string ContentFolder { get; init; } = TableReader.ContentFolder;
+    public string Database { get; init => field = WorkingFolder.Resolve(value); } = WorkingFolder.Resolve(DatabaseFileName);
+
+    public string ContentFolder { get; init => field = WorkingFolder.Resolve(value); } = TableReader.ContentFolder;
 
     /// <summary>Given to new accounts; they choose the regional leaderboard.</summary>
     public string Country { get; init; } = "";

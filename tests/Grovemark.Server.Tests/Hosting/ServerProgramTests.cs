@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Grovemark.Server.Tests.Hosting;
@@ -107,5 +109,43 @@ public sealed class ServerProgramTests : ServerTest
         var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
         Assert.Equal("40", fetched["modeSkull6"]);
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);
+    }
+
+    [Fact]
+    public async Task A_server_started_as_the_readme_says_takes_every_relative_path_from_the_folder_it_is_run_from()
+    {
+        string content = Path.Combine(Folder, "my-content");
+        foreach (string file in Directory.EnumerateFiles(TableReader.ContentFolder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(content, Path.GetRelativePath(TableReader.ContentFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), certificate.ExportCertificatePem());
+        File.WriteAllText(Path.Combine(Folder, "privkey.pem"), key.ExportPkcs8PrivateKeyPem());
+
+        using var process = ServerProcess.Run(
+            Folder,
+            "--Urls", "https://127.0.0.1:0",
+            "--ContentFolder", "my-content",
+            "--Kestrel:Certificates:Default:Path", "fullchain.pem",
+            "--Kestrel:Certificates:Default:KeyPath", "privkey.pem");
+        var address = await process.Address;
+        var tls = new SocketsHttpHandler { UseProxy = false };
+        tls.SslOptions.RemoteCertificateValidationCallback = (_, presented, _, _) =>
+            presented?.GetCertHashString() == certificate.GetCertHashString();
+        using var https = new HttpClient(tls);
+        string credential = WireJson.Write(new Credential(LoginProvider.CustomId, "host"));
+        using var login = await https.PostAsync(new Uri(address, Routes.Login.Path), new StringContent(credential));
+
+        Assert.True(login.IsSuccessStatusCode, $"{login.StatusCode}\n{process.Log}");
+        string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
+        Assert.True(File.Exists(database), process.Log);
+        Assert.Contains($"Database: {database}", process.Log);
+        Assert.Contains($"Content folder: {content}", process.Log);
     }
 }
