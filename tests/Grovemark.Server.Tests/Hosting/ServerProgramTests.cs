@@ -148,4 +148,25 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Contains($"Database: {database}", process.Log);
         Assert.Contains($"Content folder: {content}", process.Log);
     }
+
+    [Fact]
+    public async Task Seed_writes_to_the_database_that_the_server_with_the_same_settings_uses()
+    {
+        string program = ServerProcess.CopyProgram(Path.Combine(Folder, "program"));
+        string settings = Path.Combine(Path.GetDirectoryName(program)!, "appsettings.json");
+        File.WriteAllText(settings, """{ "Database": "data/accounts.db" }""");
+        string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
+        string database = Path.Combine(work, "data", "accounts.db");
+
+        using (var seed = ServerProcess.At(program, work, "seed", "--GuestId", "guest", "--Skulls", "300"))
+        {
+            Assert.Equal(0, await seed.Exit());
+            Assert.Contains($"Database: {database}", seed.Log);
+        }
+
+        using var process = ServerProcess.At(program, work);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        Assert.Equal(300, player.Session.Data.Statistics["skulls"]);
+        Assert.Contains($"Database: {database}", process.Log);
+    }
 }
