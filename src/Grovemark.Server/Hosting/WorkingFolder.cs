@@ -25,5 +25,6 @@ public static class WorkingFolder
     }
 
     private static bool IsFile(string key) => ConfigurationPath.GetSectionKey(key) is var name
-        && (name.Equals("Path", StringComparison.OrdinalIgnoreCase) || name.Equals("KeyPath", StringComparison.OrdinalIgnoreCase));
+        && (name.Equals("Path", StringComparison.OrdinalIgnoreCase)
+            || name.Equals("KeyPath", StringComparison.OrdinalIgnoreCase));
 }

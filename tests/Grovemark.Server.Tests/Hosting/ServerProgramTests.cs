@@ -169,4 +169,24 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Equal(300, player.Session.Data.Statistics["skulls"]);
         Assert.Contains($"Database: {database}", process.Log);
     }
+
+    [Fact]
+    public async Task The_hosts_own_remote_values_outside_the_build_reach_connected_games_once_written()
+    {
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updated = new TaskCompletionSource<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updated.TrySetResult(keys));
+        Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
+
+        string values = Path.Combine(Folder, "remote-values.yaml");
+        File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\nmodeSkull6: 40\n");
+        Assert.Equal(["discordLink", "modeSkull6"], (await updated.Task.WaitAsync(RealtimeListener.Patience)).Order());
+        var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
+        Assert.Equal(
+            ("https://chat.example.org/grovemark", "40", "250"),
+            (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
+        Assert.Contains($"Remote values of this host: {values}", process.Log);
+    }
 }
