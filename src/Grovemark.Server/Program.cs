@@ -9,11 +9,7 @@ if (args is ["seed", .. var seedArguments])
     return await SeedCommand.RunAsync(seedArguments);
 }
 
-var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
-{
-    Args = args,
-    ContentRootPath = AppContext.BaseDirectory,
-});
+var builder = ServerApplication.CreateBuilder(args);
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

@@ -2,13 +2,14 @@ namespace Grovemark.Server.Hosting;
 
 /// <summary>
 /// <c>seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] ...</c> writes an <see cref="AccountSeed"/> straight
-/// into the database, also while a server is running on it, and prints the account's id.
+/// into the database, also while a server is running on it, and prints the account's id and the database's full path.
+/// It takes its settings from the same places as the server, so a <c>Database</c> in appsettings.json counts here too.
 /// </summary>
 internal static class SeedCommand
 {
     public static async Task<int> RunAsync(string[] arguments)
     {
-        var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(arguments).Build();
+        var configuration = ServerApplication.CreateBuilder(arguments).Configuration;
         var settings = ServerSettings.From(configuration);
         var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();
         using var database = new Database(settings.Database);
@@ -17,6 +18,7 @@ internal static class SeedCommand
         {
             string guestId = configuration["GuestId"] ?? throw ServiceException.BadRequest("--GuestId is missing.");
             Console.WriteLine(await seeder.SeedAsync(guestId, seed));
+            Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
         catch (ServiceException refusal)

@@ -10,6 +10,21 @@ internal static class ServerApplication
     private const int MaxRealtimeMessageBytes = 4 * 1024;
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// The builder of a server on its own, which the seed command reads its settings from too: <c>appsettings.json</c>
+    /// next to the program, the environment and the command line.
+    /// </summary>
+    public static WebApplicationBuilder CreateBuilder(string[] args)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
+        {
+            Args = args,
+            ContentRootPath = AppContext.BaseDirectory,
+        });
+        WorkingFolder.ResolveCertificateFiles(builder.Configuration);
+        return builder;
+    }
+
     public static WebApplication Build(
         WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock, Action<IServiceCollection>? configure = null)
     {
@@ -31,6 +46,9 @@ internal static class ServerApplication
         configure?.Invoke(services);
 
         var app = builder.Build();
+        var log = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(ServerApplication));
+        log.LogInformation("Database: {Database}", settings.Database);
+        log.LogInformation("Content folder: {ContentFolder}", settings.ContentFolder);
         app.Services.GetRequiredService<ServiceEndpoints>().Map(app);
         return app;
     }

@@ -1,13 +1,22 @@
 namespace Grovemark.Server.Hosting;
 
 /// <summary>What an operator may set, on the command line, in the environment or in appsettings.json.</summary>
+/// <remarks>Every path is held in full: a relative one starts at the <see cref="WorkingFolder"/>.</remarks>
 public sealed class ServerSettings
 {
     public const string DatabaseFileName = "grovemark.db";
+    public const string RemoteValuesFileName = "remote-values.yaml";
 
     /// <summary>The SQLite file. It is created, with its folder, when missing.</summary>
-    public string Database { get; init; } = DatabaseFileName;
-    public string ContentFolder { get; init; } = TableReader.ContentFolder;
+    public string Database { get; init => field = WorkingFolder.Resolve(value); } = WorkingFolder.Resolve(DatabaseFileName);
+
+    public string ContentFolder { get; init => field = WorkingFolder.Resolve(value); } = TableReader.ContentFolder;
+
+    /// <summary>
+    /// The host's own remote values, which take the place of the content's and which no build writes. Read while the
+    /// server runs, whenever the file is there; none when empty, and none inside the game.
+    /// </summary>
+    public string? RemoteValuesFile { get; init => field = string.IsNullOrEmpty(value) ? null : WorkingFolder.Resolve(value); }
 
     /// <summary>Given to new accounts; they choose the regional leaderboard.</summary>
     public string Country { get; init; } = "";
@@ -24,5 +33,11 @@ public sealed class ServerSettings
     /// <summary>True inside the game, where nobody else can join a lobby.</summary>
     public bool Embedded { get; init; }
 
-    public static ServerSettings From(IConfiguration configuration) => configuration.Get<ServerSettings>() ?? new();
+    /// <summary>The settings of a server on its own, or of the seed command, which reads the same.</summary>
+    public static ServerSettings From(IConfiguration configuration)
+    {
+        var settings = new ServerSettings { RemoteValuesFile = RemoteValuesFileName };
+        configuration.Bind(settings);
+        return settings;
+    }
 }

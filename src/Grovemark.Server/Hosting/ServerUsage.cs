@@ -9,7 +9,8 @@ internal static class ServerUsage
         Usage:
           Grovemark.Server [--SETTING VALUE]...   start the server
           Grovemark.Server seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] [--Currencies:CREDIT N]...
-                                                  give a guest a head start, also while a server runs, and print its id
+                                                  give a guest a head start, also while a server runs, and print
+                                                  its id and the database, taken from the same settings as the server
           Grovemark.Server --help                 show this
 
         Settings, also in the environment (__ for :) or in an appsettings.json next to the program:
@@ -21,8 +22,10 @@ internal static class ServerUsage
           --Database FILE              the SQLite file                                 (grovemark.db in the working folder)
           --ContentFolder DIR          prices, rewards and remote values               (content next to the program)
           --Country CODE               with --Continent CODE, the regional leaderboard of new accounts
+          --RemoteValuesFile FILE      the host's remote values, read as they change   (remote-values.yaml in the working folder)
           --RemoteValues:KEY VALUE     takes the place of one remote value
 
+        A relative path starts at the working folder: the folder that you run the server from.
         docs/hosting.md tells more.
 
         """;

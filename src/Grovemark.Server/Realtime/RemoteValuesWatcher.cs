@@ -11,12 +11,18 @@ internal sealed class RemoteValuesWatcher(TitleContent title, IHubContext<Realti
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
         var values = title.RemoteValues;
-        var seen = DateTime.MinValue;
+        if (values.HostFile is { } hostFile)
+        {
+            log.LogInformation("Remote values of this host: {File}", hostFile);
+        }
+
+        DateTime[] seen = [];
         using var timer = new PeriodicTimer(Interval);
         while (await timer.WaitForNextTickAsync(stoppingToken))
         {
-            var written = File.GetLastWriteTimeUtc(values.File);
-            if (written != seen && Reload(values) is { Length: > 0 } keys)
+            // A missing file has a time of its own, so a host's file is read once it is made, and forgotten once deleted.
+            DateTime[] written = [.. values.Files.Select(File.GetLastWriteTimeUtc)];
+            if (!written.SequenceEqual(seen) && Reload(values) is { Length: > 0 } keys)
             {
                 await hub.Clients.All.SendAsync(RealtimeMethods.RemoteValuesUpdated, keys, stoppingToken);
             }

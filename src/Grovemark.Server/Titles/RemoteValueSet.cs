@@ -13,11 +13,19 @@ internal sealed class RemoteValueSet
     public RemoteValueSet(string file, ServerSettings settings)
     {
         File = file;
+        HostFile = settings.Embedded ? null : settings.RemoteValuesFile;
         _settings = settings;
         Current = Read();
     }
 
+    /// <summary>The content's values, which a build replaces.</summary>
     public string File { get; }
+
+    /// <summary>The host's own values on top of those, which no build writes; a missing file holds none.</summary>
+    public string? HostFile { get; }
+
+    /// <summary>The files that <see cref="Reload"/> reads.</summary>
+    public IEnumerable<string> Files => HostFile is null ? [File] : [File, HostFile];
 
     /// <summary>Replaced as a whole and never changed, so any thread may read it.</summary>
     public IReadOnlyDictionary<string, string> Current { get; private set; }
@@ -43,13 +51,20 @@ internal sealed class RemoteValueSet
     {
         var table = TableReader.Read<RemoteValuesTable>(File);
         var values = table.Values;
-        foreach (var (key, value) in (_settings.Embedded ? table.Embedded : []).Concat(_settings.RemoteValues))
+        var overrides = (_settings.Embedded ? table.Embedded : []).Concat(ReadHostFile()).Concat(_settings.RemoteValues);
+        foreach (var (key, value) in overrides)
         {
             values[key] = value;
         }
 
         return values;
     }
+
+    private Dictionary<string, string> ReadHostFile() =>
+        HostFile is not null && System.IO.File.Exists(HostFile) && System.IO.File.ReadAllText(HostFile) is var yaml
+            && !string.IsNullOrWhiteSpace(yaml)
+            ? TableReader.Parse<Dictionary<string, string>>(yaml, HostFile)
+            : [];
 
     private sealed record RemoteValuesTable(Dictionary<string, string> Values, Dictionary<string, string> Embedded);
 }

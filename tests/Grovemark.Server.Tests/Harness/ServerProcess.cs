@@ -12,17 +12,74 @@ internal sealed class ServerProcess : IDisposable
     private readonly TaskCompletionSource<Uri> _address = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ServerProcess(params string[] arguments)
+        : this(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments)
     {
-        string[] command = [typeof(EmbeddedServer).Assembly.Location, .. arguments, "--Urls=http://127.0.0.1:0", "--RelayPort=0"];
-        _process = new Process { StartInfo = new("dotnet", command) { RedirectStandardOutput = true } };
+    }
+
+    private ServerProcess(string[] program, string? workingFolder, string[] arguments)
+    {
+        string[] defaults = arguments.Any(argument => argument.StartsWith("--Urls", StringComparison.Ordinal))
+            ? ["--RelayPort=0"]
+            : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
+        _process = new Process
+        {
+            StartInfo = new(program[0], [.. program[1..], .. arguments, .. defaults])
+            {
+                RedirectStandardOutput = true,
+                WorkingDirectory = workingFolder ?? "",
+            },
+        };
         _process.OutputDataReceived += (_, line) => Take(line.Data ?? "");
+        _process.EnableRaisingEvents = true;
+        _process.Exited += (_, _) => _address.TrySetException(new InvalidOperationException($"The server ended:\n{Log}"));
         _process.Start();
         _process.BeginOutputReadLine();
     }
 
+    /// <summary>Release or Debug, as these tests were built.</summary>
+    private static string Configuration =>
+        Path.GetFileName(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)))!;
+
     public Task<Uri> Address => _address.Task.WaitAsync(TimeSpan.FromSeconds(60));
 
     public string Log => string.Join('\n', _log);
+
+    /// <summary>The server as the README starts it, with <c>dotnet run</c> of its project, from a folder of the host's.</summary>
+    public static ServerProcess Run(string workingFolder, params string[] arguments)
+    {
+        string project = Path.Combine(Checkout(), "src", "Grovemark.Server");
+        return new(["dotnet", "run", "--no-build", "-c", Configuration, "--project", project, "--"], workingFolder, arguments);
+    }
+
+    /// <summary>A program at a place of its own, run from <paramref name="workingFolder"/>.</summary>
+    public static ServerProcess At(string program, string workingFolder, params string[] arguments) =>
+        new(["dotnet", program], workingFolder, arguments);
+
+    /// <summary>Copies the server project's build output, so that the files next to this program are the test's alone.</summary>
+    public static string CopyProgram(string folder)
+    {
+        string built = Path.Combine(Checkout(), "src", "Grovemark.Server", "bin", Configuration, "net10.0");
+        foreach (string file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(folder, Path.GetRelativePath(built, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        return Path.Combine(folder, "Grovemark.Server.dll");
+    }
+
+    /// <summary>The root of the checkout that these tests were built from.</summary>
+    public static string Checkout()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Grovemark.slnx")))
+        {
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the checkout.");
+        }
+
+        return root.FullName;
+    }
 
     public async Task<int> Exit()
     {
@@ -30,10 +87,10 @@ internal sealed class ServerProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Ends the process with no chance to flush anything.</summary>
+    /// <summary>Ends the process, and any that it started, with no chance to flush anything.</summary>
     public void Kill()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
     }
 

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Grovemark.Server.Tests.Hosting;
@@ -107,5 +109,84 @@ public sealed class ServerProgramTests : ServerTest
         var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
         Assert.Equal("40", fetched["modeSkull6"]);
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);
+    }
+
+    [Fact]
+    public async Task A_server_started_as_the_readme_says_takes_every_relative_path_from_the_folder_it_is_run_from()
+    {
+        string content = Path.Combine(Folder, "my-content");
+        foreach (string file in Directory.EnumerateFiles(TableReader.ContentFolder, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(content, Path.GetRelativePath(TableReader.ContentFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), certificate.ExportCertificatePem());
+        File.WriteAllText(Path.Combine(Folder, "privkey.pem"), key.ExportPkcs8PrivateKeyPem());
+
+        using var process = ServerProcess.Run(
+            Folder,
+            "--Urls", "https://127.0.0.1:0",
+            "--ContentFolder", "my-content",
+            "--Kestrel:Certificates:Default:Path", "fullchain.pem",
+            "--Kestrel:Certificates:Default:KeyPath", "privkey.pem");
+        var address = await process.Address;
+        var tls = new SocketsHttpHandler { UseProxy = false };
+        tls.SslOptions.RemoteCertificateValidationCallback = (_, presented, _, _) =>
+            presented?.GetCertHashString() == certificate.GetCertHashString();
+        using var https = new HttpClient(tls);
+        string credential = WireJson.Write(new Credential(LoginProvider.CustomId, "host"));
+        using var login = await https.PostAsync(new Uri(address, Routes.Login.Path), new StringContent(credential));
+
+        Assert.True(login.IsSuccessStatusCode, $"{login.StatusCode}\n{process.Log}");
+        string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
+        Assert.True(File.Exists(database), process.Log);
+        Assert.Contains($"Database: {database}", process.Log);
+        Assert.Contains($"Content folder: {content}", process.Log);
+    }
+
+    [Fact]
+    public async Task Seed_writes_to_the_database_that_the_server_with_the_same_settings_uses()
+    {
+        string program = ServerProcess.CopyProgram(Path.Combine(Folder, "program"));
+        string settings = Path.Combine(Path.GetDirectoryName(program)!, "appsettings.json");
+        File.WriteAllText(settings, """{ "Database": "data/accounts.db" }""");
+        string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
+        string database = Path.Combine(work, "data", "accounts.db");
+
+        using (var seed = ServerProcess.At(program, work, "seed", "--GuestId", "guest", "--Skulls", "300"))
+        {
+            Assert.Equal(0, await seed.Exit());
+            Assert.Contains($"Database: {database}", seed.Log);
+        }
+
+        using var process = ServerProcess.At(program, work);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        Assert.Equal(300, player.Session.Data.Statistics["skulls"]);
+        Assert.Contains($"Database: {database}", process.Log);
+    }
+
+    [Fact]
+    public async Task The_hosts_own_remote_values_outside_the_build_reach_connected_games_once_written()
+    {
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updated = new TaskCompletionSource<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updated.TrySetResult(keys));
+        Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
+
+        string values = Path.Combine(Folder, "remote-values.yaml");
+        File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\nmodeSkull6: 40\n");
+        Assert.Equal(["discordLink", "modeSkull6"], (await updated.Task.WaitAsync(RealtimeListener.Patience)).Order());
+        var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
+        Assert.Equal(
+            ("https://chat.example.org/grovemark", "40", "250"),
+            (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
+        Assert.Contains($"Remote values of this host: {values}", process.Log);
     }
 }
