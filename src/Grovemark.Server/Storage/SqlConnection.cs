@@ -11,11 +11,19 @@ internal sealed class SqlConnection : IDisposable
     public SqlConnection(string path)
     {
         var file = new FileInfo(path);
-        file.Directory?.Create();
         var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(options.ConnectionString);
-        _connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        try
+        {
+            file.Directory?.Create();
+            _connection.Open();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            _connection.Dispose();
+            throw new IOException($"The database {file.FullName} cannot be opened or made: {refused.Message}", refused);
+        }
     }
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
