@@ -8,6 +8,12 @@ internal static class SeedCommand
 {
     public static async Task<int> RunAsync(string[] arguments)
     {
+        if (ServerStart.RefusalOf(arguments, "GuestId", typeof(AccountSeed)) is { } wrong)
+        {
+            await Console.Error.WriteLineAsync(wrong);
+            return ServerStart.BadSetting;
+        }
+
         var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(arguments).Build();
         var settings = ServerSettings.From(configuration);
         var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();

@@ -27,9 +27,9 @@ internal static partial class ServerStart
 
     private static readonly string[] HostSections = ["Kestrel", "Logging"];
 
-    /// <summary>Says what is wrong with the command line, if anything: an unknown setting, one with no value, a stray word.</summary>
-    /// <param name="more">Settings that a command takes besides the server's, as the properties of these types.</param>
-    public static string? RefusalOf(string[] arguments, params Type[] more)
+    /// <summary>What is wrong with a command line, if anything: an unknown setting, one with no value, a stray word.</summary>
+    /// <param name="more">Settings that a command takes besides the server's: names, and the properties of types.</param>
+    public static string? RefusalOf(string[] arguments, params object[] more)
     {
         for (int i = 0; i < arguments.Length; i++)
         {
@@ -123,7 +123,7 @@ internal static partial class ServerStart
             .FirstOrDefault();
     }
 
-    /// <summary>The one line for a start that failed for a reason that the operator can mend; null for a fault of the program.</summary>
+    /// <summary>The one line for a start that failed for a reason that the host can mend; null for a fault of ours.</summary>
     private static string? ProblemOf(Exception failure, IConfiguration configuration)
     {
         string first = failure.Message.Split('\n')[0].Trim();
@@ -155,15 +155,16 @@ internal static partial class ServerStart
         return exitCode;
     }
 
-    private static bool IsKnown(string name, Type[] more)
+    private static bool IsKnown(string name, object[] more)
     {
         string first = name.Split(':')[0];
         return HostSettings.Contains(name)
             || name.Contains(':', StringComparison.Ordinal) && HostSections.Contains(first, StringComparer.OrdinalIgnoreCase)
-            || ((Type[])[typeof(ServerSettings), .. more]).Any(type => IsProperty(type, name));
+            || more.OfType<string>().Contains(name, StringComparer.OrdinalIgnoreCase)
+            || ((Type[])[typeof(ServerSettings), .. more.OfType<Type>()]).Any(type => IsProperty(type, name));
     }
 
-    /// <summary>Whether the name is a property of the type, or one of the property's own for a record or a dictionary.</summary>
+    /// <summary>Whether the name is a property of the type, or of a record, list or dictionary that the type holds.</summary>
     private static bool IsProperty(Type type, string name)
     {
         string[] parts = name.Split(':', 2);
@@ -173,9 +174,9 @@ internal static partial class ServerStart
         }
 
         var inner = property.PropertyType;
-        bool isValue = inner == typeof(string) || !inner.IsClass;
-        bool isDictionary = inner.IsGenericType && inner.GetGenericTypeDefinition() == typeof(Dictionary<,>);
-        return parts.Length == 1 ? isValue : isDictionary || !isValue && IsProperty(inner, parts[1]);
+        bool isValue = inner == typeof(string) || inner.IsValueType;
+        bool isCollection = !isValue && inner.IsAssignableTo(typeof(System.Collections.IEnumerable));
+        return parts.Length == 1 ? isValue : isCollection || !isValue && IsProperty(inner, parts[1]);
     }
 
     /// <summary>The settings that hold a number or a truth value, as configuration keys.</summary>

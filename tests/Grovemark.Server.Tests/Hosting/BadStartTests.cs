@@ -30,6 +30,7 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--Databse", "--Databse", "x.db")]
     [InlineData(BadSetting, "--Port", "--Port", "5612")]
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
+    [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
     public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
         int exitCode, string expected, params string[] arguments)
     {
@@ -42,8 +43,10 @@ public sealed class BadStartTests : ServerTest
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
             .Replace("{folder}", Folder);
 
-        using var process = new ServerProcess(
-            [$"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}", .. arguments.Select(Fill)]);
+        string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
+        using var process = new ServerProcess(arguments.Select(Fill).ToArray() is ["seed", .. var seed]
+            ? ["seed", database, .. seed]
+            : [database, .. arguments.Select(Fill)]);
         Assert.Equal(exitCode, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
 
         string line = Assert.Single(process.Errors.Split('\n'));
