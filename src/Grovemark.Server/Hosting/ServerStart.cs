@@ -105,6 +105,12 @@ internal static partial class ServerStart
             return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
         }
 
+        if (((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
+            && string.IsNullOrWhiteSpace(given)) is { } empty)
+        {
+            return $"The setting {empty} has no value.";
+        }
+
         if (configuration["RelayPort"] is { } port && !(int.TryParse(port, CultureInfo.InvariantCulture, out int number)
             && number is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort))
         {

@@ -23,6 +23,7 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
     [InlineData(BadSetting, "--Urls*no value", "--Urls")]
     [InlineData(BadSetting, "Urls*no value", "--Urls=")]
+    [InlineData(BadSetting, "Database*no value", "--Database=")]
     [InlineData(BadSetting, "RelayPort*\"abc\"", "--RelayPort", "abc")]
     [InlineData(BadSetting, "RelayPort*\"70000\"", "--RelayPort=70000")]
     [InlineData(BadSetting, "RelayAddress*\"nowhere\"", "--RelayAddress", "nowhere")]
