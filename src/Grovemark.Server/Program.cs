@@ -9,12 +9,16 @@ if (args is ["seed", .. var seedArguments])
     return await SeedCommand.RunAsync(seedArguments);
 }
 
+if (ServerStart.RefusalOf(args) is { } refusal)
+{
+    await Console.Error.WriteLineAsync(refusal);
+    return ServerStart.BadSetting;
+}
+
 var builder = ServerApplication.CreateBuilder(args);
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 builder.Services.AddHostedService<RemoteValuesWatcher>();
 
-await using var app = ServerApplication.Build(builder, ServerSettings.From(builder.Configuration), TimeProvider.System);
-await app.RunAsync();
-return 0;
+return await ServerStart.RunAsync(builder, settings => ServerApplication.Build(builder, settings, TimeProvider.System));

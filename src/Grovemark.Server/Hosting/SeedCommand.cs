@@ -9,22 +9,27 @@ internal static class SeedCommand
 {
     public static async Task<int> RunAsync(string[] arguments)
     {
+        if (ServerStart.RefusalOf(arguments, "GuestId", typeof(AccountSeed)) is { } wrong)
+        {
+            await Console.Error.WriteLineAsync(wrong);
+            return ServerStart.BadSetting;
+        }
+
         var configuration = ServerApplication.CreateBuilder(arguments).Configuration;
         var settings = ServerSettings.From(configuration);
         var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();
-        using var database = new Database(settings.Database);
-        var seeder = new AccountSeeder(database, new TitleContent(settings), settings, TimeProvider.System);
         try
         {
+            using var database = new Database(settings.Database);
+            var seeder = new AccountSeeder(database, new TitleContent(settings), settings, TimeProvider.System);
             string guestId = configuration["GuestId"] ?? throw ServiceException.BadRequest("--GuestId is missing.");
             Console.WriteLine(await seeder.SeedAsync(guestId, seed));
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
-        catch (ServiceException refusal)
+        catch (Exception refusal) when (refusal is ServiceException or IOException or UnauthorizedAccessException)
         {
-            await Console.Error.WriteLineAsync(refusal.Message);
-            return 1;
+            return await ServerStart.Say(refusal.Message, ServerStart.Failed);
         }
     }
 }

@@ -13,8 +13,8 @@ public sealed class MemoryRelay : IRelayTransport
     private int _lastAddress;
     private double _now;
 
-    public MemoryRelay(Func<string, string?> accountOfToken, RelayLimits? limits = null) =>
-        Server = new RelayServer(this, accountOfToken, limits ?? new RelayLimits(), NullLogger.Instance);
+    public MemoryRelay(Func<string, string?> accountOfToken, RelayLimits? limits = null, ILogger? log = null) =>
+        Server = new RelayServer(this, accountOfToken, limits ?? new RelayLimits(), log ?? NullLogger.Instance);
 
     public RelayServer Server { get; }
 

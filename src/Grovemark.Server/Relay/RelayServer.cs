@@ -22,6 +22,7 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     private readonly Matchmaker _matchmaker = new(limits);
     private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
+    private readonly FullRelayWarning _sessionsFull = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
     private double _nextSweep;
 
     /// <summary>Until then <see cref="Update"/> has nothing to do.</summary>
@@ -246,6 +247,11 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     {
         if (_matchmaker.Seat(peer, request, now) is { } refusal)
         {
+            if (refusal == CloseReason.RelayFull)
+            {
+                _sessionsFull.Refused(now);
+            }
+
             Close(peer, refusal, now);
             return;
         }

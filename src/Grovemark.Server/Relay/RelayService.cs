@@ -1,10 +1,16 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Grovemark.Server.Relay;
 
 /// <summary>Runs the relay for as long as the server runs, as widely reachable as the server's own addresses are.</summary>
 internal sealed class RelayService(
-    ServerSettings settings, IConfiguration configuration, RelayTokens tokens, RelayEndpoint endpoint, ILogger<RelayService> log)
+    ServerSettings settings,
+    IConfiguration configuration,
+    RelayTokens tokens,
+    RelayEndpoint endpoint,
+    IHostApplicationLifetime lifetime,
+    ILogger<RelayService> log)
     : IHostedService, IDisposable
 {
     private UdpRelay? _relay;
@@ -14,9 +20,21 @@ internal sealed class RelayService(
         // Left to itself, the relay takes the number of the web port, so that an operator opens one number for both.
         var web = BindingAddress.Parse(configuration["Urls"]?.Split(';')[0] ?? "http://127.0.0.1:0");
         var address = settings.RelayAddress is { } chosen ? IPAddress.Parse(chosen) : AddressOf(web.Host);
-        _relay = new UdpRelay(new IPEndPoint(address, settings.RelayPort ?? web.Port), tokens.Verify, settings.RelayLimits, log);
+        var listen = new IPEndPoint(address, settings.RelayPort ?? web.Port);
+        try
+        {
+            _relay = new UdpRelay(listen, tokens.Verify, settings.RelayLimits, log);
+        }
+        catch (SocketException refused)
+        {
+            throw new IOException($"The relay cannot listen on UDP {listen}: {refused.Message}", refused);
+        }
+
         endpoint.Port = _relay.Address.Port;
-        log.LogInformation("The relay listens on UDP {Address}", _relay.Address);
+
+        // Only once the web server listens too, so that the log never tells of a relay in a server that failed to start.
+        var relayAddress = _relay.Address;
+        lifetime.ApplicationStarted.Register(() => log.LogInformation("The relay listens on UDP {Address}", relayAddress));
         return Task.CompletedTask;
     }
 

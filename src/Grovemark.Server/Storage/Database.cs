@@ -57,10 +57,10 @@ internal sealed class Database : IDisposable
             var damaged = fault.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
             throw new IOException(
                 damaged
-                    ? $"the save {file} is damaged ({reason}). Move it out of its folder to start a new save, "
+                    ? $"the database {file} is damaged ({reason}). Move it out of its folder to start afresh, "
                         + "or put back a copy that works."
-                    : $"the save {file} cannot be opened ({reason}). Check that it and its folder can be read "
-                        + "and written.",
+                    : $"the database {file} cannot be opened or made ({reason}). Check that it and its folder can be "
+                        + "read and written.",
                 fault);
         }
     }

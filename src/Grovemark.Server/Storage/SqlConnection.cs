@@ -11,16 +11,22 @@ internal sealed class SqlConnection : IDisposable
     public SqlConnection(string path)
     {
         var file = new FileInfo(path);
-        file.Directory?.Create();
         var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(options.ConnectionString);
         try
         {
+            file.Directory?.Create();
             _connection.Open();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            _connection.Dispose();
+            throw new IOException($"the database {file.FullName} cannot be opened or made: {refused.Message}", refused);
+        }
         catch
         {
+            // What SQLite says of the file, the database tells with its name.
             _connection.Dispose();
             throw;
         }

@@ -1,4 +1,5 @@
 using Grovemark.Server.Relay;
+using Microsoft.Extensions.Logging;
 
 namespace Grovemark.Net.Tests.Connection;
 
@@ -164,6 +165,47 @@ public sealed class BadInputTests
         Assert.Equal(CloseReason.SessionNotFound, Open("wanderer", "first", mayCreate: false).Closed);
     }
 
+    [IsolatedFact]
+    public void A_full_relay_warns_its_host_of_a_refused_start_naming_the_limit_and_at_most_once_a_minute()
+    {
+        var log = new ListLogger();
+        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 1 }, log);
+        var host = new RawPeer(relay.Connect(), "host", "first");
+        void Wait(double seconds)
+        {
+            for (double waited = 0; waited < seconds; waited += RelayRules.SendInterval)
+            {
+                host.Pump();
+                relay.Step(RelayRules.SendInterval);
+            }
+        }
+
+        CloseReason? Refusal(string account)
+        {
+            var peer = new RawPeer(relay.Connect(), account, account);
+            for (var round = 0; round < 4; round++)
+            {
+                peer.Pump();
+                Wait(RelayRules.SendInterval);
+            }
+
+            return peer.Closed;
+        }
+
+        Wait(1);
+        Assert.NotEqual(0, host.Player);
+        Assert.All(["late-1", "late-2", "late-3"], account => Assert.Equal(CloseReason.RelayFull, Refusal(account)));
+        Wait(60);
+        Assert.Equal(CloseReason.RelayFull, Refusal("late-4"));
+        Assert.Null(host.Closed);
+        Assert.Equal(
+            [
+                "Warning: The relay is full and refused a start: RelayLimits:Sessions is 1.",
+                "Warning: The relay is full and refused 3 starts since the last warning: RelayLimits:Sessions is 1.",
+            ],
+            log.Lines);
+    }
+
     private static WireWriter With(WireWriter message, int word, int value)
     {
         StateWords.Write(message, word, value);
@@ -189,5 +231,19 @@ public sealed class BadInputTests
             raw.Pump();
             _group.Step(2);
         }
+    }
+
+    private sealed class ListLogger : ILogger
+    {
+        public List<string> Lines { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Lines.Add($"{logLevel}: {formatter(state, exception)}");
     }
 }

@@ -9,8 +9,10 @@ internal sealed class ServerProcess : IDisposable
 {
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _log = new();
+    private readonly ConcurrentQueue<string> _errors = new();
     private readonly TaskCompletionSource<Uri> _address = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
+    /// <summary>A server starts on free ports, unless the arguments name others.</summary>
     public ServerProcess(params string[] arguments)
         : this(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments)
     {
@@ -18,22 +20,24 @@ internal sealed class ServerProcess : IDisposable
 
     private ServerProcess(string[] program, string? workingFolder, string[] arguments)
     {
-        string[] defaults = arguments.Any(argument => argument.StartsWith("--Urls", StringComparison.Ordinal))
-            ? ["--RelayPort=0"]
-            : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
+        // The free ports come first, so that ports that a test names take their place.
+        string[] ports = arguments is ["seed", ..] ? [] : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
         _process = new Process
         {
-            StartInfo = new(program[0], [.. program[1..], .. arguments, .. defaults])
+            StartInfo = new(program[0], [.. program[1..], .. ports, .. arguments])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
                 WorkingDirectory = workingFolder ?? "",
             },
         };
         _process.OutputDataReceived += (_, line) => Take(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
         _process.EnableRaisingEvents = true;
         _process.Exited += (_, _) => _address.TrySetException(new InvalidOperationException($"The server ended:\n{Log}"));
         _process.Start();
         _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
     }
 
     /// <summary>Release or Debug, as these tests were built.</summary>
@@ -43,6 +47,9 @@ internal sealed class ServerProcess : IDisposable
     public Task<Uri> Address => _address.Task.WaitAsync(TimeSpan.FromSeconds(60));
 
     public string Log => string.Join('\n', _log);
+
+    /// <summary>What the process wrote to standard error.</summary>
+    public string Errors => string.Join('\n', _errors).Trim();
 
     /// <summary>The server as the README starts it, with <c>dotnet run</c> of its project, from a folder of the host's.</summary>
     public static ServerProcess Run(string workingFolder, params string[] arguments)

@@ -1,0 +1,230 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Net;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Connections;
+
+namespace Grovemark.Server.Hosting;
+
+/// <summary>
+/// Starts the server program, or says in one line on standard error why not: a setting that it does not know or cannot
+/// use (exit code <see cref="BadSetting"/>, before anything starts), or a port, folder or file that it cannot have (exit
+/// code <see cref="Failed"/>). A typo never runs a server on the defaults.
+/// </summary>
+internal static partial class ServerStart
+{
+    public const int BadSetting = 2;
+    public const int Failed = 1;
+
+    /// <summary>The web host's own settings that an operator may give, besides the sections <see cref="HostSections"/>.</summary>
+    private static readonly HashSet<string> HostSettings = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Urls", "Http_Ports", "Https_Ports", "Environment", "ApplicationName", "ShutdownTimeoutSeconds", "DetailedErrors",
+        "SuppressStatusMessages", "PreferHostingUrls", "AllowedHosts",
+    };
+
+    private static readonly string[] HostSections = ["Kestrel", "Logging"];
+
+    /// <summary>What is wrong with a command line, if anything: an unknown setting, one with no value, a stray word.</summary>
+    /// <param name="more">Settings that a command takes besides the server's: names, and the properties of types.</param>
+    public static string? RefusalOf(string[] arguments, params object[] more)
+    {
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            // The forms that the command line of the configuration reads: --NAME VALUE, --NAME=VALUE, /NAME VALUE, NAME=VALUE.
+            string argument = arguments[i];
+            int equals = argument.IndexOf('=', StringComparison.Ordinal);
+            int start = argument.StartsWith("--", StringComparison.Ordinal) ? 2 : argument.StartsWith('/') ? 1 : 0;
+            if (argument.StartsWith('-') && start == 0 || start == 0 && equals < 0 || equals == start)
+            {
+                return $"\"{argument}\" is not a setting: give each as --NAME VALUE (--help lists them).";
+            }
+
+            string name = equals < 0 ? argument[start..] : argument[start..equals];
+            string given = equals < 0 ? argument : argument[..equals];
+            if (!IsKnown(name, more))
+            {
+                return $"The setting {given} is unknown (--help lists the settings).";
+            }
+
+            if (equals < 0 && (++i == arguments.Length || arguments[i].StartsWith("--", StringComparison.Ordinal)))
+            {
+                return $"The setting {given} has no value.";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Starts the server from the settings in <paramref name="builder"/>, and runs it until it is stopped.</summary>
+    public static async Task<int> RunAsync(WebApplicationBuilder builder, Func<ServerSettings, WebApplication> build)
+    {
+        // Until the server is up, whatever fails is said once, below, and not also logged with its trace.
+        bool starting = true;
+        builder.Logging.AddFilter(
+            "Microsoft.Extensions.Hosting", level => level >= LogLevel.Information && (!starting || level < LogLevel.Error));
+        if (RefusalOf(builder.Configuration) is { } refusal)
+        {
+            return await Say(refusal, BadSetting);
+        }
+
+        var settings = ServerSettings.From(builder.Configuration);
+        if (!Directory.Exists(settings.ContentFolder))
+        {
+            return await Say($"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.", Failed);
+        }
+
+        try
+        {
+            await using var app = build(settings);
+            await app.StartAsync();
+            starting = false;
+            await app.WaitForShutdownAsync();
+            return 0;
+        }
+        catch (Exception failure) when (starting && ProblemOf(failure, builder.Configuration) is { } problem)
+        {
+            return await Say(problem, Failed);
+        }
+    }
+
+    /// <summary>Says what is wrong with a setting's value, if anything, wherever it was given.</summary>
+    private static string? RefusalOf(IConfiguration configuration)
+    {
+        string urls = configuration["Urls"] ?? "";
+        string[] addresses = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (addresses.Length == 0)
+        {
+            return "The setting Urls has no value.";
+        }
+
+        if (addresses.FirstOrDefault(address => !IsWebAddress(address)) is { } wrong)
+        {
+            return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
+        }
+
+        if (((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
+            && string.IsNullOrWhiteSpace(given)) is { } empty)
+        {
+            return $"The setting {empty} has no value.";
+        }
+
+        if (configuration["RelayPort"] is { } port && !(int.TryParse(port, CultureInfo.InvariantCulture, out int number)
+            && number is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort))
+        {
+            return $"The setting RelayPort is \"{port}\", which is not a port number from 0 to 65535.";
+        }
+
+        if (configuration["RelayAddress"] is { } address && !IPAddress.TryParse(address, out _))
+        {
+            return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
+        }
+
+        return ValuesOf(typeof(ServerSettings), "")
+            .Select(setting => (setting.Name, setting.Type, Value: configuration[setting.Name]))
+            .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
+            .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
+            .FirstOrDefault();
+    }
+
+    /// <summary>The one line for a start that failed for a reason that the host can mend; null for a fault of ours.</summary>
+    private static string? ProblemOf(Exception failure, IConfiguration configuration)
+    {
+        string first = failure.Message.Split('\n')[0].Trim();
+        return failure switch
+        {
+            IOException { InnerException: AddressInUseException } => $"The server cannot listen on TCP: {first}",
+            IOException or UnauthorizedAccessException or TableException => first,
+            CryptographicException or ArgumentException when Within(failure, "Certificates.CertificateConfigLoader") =>
+                $"The certificate cannot be loaded ({CertificateFiles(configuration)}): {first}",
+            InvalidOperationException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.") => first,
+            _ => null,
+        };
+    }
+
+    private static bool Within(Exception failure, string code) =>
+        failure.StackTrace?.Contains(code, StringComparison.Ordinal) == true;
+
+    /// <summary>The files of certificates and keys that the settings of the web server name.</summary>
+    private static string CertificateFiles(IConfiguration configuration) => string.Join(", ", configuration
+        .GetSection("Kestrel").AsEnumerable()
+        .Where(setting => setting.Value is not null
+            && (setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase)
+                || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
+        .Select(setting => $"{setting.Key} {setting.Value}"));
+
+    /// <summary>Says the problem as one sentence on standard error, and gives back the exit code.</summary>
+    public static async Task<int> Say(string problem, int exitCode)
+    {
+        // The storage's messages are worded to follow the game's "cannot run:" too.
+        string line = problem.ReplaceLineEndings(" ");
+        await Console.Error.WriteLineAsync(line.Length > 0 ? char.ToUpperInvariant(line[0]) + line[1..] : line);
+        return exitCode;
+    }
+
+    private static bool IsKnown(string name, object[] more)
+    {
+        string first = name.Split(':')[0];
+        return HostSettings.Contains(name)
+            || name.Contains(':', StringComparison.Ordinal) && HostSections.Contains(first, StringComparer.OrdinalIgnoreCase)
+            || more.OfType<string>().Contains(name, StringComparer.OrdinalIgnoreCase)
+            || ((Type[])[typeof(ServerSettings), .. more.OfType<Type>()]).Any(type => IsProperty(type, name));
+    }
+
+    /// <summary>Whether the name is a property of the type, or of a record, list or dictionary that the type holds.</summary>
+    private static bool IsProperty(Type type, string name)
+    {
+        string[] parts = name.Split(':', 2);
+        if (type.GetProperty(parts[0], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not { } property)
+        {
+            return false;
+        }
+
+        var inner = property.PropertyType;
+        bool isValue = inner == typeof(string) || inner.IsValueType;
+        bool isCollection = !isValue && inner.IsAssignableTo(typeof(System.Collections.IEnumerable));
+        return parts.Length == 1 ? isValue : isCollection || !isValue && IsProperty(inner, parts[1]);
+    }
+
+    /// <summary>The settings that hold a number or a truth value, as configuration keys.</summary>
+    private static IEnumerable<(string Name, Type Type)> ValuesOf(Type type, string prefix) =>
+        type.GetProperties(BindingFlags.Public | BindingFlags.Instance).SelectMany(property =>
+        {
+            var inner = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
+            string name = prefix + property.Name;
+            return inner.IsPrimitive ? [(name, inner)]
+                : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, name + ":")
+                : [];
+        });
+
+    /// <summary>As the configuration binds it.</summary>
+    private static bool Converts(string value, Type type)
+    {
+        try
+        {
+            TypeDescriptor.GetConverter(type).ConvertFromInvariantString(value);
+            return true;
+        }
+        catch (Exception refused) when (refused is FormatException or ArgumentException or NotSupportedException)
+        {
+            return false;
+        }
+    }
+
+    private static string Kind(Type type) => type == typeof(bool) ? "true or false" : "a whole number";
+
+    /// <summary>
+    /// http or https, a host (a name, an IP address, [IPv6], * or +) and a port of digits, or a Unix socket. What the web
+    /// server reads differently, it would read wrongly: with a port that is no number, it listens on port 80 of every address.
+    /// </summary>
+    internal static bool IsWebAddress(string url) =>
+        WebAddress().Match(url) is { Success: true } match
+        && (match.Groups["port"] is not { Success: true } port
+            || int.Parse(port.Value, CultureInfo.InvariantCulture) <= IPEndPoint.MaxPort);
+
+    [GeneratedRegex(@"^https?://(unix:/.+|(\[[0-9A-Fa-f:.%]+\]|[^:/\[\]\s]+)(:(?<port>[0-9]{1,5}))?/?)$",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex WebAddress();
+}

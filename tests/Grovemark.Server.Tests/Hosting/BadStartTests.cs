@@ -1,0 +1,92 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+
+namespace Grovemark.Server.Tests.Hosting;
+
+/// <summary>The server program started wrong, as an operator might: it must say why in one line, and serve nothing.</summary>
+public sealed class BadStartTests : ServerTest
+{
+    private const int BadSetting = 2;
+    private const int FailedStart = 1;
+
+    /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
+    /// <param name="arguments">{tcp} and {udp} are ports in use, {folder} is the test's own.</param>
+    [Theory]
+    [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
+    [InlineData(FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--RelayPort", "{udp}")]
+    [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
+    [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
+    [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
+    [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
+    [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
+    [InlineData(BadSetting, "--Urls*no value", "--Urls")]
+    [InlineData(BadSetting, "Urls*no value", "--Urls=")]
+    [InlineData(BadSetting, "Database*no value", "--Database=")]
+    [InlineData(BadSetting, "RelayPort*\"abc\"", "--RelayPort", "abc")]
+    [InlineData(BadSetting, "RelayPort*\"70000\"", "--RelayPort=70000")]
+    [InlineData(BadSetting, "RelayAddress*\"nowhere\"", "--RelayAddress", "nowhere")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"many\"", "--RelayLimits:Sessions", "many")]
+    [InlineData(BadSetting, "--Databse", "--Databse", "x.db")]
+    [InlineData(BadSetting, "--Port", "--Port", "5612")]
+    [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
+    [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
+    public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
+        int exitCode, string expected, params string[] arguments)
+    {
+        using var tcp = new TcpListener(IPAddress.Loopback, 0);
+        tcp.Start();
+        using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        string Fill(string text) => text
+            .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
+            .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
+            .Replace("{folder}", Folder);
+
+        string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
+        using var process = new ServerProcess(arguments.Select(Fill).ToArray() is ["seed", .. var seed]
+            ? ["seed", database, .. seed]
+            : [database, .. arguments.Select(Fill)]);
+        Assert.Equal(exitCode, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
+
+        string line = Assert.Single(process.Errors.Split('\n'));
+        Assert.Matches(string.Join(".*", Fill(expected).Split('*').Select(Regex.Escape)), line);
+        Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
+        Assert.DoesNotContain("listen", process.Log);
+    }
+
+    [Fact]
+    public async Task Settings_of_the_server_and_of_its_web_host_are_accepted()
+    {
+        using var process = new ServerProcess(
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
+            "--RelayLimits:Sessions", "5",
+            "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
+            "--Kestrel:Limits:MaxRequestLineSize=8192",
+            "--Logging:LogLevel:Grovemark=Information",
+            "/Country", "de",
+            "Continent=eu");
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        var values = await player.Call(Routes.RemoteValues, Nothing.Value);
+        Assert.Equal("https://chat.example.org/grovemark", values["discordLink"]);
+        Assert.Empty(process.Errors);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5580", true)]
+    [InlineData("https://0.0.0.0:443", true)]
+    [InlineData("http://[::]:5580", true)]
+    [InlineData("http://*:5580", true)]
+    [InlineData("http://+:80", true)]
+    [InlineData("HTTPS://games.example.org/", true)]
+    [InlineData("http://unix:/run/grovemark.sock", true)]
+    [InlineData("0.0.0.0:5580", false)]
+    [InlineData("htp://127.0.0.1:5580", false)]
+    [InlineData("http://0.0.0.0:56x1", false)]
+    [InlineData("http://0.0.0.0:65536", false)]
+    [InlineData("http://127.0.0.1:5580/grovemark", false)]
+    [InlineData("http://", false)]
+    public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
+        Assert.Equal(taken, ServerStart.IsWebAddress(url));
+}
