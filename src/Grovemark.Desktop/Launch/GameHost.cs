@@ -22,7 +22,8 @@ public sealed class GameHost : IDisposable
     public GameHost(GameHostOptions options)
     {
         var settings = SettingsFolder(options.DataFolder, options.Server);
-        Preferences.Open(Path.Combine(settings, "preferences.json"));
+        Preferences.Open(
+            Path.Combine(settings, "preferences.json"), Path.Combine(settings, "account.json"), LocalStorageManager.AccountKeys);
 
         var address = options.Server;
         if (address is null)
