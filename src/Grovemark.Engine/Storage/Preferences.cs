@@ -25,18 +25,31 @@ public static partial class Preferences
 
     /// <summary>
     /// Reads the file of settings and the account's file, if there are. The account's keys are read from and written to
-    /// the account's file alone. Where the settings file still holds some, as it did before the two were kept apart, they
-    /// move to the account's file once that has been written.
+    /// the account's file alone.
     /// </summary>
-    public static void Open(string path, string accountPath, IReadOnlySet<string> accountKeys)
+    /// <param name="formerPath">
+    /// The file that held both before the two were kept apart: the file of settings itself, or another one. Its account
+    /// values move to the account's file, and the values of another one fill what the settings lack. Each is left as it
+    /// was until what it gives is safe in the new files; another one is then deleted.
+    /// </param>
+    public static void Open(string path, string accountPath, IReadOnlySet<string> accountKeys, string? formerPath = null)
     {
         SetAsideList.Clear();
         _accountKeys = accountKeys;
         _shared = Store.Read(path);
         _account = accountPath == path ? _shared : Store.Read(accountPath);
-        if (_account != _shared)
+        if (_account == _shared)
+        {
+            return;
+        }
+
+        if (formerPath is null || formerPath == path)
         {
             MoveAccountValues();
+        }
+        else if (File.Exists(formerPath))
+        {
+            TakeFormerValues(formerPath);
         }
     }
 
@@ -120,6 +133,21 @@ public static partial class Preferences
             moving.ForEach(value => _shared.Values.Remove(value.Key));
             _shared.HasChanged = true;
             _shared.Save();
+        }
+    }
+
+    private static void TakeFormerValues(string formerPath)
+    {
+        foreach (var (key, value) in Store.Read(formerPath).Values)
+        {
+            var store = StoreOf(key);
+            store.HasChanged |= store.Values.TryAdd(key, value);
+        }
+
+        Save();
+        if (!_account.HasChanged && !_shared.HasChanged && File.Exists(formerPath))
+        {
+            File.Delete(formerPath);
         }
     }
 
