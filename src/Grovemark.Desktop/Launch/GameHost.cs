@@ -22,7 +22,7 @@ public sealed class GameHost : IDisposable
     public GameHost(GameHostOptions options)
     {
         var settings = SettingsFolder(options.DataFolder, options.Server);
-        Preferences.Open(Path.Combine(settings, "preferences.json"));
+        OpenPreferences(options.DataFolder, options.Server);
 
         var address = options.Server;
         if (address is null)
@@ -67,8 +67,8 @@ public sealed class GameHost : IDisposable
     public PlatformServices Services { get; }
 
     /// <summary>
-    /// Each server has settings of its own, so that none learns the guest id used on another. The game's own server is the
-    /// same one whatever its port.
+    /// Each server has a folder of its own for what names the account there, so that none learns the guest id used on
+    /// another. The game's own server is the same one whatever its port.
     /// </summary>
     public static string SettingsFolder(string dataFolder, Uri? server)
     {
@@ -80,6 +80,20 @@ public sealed class GameHost : IDisposable
         var name = server.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped).TrimEnd('/');
         return Path.Combine(
             dataFolder, "servers", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)), 0, 12));
+    }
+
+    /// <summary>
+    /// The settings of the machine serve every server. What names an account, or its progress, is kept for each server in
+    /// a file of its own. A server's settings file of an older game, which held both, is read once.
+    /// </summary>
+    public static void OpenPreferences(string dataFolder, Uri? server)
+    {
+        var settings = SettingsFolder(dataFolder, server);
+        Preferences.Open(
+            Path.Combine(dataFolder, "preferences.json"),
+            Path.Combine(settings, "account.json"),
+            LocalStorageManager.AccountKeys,
+            formerPath: Path.Combine(settings, "preferences.json"));
     }
 
     /// <summary>Sends what still waits for the server, and then ends the game.</summary>

@@ -4,7 +4,11 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
+    private static readonly HashSet<string> AccountKeys = ["guest"];
+
     private string FilePath => Path.Combine(_folder.FullName, "preferences.json");
+
+    private string AccountPath => Path.Combine(_folder.FullName, "account.json");
 
     public void Dispose() => _folder.Delete(recursive: true);
 
@@ -32,7 +36,46 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetInt("level", 2);
         Preferences.Save();
 
-        Assert.Equal("{ \"guest\": \"abc", File.ReadAllText(Assert.Single(_folder.GetFiles("*.corrupt-*")).FullName));
+        var aside = Assert.Single(_folder.GetFiles("*.corrupt-*")).FullName;
+        Assert.Equal("{ \"guest\": \"abc", File.ReadAllText(aside));
+        Assert.Equal(aside, Assert.Single(Preferences.SetAside));
+        Preferences.Open(FilePath);
+        Assert.Empty(Preferences.SetAside);
+    }
+
+    [IsolatedFact]
+    public void The_account_keeps_its_values_in_its_own_file_which_a_damaged_settings_file_cannot_reach()
+    {
+        File.WriteAllText(FilePath, """{ "guest": "abc", "volume": "0.5" }""");
+        Preferences.Open(FilePath, AccountPath, AccountKeys);
+        Assert.Equal(("abc", 0.5f), (Preferences.GetString("guest"), Preferences.GetFloat("volume")));
+        Assert.DoesNotContain("abc", File.ReadAllText(FilePath));
+        Assert.Contains("abc", File.ReadAllText(AccountPath));
+
+        Preferences.SetString("guest", "def");
+        Preferences.SetFloat("volume", 1);
+        Frames.Step();
+        File.WriteAllText(FilePath, "{ \"volume\": ");
+        Preferences.Open(FilePath, AccountPath, AccountKeys);
+
+        Assert.Equal(("def", 0f), (Preferences.GetString("guest"), Preferences.GetFloat("volume")));
+        Assert.Equal(Assert.Single(_folder.GetFiles("preferences.json.corrupt-*")).FullName, Assert.Single(Preferences.SetAside));
+    }
+
+    [IsolatedFact]
+    public void Account_values_stay_in_the_settings_file_until_their_own_file_could_be_written()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        File.WriteAllText(FilePath, """{ "guest": "abc" }""");
+        var blocker = Directory.CreateDirectory(AccountPath + ".new");
+        Preferences.Open(FilePath, AccountPath, AccountKeys);
+        Assert.Equal("abc", Preferences.GetString("guest"));
+        Assert.Contains("abc", File.ReadAllText(FilePath));
+
+        blocker.Delete();
+        Preferences.Open(FilePath, AccountPath, AccountKeys);
+        Assert.Equal("abc", Preferences.GetString("guest"));
+        Assert.DoesNotContain("abc", File.ReadAllText(FilePath));
     }
 
     [IsolatedFact]

@@ -79,6 +79,52 @@ public sealed class AccountTests : BackendTest
         static string Folder(string? server) => GameHost.SettingsFolder("data", server is null ? null : new Uri(server));
     }
 
+    [IsolatedFact]
+    public void The_machines_settings_serve_every_server_and_each_server_keeps_its_own_account_also_from_older_files()
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            var (a, b) = (new Uri("https://a.test"), new Uri("https://b.test"));
+            var shared = Path.Combine(data.FullName, "preferences.json");
+            var olderOfA = Path.Combine(GameHost.SettingsFolder(data.FullName, a), "preferences.json");
+            File.WriteAllText(shared, """{ "jkno8378i1z": "own-guest", "lanag": "de-DE", "framerate": "30" }""");
+            Directory.CreateDirectory(Path.GetDirectoryName(olderOfA)!);
+            File.WriteAllText(olderOfA, """{ "jkno8378i1z": "a-guest", "lanag": "es-MX", "mscVmu": "0.2" }""");
+
+            GameHost.OpenPreferences(data.FullName, a);
+            Assert.Equal(("a-guest", "de-DE", 30, 0.2f), Read());
+            Assert.False(File.Exists(olderOfA));
+            Storage.SetTargetFPS(120);
+            Preferences.Save();
+
+            GameHost.OpenPreferences(data.FullName, null);
+            Assert.Equal(("own-guest", "de-DE", 120, 0.2f), Read());
+            GameHost.OpenPreferences(data.FullName, b);
+            Assert.Equal((null, "de-DE", 120, 0.2f), Read());
+            Assert.DoesNotContain("guest", File.ReadAllText(shared));
+            Assert.Equal(
+                ["a-guest", "own-guest"],
+                data.GetFiles("account.json", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName))
+                    .Select(text => text.Split('"')[3]).Order());
+
+            // Deleting the account on one server leaves the other's.
+            GameHost.OpenPreferences(data.FullName, a);
+            Preferences.DeleteAll();
+            Preferences.Save();
+            Assert.Equal((null, "", 60, 0.6f), Read());
+            GameHost.OpenPreferences(data.FullName, null);
+            Assert.Equal("own-guest", Storage.GetAnonymousId());
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        static (string?, string, int, float) Read() =>
+            (Storage.GetAnonymousId(), Storage.GetCurrentLanguageCode(), Storage.GetTargetFPS(), Storage.GetMusicVolume());
+    }
+
     [Theory]
     [InlineData("https://grovemark.test/chat", true)]
     [InlineData("mailto:us@grovemark.test?subject=Hello", true)]

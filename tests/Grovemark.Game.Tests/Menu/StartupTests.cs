@@ -9,6 +9,9 @@ public sealed class StartupTests : MenuTest
 {
     private static SplashSceneController Splash => (SplashSceneController)SceneController.GetSceneInstance();
 
+    private static IEnumerable<string> Notice => SceneLoader.Roots.Where(root => root.Name == "Notification")
+        .SelectMany(root => GameDriver.Showing<Label>(root)).Select(label => label.Text);
+
     [IsolatedFact]
     public void A_new_player_picks_a_language_fails_to_log_in_tries_again_and_is_sent_to_the_first_tutorial()
     {
@@ -159,6 +162,31 @@ public sealed class StartupTests : MenuTest
         Game.WaitForMenu();
 
         Assert.Equal(started, Info.GetMissions());
+    }
+
+    [IsolatedFact]
+    public void Settings_that_cannot_be_read_are_back_to_their_defaults_and_a_notice_says_where_the_damaged_copy_is()
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            File.WriteAllText(Path.Combine(data.FullName, "preferences.json"), "{ \"framerate\": \"30\", \"lan");
+            Launch(new() { DataFolder = data.FullName, Account = GameDriver.ReturningPlayer });
+            var aside = Assert.Single(data.GetFiles("preferences.json.corrupt-*")).FullName;
+            Game.StepUntil(() => Notice.Any(text => text.Contains(aside, StringComparison.Ordinal)));
+
+            // It stays up while the start-up screen gives way to the menu, long enough to be read, and then leaves.
+            Game.WaitForMenu();
+            Assert.Contains(LocalizationManager.Instance.GetLocalizedValue("SettingsDamaged"), Notice);
+            Assert.Equal(60, LocalStorageManager.Instance.GetTargetFPS());
+            Game.StepSeconds(15);
+            Assert.Empty(Notice);
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
     }
 
     private void ComeBackAfter(TimeSpan time)

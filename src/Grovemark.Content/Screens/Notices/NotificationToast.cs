@@ -5,15 +5,18 @@ namespace Grovemark.Content.Screens.Notices;
 /// </summary>
 public sealed class NotificationToast : Component
 {
-    private const float Seconds = 5f;
+    private const float DefaultSeconds = 5f;
     private const float FadeSeconds = 0.2f;
 
     private static Canvas? _shown;
 
     public required Widget Card { get; init; }
 
+    public required float Seconds { get; init; }
+
     /// <summary>Takes the place of any notice that is still up.</summary>
-    public static void Show(string title, string text)
+    /// <param name="outlivesScene">Stays up while another screen loads, for a notice that must be read.</param>
+    public static void Show(string title, string text, float seconds = DefaultSeconds, bool outlivesScene = false)
     {
         var words = new Column
         {
@@ -37,8 +40,12 @@ public sealed class NotificationToast : Component
 
         _shown?.Destroy();
         _shown = new Canvas { Name = "Notification", Order = AdvertCard.Order + 1, IgnoresPointer = true, Children = [card] };
-        _shown.Add(new NotificationToast { Card = card });
+        _shown.Add(new NotificationToast { Card = card, Seconds = seconds });
         SceneLoader.Add(_shown);
+        if (outlivesScene)
+        {
+            _shown.MakePersistent();
+        }
     }
 
     protected override void Start() => StartRoutine(Leave());

@@ -17,6 +17,16 @@ public sealed partial class LocalStorageManager : Singleton<LocalStorageManager>
     private const string UNSEEN_MISSION = "unsnmssn";
     private const string LTV = "televize";
 
+    /// <summary>
+    /// What names the account on the server played on, or its progress there: kept for each server in a file of its own,
+    /// apart from the settings of the machine.
+    /// </summary>
+    public static IReadOnlySet<string> AccountKeys { get; } = new HashSet<string>
+    {
+        ID_KEY, CURRENT_CHARACTER, CURRENT_CHARACTER_UNLOCK, CURRENT_MODE, MATCH_STARTED_TIME, MATCH_LAST_TIME,
+        MATCH_LAST_SCENE, MATCH_SESSION_ID, UNSEEN_MISSION, LTV, InGameNotifications.PreferenceKey,
+    };
+
     private static ICredentialStore Credentials => PlatformServices.Current.Credentials;
 
     public string? GetAnonymousId() => GetText(ID_KEY);

@@ -8,7 +8,8 @@ namespace Grovemark.Game.Platform.Notifying;
 /// </summary>
 public sealed class InGameNotifications(Action<LocalNotification> show) : INotificationService
 {
-    private const string PreferenceKey = "notifications";
+    /// <summary>The schedules follow the account's progress, so each account has its own.</summary>
+    internal const string PreferenceKey = "notifications";
 
     private readonly List<Scheduled> _scheduled = Load();
 
