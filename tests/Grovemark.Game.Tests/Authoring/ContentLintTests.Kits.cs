@@ -20,15 +20,31 @@ public sealed partial class ContentLintTests
     private static readonly string[] ChargedAtStart = ["vesper", "gnash"];
 
     [IsolatedFact]
-    public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working()
+    public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
+        AssertNone(KitReport(Playable.Select(character => character.Key)));
+
+    /// <summary>A ninth character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
+    [IsolatedTheory]
+    [InlineData("rook")]
+    public void A_kit_copied_from_another_passes_as_that_one_does(string original)
     {
-        var kits = Playable.Select(character =>
-            (character.Key, Root: NetworkTemplates.Named($"character.{character.Key}").Build().SceneObject)).ToList();
-        Assert.Equal(8, kits.Count);
+        var copied = NetworkTemplates.Named($"character.{original}");
+        NetworkTemplates.Register("character.sable", () => copied.Build().SceneObject);
+        AssertNone(KitReport([.. Playable.Select(character => character.Key), "sable"]));
+    }
+
+    /// <summary>The faults of the kits of these characters, and of every lingering effect.</summary>
+    private static IEnumerable<string> KitReport(IEnumerable<string> keys)
+    {
         var effects = NetworkTemplates.All.Where(template => template.IsRegistered)
             .SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
-        AssertNone([.. kits.SelectMany(kit => KitFaults(kit.Key, kit.Root)), .. effects]);
+        return [.. keys.SelectMany(KitFaults), .. effects];
     }
+
+    private static IEnumerable<string> KitFaults(string key) =>
+        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit
+            ? KitFaults(key, kit.Build().SceneObject)
+            : [$"{key}: has no kit; register character.{key} in PlayableTemplates.Register"];
 
     private static IEnumerable<string> KitFaults(string key, SceneObject root)
     {
