@@ -11,7 +11,7 @@ public sealed partial class ContentLintTests
     public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
         AssertNone(KitReport(Playable.Select(character => character.Key)));
 
-    /// <summary>A ninth character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
+    /// <summary>One more character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
     [IsolatedTheory]
     [InlineData("rook")]
     [InlineData("wren")]
@@ -19,8 +19,9 @@ public sealed partial class ContentLintTests
     public void A_kit_copied_from_another_passes_as_that_one_does(string original)
     {
         var copied = NetworkTemplates.Named($"character.{original}");
-        NetworkTemplates.Register("character.sable", () => copied.Build().SceneObject);
-        AssertNone(KitReport([.. Playable.Select(character => character.Key), "sable"]));
+        var key = $"{original}copy";
+        NetworkTemplates.Register($"character.{key}", () => copied.Build().SceneObject);
+        AssertNone(KitReport([.. Playable.Select(character => character.Key), key]));
     }
 
     [IsolatedFact]

@@ -31,7 +31,7 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void A_map_with_an_id_in_use_is_reported_as_a_reused_character_id_is_and_takes_no_scene()
     {
-        var glade = new KorvalenMap(Root.Maps.GetTrainingHunter().GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/glade");
+        var glade = new KorvalenMap(Root.Maps.GetTrainingHunter().GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/taken-id");
         MatchScene.Register([glade]);
         Assert.Equal(-1, glade.GetSceneReference().SceneIndex);
         Assert.Equal(
