@@ -6,13 +6,26 @@ public static class MatchScene
     /// <summary>The scenes before the maps take the build indices 0 to 3, and map ids start at 1.</summary>
     private const int BuildIndexOffset = 3;
 
+    /// <summary>The training maps first, so that a new match map that takes one of their ids is the one left out.</summary>
     public static void Register()
     {
-        foreach (var map in KorvalenMaps.GetInstance().All)
+        var table = KorvalenMaps.GetInstance();
+        Register(table.All.OrderBy(map => map != table.GetTrainingAlien() && map != table.GetTrainingHunter()));
+    }
+
+    /// <summary>
+    /// A map whose id is 0 or already taken gets no scene, so that it cannot take another's: the content lint names the id.
+    /// </summary>
+    public static void Register(IEnumerable<KorvalenMap> maps)
+    {
+        foreach (var map in maps)
         {
             var path = map.GetSceneReference().ScenePath;
-            SceneLoader.Register(
-                map.GetMapId() + BuildIndexOffset, path, () => Around(MapBuilder.Build(path), new GameSceneController()));
+            var buildIndex = map.GetMapId() + BuildIndexOffset;
+            if (map.GetMapId() > 0 && !SceneLoader.IsRegistered(buildIndex))
+            {
+                SceneLoader.Register(buildIndex, path, () => Around(MapBuilder.Build(path), new GameSceneController()));
+            }
         }
     }
 

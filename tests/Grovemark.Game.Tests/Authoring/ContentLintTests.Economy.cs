@@ -22,6 +22,31 @@ public sealed partial class ContentLintTests
         Assert.All(catalog.Icons.Where(icon => icon.IconId <= EconomyRules.LastFreeIcon), icon => Assert.Null(icon.Price));
     }
 
+    /// <summary>A step that names no character offers any one of its rarity that is still locked, and each unlocks one.</summary>
+    [IsolatedFact]
+    public void The_discovery_road_has_a_step_for_each_character_that_it_offers_and_never_gets_cheaper()
+    {
+        const string road = "discoveryRoad in economy/title.yaml";
+        var title = new TitleContent(new ServerSettings());
+        var (steps, characters) = (title.DiscoveryRoad.Steps, title.Catalog.Characters);
+        var listed = steps.SelectMany(step => step.Characters).ToHashSet();
+        var open = steps.Where(step => !characters.Any(character => step.Characters.Contains(character.Id)))
+            .CountBy(step => step.Rarity).ToDictionary();
+        var offered = characters.Where(character => !listed.Contains(character.Id))
+            .CountBy(character => character.Rarity).ToDictionary();
+        AssertNone(
+        [
+            .. from rarity in open.Keys.Union(offered.Keys)
+               let stepCount = open.GetValueOrDefault(rarity)
+               let characterCount = offered.GetValueOrDefault(rarity)
+               where stepCount != characterCount
+               select $"{road}: {stepCount} steps of {rarity} for {characterCount} characters of that rarity that no step names",
+            .. from pair in steps.Zip(steps.Skip(1))
+               where pair.Second.Points < pair.First.Points
+               select $"{road}: a step of {pair.Second.Points} points follows one of {pair.First.Points}",
+        ]);
+    }
+
     [IsolatedFact]
     public void The_servers_tables_name_only_what_the_game_knows()
     {

@@ -1,34 +1,88 @@
-using static Grovemark.Game.Characters.Abilities.AbilityType;
-
 namespace Grovemark.Game.Tests.Authoring;
 
 // Numbers of a kit that look harmless when tuned and break it in play: a button that never comes back, a bot that casts
 // from across the map, a channel that its own bot cancels, a heal that divides by zero.
 public sealed partial class ContentLintTests
 {
-    /// <summary>The channels during which the weapon stays free; holding it would end them at the first shot.</summary>
-    private static readonly HashSet<(string Key, AbilityType Slot)> ArmedChannels =
-    [
-        ("vesper", ABILITY_3), ("wren", ABILITY_1), ("wren", ABILITY_2), ("wren", ABILITY_3), ("gnash", ABILITY_3),
-        ("carapax", ABILITY_1),
-    ];
-
-    /// <summary>A second press ends only these: every other decider presses again while its channel runs.</summary>
-    private static readonly HashSet<(string Key, AbilityType Slot)> CancelledChannels = [("wren", ABILITY_2), ("carapax", ABILITY_2)];
-
     /// <summary>The kits whose every ability is ready at the start of a match.</summary>
     private static readonly string[] ChargedAtStart = ["vesper", "gnash"];
 
     [IsolatedFact]
-    public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working()
+    public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
+        AssertNone(KitReport(Playable.Select(character => character.Key)));
+
+    /// <summary>One more character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
+    [IsolatedTheory]
+    [InlineData("rook")]
+    [InlineData("wren")]
+    [InlineData("carapax")]
+    public void A_kit_copied_from_another_passes_as_that_one_does(string original)
     {
-        var kits = Playable.Select(character =>
-            (character.Key, Root: NetworkTemplates.Named($"character.{character.Key}").Build().SceneObject)).ToList();
-        Assert.Equal(8, kits.Count);
+        var copied = NetworkTemplates.Named($"character.{original}");
+        var key = $"{original}copy";
+        NetworkTemplates.Register($"character.{key}", () => copied.Build().SceneObject);
+        AssertNone(KitReport([.. Playable.Select(character => character.Key), key]));
+    }
+
+    [IsolatedFact]
+    public void A_channel_that_its_own_bot_would_end_or_that_cannot_work_says_where_to_set_it()
+    {
+        var pressing = new ProjectileAiPlayerAbilityController { Ability = AbilityType.ABILITY_2, MaxEnemyDistance = 20 };
+        var waiting = new ProjectileAiPlayerAbilityController
+        {
+            Ability = AbilityType.ABILITY_2,
+            MaxEnemyDistance = 20,
+            CooldownAfterUse = 20,
+        };
+        (string Case, Component[] Kit, string? Fault)[] cases =
+        [
+            ("a decider that presses again", [Beacon(cancelled: true), pressing],
+                "sable ABILITY_2: a second press ends it (CanBeCanceled in SableAbilities), and its bot's "
+                + "ProjectileAiPlayerAbilityController presses again 2 s into its 20 s; give that decider in SableBot a "
+                + "CooldownAfterUse of at least 20"),
+            ("a decider that waits out the channel", [Beacon(cancelled: true), waiting], null),
+            ("the beacon's own decider",
+                [Beacon(cancelled: true), new TeleporterAiPlayerAbilityController { Ability = AbilityType.ABILITY_2 }], null),
+            ("a beacon that cannot be cancelled", [Beacon(cancelled: false)],
+                "sable ABILITY_2: only a second press takes the caster back to the beacon; set CanBeCanceled in SableAbilities"),
+            ("a cloak that holds the weapon", [Cloak()],
+                "sable ABILITY_3: holds the weapon, so no shot can end it; set CanAttackDuringChannel in SableAbilities"),
+        ];
+        Assert.All(cases, fixture => Assert.Equal(
+            fixture.Fault is { } fault ? [fault] : [],
+            KitFaults("sable", new SceneObject("Sable") { Components = fixture.Kit })));
+    }
+
+    private static InvisibilityAbilityController Cloak() => new()
+    {
+        Type = AbilityType.ABILITY_3,
+        CooldownTime = 16,
+        LightRecolor = Color.Hex(0x50E0C0),
+        RevealRange = 3,
+    };
+
+    private static TeleporterAbilityController Beacon(bool cancelled) => new()
+    {
+        Type = AbilityType.ABILITY_2,
+        CooldownTime = 12,
+        Duration = 20,
+        ProjectilePrefab = HunterProjectiles.Beacon,
+        CanBeCanceled = cancelled,
+        CanAttackDuringChannel = true,
+    };
+
+    /// <summary>The faults of the kits of these characters, and of every lingering effect.</summary>
+    private static IEnumerable<string> KitReport(IEnumerable<string> keys)
+    {
         var effects = NetworkTemplates.All.Where(template => template.IsRegistered)
             .SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
-        AssertNone([.. kits.SelectMany(kit => KitFaults(kit.Key, kit.Root)), .. effects]);
+        return [.. keys.SelectMany(KitFaults), .. effects];
     }
+
+    private static IEnumerable<string> KitFaults(string key) =>
+        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit
+            ? KitFaults(key, kit.Build().SceneObject)
+            : [$"{key}: has no kit; register character.{key} in PlayableTemplates.Register"];
 
     private static IEnumerable<string> KitFaults(string key, SceneObject root)
     {
@@ -65,14 +119,26 @@ public sealed partial class ContentLintTests
                 continue;
             }
 
-            if (ArmedChannels.Contains((key, ability.Type)) && !channel.CanAttackDuringChannel)
+            // Whether a channel leaves the weapon free and whether a second press ends it are the kit's own choice, made
+            // with CanAttackDuringChannel and CanBeCanceled. Checked here is only what a kind or its bot cannot do without.
+            if (channel is RapidFireAbilityController or IAttackListener && !channel.CanAttackDuringChannel)
             {
-                yield return $"{name}: holds the weapon while it channels";
+                var loss = channel is IAttackListener ? "no shot can end it" : "it never fires";
+                yield return $"{name}: holds the weapon, so {loss}; set CanAttackDuringChannel in {Kit(key)}Abilities";
             }
 
-            if (CancelledChannels.Contains((key, ability.Type)) != channel.CanBeCanceled)
+            if (channel is TeleporterAbilityController && !channel.CanBeCanceled)
             {
-                yield return $"{name}: {(channel.CanBeCanceled ? "is" : "is not")} cancelled by a second press";
+                yield return $"{name}: only a second press takes the caster back to the beacon; "
+                    + $"set CanBeCanceled in {Kit(key)}Abilities";
+            }
+
+            foreach (var decider in Deciders(root, ability.Type).Where(decider => channel.CanBeCanceled
+                && decider is not TeleporterAiPlayerAbilityController && decider.CooldownAfterUse < channel.Duration))
+            {
+                yield return $"{name}: a second press ends it (CanBeCanceled in {Kit(key)}Abilities), and its bot's "
+                    + $"{decider.GetType().Name} presses again {decider.CooldownAfterUse} s into its {channel.Duration} s; "
+                    + $"give that decider in {Kit(key)}Bot a CooldownAfterUse of at least {channel.Duration}";
             }
         }
 
@@ -84,6 +150,13 @@ public sealed partial class ContentLintTests
             }
         }
     }
+
+    /// <summary>The deciders of a bot that press this ability.</summary>
+    private static IEnumerable<AiPlayerAbilityController> Deciders(SceneObject root, AbilityType slot) =>
+        root.GetComponentsInChildren<AiPlayerAbilityController>(includeInactive: true).Where(decider => decider.Ability == slot);
+
+    /// <summary>The start of the names of a character's kit classes.</summary>
+    private static string Kit(string key) => string.Concat(char.ToUpperInvariant(key[0]), key[1..]);
 
     private static IEnumerable<string> LingeringEffects(string template, SceneObject root) =>
         from component in root.GetComponentsInChildren<Component>(includeInactive: true)

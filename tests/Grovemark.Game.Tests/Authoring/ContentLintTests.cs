@@ -27,6 +27,18 @@ public sealed partial class ContentLintTests
         .. IdFaults("language", Root.Languages.Select(language => language.Code)),
     ]);
 
+    /// <summary>Content has been installed, so the map's scene is registered as the game registers a new one.</summary>
+    [IsolatedFact]
+    public void A_map_with_an_id_in_use_is_reported_as_a_reused_character_id_is_and_takes_no_scene()
+    {
+        var glade = new KorvalenMap(Root.Maps.GetTrainingHunter().GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/taken-id");
+        MatchScene.Register([glade]);
+        Assert.Equal(-1, glade.GetSceneReference().SceneIndex);
+        Assert.Equal(
+            [$"map {glade.GetMapId()} is used 2 times"],
+            IdFaults("map", Root.Maps.All.Append(glade).Select(map => (int)map.GetMapId())));
+    }
+
     [IsolatedFact]
     public void The_tables_hold_what_the_rules_take_for_granted()
     {

@@ -1,3 +1,5 @@
+using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
 using static Grovemark.Protocol.Economy.CurrencyType;
 
 namespace Grovemark.Game.Tests.Backend;
@@ -54,7 +56,9 @@ public sealed class ProgressionTests : BackendTest
 
         Backend.RevealMode(modes[6], CurrencyManager.Instance.GetRandomFreebie());
         Assert.Equal((6, 4), (Choose(6), Choose(7)));
-        Assert.Equal(3, Backend.GetCurrentMaps(modes[6]).Count);
+        Assert.Equal(
+            new TitleContent(new ServerSettings()).Maps.Maps.Single(row => row.Mode == 6).Maps,
+            Backend.GetCurrentMaps(modes[6]).Select(map => (int)map.GetMapId()));
         Game.EmptyQueue();
 
         int Choose(int id)

@@ -8,12 +8,7 @@ public sealed class TableTests
     [InlineData(-600, "Health 600 0, Attack 120 0, Speed 4 , Regen 9/s 0.1")]
     public void Stat_rows_show_the_value_and_the_next_levels_gain(int power, string rows)
     {
-        var hunter = TableReader.Parse<HunterCharacter>(
-            """
-            { characterId: 1, key: a, characterName: A, characterLongName: A, backendId: a,
-              weapon: [a, a, a], ability1: [a, a, a], ability2: [a, a, a], ability3: [a, a, a] }
-            """,
-            "test");
+        var hunter = Hunter(1, "a");
         Assert.Equal(rows, string.Join(", ", hunter.GetStats(power).Select(row => $"{row.Name} {row.Value} {row.Upgrade}")));
     }
 
@@ -31,7 +26,24 @@ public sealed class TableTests
         Assert.Same(root.Maps.GetTrainingHunter(), root.Maps.GetMapById(5));
         Assert.Null(root.Skins.GetSkin(0));
         Assert.Equal(1, root.Icons.GetIconById(999).IconId);
-        Assert.Equal(5, root.Characters.GenerateCharacterId());
+    }
+
+    /// <summary>Also with one more hunter, at the id that the guide gives as its example.</summary>
+    [IsolatedFact]
+    public void The_generated_character_id_is_the_lowest_that_no_record_has()
+    {
+        var table = KorvalenConfiguration.GetInstance().Characters;
+        var sable = Hunter(5, "sable");
+        var grown = new CharacterTable(
+            table.GetWorker(), [.. table.GetHunters(), sable], table.GetMonsters(),
+            [.. table.All.OfType<HunterAllyCharacter>()], [.. table.All.OfType<MonsterAllyCharacter>()]);
+        Assert.All(new[] { table, grown }, characters =>
+        {
+            var taken = characters.All.Select(character => (int)character.CharacterId).ToHashSet();
+            var free = characters.GenerateCharacterId();
+            Assert.DoesNotContain(free, taken);
+            Assert.All(Enumerable.Range(1, free - 1), id => Assert.Contains(id, taken));
+        });
     }
 
     [IsolatedTheory]
@@ -63,6 +75,13 @@ public sealed class TableTests
         var bytes = System.Text.Encoding.UTF8.GetBytes(json);
         Assert.StartsWith(message, Assert.Throws<TableException>(() => StringTable.Parse(bytes, "en.json")).Message);
     }
+
+    private static HunterCharacter Hunter(int id, string key) => TableReader.Parse<HunterCharacter>(
+        $$"""
+        { characterId: {{id}}, key: {{key}}, characterName: A, characterLongName: A, backendId: {{key}},
+          weapon: [a, a, a], ability1: [a, a, a], ability2: [a, a, a], ability3: [a, a, a] }
+        """,
+        "test");
 
     /// <summary>Stands for a table that reads another while it is built, and finds that one broken.</summary>
     public sealed class ReadsAnother

@@ -142,7 +142,7 @@ public sealed class CharacterScreenTests : ProgressTest
         Assert.InRange(Quaternion.Angle(OnStage.LocalRotation, Quaternion.Identity), 0, 1.5f);
 
         Game.Click(area);
-        Assert.Equal(8, Roster.Count());
+        Assert.Equal(CharacterTable.GetInstance().Playable.Select(character => character.CharacterName).Order(), Roster.Order());
     }
 
     [IsolatedFact]
