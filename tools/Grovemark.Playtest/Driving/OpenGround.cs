@@ -3,14 +3,21 @@ namespace Grovemark.Playtest.Driving;
 /// <summary>Finds room in the current map for staging a fight.</summary>
 public static class OpenGround
 {
-    /// <summary>The point that is furthest from walls, pools, bushes and the lights of the ships.</summary>
+    /// <summary>Metres from a teleporter's pad, which carries away whoever stands on it, as a map keeps its places.</summary>
+    private const float PadClearance = 5;
+
+    /// <summary>
+    /// The point that is furthest from walls, pools, bushes and the lights of the ships, and away from the teleporters.
+    /// </summary>
     public static Vector3 Find()
     {
         var cover = CollisionConfiguration.Vision.CollideLayer;
         var landings = EnvironmentController.GetInstance().SpaceshipLandingPoints;
+        var pads = Pads();
         var grid = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)));
         return grid
-            .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14))
+            .Where(point => NavMesh.SamplePosition(point, 0.01f, out _) && landings.All(pad => Vector3.Distance(pad, point) > 14)
+                && IsOffPads(pads, point))
             .MaxBy(point => Enumerable.Range(1, 9).TakeWhile(metres => IsClear(point, metres)).Count());
 
         // Pools have no collider, and show only in the navigation mesh.
@@ -34,4 +41,9 @@ public static class OpenGround
             .All(point => NavMesh.SamplePosition(point, 0.01f, out _) && !Physics.CheckSphere(point + Vector3.Up, 0.5f, cover)
                 && landings.All(pad => Vector3.Distance(pad, point) > 5));
     }
+
+    private static List<Vector3> Pads() => [.. SceneLoader.FindAll<TeleporterController>().Select(pad => pad.Center.Position)];
+
+    private static bool IsOffPads(List<Vector3> pads, Vector3 point) =>
+        pads.TrueForAll(pad => Vector3.Distance(pad, point) > PadClearance);
 }
