@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Desktop.Tests.Launch;
 
@@ -6,6 +7,7 @@ public sealed class FirstStartTests : IDisposable
 {
     private const string AtTheLogin = "Try anonymous silent login";
     private const string InTheTutorial = "Game Scene Started final.";
+    private const string Damage = "{ \"lanag\": \"de-DE\", \"framera";
     private const int GuestButtonY = 620;
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
@@ -22,26 +24,61 @@ public sealed class FirstStartTests : IDisposable
     public async Task A_quick_click_on_the_real_window_logs_a_guest_in_and_starts_the_first_tutorial()
     {
         var game = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(AtTheLogin, meanwhile: () => Task.CompletedTask);
-        await Until(InTheTutorial, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
+        await Until(game, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        await Until(game, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
         VirtualScreen.End(game);
 
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("[ERR]", GameLog);
+    }
 
-        async Task Until(string line, Func<Task> meanwhile)
-        {
-            for (var watch = Stopwatch.StartNew(); !GameLog.Contains(line); await Task.Delay(Pause))
-            {
-                Assert.True(watch.Elapsed < Limit && !game.HasExited, $"The game never logged \"{line}\":\n{GameLog}");
-                await meanwhile();
-            }
-        }
+    [Fact]
+    public async Task A_damaged_settings_file_is_kept_aside_and_the_next_start_logs_in_to_the_same_account()
+    {
+        var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
+        VirtualScreen.End(first);
+        await File.WriteAllTextAsync(Path.Combine(_data.FullName, "preferences.json"), Damage);
+
+        // Nobody clicks: only a silent login with the account of the first start reaches the tutorial.
+        var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
+        VirtualScreen.End(second);
+
+        Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
+        Assert.DoesNotContain("[ERR]", GameLog);
+        Assert.Equal(1, CountAccounts());
+        var aside = Assert.Single(_data.GetFiles("preferences.json.corrupt-*"));
+        Assert.Equal(Damage, await File.ReadAllTextAsync(aside.FullName));
+        Assert.Contains($"moved to {aside.FullName}", GameLog);
     }
 
     public void Dispose()
     {
         _screen.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    private long CountAccounts()
+    {
+        var path = Path.Combine(_data.FullName, "grovemark.db");
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT COUNT(*) FROM accounts";
+        return (long)(command.ExecuteScalar() ?? 0L);
+    }
+
+    /// <summary>Waits until the game has logged the line so many times, doing <paramref name="meanwhile"/> at each look.</summary>
+    private async Task Until(Process game, string line, int times, Func<Task> meanwhile)
+    {
+        for (var watch = Stopwatch.StartNew(); GameLog.Split('\n').Count(entry => entry.Contains(line)) < times;
+            await Task.Delay(Pause))
+        {
+            Assert.True(watch.Elapsed < Limit && !game.HasExited, $"The game never logged \"{line}\" {times} times:\n{GameLog}");
+            await meanwhile();
+        }
     }
 }
