@@ -1,6 +1,6 @@
 namespace Grovemark.Content.Templates.Characters;
 
-/// <summary>The eight playable characters: each is a body of its own build, with its kit.</summary>
+/// <summary>The playable characters: each is a body of its own build, with its kit.</summary>
 public static class PlayableTemplates
 {
     /// <summary>More than Carapax ever rises.</summary>
