@@ -10,14 +10,25 @@ public sealed class BadStartTests : ServerTest
     private const int BadSetting = 2;
     private const int FailedStart = 1;
 
+    /// <summary>A host's typo: the link's list is never closed, and the next line is read into it.</summary>
+    internal const string OpenBracket =
+        "discordLink: [https://chat.example.org/grovemark\ninstaLink: https://pics.example.org/gm\n";
+
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
-    /// <param name="arguments">{tcp} and {udp} are ports in use, {folder} is the test's own.</param>
+    /// <param name="arguments">
+    /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
+    /// with a [ or { left open, and content is a copy of the economy tables whose title.yaml has a [ left open.
+    /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--RelayPort", "{udp}")]
     [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
     [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
+    [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
@@ -39,6 +50,11 @@ public sealed class BadStartTests : ServerTest
         tcp.Start();
         using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         File.WriteAllText(Path.Combine(Folder, "file"), "");
+        File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
+        File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
+        string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
+        string title = Path.Combine(tables, "title.yaml");
+        File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")

@@ -91,11 +91,7 @@ public sealed class ServerProgramTests : ServerTest
     [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
     {
-        string tables = Directory.CreateDirectory(Path.Combine(Folder, EconomyTables.Folder)).FullName;
-        foreach (string file in Directory.GetFiles(Path.Combine(TableReader.ContentFolder, EconomyTables.Folder)))
-        {
-            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
-        }
+        string tables = CopyEconomyTables(Folder);
 
         using var process = new ServerProcess(DatabaseArgument, $"--ContentFolder={Folder}");
         var player = await TestPlayer.Login(await process.Address, "guest");
