@@ -80,7 +80,7 @@ internal sealed class TableBinder(string file)
     private object BindSequence(YamlSequenceNode node, Type type)
     {
         var items = node.Children;
-        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+        if (type == typeof(string) || type.IsPrimitive || type.IsEnum || IsDictionary(type))
         {
             throw Fault(node, $"expected {Expected(type)}, found a list");
         }
@@ -173,10 +173,13 @@ internal sealed class TableBinder(string file)
         _ when type == typeof(char) => "a single character",
         _ when IsWhole(type) => "a whole number",
         _ when IsFraction(type) => "a number",
-        _ when type.GenericTypeArguments.Length == 2 && typeof(IEnumerable).IsAssignableFrom(type) => "lines of key: value",
+        _ when IsDictionary(type) => "lines of key: value",
         _ when ElementOf(type) is not null || type.IsValueType => "a list",
         _ => "lines of key: value",
     };
+
+    private static bool IsDictionary(Type type) =>
+        type.GenericTypeArguments.Length == 2 && typeof(IEnumerable).IsAssignableFrom(type);
 
     private static bool IsWhole(Type type) =>
         Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.UInt64;

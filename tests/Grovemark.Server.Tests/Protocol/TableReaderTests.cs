@@ -30,7 +30,6 @@ public sealed class TableReaderTests
     [InlineData("id: 1\nname: a\nat: 1", "t.yaml:3: expected a list, found '1'")]
     [InlineData("id: 1\nname: a\ntiers: { a: b }", "t.yaml:3: expected a list, found lines of key: value")]
     [InlineData("id: 1\nname: a\nweights: [1]", "t.yaml:3: expected lines of key: value, found a list")]
-    [InlineData("just text", "t.yaml:1: expected lines of key: value, found 'just text'")]
     [InlineData("id: 1\nname: { a: b }", "t.yaml:2: expected a text, found lines of key: value")]
     [InlineData("id: 1\n---\nid: 2", "t.yaml: the file holds more than one document")]
     [InlineData("id: 1\ntiers: [RARE\nname: a\n", "t.yaml:2: the [ on this line is never closed")]
@@ -38,6 +37,17 @@ public sealed class TableReaderTests
     [InlineData("id: 1\nweights: { a: 1\nname: a\n", "t.yaml:2: the { on this line is never closed")]
     public void A_fault_names_its_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<TableException>(() => TableReader.Parse<Row>(yaml, "t.yaml")).Message);
+
+    /// <summary>A host's own remote values are read as texts by their keys.</summary>
+    [Theory]
+    [InlineData("just text", "t.yaml:1: expected lines of key: value, found 'just text'")]
+    [InlineData("- a\n- b", "t.yaml:1: expected lines of key: value, found a list")]
+    [InlineData("a: [1, 2]", "t.yaml:1: expected a text, found a list")]
+    public void Values_by_key_of_the_wrong_shape_say_what_is_expected(string yaml, string message)
+    {
+        var fault = Assert.Throws<TableException>(() => TableReader.Parse<Dictionary<string, string>>(yaml, "t.yaml"));
+        Assert.Equal(message, fault.Message);
+    }
 
     private sealed record Row(ushort Id, int Count = 4)
     {
