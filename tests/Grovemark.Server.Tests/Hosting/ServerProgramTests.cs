@@ -130,6 +130,12 @@ public sealed class ServerProgramTests : ServerTest
         File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\n");
         Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
         Assert.Equal(HubConnectionState.Connected, listener.Hub.State);
+
+        // Every value commented out is a file that holds none.
+        updated = new TaskCompletionSource<string[]>();
+        File.WriteAllText(values, "# discordLink: https://chat.example.org/grovemark\n");
+        Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
+        Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
         Assert.Equal(2, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
         Assert.DoesNotMatch(@"(?m)^\s+at |fail:|crit:", process.Log + process.Errors);
     }
