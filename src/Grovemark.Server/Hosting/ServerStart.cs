@@ -63,7 +63,8 @@ internal static partial class ServerStart
     {
         // Whatever stops the server, at start or later, is said once, below, and not also logged with its trace.
         bool starting = true;
-        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", level => level is >= LogLevel.Information and < LogLevel.Error);
+        builder.Logging.AddFilter(
+            "Microsoft.Extensions.Hosting", level => level is >= LogLevel.Information and < LogLevel.Error);
         if (RefusalOf(builder.Configuration) is { } refusal)
         {
             return await Say(refusal, BadSetting);

@@ -27,7 +27,8 @@ public sealed class BadStartTests : ServerTest
     [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
     [InlineData(FailedStart, "database {folder}/newer.db*newer version*backup", "--Database", "{folder}/newer.db")]
     [InlineData(
-        FailedStart, "database {folder}/newer.db*newer version*backup", "seed", "--Database", "{folder}/newer.db", "--GuestId", "g")]
+        FailedStart, "database {folder}/newer.db*newer version*backup",
+        "seed", "--Database", "{folder}/newer.db", "--GuestId", "guest")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
