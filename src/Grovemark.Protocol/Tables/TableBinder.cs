@@ -50,7 +50,7 @@ internal sealed class TableBinder(string file)
         }
 
         var parse = type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
-        return parse is null ? throw Fault(node, $"expected a {type.Name}, found '{text}'") : parse.Invoke(null, [text]);
+        return parse is null ? throw Fault(node, $"expected {Expected(type)}, found '{text}'") : parse.Invoke(null, [text]);
     }
 
     private object ConvertScalar(YamlNode node, string text, Type type)
@@ -62,24 +62,35 @@ internal sealed class TableBinder(string file)
                 ? throw new FormatException()
                 : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
+        catch (FormatException) when (IsFraction(type) && text.Contains(','))
+        {
+            throw Fault(node, $"'{text}' is not a number: write a decimal point, as in 1.5");
+        }
+        catch (OverflowException) when (IsWhole(type))
+        {
+            throw Fault(node, $"'{text}' is not a whole number from {type.GetField("MinValue")!.GetValue(null)} to "
+                + $"{type.GetField("MaxValue")!.GetValue(null)}");
+        }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw Fault(node, $"'{text}' is not a {type.Name}");
+            throw Fault(node, $"'{text}' is not {Expected(type)}");
         }
     }
 
     private object BindSequence(YamlSequenceNode node, Type type)
     {
         var items = node.Children;
-        if (type == typeof(string) || type.IsPrimitive || type.IsEnum)
+        if (type == typeof(string) || type.IsPrimitive || type.IsEnum || IsDictionary(type))
         {
-            throw Fault(node, $"expected a {type.Name}, found a list");
+            throw Fault(node, $"expected {Expected(type)}, found a list");
         }
 
         if (ElementOf(type) is not { } element)
         {
             var constructor = type.GetConstructors().FirstOrDefault(candidate => Accepts(candidate, items.Count))
-                ?? throw Fault(node, $"a {type.Name} cannot be made of {items.Count} values");
+                ?? throw Fault(node, type.GetConstructors() is []
+                    ? $"expected {Expected(type)}, found a list"
+                    : $"expected a list of {Lengths(type)} values, found {items.Count}");
             return constructor.Invoke([.. constructor.GetParameters().Select(parameter =>
                 parameter.Position < items.Count ? Bind(items[parameter.Position], parameter.ParameterType) : Type.Missing)]);
         }
@@ -102,7 +113,7 @@ internal sealed class TableBinder(string file)
 
         if (type.GenericTypeArguments is not [var keyType, var valueType])
         {
-            throw Fault(node, $"expected a {type.Name}, found a mapping");
+            throw Fault(node, $"expected {Expected(type)}, found lines of key: value");
         }
 
         var dictionary = (IDictionary)Create(typeof(Dictionary<,>).MakeGenericType(keyType, valueType));
@@ -126,12 +137,12 @@ internal sealed class TableBinder(string file)
             }
             else if (property.IsDefined(typeof(RequiredMemberAttribute)))
             {
-                throw Fault(node, $"{type.Name} needs the field '{KeyOf(property.Name)}'");
+                throw Fault(node, $"the field '{KeyOf(property.Name)}' is missing");
             }
         }
 
         return fields.Values.FirstOrDefault().Key is { } unknown
-            ? throw Fault(unknown, $"{type.Name} has no field '{unknown}'")
+            ? throw Fault(unknown, $"there is no field '{unknown}' here")
             : record;
     }
 
@@ -149,8 +160,40 @@ internal sealed class TableBinder(string file)
                 return Bind(field.Value, parameter.ParameterType);
             }
 
-            return parameter.IsOptional ? Type.Missing : throw Fault(node, $"{type.Name} needs the field '{key}'");
+            return parameter.IsOptional ? Type.Missing : throw Fault(node, $"the field '{key}' is missing");
         }
+    }
+
+    /// <summary>What a value of the type is written as, in the words of whoever edits the file.</summary>
+    private static string Expected(Type type) => type switch
+    {
+        { IsEnum: true } => $"one of {string.Join(", ", Enum.GetNames(type))}",
+        _ when type == typeof(string) => "a text",
+        _ when type == typeof(bool) => "true or false",
+        _ when type == typeof(char) => "a single character",
+        _ when IsWhole(type) => "a whole number",
+        _ when IsFraction(type) => "a number",
+        _ when IsDictionary(type) => "lines of key: value",
+        _ when ElementOf(type) is not null || type.IsValueType => "a list",
+        _ => "lines of key: value",
+    };
+
+    private static bool IsDictionary(Type type) =>
+        type.GenericTypeArguments.Length == 2 && typeof(IEnumerable).IsAssignableFrom(type);
+
+    private static bool IsWhole(Type type) =>
+        Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.UInt64;
+
+    private static bool IsFraction(Type type) =>
+        Type.GetTypeCode(type) is TypeCode.Single or TypeCode.Double or TypeCode.Decimal;
+
+    /// <summary>How many values a list that makes the type may hold, such as "3" or "1 to 3".</summary>
+    private static string Lengths(Type type)
+    {
+        var constructors = type.GetConstructors().Select(constructor => constructor.GetParameters()).ToArray();
+        int fewest = constructors.Min(parameters => parameters.Count(parameter => !parameter.IsOptional));
+        int most = constructors.Max(parameters => parameters.Length);
+        return fewest == most ? $"{most}" : $"{fewest} to {most}";
     }
 
     private static bool Accepts(ConstructorInfo constructor, int count)

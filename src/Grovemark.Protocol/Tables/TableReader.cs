@@ -1,4 +1,5 @@
 using YamlDotNet.Core;
+using YamlDotNet.Core.Tokens;
 using YamlDotNet.RepresentationModel;
 
 namespace Grovemark.Protocol.Tables;
@@ -30,10 +31,49 @@ public static class TableReader
         {
             throw new TableException(file, error.Start.Line, error.Message);
         }
+        catch (InvalidOperationException)
+        {
+            // The scanner fails this way, and says nowhere, on a [ or { that stays open across lines.
+            var (line, problem) = FirstUnreadable(yaml);
+            throw new TableException(file, line, problem);
+        }
 
-        return stream.Documents is [var document] && new TableBinder(file).Bind(document.RootNode, typeof(T)) is T table
-            ? table
-            : throw new TableException(file, null, "expected exactly one document");
+        return stream.Documents switch
+        {
+            [] => throw new TableException(file, null, "the file is empty"),
+            [var document] => (T)new TableBinder(file).Bind(document.RootNode, typeof(T))!,
+            _ => throw new TableException(file, null, "the file holds more than one document, each after a line of ---"),
+        };
+    }
+
+    /// <summary>Where the text stops being readable: the innermost [ or { that is still open there, if any.</summary>
+    private static (long Line, string Problem) FirstUnreadable(string yaml)
+    {
+        var scanner = new Scanner(new StringReader(yaml));
+        var open = new Stack<Token>();
+        try
+        {
+            while (scanner.MoveNext())
+            {
+                switch (scanner.Current)
+                {
+                    case FlowSequenceStart or FlowMappingStart:
+                        open.Push(scanner.Current);
+                        break;
+                    case FlowSequenceEnd or FlowMappingEnd when open.Count > 0:
+                        open.Pop();
+                        break;
+                }
+            }
+        }
+        catch (Exception error) when (error is InvalidOperationException or YamlException)
+        {
+            // What went wrong is known already; only the place is wanted here.
+        }
+
+        return open.TryPeek(out var innermost)
+            ? (innermost.Start.Line, $"the {(innermost is FlowSequenceStart ? '[' : '{')} on this line is never closed")
+            : (scanner.CurrentPosition.Line, "the text cannot be read from here on");
     }
 
     /// <summary>Fails when two rows share a key.</summary>

@@ -61,10 +61,10 @@ internal static partial class ServerStart
     /// <summary>Starts the server from the settings in <paramref name="builder"/>, and runs it until it is stopped.</summary>
     public static async Task<int> RunAsync(WebApplicationBuilder builder, Func<ServerSettings, WebApplication> build)
     {
-        // Until the server is up, whatever fails is said once, below, and not also logged with its trace.
+        // Whatever stops the server, at start or later, is said once, below, and not also logged with its trace.
         bool starting = true;
         builder.Logging.AddFilter(
-            "Microsoft.Extensions.Hosting", level => level >= LogLevel.Information && (!starting || level < LogLevel.Error));
+            "Microsoft.Extensions.Hosting", level => level is >= LogLevel.Information and < LogLevel.Error);
         if (RefusalOf(builder.Configuration) is { } refusal)
         {
             return await Say(refusal, BadSetting);
@@ -82,7 +82,9 @@ internal static partial class ServerStart
             await app.StartAsync();
             starting = false;
             await app.WaitForShutdownAsync();
-            return 0;
+            return FaultOf(app) is { } fault
+                ? await Say($"The server stopped, as work that it does in the background failed: {fault.Message}", Failed)
+                : 0;
         }
         catch (Exception failure) when (starting && ProblemOf(failure, builder.Configuration) is { } problem)
         {
@@ -143,6 +145,12 @@ internal static partial class ServerStart
             _ => null,
         };
     }
+
+    /// <summary>The fault of a background service, which the web host answers by stopping as if asked to.</summary>
+    private static Exception? FaultOf(WebApplication app) => app.Services.GetServices<IHostedService>()
+        .OfType<BackgroundService>()
+        .Select(service => service.ExecuteTask?.Exception?.GetBaseException())
+        .FirstOrDefault(fault => fault is not null);
 
     private static bool Within(Exception failure, string code) =>
         failure.StackTrace?.Contains(code, StringComparison.Ordinal) == true;

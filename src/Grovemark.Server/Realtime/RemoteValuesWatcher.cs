@@ -37,9 +37,10 @@ internal sealed class RemoteValuesWatcher(TitleContent title, IHubContext<Realti
         {
             return values.Reload();
         }
-        catch (Exception error) when (error is TableException or IOException)
+        catch (Exception error) when (error is TableException or IOException or UnauthorizedAccessException)
         {
-            log.LogError("The remote values stay as they were: {Problem}", error.Message);
+            // A host's typo: the server goes on serving what it had, and the next edit is read again.
+            log.LogWarning("The remote values stay as they were: {Problem}", error.Message);
             return [];
         }
     }

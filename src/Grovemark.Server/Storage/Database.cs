@@ -43,16 +43,22 @@ internal sealed class Database : IDisposable
     private static SqlConnection Open(string path)
     {
         SqlConnection? sql = null;
+        var file = Path.GetFullPath(path);
         try
         {
             sql = new SqlConnection(path);
-            Schema.Apply(sql);
+            Schema.Apply(sql, file);
             return sql;
+        }
+        catch (IOException)
+        {
+            // Closed, so that SQLite takes away the files that it keeps beside the database while it is open.
+            sql?.Dispose();
+            throw;
         }
         catch (SqliteException fault)
         {
             sql?.Dispose();
-            var file = Path.GetFullPath(path);
             var reason = fault.Message.TrimEnd('.');
             var damaged = fault.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
             throw new IOException(

@@ -45,13 +45,16 @@ internal static class Schema
         """,
     ];
 
-    public static void Apply(SqlConnection sql)
+    /// <exception cref="IOException">A newer server has written the file, which is left as it was.</exception>
+    public static void Apply(SqlConnection sql, string file)
     {
         sql.Execute("BEGIN IMMEDIATE");
         long version = sql.Number("PRAGMA user_version") ?? 0;
         if (version > Steps.Length)
         {
-            throw new InvalidOperationException("The database was written by a newer server.");
+            throw new IOException(
+                $"the database {file} was written by a newer version of the server, which this one cannot read. Run "
+                    + "the newer version, or put back a backup that this version made.");
         }
 
         for (; version < Steps.Length; version++)

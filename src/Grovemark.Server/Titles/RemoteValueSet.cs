@@ -62,9 +62,13 @@ internal sealed class RemoteValueSet
 
     private Dictionary<string, string> ReadHostFile() =>
         HostFile is not null && System.IO.File.Exists(HostFile) && System.IO.File.ReadAllText(HostFile) is var yaml
-            && !string.IsNullOrWhiteSpace(yaml)
+            && HoldsValues(yaml)
             ? TableReader.Parse<Dictionary<string, string>>(yaml, HostFile)
             : [];
+
+    /// <summary>Whether any line is more than a comment, so that a host may comment out every value.</summary>
+    private static bool HoldsValues(string yaml) =>
+        yaml.Split('\n').Select(line => line.Trim()).Any(line => line.Length > 0 && !line.StartsWith('#'));
 
     private sealed record RemoteValuesTable(Dictionary<string, string> Values, Dictionary<string, string> Embedded);
 }

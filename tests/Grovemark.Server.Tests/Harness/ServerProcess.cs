@@ -44,6 +44,8 @@ internal sealed class ServerProcess : IDisposable
     private static string Configuration =>
         Path.GetFileName(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)))!;
 
+    private event Action<string>? LineLogged;
+
     public Task<Uri> Address => _address.Task.WaitAsync(TimeSpan.FromSeconds(60));
 
     public string Log => string.Join('\n', _log);
@@ -88,6 +90,34 @@ internal sealed class ServerProcess : IDisposable
         return root.FullName;
     }
 
+    /// <summary>Answers once the log holds a line with the text.</summary>
+    public async Task Logged(string text)
+    {
+        var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Look(string line)
+        {
+            if (line.Contains(text, StringComparison.Ordinal))
+            {
+                seen.TrySetResult();
+            }
+        }
+
+        LineLogged += Look;
+        try
+        {
+            foreach (string line in _log)
+            {
+                Look(line);
+            }
+
+            await seen.Task.WaitAsync(RealtimeListener.Patience);
+        }
+        finally
+        {
+            LineLogged -= Look;
+        }
+    }
+
     public async Task<int> Exit()
     {
         await _process.WaitForExitAsync();
@@ -110,6 +140,7 @@ internal sealed class ServerProcess : IDisposable
     private void Take(string line)
     {
         _log.Enqueue(line);
+        LineLogged?.Invoke(line);
         if (Regex.Match(line, @"listening on: (http\S+)") is { Success: true } match)
         {
             _address.TrySetResult(new Uri(match.Groups[1].Value));

@@ -40,6 +40,18 @@ public abstract class ServerTest : IDisposable
         _server = null;
     }
 
+    /// <summary>Copies the content's economy tables into a content folder of its own, and answers their folder there.</summary>
+    protected static string CopyEconomyTables(string contentFolder)
+    {
+        string tables = Directory.CreateDirectory(Path.Combine(contentFolder, EconomyTables.Folder)).FullName;
+        foreach (string file in Directory.GetFiles(Path.Combine(TableReader.ContentFolder, EconomyTables.Folder)))
+        {
+            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
+        }
+
+        return tables;
+    }
+
     /// <summary>Logs in a new guest: untouched, or seeded.</summary>
     internal Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
     {

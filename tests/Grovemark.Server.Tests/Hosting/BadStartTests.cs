@@ -10,14 +10,30 @@ public sealed class BadStartTests : ServerTest
     private const int BadSetting = 2;
     private const int FailedStart = 1;
 
+    /// <summary>A host's typo: the link's list is never closed, and the next line is read into it.</summary>
+    internal const string OpenBracket =
+        "discordLink: [https://chat.example.org/grovemark\ninstaLink: https://pics.example.org/gm\n";
+
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
-    /// <param name="arguments">{tcp} and {udp} are ports in use, {folder} is the test's own.</param>
+    /// <param name="arguments">
+    /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
+    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
+    /// is a database of a newer server, which stays as it is.
+    /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--RelayPort", "{udp}")]
     [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
     [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
+    [InlineData(FailedStart, "database {folder}/newer.db*newer version*backup", "--Database", "{folder}/newer.db")]
+    [InlineData(
+        FailedStart, "database {folder}/newer.db*newer version*backup",
+        "seed", "--Database", "{folder}/newer.db", "--GuestId", "guest")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
+    [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
@@ -39,6 +55,19 @@ public sealed class BadStartTests : ServerTest
         tcp.Start();
         using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         File.WriteAllText(Path.Combine(Folder, "file"), "");
+        File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
+        File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
+        string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
+        string title = Path.Combine(tables, "title.yaml");
+        File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
+        string newer = Path.Combine(Folder, "newer.db");
+        new Database(newer).Dispose();
+        using (var sql = new SqlConnection(newer))
+        {
+            sql.Execute("PRAGMA user_version = 99");
+        }
+
+        byte[] newerWritten = File.ReadAllBytes(newer);
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
@@ -54,6 +83,8 @@ public sealed class BadStartTests : ServerTest
         Assert.Matches(string.Join(".*", Fill(expected).Split('*').Select(Regex.Escape)), line);
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
         Assert.DoesNotContain("listen", process.Log);
+        Assert.Equal(newerWritten, File.ReadAllBytes(newer));
+        Assert.Equal([newer], Directory.GetFiles(Folder, "newer.db*"));
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace Grovemark.Server.Tests.Hosting;
 
@@ -91,11 +94,7 @@ public sealed class ServerProgramTests : ServerTest
     [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
     {
-        string tables = Directory.CreateDirectory(Path.Combine(Folder, EconomyTables.Folder)).FullName;
-        foreach (string file in Directory.GetFiles(Path.Combine(TableReader.ContentFolder, EconomyTables.Folder)))
-        {
-            File.Copy(file, Path.Combine(tables, Path.GetFileName(file)));
-        }
+        string tables = CopyEconomyTables(Folder);
 
         using var process = new ServerProcess(DatabaseArgument, $"--ContentFolder={Folder}");
         var player = await TestPlayer.Login(await process.Address, "guest");
@@ -109,6 +108,64 @@ public sealed class ServerProgramTests : ServerTest
         var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
         Assert.Equal("40", fetched["modeSkull6"]);
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);
+    }
+
+    [Fact]
+    public async Task A_remote_values_file_that_cannot_be_read_leaves_the_values_as_they_were_and_the_server_serving()
+    {
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updated = new TaskCompletionSource<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updated.TrySetResult(keys));
+
+        string values = Path.Combine(Folder, "remote-values.yaml");
+        foreach (char open in "[{")
+        {
+            File.WriteAllText(values, BadStartTests.OpenBracket.Replace('[', open));
+            await process.Logged($"{values}:1: the {open} on this line is never closed");
+            Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
+        }
+
+        File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\n");
+        Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
+        Assert.Equal(HubConnectionState.Connected, listener.Hub.State);
+
+        // Every value commented out is a file that holds none.
+        updated = new TaskCompletionSource<string[]>();
+        File.WriteAllText(values, "# discordLink: https://chat.example.org/grovemark\n");
+        Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
+        Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
+        Assert.Equal(2, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
+        Assert.DoesNotMatch(@"(?m)^\s+at |fail:|crit:", process.Log + process.Errors);
+    }
+
+    [IsolatedFact]
+    public async Task A_fault_in_work_in_the_background_stops_the_server_with_one_line_and_a_failed_exit_code()
+    {
+        // The test's process is the server's, so the server's two outputs are taken here and given back for the result.
+        var (standardError, standardOutput) = (Console.Error, Console.Out);
+        var (errors, log) = (new StringWriter(), new StringWriter());
+        Console.SetError(errors);
+        Console.SetOut(log);
+        int exitCode;
+        try
+        {
+            var builder = ServerApplication.CreateBuilder(["--Urls=http://127.0.0.1:0", "--RelayPort=0", DatabaseArgument]);
+            exitCode = await ServerStart.RunAsync(builder, settings => ServerApplication.Build(
+                builder, settings, TimeProvider.System, services => services.AddHostedService<FailsWhileServing>()));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+            Console.SetOut(standardOutput);
+        }
+
+        Assert.Equal(ServerStart.Failed, exitCode);
+        Assert.Equal(
+            "The server stopped, as work that it does in the background failed: the disk went away", $"{errors}".Trim());
+        Assert.Contains("listening on", $"{log}");
+        Assert.DoesNotMatch(@"(?m)^\s+at ", $"{log}");
     }
 
     [Fact]
@@ -188,5 +245,17 @@ public sealed class ServerProgramTests : ServerTest
             ("https://chat.example.org/grovemark", "40", "250"),
             (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
         Assert.Contains($"Remote values of this host: {values}", process.Log);
+    }
+
+    /// <summary>Work in the background that fails once the server serves, as a lost disk would fail it.</summary>
+    private sealed class FailsWhileServing(IHostApplicationLifetime lifetime) : BackgroundService
+    {
+        protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+        {
+            var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            using var registration = lifetime.ApplicationStarted.Register(started.SetResult);
+            await started.Task;
+            throw new IOException("the disk went away");
+        }
     }
 }

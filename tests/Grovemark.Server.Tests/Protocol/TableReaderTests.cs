@@ -13,20 +13,41 @@ public sealed class TableReaderTests
     }
 
     [Theory]
-    [InlineData("id: 1\nname: a\ncolour: red", "t.yaml:3: Row has no field 'colour'")]
+    [InlineData("id: 1\nname: a\ncolour: red", "t.yaml:3: there is no field 'colour' here")]
     [InlineData("id: 1\nname: a\nid: 2", "t.yaml:3: Duplicate key")]
-    [InlineData("id: 1", "t.yaml:1: Row needs the field 'name'")]
-    [InlineData("name: a", "t.yaml:1: Row needs the field 'id'")]
-    [InlineData("name: a\nid: 70000", "t.yaml:2: '70000' is not a UInt16")]
+    [InlineData("id: 1", "t.yaml:1: the field 'name' is missing")]
+    [InlineData("name: a", "t.yaml:1: the field 'id' is missing")]
+    [InlineData("name: a\nid: 70000", "t.yaml:2: '70000' is not a whole number from 0 to 65535")]
     [InlineData("id: 1\nname:", "t.yaml:2: the value is missing")]
-    [InlineData("id: 1\nname: [a]", "t.yaml:2: expected a String")]
+    [InlineData("id: 1\nname: [a]", "t.yaml:2: expected a text, found a list")]
     [InlineData("id: 1\nname: a\ntiers: [SHINY]", "t.yaml:3: 'SHINY' is none of")]
-    [InlineData("id: 1\nname: a\nat: [1, 2, 3, 4]", "t.yaml:3: a Vector3 cannot be made of 4 values")]
-    [InlineData("id: 1\nname: a\nweights: { a: \"1,5\" }", "t.yaml:3: '1,5' is not a Single")]
+    [InlineData("id: 1\nname: a\nat: [1, 2, 3, 4]", "t.yaml:3: expected a list of 1 to 3 values, found 4")]
+    [InlineData("id: 1\nname: a\nweights: { a: \"1,5\" }", "t.yaml:3: '1,5' is not a number: write a decimal point")]
     [InlineData("id: 1\nname: a\n- b", "t.yaml:3:")]
-    [InlineData("", "t.yaml: expected exactly one document")]
+    [InlineData("", "t.yaml: the file is empty")]
+    [InlineData("name: a\nid: seven", "t.yaml:2: 'seven' is not a whole number")]
+    [InlineData("id: 1\nname: a\ncount: 2.5", "t.yaml:3: '2.5' is not a whole number")]
+    [InlineData("id: 1\nname: a\nat: 1", "t.yaml:3: expected a list, found '1'")]
+    [InlineData("id: 1\nname: a\ntiers: { a: b }", "t.yaml:3: expected a list, found lines of key: value")]
+    [InlineData("id: 1\nname: a\nweights: [1]", "t.yaml:3: expected lines of key: value, found a list")]
+    [InlineData("id: 1\nname: { a: b }", "t.yaml:2: expected a text, found lines of key: value")]
+    [InlineData("id: 1\n---\nid: 2", "t.yaml: the file holds more than one document")]
+    [InlineData("id: 1\ntiers: [RARE\nname: a\n", "t.yaml:2: the [ on this line is never closed")]
+    [InlineData("id: 1\nweights: { a: 1,\n  b: [2\nname: a\n", "t.yaml:3: the [ on this line is never closed")]
+    [InlineData("id: 1\nweights: { a: 1\nname: a\n", "t.yaml:2: the { on this line is never closed")]
     public void A_fault_names_its_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<TableException>(() => TableReader.Parse<Row>(yaml, "t.yaml")).Message);
+
+    /// <summary>A host's own remote values are read as texts by their keys.</summary>
+    [Theory]
+    [InlineData("just text", "t.yaml:1: expected lines of key: value, found 'just text'")]
+    [InlineData("- a\n- b", "t.yaml:1: expected lines of key: value, found a list")]
+    [InlineData("a: [1, 2]", "t.yaml:1: expected a text, found a list")]
+    public void Values_by_key_of_the_wrong_shape_say_what_is_expected(string yaml, string message)
+    {
+        var fault = Assert.Throws<TableException>(() => TableReader.Parse<Dictionary<string, string>>(yaml, "t.yaml"));
+        Assert.Equal(message, fault.Message);
+    }
 
     private sealed record Row(ushort Id, int Count = 4)
     {
