@@ -1,25 +1,18 @@
 namespace Grovemark.Server.Relay;
 
-/// <summary>
-/// Tells the host that a limit of the relay turned a start away: at the first refusal, and then at most once a
-/// minute with how many there were, so that a flood of them does not flood the log.
-/// </summary>
+/// <summary>Tells the host that a limit of the relay turned a start away, as often as a <see cref="WarningThrottle"/> lets it.</summary>
 internal sealed class FullRelayWarning(string limit, int value, ILogger log)
 {
-    private const double QuietSeconds = 60;
-
-    private double _quietUntil = double.NegativeInfinity;
-    private int _unsaid;
+    private readonly WarningThrottle _throttle = new();
 
     public void Refused(double now)
     {
-        _unsaid++;
-        if (now < _quietUntil)
+        if (_throttle.Due(now) is not { } refusals)
         {
             return;
         }
 
-        if (_unsaid == 1)
+        if (refusals == 1)
         {
             log.LogWarning("The relay is full and refused a start: RelayLimits:{Limit} is {Value}.", limit, value);
         }
@@ -27,9 +20,7 @@ internal sealed class FullRelayWarning(string limit, int value, ILogger log)
         {
             log.LogWarning(
                 "The relay is full and refused {Refusals} starts since the last warning: RelayLimits:{Limit} is {Value}.",
-                _unsaid, limit, value);
+                refusals, limit, value);
         }
-
-        (_unsaid, _quietUntil) = (0, now + QuietSeconds);
     }
 }

@@ -1,0 +1,32 @@
+namespace Grovemark.Server.Hosting;
+
+/// <summary>
+/// Lets a warning that anyone out there can provoke be said at its first occasion, and then at most once a minute with
+/// how many occasions there were, so that a flood of them does not flood the log. It may be told from several threads.
+/// </summary>
+internal sealed class WarningThrottle
+{
+    private const double QuietSeconds = 60;
+
+    private readonly Lock _lock = new();
+    private double _quietUntil = double.NegativeInfinity;
+    private int _unsaid;
+
+    /// <summary>Counts one occasion, and answers how many to tell of when the warning is due now.</summary>
+    /// <param name="now">Seconds on a clock that never goes back.</param>
+    public int? Due(double now)
+    {
+        lock (_lock)
+        {
+            _unsaid++;
+            if (now < _quietUntil)
+            {
+                return null;
+            }
+
+            int occasions = _unsaid;
+            (_unsaid, _quietUntil) = (0, now + QuietSeconds);
+            return occasions;
+        }
+    }
+}
