@@ -12,21 +12,29 @@ internal sealed class WarningThrottle
     private double _quietUntil = double.NegativeInfinity;
     private int _unsaid;
 
-    /// <summary>Counts one occasion, and answers how many to tell of when the warning is due now.</summary>
+    /// <summary>Counts one occasion and, when the warning is due, says it: of this one alone, or of all since the last.</summary>
     /// <param name="now">Seconds on a clock that never goes back.</param>
-    public int? Due(double now)
+    public void Happened(double now, Action sayOne, Action<int> sayMany)
     {
+        int occasions;
         lock (_lock)
         {
             _unsaid++;
             if (now < _quietUntil)
             {
-                return null;
+                return;
             }
 
-            int occasions = _unsaid;
-            (_unsaid, _quietUntil) = (0, now + QuietSeconds);
-            return occasions;
+            (occasions, _unsaid, _quietUntil) = (_unsaid, 0, now + QuietSeconds);
+        }
+
+        if (occasions == 1)
+        {
+            sayOne();
+        }
+        else
+        {
+            sayMany(occasions);
         }
     }
 }

@@ -33,22 +33,10 @@ internal sealed class RealtimeCallLog(TimeProvider clock, ILogger<RealtimeHub> l
         }
     }
 
-    private void Refused(string method, string reason)
-    {
-        if (_refusals.Due(clock.GetTimestamp() / (double)clock.TimestampFrequency) is not { } refusals)
-        {
-            return;
-        }
-
-        if (refusals == 1)
-        {
-            log.LogWarning("Refused a realtime {Method} call: {Reason}", method, reason);
-        }
-        else
-        {
-            log.LogWarning(
-                "Refused {Refusals} realtime calls since the last warning, the last a {Method} call: {Reason}",
-                refusals, method, reason);
-        }
-    }
+    private void Refused(string method, string reason) => _refusals.Happened(
+        clock.GetTimestamp() / (double)clock.TimestampFrequency,
+        () => log.LogWarning("Refused a realtime {Method} call: {Reason}", method, reason),
+        refusals => log.LogWarning(
+            "Refused {Refusals} realtime calls since the last warning, the last a {Method} call: {Reason}",
+            refusals, method, reason));
 }

@@ -5,22 +5,10 @@ internal sealed class FullRelayWarning(string limit, int value, ILogger log)
 {
     private readonly WarningThrottle _throttle = new();
 
-    public void Refused(double now)
-    {
-        if (_throttle.Due(now) is not { } refusals)
-        {
-            return;
-        }
-
-        if (refusals == 1)
-        {
-            log.LogWarning("The relay is full and refused a start: RelayLimits:{Limit} is {Value}.", limit, value);
-        }
-        else
-        {
-            log.LogWarning(
-                "The relay is full and refused {Refusals} starts since the last warning: RelayLimits:{Limit} is {Value}.",
-                refusals, limit, value);
-        }
-    }
+    public void Refused(double now) => _throttle.Happened(
+        now,
+        () => log.LogWarning("The relay is full and refused a start: RelayLimits:{Limit} is {Value}.", limit, value),
+        refusals => log.LogWarning(
+            "The relay is full and refused {Refusals} starts since the last warning: RelayLimits:{Limit} is {Value}.",
+            refusals, limit, value));
 }
