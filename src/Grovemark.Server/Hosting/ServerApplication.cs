@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.SignalR;
 
 namespace Grovemark.Server.Hosting;
 
@@ -31,7 +32,13 @@ internal static class ServerApplication
         var services = builder.Services;
         services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-        services.AddSignalR(hub => hub.MaximumReceiveMessageSize = MaxRealtimeMessageBytes);
+        services.AddSingleton<RealtimeCallLog>();
+        services.AddSignalR(hub =>
+        {
+            hub.MaximumReceiveMessageSize = MaxRealtimeMessageBytes;
+            hub.AddFilter<RealtimeCallLog>();
+        });
+        builder.Logging.AddFilter(RealtimeCallLog.PackageCategory, level => level is >= LogLevel.Warning and < LogLevel.Error);
         services.AddSingleton(settings);
         services.AddSingleton(clock);
         services.AddSingleton(new TitleContent(settings));

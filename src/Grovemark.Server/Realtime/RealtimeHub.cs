@@ -10,10 +10,12 @@ namespace Grovemark.Server.Realtime;
 internal sealed class RealtimeHub(CallRunner calls) : Hub
 {
     private const string TicketKey = "ticket";
+    private const string InvitationsKey = "invitations";
 
     public override Task OnConnectedAsync()
     {
         Context.Items[TicketKey] = ServiceEndpoints.TicketOf(Context.GetHttpContext());
+        Context.Items[InvitationsKey] = new InvitationAllowance();
         return Task.CompletedTask;
     }
 
@@ -29,6 +31,9 @@ internal sealed class RealtimeHub(CallRunner calls) : Hub
     {
         Refuse.Unless(message?.Name == RealtimeMessage.GameInvite, "A player publishes only invitations.");
         Refuse.Unless(channel is not null && Friends.StateOf(call, channel) == Friendship.Accepted, "That is not a friend.");
+        Refuse.Unless(
+            ((InvitationAllowance)Context.Items[InvitationsKey]!).Take(channel, call.Now),
+            "Invitations come faster than the game sends them.");
         var invitation = ReadInvitation(message.Data) with { InviterId = call.Player.Id, InvitedId = channel, Timestamp = 0 };
         call.Outbox.Add((channel, new RealtimeMessage(message.Name, WireJson.Write(invitation), channel)));
     });

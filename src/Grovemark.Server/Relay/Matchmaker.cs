@@ -51,7 +51,7 @@ internal sealed class Matchmaker(RelayLimits limits)
     }
 
     private RelaySession? FindOpen(JoinRequest request) => Sessions.FirstOrDefault(each =>
-        each is { IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
+        each is { IsNamed: false, IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
 
     private RelaySession Create(RelayPeer creator, JoinRequest request, double now)
     {

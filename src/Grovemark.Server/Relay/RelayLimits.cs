@@ -7,6 +7,9 @@ public sealed record RelayLimits
 
     public int Connections { get; init; } = 4000;
 
+    /// <summary>Connections from one IP address, loopback too, so that free guest accounts on one machine cannot fill the relay.</summary>
+    public int ConnectionsPerAddress { get; init; } = 16;
+
     /// <summary>Sessions that one account may leave behind empty; one more ends the oldest.</summary>
     public int EmptySessionsPerAccount { get; init; } = 4;
 

@@ -22,7 +22,10 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     private readonly Matchmaker _matchmaker = new(limits);
     private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
+    private readonly Dictionary<IPAddress, int> _connectionsFrom = [];
     private readonly FullRelayWarning _sessionsFull = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
+    private readonly FullRelayWarning _addressFull =
+        new(nameof(RelayLimits.ConnectionsPerAddress), limits.ConnectionsPerAddress, log);
     private double _nextSweep;
 
     /// <summary>Until then <see cref="Update"/> has nothing to do.</summary>
@@ -107,7 +110,10 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         }
     }
 
-    /// <summary>An account has at most one connection that waits to join, so one token cannot fill the relay.</summary>
+    /// <summary>
+    /// An account has at most one connection that waits to join, so one token cannot fill the relay, and an address has
+    /// at most its limit of connections, so that many tokens cannot either.
+    /// </summary>
     private RelayPeer? Admit(string account, EndPoint from, double now)
     {
         if (_greeted.TryGetValue(account, out var waiting))
@@ -117,14 +123,22 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
                 return waiting;
             }
 
-            _greeted.Remove(account);
-            _peers.Remove(waiting.Key);
+            Close(waiting, CloseReason.Replaced, now);
         }
 
         if (_greeted.Count + _seated.Count >= limits.Connections)
         {
             return null;
         }
+
+        var host = HostOf(from);
+        if (_connectionsFrom.GetValueOrDefault(host) >= limits.ConnectionsPerAddress)
+        {
+            _addressFull.Refused(now);
+            return null;
+        }
+
+        _connectionsFrom[host] = _connectionsFrom.GetValueOrDefault(host) + 1;
 
         uint key;
         do
@@ -288,6 +302,12 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         }
 
         (peer.Closed, peer.ClosedAt) = (reason, now);
+        var host = HostOf(peer.Address);
+        if (--_connectionsFrom[host] == 0)
+        {
+            _connectionsFrom.Remove(host);
+        }
+
         (peer.Session is null ? _greeted : _seated).Remove(peer.Account);
         peer.Session?.Unseat(peer, now);
         SendClosed(peer.Address, peer.Key, reason);
@@ -298,6 +318,8 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
             _peers.Remove(peer.Key);
         }
     }
+
+    private static IPAddress HostOf(EndPoint address) => ((IPEndPoint)address).Address;
 
     /// <summary>No longer than any datagram that provokes it, so a forged sender gains nothing by it.</summary>
     private void SendClosed(EndPoint to, uint key, CloseReason reason) =>

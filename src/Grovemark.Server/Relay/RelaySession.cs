@@ -13,8 +13,11 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
 
     public double CreatedAt => createdAt;
 
+    /// <summary>Whether a start that named it made it, as a friend's lobby is made: then it is found by that name alone.</summary>
+    public bool IsNamed => request.Name.Length > 0;
+
     /// <summary>Whether a nameless search made it and is in it, and its master has not yet opened it to others.</summary>
-    public bool IsForming => request.Name.Length == 0 && !_wasOpened && !IsEmpty;
+    public bool IsForming => !IsNamed && !_wasOpened && !IsEmpty;
 
     public bool IsOpen { get; private set; } = request.IsOpen;
 

@@ -133,18 +133,8 @@ public sealed class BadInputTests
     public void The_relay_keeps_no_more_sessions_than_its_limit_and_ends_those_that_an_account_leaves_behind()
     {
         var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 3, EmptySessionsPerAccount = 1 });
-        RawPeer Open(string account, string session, bool mayCreate = true)
-        {
-            var request = new JoinRequest { Name = session, MayCreate = mayCreate, EmptyTtlMilliseconds = 60_000 };
-            var peer = new RawPeer(relay.Connect(), account, request);
-            for (var round = 0; round < 4; round++)
-            {
-                peer.Pump();
-                relay.Step(RelayRules.SendInterval);
-            }
-
-            return peer;
-        }
+        RawPeer Open(string account, string session, bool mayCreate = true) => Seat(
+            relay, account, new JoinRequest { Name = session, MayCreate = mayCreate, EmptyTtlMilliseconds = 60_000 });
 
         void LeaveEmpty(RawPeer peer)
         {
@@ -163,6 +153,22 @@ public sealed class BadInputTests
         Assert.Equal(CloseReason.RelayFull, Open("latecomer", "fifth").Closed);
         Assert.Null(Open("guest", "second").Closed);
         Assert.Equal(CloseReason.SessionNotFound, Open("wanderer", "first", mayCreate: false).Closed);
+    }
+
+    [IsolatedFact]
+    public void A_search_with_no_name_never_takes_a_seat_in_a_session_made_by_name()
+    {
+        var relay = new MemoryRelay(token => token);
+        var lobby = new SessionProperties { ["mo"] = "4f", ["vr"] = "1.0" };
+        var host = Seat(relay, "host", new JoinRequest { Name = "friends", Properties = lobby, MaxPlayers = 2 });
+
+        var stranger = Seat(relay, "stranger", new JoinRequest { MayCreate = false });
+        var lookalike = Seat(relay, "lookalike", new JoinRequest { Properties = lobby, MaxPlayers = 2 });
+        var friend = Seat(relay, "friend", new JoinRequest { Name = "friends", Properties = lobby, MaxPlayers = 2 });
+
+        Assert.Equal(CloseReason.SessionNotFound, stranger.Closed);
+        Assert.Equal((null, 1, null, 2), (lookalike.Closed, lookalike.Player, friend.Closed, friend.Player));
+        Assert.Equal((null, 2), (host.Closed, relay.Server.SessionCount));
     }
 
     [IsolatedFact]
@@ -204,6 +210,19 @@ public sealed class BadInputTests
                 "Warning: The relay is full and refused 3 starts since the last warning: RelayLimits:Sessions is 1.",
             ],
             log.Lines);
+    }
+
+    /// <summary>A raw peer that has had time to be greeted and seated, or turned away.</summary>
+    private static RawPeer Seat(MemoryRelay relay, string account, JoinRequest request)
+    {
+        var peer = new RawPeer(relay.Connect(), account, request);
+        for (var round = 0; round < 4; round++)
+        {
+            peer.Pump();
+            relay.Step(RelayRules.SendInterval);
+        }
+
+        return peer;
     }
 
     private static WireWriter With(WireWriter message, int word, int value)

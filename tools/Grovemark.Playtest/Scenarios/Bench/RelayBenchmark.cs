@@ -19,8 +19,10 @@ internal sealed class RelayBenchmark() : Benchmark("relay")
 
     public override object Measure(int seed)
     {
+        // Every synthetic peer sends from this machine's one address.
         using var relay = new UdpRelay(
-            new IPEndPoint(IPAddress.Loopback, 0), token => token, new RelayLimits(), NullLogger.Instance);
+            new IPEndPoint(IPAddress.Loopback, 0), token => token,
+            new RelayLimits { ConnectionsPerAddress = Sessions * PeersInSession }, NullLogger.Instance);
         var random = new RandomSource(seed);
         SyntheticPeer[] peers =
         [

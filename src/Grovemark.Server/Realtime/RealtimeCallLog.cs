@@ -1,0 +1,42 @@
+using Microsoft.AspNetCore.SignalR;
+
+namespace Grovemark.Server.Realtime;
+
+/// <summary>
+/// Tells the host of realtime calls that failed. Any player can have a call refused, thousands of times over, so a
+/// refusal is one warning as often as a <see cref="WarningThrottle"/> lets it; anything else is the server's own fault,
+/// told in full.
+/// </summary>
+internal sealed class RealtimeCallLog(TimeProvider clock, ILogger<RealtimeHub> log) : IHubFilter
+{
+    /// <summary>Where the realtime package would tell of every failed call itself, with its trace.</summary>
+    public const string PackageCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
+
+    private readonly WarningThrottle _refusals = new();
+
+    public async ValueTask<object?> InvokeMethodAsync(
+        HubInvocationContext invocation, Func<HubInvocationContext, ValueTask<object?>> next)
+    {
+        try
+        {
+            return await next(invocation);
+        }
+        catch (HubException refusal)
+        {
+            Refused(invocation.HubMethodName, refusal.Message);
+            throw;
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "The realtime call {Method} failed.", invocation.HubMethodName);
+            throw;
+        }
+    }
+
+    private void Refused(string method, string reason) => _refusals.Happened(
+        clock.GetTimestamp() / (double)clock.TimestampFrequency,
+        () => log.LogWarning("Refused a realtime {Method} call: {Reason}", method, reason),
+        refusals => log.LogWarning(
+            "Refused {Refusals} realtime calls since the last warning, the last a {Method} call: {Reason}",
+            refusals, method, reason));
+}
