@@ -9,13 +9,12 @@ internal static class SeedCommand
 {
     public static async Task<int> RunAsync(string[] arguments)
     {
-        if (ServerStart.RefusalOf(arguments, "GuestId", typeof(AccountSeed)) is { } wrong)
+        if (!ServerStart.TryCreateBuilder(arguments, ["GuestId", typeof(AccountSeed)], out var builder, out string? wrong))
         {
-            await Console.Error.WriteLineAsync(wrong);
-            return ServerStart.BadSetting;
+            return await ServerStart.Say(wrong, ServerStart.BadSetting);
         }
 
-        var configuration = ServerApplication.CreateBuilder(arguments).Configuration;
+        var configuration = builder.Configuration;
         var settings = ServerSettings.From(configuration);
         var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();
         try
@@ -32,4 +31,5 @@ internal static class SeedCommand
             return await ServerStart.Say(refusal.Message, ServerStart.Failed);
         }
     }
+
 }
