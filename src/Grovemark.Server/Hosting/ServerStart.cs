@@ -156,12 +156,14 @@ internal static partial class ServerStart
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
-        return ValuesOf(typeof(ServerSettings), "")
-            .Select(setting => (setting.Name, setting.Type, Value: configuration[setting.Name]))
-            .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
-            .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
-            .FirstOrDefault();
+        return RefusalOfValues(configuration, typeof(ServerSettings));
     }
+
+    /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>
+    public static string? RefusalOfValues(IConfiguration configuration, Type type) => ValuesOf(type, configuration)
+        .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
+        .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
+        .FirstOrDefault();
 
     /// <summary>A setting in one of the settings files that the server does not know, named with its file.</summary>
     private static string? RefusalOfFiles(IConfigurationRoot configuration) => configuration.Providers
@@ -253,14 +255,21 @@ internal static partial class ServerStart
         return parts.Length == 1 ? isValue : isCollection || !isValue && IsProperty(inner, parts[1]);
     }
 
-    /// <summary>The settings that hold a number or a truth value, as configuration keys.</summary>
-    private static IEnumerable<(string Name, Type Type)> ValuesOf(Type type, string prefix) =>
+    /// <summary>
+    /// The settings that hold a number or a truth value, with what the configuration gives them: a property, or an entry of
+    /// a dictionary property.
+    /// </summary>
+    private static IEnumerable<(string Name, Type Type, string? Value)> ValuesOf(Type type, IConfiguration configuration) =>
         type.GetProperties(BindingFlags.Public | BindingFlags.Instance).SelectMany(property =>
         {
             var inner = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
-            string name = prefix + property.Name;
-            return inner.IsPrimitive ? [(name, inner)]
-                : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, name + ":")
+            var section = configuration.GetSection(property.Name);
+            var entries = inner.IsGenericType && inner.GetGenericTypeDefinition() == typeof(Dictionary<,>)
+                ? inner.GetGenericArguments()[1]
+                : null;
+            return inner.IsPrimitive ? [(section.Path, inner, section.Value)]
+                : entries is { IsPrimitive: true } ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value))
+                : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, section)
                 : [];
         });
 

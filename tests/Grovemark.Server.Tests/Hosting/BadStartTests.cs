@@ -35,6 +35,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--Port", "--Port", "5612")]
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
+    [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]
+    [InlineData(BadSetting, "AllCharacters*\"yes\"*true or false", "seed", "--GuestId", "guest", "--AllCharacters", "yes")]
+    [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
+    [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
+    [InlineData(BadSetting, "Currencies:GOLD*CREDIT", "seed", "--GuestId", "guest", "--Currencies:GOLD", "5")]
+    [InlineData(FailedStart, "nobody", "seed", "--GuestId", "guest", "--Friends:0", "nobody")]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*line 1*closed", "{appsettings.json}",
         """{ "Urls": "http://127.0.0.1:5612", "Database": """)]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*must be an object", "{appsettings.json}", "[]")]
