@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Net;
@@ -156,7 +157,7 @@ internal static partial class ServerStart
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
-        return RefusalOfValues(configuration, typeof(ServerSettings));
+        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration);
     }
 
     /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>
@@ -164,6 +165,20 @@ internal static partial class ServerStart
         .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
         .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
         .FirstOrDefault();
+
+    /// <summary>A relay limit below its least: the minimum of its range, or 1 where it has none.</summary>
+    private static string? RefusalOfLimits(IConfiguration configuration)
+    {
+        var section = configuration.GetSection(nameof(ServerSettings.RelayLimits));
+        var limits = section.Get<RelayLimits>() ?? new();
+        return typeof(RelayLimits).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Select(limit => (limit.Name, Value: (int)limit.GetValue(limits)!,
+                Least: limit.GetCustomAttribute<RangeAttribute>()?.Minimum as int? ?? 1))
+            .Where(limit => limit.Value < limit.Least)
+            .Select(limit => $"The setting {section.Path}:{limit.Name} is \"{limit.Value}\", which is not a whole number of "
+                + $"{limit.Least} or more.")
+            .FirstOrDefault();
+    }
 
     /// <summary>A setting in one of the settings files that the server does not know, named with its file.</summary>
     private static string? RefusalOfFiles(IConfigurationRoot configuration) => configuration.Providers

@@ -41,6 +41,11 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
     [InlineData(BadSetting, "Currencies:GOLD*CREDIT", "seed", "--GuestId", "guest", "--Currencies:GOLD", "5")]
     [InlineData(FailedStart, "nobody", "seed", "--GuestId", "guest", "--Friends:0", "nobody")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
+    [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]
+    [InlineData(BadSetting, "RelayLimits:BytesPerSecond*\"0\"", "--RelayLimits:BytesPerSecond", "0", "--RelayLimits:BurstBytes", "0")]
+    [InlineData(BadSetting, "RelayLimits:BurstBytes*\"1200\"*8192 or more", "--RelayLimits:BurstBytes", "1200")]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*line 1*closed", "{appsettings.json}",
         """{ "Urls": "http://127.0.0.1:5612", "Database": """)]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*must be an object", "{appsettings.json}", "[]")]
@@ -49,6 +54,8 @@ public sealed class BadStartTests : ServerTest
         """{ "RelayLimits": { "Sesions": 0 }, "Contry": "de" }""")]
     [InlineData(BadSetting, "RelayLimits:Sesions*{program}/appsettings.json*unknown", "{appsettings.json}",
         """{ "RelayLimits": { "Sesions": 0 }, "Country": "de" }""")]
+    [InlineData(BadSetting, "RelayLimits:ObjectsPerPeer*\"0\"*64 or more", "{appsettings.json}",
+        """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
         "seed", "--GuestId", "guest")]
     public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
