@@ -64,9 +64,16 @@ internal sealed class TableBinder(string file)
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw Fault(node, $"'{text}' is not a {type.Name}");
+            throw Fault(node, $"'{text}' is not {KindOf(type)}");
         }
     }
+
+    /// <summary>What a value of the type is, in the words of whoever writes the file.</summary>
+    private static string KindOf(Type type) =>
+        type == typeof(bool) ? "true or false"
+        : type == typeof(float) || type == typeof(double) ? "a number such as 1.5"
+        : string.Create(CultureInfo.InvariantCulture,
+            $"a whole number from {type.GetField(nameof(int.MinValue))?.GetValue(null)} to {type.GetField(nameof(int.MaxValue))?.GetValue(null)}");
 
     private object BindSequence(YamlSequenceNode node, Type type)
     {
