@@ -9,13 +9,11 @@ if (args is ["seed", .. var seedArguments])
     return await SeedCommand.RunAsync(seedArguments);
 }
 
-if (ServerStart.RefusalOf(args) is { } refusal)
+if (!ServerStart.TryCreateBuilder(args, [], out var builder, out string? refusal))
 {
-    await Console.Error.WriteLineAsync(refusal);
-    return ServerStart.BadSetting;
+    return await ServerStart.Say(refusal, ServerStart.BadSetting);
 }
 
-var builder = ServerApplication.CreateBuilder(args);
 builder.WebHost.UseKestrelHttpsConfiguration();
 builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
 builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

@@ -60,7 +60,7 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         foreach (string name in seed.Friends.Concat(seed.FriendRequests))
         {
             string other = stores.Accounts.FindIdByName(name)
-                ?? throw new ArgumentException($"Nobody is called {name}.", nameof(seed));
+                ?? throw ServiceException.BadRequest($"Nobody is called {name}.");
             stores.Friends.Remove(other, accountId);
             stores.Friends.Request(other, accountId);
             if (seed.Friends.Contains(name))

@@ -9,15 +9,22 @@ internal static class SeedCommand
 {
     public static async Task<int> RunAsync(string[] arguments)
     {
-        if (ServerStart.RefusalOf(arguments, "GuestId", typeof(AccountSeed)) is { } wrong)
+        if (!ServerStart.TryCreateBuilder(arguments, ["GuestId", typeof(AccountSeed)], out var builder, out string? wrong))
         {
-            await Console.Error.WriteLineAsync(wrong);
-            return ServerStart.BadSetting;
+            return await ServerStart.Say(wrong, ServerStart.BadSetting);
         }
 
-        var configuration = ServerApplication.CreateBuilder(arguments).Configuration;
+        var commandLine = new ConfigurationBuilder().AddCommandLine(arguments).Build();
+        if ((ServerStart.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
+            ?? ServerStart.RefusalOfValues(commandLine, typeof(AccountSeed))
+            ?? RefusalOfCurrencies(commandLine)) is { } unusable)
+        {
+            return await ServerStart.Say(unusable, ServerStart.BadSetting);
+        }
+
+        var configuration = builder.Configuration;
         var settings = ServerSettings.From(configuration);
-        var seed = new ConfigurationBuilder().AddCommandLine(arguments).Build().Get<AccountSeed>() ?? new();
+        var seed = commandLine.Get<AccountSeed>() ?? new();
         try
         {
             using var database = new Database(settings.Database);
@@ -32,4 +39,12 @@ internal static class SeedCommand
             return await ServerStart.Say(refusal.Message, ServerStart.Failed);
         }
     }
+
+    /// <summary>Skulls belong to a character, so only the currencies that an account holds as items can be given.</summary>
+    private static string? RefusalOfCurrencies(IConfiguration commandLine) => commandLine
+        .GetSection(nameof(AccountSeed.Currencies)).GetChildren()
+        .Where(currency => !CurrencyIds.Held.Any(held => held.ToString().Equals(currency.Key, StringComparison.OrdinalIgnoreCase)))
+        .Select(currency => $"The setting {currency.Path} names no currency that an account holds: give one of "
+            + $"{string.Join(", ", CurrencyIds.Held)}, and skulls as --Skulls N.")
+        .FirstOrDefault();
 }

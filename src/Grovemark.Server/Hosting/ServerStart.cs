@@ -1,8 +1,11 @@
 using System.ComponentModel;
+using System.ComponentModel.DataAnnotations;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Net;
 using System.Reflection;
 using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Connections;
 
@@ -56,6 +59,38 @@ internal static partial class ServerStart
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The builder of the server or of the seed command, once the command line and the settings files next to the program
+    /// hold only settings that it knows; otherwise the one line that says what is wrong.
+    /// </summary>
+    /// <param name="more">As for <see cref="RefusalOf(string[], object[])"/>: the command's own, on its command line only.</param>
+    public static bool TryCreateBuilder(
+        string[] arguments,
+        object[] more,
+        [NotNullWhen(true)] out WebApplicationBuilder? builder,
+        [NotNullWhen(false)] out string? refusal)
+    {
+        builder = null;
+        refusal = RefusalOf(arguments, more);
+        if (refusal is not null)
+        {
+            return false;
+        }
+
+        try
+        {
+            builder = ServerApplication.CreateBuilder(arguments);
+        }
+        catch (InvalidDataException unreadable)
+        {
+            refusal = Unreadable(unreadable);
+            return false;
+        }
+
+        refusal = RefusalOfFiles(builder.Configuration);
+        return refusal is null;
     }
 
     /// <summary>Starts the server from the settings in <paramref name="builder"/>, and runs it until it is stopped.</summary>
@@ -124,11 +159,58 @@ internal static partial class ServerStart
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
-        return ValuesOf(typeof(ServerSettings), "")
-            .Select(setting => (setting.Name, setting.Type, Value: configuration[setting.Name]))
-            .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
-            .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
+        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration);
+    }
+
+    /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>
+    public static string? RefusalOfValues(IConfiguration configuration, Type type) => ValuesOf(type, configuration)
+        .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
+        .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
+        .FirstOrDefault();
+
+    /// <summary>A relay limit below its least: the minimum of its range, or 1 where it has none.</summary>
+    private static string? RefusalOfLimits(IConfiguration configuration)
+    {
+        var section = configuration.GetSection(nameof(ServerSettings.RelayLimits));
+        var limits = section.Get<RelayLimits>() ?? new();
+        return typeof(RelayLimits).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Select(limit => (limit.Name, Value: (int)limit.GetValue(limits)!,
+                Least: limit.GetCustomAttribute<RangeAttribute>()?.Minimum as int? ?? 1))
+            .Where(limit => limit.Value < limit.Least)
+            .Select(limit => $"The setting {section.Path}:{limit.Name} is \"{limit.Value}\", which is not a whole number of "
+                + $"{limit.Least} or more.")
             .FirstOrDefault();
+    }
+
+    /// <summary>A setting in one of the settings files that the server does not know, named with its file.</summary>
+    private static string? RefusalOfFiles(IConfigurationRoot configuration) => configuration.Providers
+        .OfType<FileConfigurationProvider>()
+        .SelectMany(file => KeysOf(file, parent: null).Select(key => (Key: key, File: PathOf(file.Source))))
+        .Where(setting => !IsKnown(setting.Key, []))
+        .Select(setting => $"The setting {setting.Key} in {setting.File} is unknown (--help lists the settings).")
+        .FirstOrDefault();
+
+    /// <summary>The keys that hold a value; an empty section holds none.</summary>
+    private static IEnumerable<string> KeysOf(IConfigurationProvider provider, string? parent) => provider
+        .GetChildKeys([], parent)
+        .Distinct(StringComparer.OrdinalIgnoreCase)
+        .SelectMany(key => (parent is null ? key : ConfigurationPath.Combine(parent, key)) is var path
+            && provider.TryGet(path, out string? value)
+                ? value is null ? [] : [path]
+                : KeysOf(provider, path));
+
+    private static string PathOf(FileConfigurationSource file) =>
+        file.FileProvider?.GetFileInfo(file.Path ?? "").PhysicalPath ?? file.Path ?? "";
+
+    /// <summary>The one line for a settings file that cannot be read: where and why the reading stopped.</summary>
+    private static string Unreadable(InvalidDataException failure)
+    {
+        // "Failed to load configuration from file '...'.", over the JSON parser's reason, over the JSON reader's.
+        string file = Regex.Match(failure.Message, "'(.+)'") is { Success: true } quoted ? quoted.Groups[1].Value : failure.Message;
+        var reason = failure.InnerException?.InnerException as JsonException ?? failure.InnerException ?? failure;
+        string where = reason is JsonException { LineNumber: { } line } ? $" at line {line + 1}" : "";
+        string why = Regex.Replace(reason.Message, @"\s*(LineNumber|Path):.*$", "");
+        return $"The settings file {file} cannot be read{where}: {why}";
     }
 
     /// <summary>The one line for a start that failed for a reason that the host can mend; null for a fault of ours.</summary>
@@ -196,14 +278,21 @@ internal static partial class ServerStart
         return parts.Length == 1 ? isValue : isCollection || !isValue && IsProperty(inner, parts[1]);
     }
 
-    /// <summary>The settings that hold a number or a truth value, as configuration keys.</summary>
-    private static IEnumerable<(string Name, Type Type)> ValuesOf(Type type, string prefix) =>
+    /// <summary>
+    /// The settings that hold a number or a truth value, with what the configuration gives them: a property, or an entry of
+    /// a dictionary property.
+    /// </summary>
+    private static IEnumerable<(string Name, Type Type, string? Value)> ValuesOf(Type type, IConfiguration configuration) =>
         type.GetProperties(BindingFlags.Public | BindingFlags.Instance).SelectMany(property =>
         {
             var inner = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
-            string name = prefix + property.Name;
-            return inner.IsPrimitive ? [(name, inner)]
-                : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, name + ":")
+            var section = configuration.GetSection(property.Name);
+            var entries = inner.IsGenericType && inner.GetGenericTypeDefinition() == typeof(Dictionary<,>)
+                ? inner.GetGenericArguments()[1]
+                : null;
+            return inner.IsPrimitive ? [(section.Path, inner, section.Value)]
+                : entries is { IsPrimitive: true } ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value))
+                : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, section)
                 : [];
         });
 

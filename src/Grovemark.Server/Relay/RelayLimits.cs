@@ -1,6 +1,13 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Grovemark.Server.Relay;
 
 /// <summary>What the relay lets its peers use. A real match stays far below each of these.</summary>
+/// <remarks>
+/// The server does not start with a limit below its least: its <see cref="RangeAttribute.Minimum"/>, or 1 where it names
+/// none. Those leave room for what a match needs: with every limit at its least, matches of bots in each ranked mode and a
+/// match of four players played through without a drop. The counts of the busiest are given below.
+/// </remarks>
 public sealed record RelayLimits
 {
     public int Sessions { get; init; } = 1000;
@@ -11,21 +18,34 @@ public sealed record RelayLimits
     public int ConnectionsPerAddress { get; init; } = 16;
 
     /// <summary>Sessions that one account may leave behind empty; one more ends the oldest.</summary>
+    [Range(0, int.MaxValue)]
     public int EmptySessionsPerAccount { get; init; } = 4;
 
+    /// <summary>A match of bots spawns up to 41 from the peer that runs the bots.</summary>
+    [Range(64, int.MaxValue)]
     public int ObjectsPerPeer { get; init; } = 512;
 
+    /// <summary>A match of bots holds up to 43 at once, the scene's own included.</summary>
+    [Range(64, int.MaxValue)]
     public int ObjectsPerSession { get; init; } = 2048;
 
+    /// <summary>A match of bots holds up to 405; one object alone may hold <see cref="RelayRules.MaxWordsPerObject"/>.</summary>
+    [Range(512, int.MaxValue)]
     public int WordsPerSession { get; init; } = 65_536;
 
-    /// <summary>Bytes of calls that may wait for the holders of a session's objects.</summary>
+    /// <summary>Bytes of calls that may wait for the holders of a session's objects; at least the longest message.</summary>
+    [Range(RelayRules.MaxPeerMessageBytes, int.MaxValue)]
     public int WaitingCallBytesPerSession { get; init; } = 65_536;
 
+    /// <summary>A peer of a busy match is charged up to about 5,000 bytes a second.</summary>
+    [Range(8192, int.MaxValue)]
     public int BytesPerSecond { get; init; } = 64 * 1024;
 
+    /// <summary>Several of the largest datagrams, <see cref="RelayRules.MaxDatagramBytes"/> each.</summary>
+    [Range(8192, int.MaxValue)]
     public int BurstBytes { get; init; } = 256 * 1024;
 
     /// <summary>What even the smallest datagram is charged, so that the byte limit also bounds their number.</summary>
+    [Range(0, int.MaxValue)]
     public int LeastBytesPerDatagram { get; init; } = 128;
 }

@@ -41,7 +41,7 @@ internal sealed class ServerProcess : IDisposable
     }
 
     /// <summary>Release or Debug, as these tests were built.</summary>
-    private static string Configuration =>
+    public static string Configuration =>
         Path.GetFileName(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)))!;
 
     private event Action<string>? LineLogged;

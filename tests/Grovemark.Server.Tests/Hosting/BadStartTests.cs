@@ -18,7 +18,8 @@ public sealed class BadStartTests : ServerTest
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
     /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
-    /// is a database of a newer server, which stays as it is.
+    /// is a database of a newer server, which stays as it is. "{appsettings.json}" and a text first run a copy of the
+    /// program in {program}, with that text as the settings file next to it.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -48,6 +49,30 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--Port", "--Port", "5612")]
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
+    [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]
+    [InlineData(BadSetting, "AllCharacters*\"yes\"*true or false", "seed", "--GuestId", "guest", "--AllCharacters", "yes")]
+    [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
+    [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
+    [InlineData(BadSetting, "Currencies:GOLD*CREDIT", "seed", "--GuestId", "guest", "--Currencies:GOLD", "5")]
+    [InlineData(FailedStart, "nobody", "seed", "--GuestId", "guest", "--Friends:0", "nobody")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
+    [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]
+    [InlineData(BadSetting, "RelayLimits:ConnectionsPerAddress*\"0\"*1 or more", "--RelayLimits:ConnectionsPerAddress", "0")]
+    [InlineData(BadSetting, "RelayLimits:BytesPerSecond*\"0\"", "--RelayLimits:BytesPerSecond", "0", "--RelayLimits:BurstBytes", "0")]
+    [InlineData(BadSetting, "RelayLimits:BurstBytes*\"1200\"*8192 or more", "--RelayLimits:BurstBytes", "1200")]
+    [InlineData(BadSetting, "settings file {program}/appsettings.json*line 1*closed", "{appsettings.json}",
+        """{ "Urls": "http://127.0.0.1:5612", "Database": """)]
+    [InlineData(BadSetting, "settings file {program}/appsettings.json*must be an object", "{appsettings.json}", "[]")]
+    [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""")]
+    [InlineData(BadSetting, "Contry*{program}/appsettings.json*unknown", "{appsettings.json}",
+        """{ "RelayLimits": { "Sesions": 0 }, "Contry": "de" }""")]
+    [InlineData(BadSetting, "RelayLimits:Sesions*{program}/appsettings.json*unknown", "{appsettings.json}",
+        """{ "RelayLimits": { "Sesions": 0 }, "Country": "de" }""")]
+    [InlineData(BadSetting, "RelayLimits:ObjectsPerPeer*\"0\"*64 or more", "{appsettings.json}",
+        """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
+    [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
+        "seed", "--GuestId", "guest")]
     public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
         int exitCode, string expected, params string[] arguments)
     {
@@ -71,12 +96,15 @@ public sealed class BadStartTests : ServerTest
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
-            .Replace("{folder}", Folder);
+            .Replace("{folder}", Folder)
+            .Replace("{program}", ProgramFolder);
 
+        string[] given = [.. arguments.Select(Fill)];
+        string? settings = given is ["{appsettings.json}", var json, ..] ? json : null;
+        string[] rest = settings is null ? given : given[2..];
         string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
-        using var process = new ServerProcess(arguments.Select(Fill).ToArray() is ["seed", .. var seed]
-            ? ["seed", database, .. seed]
-            : [database, .. arguments.Select(Fill)]);
+        string[] command = rest is ["seed", .. var seed] ? ["seed", database, .. seed] : [database, .. rest];
+        using var process = settings is null ? new ServerProcess(command) : ServerProcess.At(ProgramWith(settings), Folder, command);
         Assert.Equal(exitCode, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
 
         string line = Assert.Single(process.Errors.Split('\n'));
@@ -90,7 +118,20 @@ public sealed class BadStartTests : ServerTest
     [Fact]
     public async Task Settings_of_the_server_and_of_its_web_host_are_accepted()
     {
-        using var process = new ServerProcess(
+        string program = ProgramWith("""
+            {
+              "Logging": { "LogLevel": { "Default": "Information", "Microsoft.AspNetCore": "Warning" } },
+              "AllowedHosts": "*",
+              "Urls": "http://127.0.0.1:0",
+              "Kestrel": { "Limits": { "MaxRequestHeaderCount": 50 } },
+              "RelayLimits": { "Connections": 50, "BurstBytes": 65536 },
+              "RemoteValues": { "instaLink": "https://pics.example.org/gm" },
+              "Database": "other.db"
+            }
+            """);
+        using var process = ServerProcess.At(
+            program,
+            Folder,
             $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
             "--RelayLimits:Sessions", "5",
             "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
@@ -100,8 +141,19 @@ public sealed class BadStartTests : ServerTest
             "Continent=eu");
         var player = await TestPlayer.Login(await process.Address, "guest");
         var values = await player.Call(Routes.RemoteValues, Nothing.Value);
-        Assert.Equal("https://chat.example.org/grovemark", values["discordLink"]);
+        Assert.Equal(
+            ("https://chat.example.org/grovemark", "https://pics.example.org/gm"), (values["discordLink"], values["instaLink"]));
         Assert.Empty(process.Errors);
+    }
+
+    private string ProgramFolder => Path.Combine(Folder, "program");
+
+    /// <summary>A copy of the program with this appsettings.json next to it.</summary>
+    private string ProgramWith(string settings)
+    {
+        string program = ServerProcess.CopyProgram(ProgramFolder);
+        File.WriteAllText(Path.Combine(ProgramFolder, "appsettings.json"), settings);
+        return program;
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
@@ -225,6 +226,34 @@ public sealed class ServerProgramTests : ServerTest
         var player = await TestPlayer.Login(await process.Address, "guest");
         Assert.Equal(300, player.Session.Data.Statistics["skulls"]);
         Assert.Contains($"Database: {database}", process.Log);
+    }
+
+    [Fact]
+    public async Task A_build_puts_the_repositorys_content_back_over_an_edited_copy()
+    {
+        string output = Path.Combine(Folder, "build") + Path.DirectorySeparatorChar;
+        string copy = Path.Combine(output, "content", "tables", "economy", "remote-values.yaml");
+        string original = Path.Combine(ServerProcess.Checkout(), "content", "tables", "economy", "remote-values.yaml");
+        Assert.Equal(0, await Build(output));
+        File.AppendAllText(copy, "discordLink: https://chat.example.org/grovemark\n");
+
+        Assert.Equal(0, await Build(output));
+        Assert.Equal(File.ReadAllText(original), File.ReadAllText(copy));
+    }
+
+    /// <summary>Builds the project that carries the content, into a folder of the test's own.</summary>
+    private static async Task<int> Build(string output)
+    {
+        string project = Path.Combine(ServerProcess.Checkout(), "src", "Grovemark.Protocol");
+        using var build = Process.Start(new ProcessStartInfo(
+            "dotnet",
+            ["build", project, "-c", ServerProcess.Configuration, "--no-restore", $"-p:OutDir={output}", "-nodeReuse:false"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        await build.StandardOutput.ReadToEndAsync();
+        await build.WaitForExitAsync();
+        return build.ExitCode;
     }
 
     [Fact]
