@@ -46,8 +46,18 @@ internal sealed class Database : IDisposable
         try
         {
             sql = new SqlConnection(path);
+            Schema.Check(sql);
+            sql.UseWriteAheadLog();
             Schema.Apply(sql);
             return sql;
+        }
+        catch (NewerSchemaException newer)
+        {
+            sql?.Dispose();
+            throw new IOException(
+                $"the database {Path.GetFullPath(path)} was written by a newer version of Grovemark ({newer.Message}). "
+                    + "Run the version that wrote it, or move the file out of its folder to start afresh.",
+                newer);
         }
         catch (SqliteException fault)
         {

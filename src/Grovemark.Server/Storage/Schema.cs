@@ -45,14 +45,15 @@ internal static class Schema
         """,
     ];
 
+    /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
+    public static void Check(SqlConnection sql) => CheckVersion(sql.Number("PRAGMA user_version") ?? 0);
+
+    /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     public static void Apply(SqlConnection sql)
     {
         sql.Execute("BEGIN IMMEDIATE");
         long version = sql.Number("PRAGMA user_version") ?? 0;
-        if (version > Steps.Length)
-        {
-            throw new InvalidOperationException("The database was written by a newer server.");
-        }
+        CheckVersion(version);
 
         for (; version < Steps.Length; version++)
         {
@@ -61,5 +62,13 @@ internal static class Schema
         }
 
         sql.Execute("COMMIT");
+    }
+
+    private static void CheckVersion(long version)
+    {
+        if (version > Steps.Length)
+        {
+            throw new NewerSchemaException($"its tables are at step {version}, and this version knows {Steps.Length}");
+        }
     }
 }
