@@ -16,7 +16,7 @@ internal static class DesktopGame
         LogFile? log = null;
         try
         {
-            options.DataFolder.Create();
+            MakeFolder(options.DataFolder);
             log = new LogFile(options.PathOf("grovemark.log"));
             CheckWritable(options.DataFolder);
             StartupProfile.Use(options.DataFolder);
@@ -61,6 +61,17 @@ internal static class DesktopGame
                 $"the data folder {dataFolder.FullName} cannot be written. Make it writable, or choose another with --data-dir.",
                 fault);
         }
+    }
+
+    private static void MakeFolder(DirectoryInfo dataFolder)
+    {
+        if (File.Exists(dataFolder.FullName))
+        {
+            throw new IOException(
+                $"the data folder {dataFolder.FullName} is a file, not a folder. Choose a folder with --data-dir.");
+        }
+
+        dataFolder.Create();
     }
 
     private static void Play(LaunchOptions options)

@@ -47,7 +47,7 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, "taken");
         await File.WriteAllTextAsync(file, "");
 
-        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), file);
+        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), $"{file} is a file, not a folder");
     }
 
     [Theory]
