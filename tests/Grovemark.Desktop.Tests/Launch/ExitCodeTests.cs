@@ -96,6 +96,31 @@ public sealed class ExitCodeTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("grovemark.db")]
+    [InlineData("grovemark.db-wal")]
+    [InlineData("grovemark.db-shm")]
+    [InlineData("account.json")]
+    [InlineData("account.json.bak")]
+    [InlineData("preferences.json")]
+    public async Task A_file_of_the_save_that_cannot_be_written_is_named_in_one_line_with_1_and_the_files_left_as_they_were(
+        string name)
+    {
+        LeaveSave(killed: true);
+        foreach (var settings in (string[])["account.json", "account.json.bak", "preferences.json"])
+        {
+            await File.WriteAllTextAsync(Path.Combine(_data.FullName, settings), "{}");
+        }
+
+        var file = Path.Combine(_data.FullName, name);
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var before = Files();
+        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+
+        AssertRefused(run, $"{file} of the save cannot be written");
+        AssertLeftAsTheyWere(before);
+    }
+
     public void Dispose()
     {
         File.SetUnixFileMode(_data.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
