@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Grovemark.Desktop.Audio;
 using Grovemark.Desktop.Windowing;
+using Grovemark.Server.Hosting;
 
 namespace Grovemark.Desktop.Launch;
 
@@ -10,15 +11,19 @@ internal static class DesktopGame
     private const int Width = 1280;
     private const int Height = 720;
 
+    /// <summary>The database, and the log and index beside it that its journal keeps while it is open.</summary>
+    private static readonly string[] DatabaseFiles = ["", "-wal", "-shm"];
+
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options)
     {
         LogFile? log = null;
         try
         {
-            options.DataFolder.Create();
+            MakeFolder(options.DataFolder);
             log = new LogFile(options.PathOf("grovemark.log"));
             CheckWritable(options.DataFolder);
+            CheckWritable(SaveFiles(options));
             StartupProfile.Use(options.DataFolder);
             Play(options);
             return 0;
@@ -61,6 +66,48 @@ internal static class DesktopGame
                 $"the data folder {dataFolder.FullName} cannot be written. Make it writable, or choose another with --data-dir.",
                 fault);
         }
+    }
+
+    private static void MakeFolder(DirectoryInfo dataFolder)
+    {
+        if (File.Exists(dataFolder.FullName))
+        {
+            throw new IOException(
+                $"the data folder {dataFolder.FullName} is a file, not a folder. Choose a folder with --data-dir.");
+        }
+
+        dataFolder.Create();
+    }
+
+    /// <summary>
+    /// A file of the save that cannot be written would let the game start and then fail at its first write: the server's
+    /// at every call, for as long as the game runs. It is opened for writing and closed unchanged.
+    /// </summary>
+    private static void CheckWritable(IEnumerable<string> files)
+    {
+        foreach (var file in files.Where(File.Exists))
+        {
+            try
+            {
+                new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, 1).Dispose();
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException(
+                    $"the file {file} of the save cannot be written. Make it writable, or choose another data folder "
+                        + "with --data-dir.",
+                    fault);
+            }
+        }
+    }
+
+    /// <summary>What the game rewrites as it is played: the settings, the account's files and its server's database.</summary>
+    private static IEnumerable<string> SaveFiles(LaunchOptions options)
+    {
+        var settings = GameHost.PreferenceFiles(options.DataFolder.FullName, options.Server);
+        return options.Server is null
+            ? [.. settings, .. DatabaseFiles.Select(ending => options.PathOf(ServerSettings.DatabaseFileName + ending))]
+            : settings;
     }
 
     private static void Play(LaunchOptions options)

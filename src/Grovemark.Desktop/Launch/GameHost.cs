@@ -11,6 +11,9 @@ namespace Grovemark.Desktop.Launch;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    private const string SettingsFile = "preferences.json";
+    private const string AccountFile = "account.json";
+
     private static readonly TimeSpan ClosingTimeLimit = TimeSpan.FromSeconds(3);
 
     private readonly HttpBackendService _backend;
@@ -90,10 +93,17 @@ public sealed class GameHost : IDisposable
     {
         var settings = SettingsFolder(dataFolder, server);
         Preferences.Open(
-            Path.Combine(dataFolder, "preferences.json"),
-            Path.Combine(settings, "account.json"),
+            Path.Combine(dataFolder, SettingsFile),
+            Path.Combine(settings, AccountFile),
             LocalStorageManager.AccountKeys,
-            formerPath: Path.Combine(settings, "preferences.json"));
+            formerPath: Path.Combine(settings, SettingsFile));
+    }
+
+    /// <summary>The files that the preferences rewrite as the game is played on that server.</summary>
+    public static string[] PreferenceFiles(string dataFolder, Uri? server)
+    {
+        var account = Path.Combine(SettingsFolder(dataFolder, server), AccountFile);
+        return [Path.Combine(dataFolder, SettingsFile), account, Preferences.CopyOf(account)];
     }
 
     /// <summary>Sends what still waits for the server, and then ends the game.</summary>

@@ -7,18 +7,36 @@ namespace Grovemark.Engine.Storage;
 /// <summary>
 /// Small values kept between runs. A change reaches the disk by the end of its frame. Until a file is opened they live
 /// in memory only. The values that belong to an account may be kept in a file of their own, apart from the others, so
-/// that a damaged file of settings cannot cost the account.
+/// that a damaged file of settings cannot cost the account; that file keeps a copy of itself, so that one damaged file
+/// cannot either.
 /// </summary>
 public static partial class Preferences
 {
+    private const string CopyEnding = ".bak";
+
     private static readonly List<string> SetAsideList = [];
+    private static readonly List<string> AccountSetAsideList = [];
 
     private static Store _shared = new(null, []);
     private static Store _account = _shared;
     private static IReadOnlySet<string> _accountKeys = new HashSet<string>();
 
-    /// <summary>Where the damaged files that the last open found were moved to, so that the player can be told.</summary>
+    /// <summary>
+    /// Where the damaged files of settings that the last open found were moved to, so that the player can be told.
+    /// </summary>
     public static IReadOnlyList<string> SetAside => SetAsideList;
+
+    /// <summary>Where the last open moved the account's damaged file, and its copy if that was damaged too.</summary>
+    public static IReadOnlyList<string> AccountSetAside => AccountSetAsideList;
+
+    /// <summary>Whether the last open found the account's file damaged and took its values from the last good copy.</summary>
+    public static bool IsAccountRestored { get; private set; }
+
+    /// <summary>
+    /// The copy of the account's file that each write of it leaves beside it, read in its place when it is damaged: what
+    /// names the account must outlive one damaged file.
+    /// </summary>
+    public static string CopyOf(string accountPath) => accountPath + CopyEnding;
 
     /// <summary>Reads the one file that keeps every value, if there is one.</summary>
     public static void Open(string path) => Open(path, path, new HashSet<string>());
@@ -35,9 +53,11 @@ public static partial class Preferences
     public static void Open(string path, string accountPath, IReadOnlySet<string> accountKeys, string? formerPath = null)
     {
         SetAsideList.Clear();
+        AccountSetAsideList.Clear();
+        IsAccountRestored = false;
         _accountKeys = accountKeys;
         _shared = Store.Read(path);
-        _account = accountPath == path ? _shared : Store.Read(accountPath);
+        _account = accountPath == path ? _shared : Store.ReadAccount(accountPath);
         if (_account == _shared)
         {
             return;
@@ -151,7 +171,7 @@ public static partial class Preferences
         }
     }
 
-    private sealed class Store(string? path, Dictionary<string, string> values)
+    private sealed class Store(string? path, Dictionary<string, string> values, string? copyPath = null)
     {
         private bool _isFailing;
 
@@ -167,21 +187,56 @@ public static partial class Preferences
                 return new Store(path, []);
             }
 
-            try
+            if (Parse(File.ReadAllBytes(path)) is { } values)
             {
-                return new Store(
-                    path,
-                    JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.DictionaryStringString)
-                        ?? throw new JsonException());
+                return new Store(path, values);
             }
-            catch (JsonException)
+
+            var aside = MoveAside(path);
+            Log.Warning($"The preferences could not be read and were moved to {aside}");
+            SetAsideList.Add(aside);
+            return new Store(path, []);
+        }
+
+        /// <summary>
+        /// Reads the account's file, or its last good copy when the file is damaged. A folder that has no copy yet, or a
+        /// damaged one, is given one at once.
+        /// </summary>
+        public static Store ReadAccount(string path)
+        {
+            var copyPath = CopyOf(path);
+            if (!File.Exists(path))
             {
-                var aside = $"{path}.corrupt-{Guid.NewGuid():N}";
-                File.Move(path, aside);
-                Log.Warning($"The preferences could not be read and were moved to {aside}");
-                SetAsideList.Add(aside);
-                return new Store(path, []);
+                return new Store(path, [], copyPath);
             }
+
+            var contents = File.ReadAllBytes(path);
+            if (Parse(contents) is { } values)
+            {
+                var store = new Store(path, values, copyPath);
+                store.HasChanged = !File.Exists(copyPath) || !File.ReadAllBytes(copyPath).AsSpan().SequenceEqual(contents);
+                store.Save();
+                return store;
+            }
+
+            AccountSetAsideList.Add(MoveAside(path));
+            var copy = File.Exists(copyPath) ? Parse(File.ReadAllBytes(copyPath)) : null;
+            if (copy is null && File.Exists(copyPath))
+            {
+                AccountSetAsideList.Add(MoveAside(copyPath));
+            }
+
+            IsAccountRestored = copy is not null;
+            Log.Warning(
+                $"The account's saved state could not be read and was moved to {AccountSetAsideList[0]}; "
+                + (IsAccountRestored
+                    ? $"it was taken from its last good copy, {copyPath}"
+                    : $"it had no good copy at {copyPath}, so the game starts without the account"));
+
+            // Written back at once, so that the account's file is whole again before anything else happens.
+            var taken = new Store(path, copy ?? [], copyPath) { HasChanged = IsAccountRestored };
+            taken.Save();
+            return taken;
         }
 
         public void Save()
@@ -193,7 +248,13 @@ public static partial class Preferences
 
             try
             {
-                PrivateFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringString));
+                var contents = JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringString);
+                PrivateFile.Write(path, contents);
+                if (copyPath is not null)
+                {
+                    PrivateFile.Write(copyPath, contents);
+                }
+
                 (HasChanged, _isFailing) = (false, false);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -205,6 +266,25 @@ public static partial class Preferences
                     Log.Error("The preferences could not be saved", exception);
                 }
             }
+        }
+
+        private static Dictionary<string, string>? Parse(byte[] contents)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize(contents, Json.Default.DictionaryStringString);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        private static string MoveAside(string path)
+        {
+            var aside = $"{path}.corrupt-{Guid.NewGuid():N}";
+            File.Move(path, aside);
+            return aside;
         }
     }
 

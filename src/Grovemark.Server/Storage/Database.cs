@@ -43,22 +43,27 @@ internal sealed class Database : IDisposable
     private static SqlConnection Open(string path)
     {
         SqlConnection? sql = null;
-        var file = Path.GetFullPath(path);
         try
         {
             sql = new SqlConnection(path);
-            Schema.Apply(sql, file);
+            Schema.Check(sql);
+            sql.UseWriteAheadLog();
+            Schema.Apply(sql);
             return sql;
         }
-        catch (IOException)
+        catch (NewerSchemaException newer)
         {
-            // Closed, so that SQLite takes away the files that it keeps beside the database while it is open.
             sql?.Dispose();
-            throw;
+            throw new IOException(
+                $"the database {Path.GetFullPath(path)} was written by a newer version of Grovemark ({newer.Message}). "
+                    + "Run the version that wrote it, put back a backup that this version made, or move the file out of "
+                    + "its folder to start afresh.",
+                newer);
         }
         catch (SqliteException fault)
         {
             sql?.Dispose();
+            var file = Path.GetFullPath(path);
             var reason = fault.Message.TrimEnd('.');
             var damaged = fault.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT;
             throw new IOException(

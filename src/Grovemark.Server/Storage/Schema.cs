@@ -45,17 +45,15 @@ internal static class Schema
         """,
     ];
 
-    /// <exception cref="IOException">A newer server has written the file, which is left as it was.</exception>
-    public static void Apply(SqlConnection sql, string file)
+    /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
+    public static void Check(SqlConnection sql) => CheckVersion(sql.Number("PRAGMA user_version") ?? 0);
+
+    /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
+    public static void Apply(SqlConnection sql)
     {
         sql.Execute("BEGIN IMMEDIATE");
         long version = sql.Number("PRAGMA user_version") ?? 0;
-        if (version > Steps.Length)
-        {
-            throw new IOException(
-                $"the database {file} was written by a newer version of the server, which this one cannot read. Run "
-                    + "the newer version, or put back a backup that this version made.");
-        }
+        CheckVersion(version);
 
         for (; version < Steps.Length; version++)
         {
@@ -64,5 +62,13 @@ internal static class Schema
         }
 
         sql.Execute("COMMIT");
+    }
+
+    private static void CheckVersion(long version)
+    {
+        if (version > Steps.Length)
+        {
+            throw new NewerSchemaException($"its tables are at step {version}, and this version knows {Steps.Length}");
+        }
     }
 }

@@ -17,7 +17,6 @@ internal sealed class SqlConnection : IDisposable
         {
             file.Directory?.Create();
             _connection.Open();
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
@@ -31,6 +30,12 @@ internal sealed class SqlConnection : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Turns the file to a write-ahead log for good. That changes the file itself, so it is done once the file is known to
+    /// be one that this server can keep.
+    /// </summary>
+    public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 

@@ -1,6 +1,7 @@
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Grovemark.Server.Hosting;
+using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Desktop.Tests.Launch;
 
@@ -11,6 +12,7 @@ public sealed class ExitCodeTests : IDisposable
     private const string Damaged = "a damaged save";
     private const string ClosedCleanly = "a read-only folder whose save was closed cleanly";
     private const string Killed = "a read-only folder whose game was killed";
+    private const string Newer = "a save of a newer version";
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
         | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
 
@@ -45,19 +47,32 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, "taken");
         await File.WriteAllTextAsync(file, "");
 
-        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), file);
+        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), $"{file} is a file, not a folder");
     }
 
     [Theory]
     [InlineData(Damaged)]
     [InlineData(ClosedCleanly)]
     [InlineData(Killed)]
+    [InlineData(Newer)]
     public async Task A_save_that_cannot_be_kept_gives_one_line_and_1_and_leaves_the_files_as_they_were(string folder)
     {
         var save = Path.Combine(_data.FullName, "grovemark.db");
         if (folder == Damaged)
         {
             await File.WriteAllTextAsync(save, string.Concat(Enumerable.Repeat("These bytes were never a save.\n", 200)));
+        }
+        else if (folder == Newer)
+        {
+            LeaveSave(killed: false);
+            var options = new SqliteConnectionStringBuilder { DataSource = save, Pooling = false };
+            using var connection = new SqliteConnection(options.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+
+            // Without its log the file shows whether the game turned it to its own journal before it read the version.
+            command.CommandText = "PRAGMA journal_mode = DELETE; PRAGMA user_version = 99";
+            command.ExecuteNonQuery();
         }
         else
         {
@@ -68,15 +83,42 @@ public sealed class ExitCodeTests : IDisposable
         var before = Files();
         var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
 
-        var named = folder == Damaged ? save : _data.FullName;
-        AssertRefused(run, named);
-        var after = Files();
-        Assert.All(before, file => Assert.Equal(file.Value, after.GetValueOrDefault(file.Key)));
-        Assert.DoesNotContain(after.Keys, file => file.StartsWith("grovemark.db") && !before.ContainsKey(file));
+        AssertRefused(run, folder switch
+        {
+            Damaged => save,
+            Newer => $"{save} was written by a newer version of Grovemark",
+            _ => _data.FullName,
+        });
+        AssertLeftAsTheyWere(before);
         if (folder == Damaged)
         {
             Assert.Contains(run.Errors.Trim(), await File.ReadAllTextAsync(Path.Combine(_data.FullName, "grovemark.log")));
         }
+    }
+
+    [Theory]
+    [InlineData("grovemark.db")]
+    [InlineData("grovemark.db-wal")]
+    [InlineData("grovemark.db-shm")]
+    [InlineData("account.json")]
+    [InlineData("account.json.bak")]
+    [InlineData("preferences.json")]
+    public async Task A_file_of_the_save_that_cannot_be_written_is_named_in_one_line_with_1_and_the_files_left_as_they_were(
+        string name)
+    {
+        LeaveSave(killed: true);
+        foreach (var settings in (string[])["account.json", "account.json.bak", "preferences.json"])
+        {
+            await File.WriteAllTextAsync(Path.Combine(_data.FullName, settings), "{}");
+        }
+
+        var file = Path.Combine(_data.FullName, name);
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var before = Files();
+        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+
+        AssertRefused(run, $"{file} of the save cannot be written");
+        AssertLeftAsTheyWere(before);
     }
 
     public void Dispose()
@@ -112,6 +154,14 @@ public sealed class ExitCodeTests : IDisposable
 
         running.Delete(recursive: true);
         Assert.True(File.Exists(Path.Combine(_data.FullName, "grovemark.db-wal")));
+    }
+
+    /// <summary>Nothing of the save changed, and no journal of the database was left behind.</summary>
+    private void AssertLeftAsTheyWere(Dictionary<string, string> before)
+    {
+        var after = Files();
+        Assert.All(before, file => Assert.Equal(file.Value, after.GetValueOrDefault(file.Key)));
+        Assert.DoesNotContain(after.Keys, file => file.StartsWith("grovemark.db") && !before.ContainsKey(file));
     }
 
     private Dictionary<string, string> Files() => _data.GetFiles().ToDictionary(

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Desktop.Tests.Launch;
@@ -32,14 +34,26 @@ public sealed class FirstStartTests : IDisposable
         Assert.DoesNotContain("[ERR]", GameLog);
     }
 
-    [Fact]
-    public async Task A_damaged_settings_file_is_kept_aside_and_the_next_start_logs_in_to_the_same_account()
+    [Theory]
+    [InlineData("preferences.json", "The preferences could not be read")]
+    [InlineData("account.json", "The account's saved state could not be read", "garbage")]
+    [InlineData("account.json", "The account's saved state could not be read", "cut")]
+    public async Task A_damaged_settings_or_account_file_is_kept_aside_and_the_next_start_logs_in_to_the_same_account(
+        string file, string logged, string damage = "")
     {
         var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
         await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
         await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
         VirtualScreen.End(first);
-        await File.WriteAllTextAsync(Path.Combine(_data.FullName, "preferences.json"), Damage);
+        var path = Path.Combine(_data.FullName, file);
+        byte[] damaged = damage switch
+        {
+            // The guest id is still there to be read in the first 70 bytes.
+            "cut" => (await File.ReadAllBytesAsync(path))[..70],
+            "garbage" => [.. "garbage{{\"\0\xff"u8, .. RandomNumberGenerator.GetBytes(256)],
+            _ => Encoding.UTF8.GetBytes(Damage),
+        };
+        await File.WriteAllBytesAsync(path, damaged);
 
         // Nobody clicks: only a silent login with the account of the first start reaches the tutorial.
         var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
@@ -49,9 +63,9 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
         Assert.DoesNotContain("[ERR]", GameLog);
         Assert.Equal(1, CountAccounts());
-        var aside = Assert.Single(_data.GetFiles("preferences.json.corrupt-*"));
-        Assert.Equal(Damage, await File.ReadAllTextAsync(aside.FullName));
-        Assert.Contains($"moved to {aside.FullName}", GameLog);
+        var aside = Assert.Single(_data.GetFiles($"{file}.corrupt-*"));
+        Assert.Equal(damaged, await File.ReadAllBytesAsync(aside.FullName));
+        Assert.Contains(GameLog.Split('\n'), line => line.Contains(logged) && line.Contains($"moved to {aside.FullName}"));
     }
 
     public void Dispose()

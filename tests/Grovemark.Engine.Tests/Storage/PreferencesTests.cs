@@ -62,6 +62,47 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(Assert.Single(_folder.GetFiles("preferences.json.corrupt-*")).FullName, Assert.Single(Preferences.SetAside));
     }
 
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_account_file_gives_way_to_its_last_good_copy_which_an_older_folder_is_given_at_once(bool cut)
+    {
+        // As an older game left it, with no copy; and then as a later write left it.
+        File.WriteAllText(AccountPath, """{ "guest": "abc" }""");
+        foreach (var guest in (string[])["abc", "def"])
+        {
+            Preferences.Open(FilePath, AccountPath, AccountKeys);
+            Preferences.SetString("guest", guest);
+            Frames.Step();
+            var whole = File.ReadAllBytes(AccountPath);
+            byte[] damage = cut ? whole[..12] : [.. "garbage{{\"\0\xff"u8, .. whole];
+            File.WriteAllBytes(AccountPath, damage);
+
+            Preferences.Open(FilePath, AccountPath, AccountKeys);
+
+            Assert.Equal(guest, Preferences.GetString("guest"));
+            Assert.True(Preferences.IsAccountRestored);
+            Assert.Empty(Preferences.SetAside);
+            var aside = Assert.Single(Preferences.AccountSetAside);
+            Assert.Equal(damage, File.ReadAllBytes(aside));
+            Assert.Equal(whole, File.ReadAllBytes(AccountPath));
+            Assert.Contains(
+                TestLog.Entries, entry => entry.Message.Contains("account's saved state") && entry.Message.Contains(aside));
+        }
+    }
+
+    [IsolatedFact]
+    public void With_its_copy_damaged_too_the_account_starts_afresh_and_both_are_set_aside()
+    {
+        File.WriteAllText(AccountPath, "{ \"guest\": ");
+        File.WriteAllText(Preferences.CopyOf(AccountPath), "{ \"gue");
+        Preferences.Open(FilePath, AccountPath, AccountKeys);
+
+        Assert.False(Preferences.Has("guest") || Preferences.IsAccountRestored);
+        Assert.Equal(2, Preferences.AccountSetAside.Count);
+        Assert.Equal(["{ \"gue", "{ \"guest\": "], Preferences.AccountSetAside.Select(File.ReadAllText).Order());
+    }
+
     [IsolatedFact]
     public void Account_values_stay_in_the_settings_file_until_their_own_file_could_be_written()
     {

@@ -189,6 +189,37 @@ public sealed class StartupTests : MenuTest
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(true, "AccountRestored")]
+    [InlineData(false, "AccountDamaged")]
+    public void An_account_file_that_cannot_be_read_has_a_notice_of_its_own_that_says_where_it_is(bool hasCopy, string title)
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            var account = Path.Combine(data.FullName, "account.json");
+            File.WriteAllText(account, "{ \"cuijf_4fw\": \"1\", \"jkno8");
+            if (hasCopy)
+            {
+                File.WriteAllText(Preferences.CopyOf(account), """{ "cuijf_4fw": "1" }""");
+            }
+
+            Launch(new() { DataFolder = data.FullName, Account = GameDriver.ReturningPlayer });
+            var aside = Assert.Single(data.GetFiles("account.json.corrupt-*")).FullName;
+            Game.StepUntil(() => Notice.Any(text => text.Contains(aside, StringComparison.Ordinal)));
+
+            Game.WaitForMenu();
+            var texts = LocalizationManager.Instance;
+            Assert.Contains(texts.GetLocalizedValue(title), Notice);
+            Assert.DoesNotContain(texts.GetLocalizedValue("SettingsDamaged"), Notice);
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
     private void ComeBackAfter(TimeSpan time)
     {
         Application.SetPaused(true);
