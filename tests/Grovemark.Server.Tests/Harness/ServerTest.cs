@@ -18,7 +18,10 @@ public abstract class ServerTest : IDisposable
 
     protected IIdentityVerifier? Verifier { get; set; }
 
-    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, configure: services =>
+    /// <summary>The host's remote values, as the server starts with them.</summary>
+    protected Dictionary<string, string>? RemoteValues { get; set; }
+
+    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, RemoteValues, services =>
     {
         if (Verifier is not null)
         {

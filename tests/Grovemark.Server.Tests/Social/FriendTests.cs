@@ -4,6 +4,9 @@ namespace Grovemark.Server.Tests.Social;
 
 public sealed class FriendTests : ServerTest
 {
+    /// <summary>The game's, between one heartbeat and the next.</summary>
+    private static readonly TimeSpan HeartbeatInterval = TimeSpan.FromMinutes(EconomyRules.HeartbeatMinutes);
+
     [Fact]
     public async Task Two_players_become_friends_hear_of_each_other_and_part()
     {
@@ -23,7 +26,9 @@ public sealed class FriendTests : ServerTest
         Assert.Equal(new RealtimeMessage("faccept", ben.Id), await adaHears.Next());
 
         // In order and with nothing between: a doubled request, subscription or early login would show here.
+        Clock.Now += HeartbeatInterval;
         await Heartbeat(ada, 2.5f, ben.Id);
+        Clock.Now += HeartbeatInterval;
         await Heartbeat(ada, 1f);
         await ada.Run(ServerFunctions.PlayerLogin);
         Assert.Equal("finvite", (await benHears.Next()).Name);
@@ -41,6 +46,28 @@ public sealed class FriendTests : ServerTest
         var denied = await Assert.ThrowsAsync<ServiceException>(
             () => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
         Assert.Equal(ServiceErrorCode.Forbidden, denied.Code);
+    }
+
+    [Fact]
+    public async Task Heartbeats_count_no_more_minutes_than_have_passed_since_the_last_one_or_the_login()
+    {
+        var player = await NewPlayer();
+        async Task<int> Beat(TimeSpan after, int times = 1)
+        {
+            Clock.Now += after;
+            await Task.WhenAll(Enumerable.Range(0, times).Select(_ => Heartbeat(player, 0)));
+            return (await player.Info()).MinutesPlayed;
+        }
+
+        Assert.Equal(0, await Beat(TimeSpan.Zero, times: 20));
+        Assert.Equal(5, await Beat(HeartbeatInterval - TimeSpan.FromSeconds(10)));
+        Assert.Equal(5, await Beat(TimeSpan.FromSeconds(1), times: 200));
+        Assert.Equal(7, await Beat(TimeSpan.FromSeconds(150)));
+        Assert.Equal(10, await Beat(TimeSpan.FromSeconds(150)));
+        Assert.Equal(15, await Beat(TimeSpan.FromHours(2)));
+
+        player = await TestPlayer.Login(Server.Address, player.Credential);
+        Assert.Equal((15, 20), (await Beat(TimeSpan.FromSeconds(1)), await Beat(HeartbeatInterval)));
     }
 
     [Fact]
