@@ -103,7 +103,7 @@ public sealed class AccountTests : ServerTest
     public async Task A_deleted_account_leaves_no_ticket_login_name_rank_or_friendship()
     {
         var leaver = await NewPlayer(new AccountSeed { Name = "leaver", Skulls = 900 });
-        var friend = await NewPlayer();
+        var friend = await NewPlayer(new AccountSeed { Skulls = EconomyRules.DefaultFriendsSkullsNeeded });
         await friend.Run(ServerFunctions.AddFriend, new { username = "leaver" });
         await leaver.Run(ServerFunctions.AccountDelete);
 
