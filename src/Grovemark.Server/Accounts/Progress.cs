@@ -13,6 +13,9 @@ internal sealed class Progress
     public MatchReport? LastReport { get; set; }
     public MatchRewards? LastRewards { get; set; }
 
+    /// <summary>When the last match result was paid.</summary>
+    public DateTime LastPaidMatch { get; set; }
+
     /// <summary>Up to when the heartbeats have counted the minutes played.</summary>
     public DateTime LastHeartbeat { get; set; }
 

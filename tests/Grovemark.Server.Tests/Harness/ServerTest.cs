@@ -44,7 +44,7 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>Logs in a new guest: untouched, or seeded.</summary>
-    internal Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
+    internal async Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
     {
         string guestId = Guid.NewGuid().ToString();
         if (seed is not null)
@@ -52,7 +52,7 @@ public abstract class ServerTest : IDisposable
             Server.Seed(guestId, seed);
         }
 
-        return TestPlayer.Login(Server.Address, guestId);
+        return await TestPlayer.Login(Server.Address, guestId) with { Clock = Clock };
     }
 
     /// <summary>A player past the tutorials who holds these amounts.</summary>
