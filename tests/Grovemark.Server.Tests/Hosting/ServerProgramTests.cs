@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
-using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Grovemark.Server.Tests.Hosting;
@@ -51,6 +50,34 @@ public sealed class ServerProgramTests : ServerTest
             Assert.DoesNotContain(player.Credential.Secret, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Session.Ticket, written, StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public async Task A_community_channel_pays_only_while_the_host_gives_it_a_link()
+    {
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updates = System.Threading.Channels.Channel.CreateUnbounded<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updates.Writer.TryWrite(keys));
+        async Task Publish(string yaml)
+        {
+            File.WriteAllText(Path.Combine(Folder, "remote-values.yaml"), yaml);
+            await updates.Reader.ReadAsync().AsTask().WaitAsync(RealtimeListener.Patience);
+        }
+
+        Task Join(int social) => player.Run(ServerFunctions.JoinSocial, new { social, ctype = 0, amount = 20 });
+        async Task Refused(int social) =>
+            Assert.Equal(ServiceErrorCode.Refused, (await Assert.ThrowsAsync<ServiceException>(() => Join(social))).Code);
+
+        await Refused(1);
+        await Publish("discordLink: https://chat.example.org/grovemark\n");
+        await Join(1);
+        await Refused(3);
+        await Publish("fbLink: https://news.example.org/grovemark\n");
+        await Refused(2);
+        await Join(3);
+        Assert.Equal((20, 100), (await player.Amount(CurrencyType.STARTFUEL), await player.Amount(CurrencyType.SCAN)));
     }
 
     [Theory]
@@ -190,33 +217,5 @@ public sealed class ServerProgramTests : ServerTest
             ("https://chat.example.org/grovemark", "40", "250"),
             (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
         Assert.Contains($"Remote values of this host: {values}", process.Log);
-    }
-
-    [Fact]
-    public async Task A_community_channel_pays_only_while_the_host_gives_it_a_link()
-    {
-        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
-        var player = await TestPlayer.Login(await process.Address, "guest");
-        await using var listener = await RealtimeListener.Connect(player);
-        var updates = Channel.CreateUnbounded<string[]>();
-        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updates.Writer.TryWrite(keys));
-        async Task Publish(string yaml)
-        {
-            File.WriteAllText(Path.Combine(Folder, "remote-values.yaml"), yaml);
-            await updates.Reader.ReadAsync().AsTask().WaitAsync(RealtimeListener.Patience);
-        }
-
-        Task Join(int social) => player.Run(ServerFunctions.JoinSocial, new { social, ctype = 0, amount = 20 });
-        async Task Refused(int social) =>
-            Assert.Equal(ServiceErrorCode.Refused, (await Assert.ThrowsAsync<ServiceException>(() => Join(social))).Code);
-
-        await Refused(1);
-        await Publish("discordLink: https://chat.example.org/grovemark\n");
-        await Join(1);
-        await Refused(3);
-        await Publish("fbLink: https://news.example.org/grovemark\n");
-        await Refused(2);
-        await Join(3);
-        Assert.Equal((20, 100), (await player.Amount(CurrencyType.STARTFUEL), await player.Amount(CurrencyType.SCAN)));
     }
 }
