@@ -9,6 +9,12 @@ internal static class Matches
     /// <summary>A match's clock runs on while its end plays out and the result is called, longer when its holder leaves.</summary>
     private const int EndingSeconds = 30;
 
+    /// <summary>
+    /// The least that a played match takes on our clock, whatever seconds it claims: from one result to the next, the lobby,
+    /// the landing and the end of a match alone take longer. A match left by closing the game claims none.
+    /// </summary>
+    private const int ShortestMatchSeconds = 15;
+
     /// <summary>How much sooner than its seconds a result may follow the one before: the game and the server clocks differ.</summary>
     private static readonly TimeSpan ReportSlack = TimeSpan.FromSeconds(5);
 
@@ -69,8 +75,9 @@ internal static class Matches
     {
         Refuse.Unless(call.Title.MatchSeconds.TryGetValue(report.Mode, out int longest), "There is no such mode.");
         Refuse.Unless(report.Seconds >= 0 && report.Seconds <= longest + EndingSeconds, "No match of that mode lasts so long.");
+        int taken = report.Left ? report.Seconds : Math.Max(report.Seconds, ShortestMatchSeconds);
         Refuse.Unless(
-            call.Now - call.Progress.LastPaidMatch + ReportSlack >= TimeSpan.FromSeconds(report.Seconds),
+            call.Now - call.Progress.LastPaidMatch + ReportSlack >= TimeSpan.FromSeconds(taken),
             "That match cannot have been played since the last.");
     }
 

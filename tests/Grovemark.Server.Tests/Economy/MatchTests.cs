@@ -37,7 +37,7 @@ public sealed class MatchTests : ServerTest
         for (int i = 0; i < 5; i++)
         {
             await player.StartMatch(Vesper);
-            await player.Refused(() => Report(4, 10 + i, win: i % 2 == 0));
+            await player.Refused(() => Report(4, 3 * i, win: i % 2 == 0));
         }
 
         Clock.Now += TimeSpan.FromSeconds(84);
@@ -47,8 +47,14 @@ public sealed class MatchTests : ServerTest
 
         // The game reports a match left by closing it as it starts again, with no seconds.
         Assert.Equal("GameLost", (await Report(4, 0, win: true, left: true)).Rewards?.Evolve[0].Name);
+
+        // A played match that claims no seconds still takes some.
+        Clock.Now += TimeSpan.FromSeconds(9);
+        await player.Refused(() => Report(4, 0));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("GameWon", (await Report(4, 0)).Rewards?.Evolve[0].Name);
         var info = await player.Info();
-        Assert.Equal((8, 2, 6), (info.MatchesPlayedHunter, info.MatchesWonHunter, info.MatchesLostHunter));
+        Assert.Equal((9, 3, 6), (info.MatchesPlayedHunter, info.MatchesWonHunter, info.MatchesLostHunter));
     }
 
     [Theory]
