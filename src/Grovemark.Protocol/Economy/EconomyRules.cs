@@ -5,6 +5,9 @@ public static class EconomyRules
 {
     public const int DefaultEvolutionStepPrice = 250;
     public const int DefaultMissionTokensForReward = 200;
+
+    /// <summary>The skulls from which a player may add friends, until the remote values say otherwise.</summary>
+    public const int DefaultFriendsSkullsNeeded = 40;
     public const int NewQuestHours = 8;
     public const int HeartbeatMinutes = 5;
 

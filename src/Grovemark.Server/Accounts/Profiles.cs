@@ -1,10 +1,31 @@
+using System.Buffers;
+using System.Collections.Frozen;
 using System.Globalization;
+using System.Text;
 
 namespace Grovemark.Server.Accounts;
 
 /// <summary>A player's own data, name and icon.</summary>
 internal static class Profiles
 {
+    private static readonly UnicodeCategory[] HiddenCategories =
+    [
+        UnicodeCategory.Control,
+        UnicodeCategory.Format,
+        UnicodeCategory.Surrogate,
+        UnicodeCategory.PrivateUse,
+        UnicodeCategory.OtherNotAssigned,
+        UnicodeCategory.LineSeparator,
+        UnicodeCategory.ParagraphSeparator,
+    ];
+
+    /// <summary>Letters, marks and symbols that draw nothing: fillers, the braille blank, joiners and variation selectors.</summary>
+    private static readonly FrozenSet<int> HiddenRunes = new[]
+    {
+        0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x2800, 0x3164, 0xFFA0,
+    }.Concat(Enumerable.Range(0x180B, 5)).Concat(Enumerable.Range(0xFE00, 16)).Concat(Enumerable.Range(0xE0100, 240))
+        .ToFrozenSet();
+
     public static CombinedData ReadCombinedData(Call call)
     {
         var player = call.Player;
@@ -46,8 +67,29 @@ internal static class Profiles
     {
         string name = UserNames.Normalise(typed);
         Refuse.Unless(name.Length is >= UserNames.MinLength and <= UserNames.MaxLength, "The name is too short or too long.");
-        Refuse.Unless(UserNames.HasValidCharacters(name) && !name.Any(char.IsControl), "The name has invalid characters.");
+        Refuse.Unless(UserNames.HasValidCharacters(name) && IsVisible(name), "The name has invalid characters.");
         return name;
+    }
+
+    /// <summary>
+    /// Whether every character of a name shows. One that does not, such as a zero-width space, a bidi control or a
+    /// filler that draws as a blank, makes a name that looks like another; the plain space is the one blank allowed.
+    /// </summary>
+    private static bool IsVisible(string name)
+    {
+        for (var rest = name.AsSpan(); !rest.IsEmpty;)
+        {
+            if (Rune.DecodeFromUtf16(rest, out var rune, out int length) != OperationStatus.Done
+                || HiddenCategories.Contains(Rune.GetUnicodeCategory(rune)) || HiddenRunes.Contains(rune.Value)
+                || (Rune.IsWhiteSpace(rune) && rune.Value != ' '))
+            {
+                return false;
+            }
+
+            rest = rest[length..];
+        }
+
+        return true;
     }
 
     public static Nothing SetAvatar(Call call, AvatarRequest request)

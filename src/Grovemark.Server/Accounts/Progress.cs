@@ -13,6 +13,12 @@ internal sealed class Progress
     public MatchReport? LastReport { get; set; }
     public MatchRewards? LastRewards { get; set; }
 
+    /// <summary>When the last match result was paid.</summary>
+    public DateTime LastPaidMatch { get; set; }
+
+    /// <summary>Up to when the heartbeats have counted the minutes played.</summary>
+    public DateTime LastHeartbeat { get; set; }
+
     /// <summary>The last match's evolution points, until a video has paid them again.</summary>
     public int MatchBonus { get; set; }
 

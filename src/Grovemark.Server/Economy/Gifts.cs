@@ -37,6 +37,7 @@ internal static class Gifts
         int channel = arguments.Int("social");
         var reward = EconomyRules.GetSocialReward(channel) ?? throw ServiceException.Refused("There is no such channel.");
         Refuse.Unless(!call.Info.HasJoinedSocial(channel), "The channel has been joined.");
+        Refuse.Unless(call.Title.RemoteValues.GetCommunityLink(channel).Length > 0, "This server has no such channel.");
         call.Inventory.Grant(reward.Currency, reward.Amount);
         call.Info.JoinSocial(channel);
     }

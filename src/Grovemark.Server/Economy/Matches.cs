@@ -6,6 +6,18 @@ namespace Grovemark.Server.Economy;
 /// </summary>
 internal static class Matches
 {
+    /// <summary>A match's clock runs on while its end plays out and the result is called, longer when its holder leaves.</summary>
+    private const int EndingSeconds = 30;
+
+    /// <summary>
+    /// The least that a played match takes on our clock, whatever seconds it claims: from one result to the next, the lobby,
+    /// the landing and the end of a match alone take longer. A match left by closing the game claims none.
+    /// </summary>
+    private const int ShortestMatchSeconds = 15;
+
+    /// <summary>How much sooner than its seconds a result may follow the one before: the game and the server clocks differ.</summary>
+    private static readonly TimeSpan ReportSlack = TimeSpan.FromSeconds(5);
+
     public static void FinishTutorial(Call call, Arguments arguments) => CountTutorial(call.Info, arguments.Flag("hunter"));
 
     public static void CountTutorial(PlayerInfo info, bool hunter)
@@ -33,13 +45,14 @@ internal static class Matches
         var report = MatchReport.From(arguments);
         var progress = call.Progress;
         var character = GetOpenMatch(call);
+        if (character is null && report == progress.LastReport)
+        {
+            return new FunctionAnswer(Rewards: progress.LastRewards);
+        }
+
+        CheckPlayable(call, report);
         if (character is null)
         {
-            if (report == progress.LastReport)
-            {
-                return new FunctionAnswer(Rewards: progress.LastRewards);
-            }
-
             // The match's start never arrived.
             character = call.OwnedCharacter(report.Character);
             Count(call.Info, character, played: 1);
@@ -50,7 +63,22 @@ internal static class Matches
         progress.OpenMatchCharacter = null;
         progress.LastReport = report;
         progress.LastRewards = MatchPayout.Pay(call, character, report, won);
+        progress.LastPaidMatch = call.Now;
         return new FunctionAnswer(Rewards: progress.LastRewards);
+    }
+
+    /// <summary>
+    /// The server cannot see who won, but it can see whether the match could have been played: in a mode that exists, for
+    /// no longer than that mode lasts, and since the last result that it paid.
+    /// </summary>
+    private static void CheckPlayable(Call call, MatchReport report)
+    {
+        Refuse.Unless(call.Title.MatchSeconds.TryGetValue(report.Mode, out int longest), "There is no such mode.");
+        Refuse.Unless(report.Seconds >= 0 && report.Seconds <= longest + EndingSeconds, "No match of that mode lasts so long.");
+        int taken = report.Left ? report.Seconds : Math.Max(report.Seconds, ShortestMatchSeconds);
+        Refuse.Unless(
+            call.Now - call.Progress.LastPaidMatch + ReportSlack >= TimeSpan.FromSeconds(taken),
+            "That match cannot have been played since the last.");
     }
 
     private static CharacterListing? GetOpenMatch(Call call) =>

@@ -3,9 +3,18 @@ namespace Grovemark.Server.Social;
 /// <summary>Friend requests, the friend list, and what friends may read of each other.</summary>
 internal static class Friends
 {
+    /// <summary>
+    /// The requests that may wait on one player's answer, and that one player may leave waiting, so that no friend list
+    /// grows without end.
+    /// </summary>
+    public const int MaxWaitingRequests = 100;
+
     public static FunctionAnswer Add(Call call, Arguments arguments)
     {
-        string? other = call.Stores.Accounts.FindIdByName(UserNames.Normalise(arguments.Text("username")));
+        string name = UserNames.Normalise(arguments.Text("username"));
+        Refuse.Unless(
+            call.Inventory.GetTotalSkulls() >= call.Title.RemoteValues.FriendsSkullsNeeded, "Friends come with more skulls.");
+        string? other = call.Stores.Accounts.FindIdByName(name);
         if (other is null || other == call.Player.Id)
         {
             return new FunctionAnswer(FunctionAnswer.NotFound);
@@ -14,6 +23,10 @@ internal static class Friends
         switch (StateOf(call, other))
         {
             case Friendship.None:
+                Refuse.Unless(
+                    call.Stores.Friends.Count(other, Friendship.Incoming) < MaxWaitingRequests
+                        && call.Stores.Friends.Count(call.Player.Id, Friendship.Requested) < MaxWaitingRequests,
+                    "Too many requests are waiting.");
                 call.Stores.Friends.Request(call.Player.Id, other);
                 call.Notify(other, RealtimeMessage.FriendInvite);
                 break;
@@ -42,10 +55,11 @@ internal static class Friends
     public static IReadOnlyList<FriendEntry> ReadList(Call call) =>
         [.. call.Stores.Friends.List(call.Player.Id).Select(friend => EntryOf(call.Stores, friend.Id, friend.State))];
 
+    /// <summary>Only a friend's record, or that of somebody who has asked: one who has been asked has not agreed yet.</summary>
     public static PlayerInfo ReadPlayerInfo(Call call, FriendDataRequest request) =>
-        StateOf(call, request.AccountId) == Friendship.None
-            ? throw new ServiceException(ServiceErrorCode.Forbidden, "That player is not in the friend list.")
-            : call.Stores.Accounts.Get(request.AccountId).Progress.Info;
+        StateOf(call, request.AccountId) is Friendship.Accepted or Friendship.Incoming
+            ? call.Stores.Accounts.Get(request.AccountId).Progress.Info
+            : throw new ServiceException(ServiceErrorCode.Forbidden, "That player is not in the friend list.");
 
     public static Friendship StateOf(Call call, string other) => call.Stores.Friends.Get(call.Player.Id, other);
 
@@ -55,17 +69,21 @@ internal static class Friends
         call.Notify(other, RealtimeMessage.FriendAccept);
     }
 
+    /// <summary>Of somebody who has been asked and not answered yet, only the name and icon show.</summary>
     private static FriendEntry EntryOf(Stores stores, string id, Friendship state)
     {
         var friend = stores.Accounts.Get(id);
+        if (state == Friendship.Requested)
+        {
+            return new FriendEntry(
+                new PlayerProfile(friend.Id, friend.Profile.DisplayName, friend.Avatar, default, default),
+                [DataKeys.RequestedTag],
+                []);
+        }
+
         var shown = stores.Statistics.GetAll(friend)
             .Where(one => one.Key is DataKeys.SkullsStatistic or DataKeys.OnlineStatistic);
-        List<string> tags = state switch
-        {
-            Friendship.Requested => [DataKeys.RequestedTag],
-            Friendship.Accepted => [DataKeys.AcceptedTag],
-            _ => [],
-        };
+        List<string> tags = state == Friendship.Accepted ? [DataKeys.AcceptedTag] : [];
         return new FriendEntry(friend.Profile, tags, shown.ToDictionary());
     }
 }

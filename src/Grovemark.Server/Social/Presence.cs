@@ -6,6 +6,12 @@ internal static class Presence
     /// <summary>The lifetime value is kept in thousandths of a dollar.</summary>
     private const float LtvScale = 1000f;
 
+    /// <summary>
+    /// How much early a heartbeat may come and still count its minutes in full: the game's queue holds calls back for a
+    /// while after a match, and the network's delays vary.
+    /// </summary>
+    private static readonly TimeSpan EarlyHeartbeatSlack = TimeSpan.FromSeconds(15);
+
     public static void Login(Call call) => Announce(call, RealtimeMessage.FriendLogin, _ => true);
 
     public static void Heartbeat(Call call, Arguments arguments)
@@ -18,8 +24,21 @@ internal static class Presence
             statistics.Set(call.Player, DataKeys.LtvStatistic, value);
         }
 
-        call.Info.MinutesPlayed += EconomyRules.HeartbeatMinutes;
+        call.Info.MinutesPlayed += CountMinutes(call);
         Announce(call, RealtimeMessage.FriendOnline, id => listening.Contains(id));
+    }
+
+    /// <summary>
+    /// The minutes since the previous heartbeat, or since the login for the first one, up to what a heartbeat adds. Minutes
+    /// short of that stay to be counted by the next one, so that the count never runs ahead of the clock.
+    /// </summary>
+    private static int CountMinutes(Call call)
+    {
+        var progress = call.Progress;
+        var since = progress.LastHeartbeat > call.Player.LastLogin ? progress.LastHeartbeat : call.Player.LastLogin;
+        int minutes = Math.Clamp((int)(call.Now - since + EarlyHeartbeatSlack).TotalMinutes, 0, EconomyRules.HeartbeatMinutes);
+        progress.LastHeartbeat = minutes == EconomyRules.HeartbeatMinutes ? call.Now : since + TimeSpan.FromMinutes(minutes);
+        return minutes;
     }
 
     private static void Announce(Call call, string message, Func<string, bool> listens)

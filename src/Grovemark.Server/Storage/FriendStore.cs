@@ -11,6 +11,10 @@ internal sealed class FriendStore(SqlConnection sql)
         row => (row.GetString(0), (Friendship)row.GetInt32(1)),
         owner);
 
+    /// <summary>How many players stand with the owner in this state.</summary>
+    public int Count(string owner, Friendship state) =>
+        (int)(sql.Number("SELECT count(*) FROM friends WHERE owner = $1 AND state = $2", owner, (int)state) ?? 0);
+
     public void Request(string asking, string asked) =>
         sql.Execute(
             "INSERT INTO friends VALUES ($1, $2, $3), ($2, $1, $4)",

@@ -7,6 +7,10 @@ internal sealed class RemoteValueSet
 {
     private const string EvolutionStepPriceKey = "evoStepPrice";
     private const string MissionTokensKey = "missTokenReward";
+    private const string FriendsSkullsKey = "frndsNdSkls";
+    private const string ChatLinkKey = "discordLink";
+    private const string PicturesLinkKey = "instaLink";
+    private const string NewsLinkKey = "fbLink";
 
     private readonly ServerSettings _settings;
 
@@ -33,6 +37,17 @@ internal sealed class RemoteValueSet
     public int EvolutionStepPrice => PriceOf(EvolutionStepPriceKey, EconomyRules.DefaultEvolutionStepPrice);
 
     public int MissionTokensForReward => PriceOf(MissionTokensKey, EconomyRules.DefaultMissionTokensForReward);
+
+    public int FriendsSkullsNeeded => PriceOf(FriendsSkullsKey, EconomyRules.DefaultFriendsSkullsNeeded);
+
+    /// <summary>The address of community channel 1, 2 or 3; empty while the host has set none, and the game shows no button.</summary>
+    public string GetCommunityLink(int channel) => channel switch
+    {
+        1 => Current.GetValueOrDefault(ChatLinkKey, ""),
+        2 => Current.GetValueOrDefault(PicturesLinkKey, ""),
+        3 => Current.GetValueOrDefault(NewsLinkKey, ""),
+        _ => "",
+    };
 
     /// <summary>Reads the file again, and answers the keys that have changed.</summary>
     public string[] Reload()

@@ -31,6 +31,9 @@ internal sealed class TitleContent
     public Dictionary<string, string> TitleData { get; }
 
     public MapConfig Maps => _table.Maps;
+
+    /// <summary>By mode id: every mode that a result may name, with the seconds that its clock runs.</summary>
+    public IReadOnlyDictionary<int, int> MatchSeconds => _table.MatchSeconds;
     public Config Config => _table.Config;
     public AdConfig Ads => _table.Ads;
     public DiscoveryRoadData DiscoveryRoad => _table.DiscoveryRoad;
@@ -41,6 +44,7 @@ internal sealed class TitleContent
 
     private sealed record TitleTable(
         MapConfig Maps,
+        IReadOnlyDictionary<int, int> MatchSeconds,
         Config Config,
         AdConfig Ads,
         IReadOnlyDictionary<string, int> AdViewsPerDay,

@@ -47,6 +47,12 @@ public sealed partial class ContentLintTests
         ]);
     }
 
+    /// <summary>The server refuses a result that claims more seconds than its mode's clock runs.</summary>
+    [IsolatedFact]
+    public void The_server_knows_the_clock_of_every_mode_as_its_match_controller_has_it() => Assert.Equal(
+        Root.Modes.GetGameModes().Select(mode => ((int)mode.GetId(), ClockOf(mode))).Order(),
+        new TitleContent(new ServerSettings()).MatchSeconds.Select(row => (row.Key, row.Value)).Order());
+
     [IsolatedFact]
     public void The_servers_tables_name_only_what_the_game_knows()
     {
@@ -63,4 +69,8 @@ public sealed partial class ContentLintTests
             Assert.NotNull(Root.Characters.GetCharacterByBackendId(id)));
         Assert.Empty(title.RemoteValues.Current.Keys.Except(RemoteConfigurationManager.Defaults.Keys));
     }
+
+    private static int ClockOf(KorvalenGameMode mode) =>
+        mode.GetGameController().Build().GetComponent<GameTimeController>()?.MaxGameTimeSeconds
+            ?? throw new InvalidOperationException($"The match controller of {mode} has no clock.");
 }

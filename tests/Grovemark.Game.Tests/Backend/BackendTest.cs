@@ -50,6 +50,10 @@ public abstract class BackendTest : IDisposable
 
     protected bool Succeeds(Action<Action<bool>> call) => Game.Answer(call);
 
-    protected MatchRewards? Report(MatchResultData match) =>
-        Game.Answer<MatchRewards?>(done => Backend.MatchCompleted(match, left: false, (_, rewards) => done(rewards)));
+    /// <summary>Reports a match once its seconds have passed, as the server counts them.</summary>
+    protected MatchRewards? Report(MatchResultData match)
+    {
+        Game.Clock.Advance(TimeSpan.FromSeconds(match.Seconds));
+        return Game.Answer<MatchRewards?>(done => Backend.MatchCompleted(match, left: false, (_, rewards) => done(rewards)));
+    }
 }

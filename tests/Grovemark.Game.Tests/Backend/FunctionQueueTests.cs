@@ -72,7 +72,7 @@ public sealed class FunctionQueueTests : BackendTest
     [InlineData("skin", 10)]
     public void A_call_that_spends_waits_for_the_queued_reward_that_pays_for_it(string call, int starfuel)
     {
-        LogIn(Holding((STARTFUEL, starfuel)));
+        LogIn(Holding((STARTFUEL, starfuel)), new() { RemoteValues = OutsideWorld.Community });
         var evolution = EvolutionTreeManager.Instance;
         var tree = new TreeView();
         if (call == ServerFunctions.GeneratorUpgrade)

@@ -17,7 +17,9 @@ public sealed partial class MirrorTests : BackendTest
     [InlineData(3)]
     public void A_long_run_of_random_actions_leaves_the_copy_equal_to_a_fresh_logins(int seed)
     {
-        LogIn(new() { TutorialsDone = false, Currencies = new() { [STARTFUEL] = 700 * seed } }, new() { Seed = seed });
+        LogIn(
+            new() { TutorialsDone = false, Currencies = new() { [STARTFUEL] = 700 * seed } },
+            new() { Seed = seed, RemoteValues = OutsideWorld.Community });
         Assert.True(Succeeds(done => Backend.TutorialCompleted(hunter: true, done)));
         Assert.True(Succeeds(done => Backend.TutorialCompleted(hunter: false, done)));
         Assert.True(Succeeds(done => Backend.PlayerInitialization(hunter: seed != 2, done)));

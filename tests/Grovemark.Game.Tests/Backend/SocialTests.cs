@@ -7,7 +7,7 @@ public sealed class SocialTests : BackendTest
     [IsolatedFact]
     public void Two_accounts_become_friends_and_receive_each_others_invitations()
     {
-        LogIn();
+        LogIn(GameDriver.ReturningPlayer with { Skulls = EconomyRules.DefaultFriendsSkullsNeeded });
         using var other = new OtherPlayer(Game, "moss");
         Assert.Equal(BackendManager.FriendRequestResult.NOT_FOUND, Ask("nobody"));
         Assert.Equal(BackendManager.FriendRequestResult.SUCCESS, Ask("  MOSS "));
@@ -15,9 +15,11 @@ public sealed class SocialTests : BackendTest
         Assert.Equal(BackendManager.FriendRequestResult.ALREADY_REQUESTED, Ask("moss"));
 
         var friend = Assert.Single(Friends.GetFriends());
+        Assert.Equal((0, false), (friend.Skulls, friend.IsOnline()));
         other.CallFunction(ServerFunctions.AcceptFriend, "pid", Backend.GetAccountId());
         Game.StepInRealTimeUntil(friend.IsAccepted);
         Assert.False(Friends.HasFreshFriendData());
+        Assert.True(Succeeds(Friends.FetchFriends));
         Assert.Equal((77, true), (friend.Skulls, friend.IsOnline()));
 
         var mode = ProgressManager.Instance.GetCurrentGameMode();

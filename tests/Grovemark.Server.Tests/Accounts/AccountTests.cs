@@ -79,11 +79,31 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(("second", 5), ((await player.Data()).Profile.DisplayName, await player.Amount(CurrencyType.STARTFUEL)));
     }
 
+    /// <summary>Each of these looks like "alice", or like "ali ce", to whoever reads it.</summary>
+    [Fact]
+    public async Task A_name_with_a_character_that_does_not_show_is_refused()
+    {
+        var player = await NewPlayer();
+        string[] hidden =
+        [
+            "a\u200Bli\u200Bce", "ali\u202Ece", "ali\u2066ce", "alice\u200D", "\uFEFFalice", "ali\u00ADce", "ali\u2060ce",
+            "ali\u3164ce", "ali\u115Fce", "ali\u1160ce", "ali\uFFA0ce", "ali\u2800ce", "ali\u034Fce", "alice\uFE0F",
+            "alice\U000E0100", "ali\u180Bce", "ali\u00A0ce", "ali\u2003ce", "ali\u3000ce", "ali\u2028ce", "ali\uE000ce",
+            "alice\U000E0041",
+        ];
+        foreach (string username in hidden)
+        {
+            await player.Refused(ServerFunctions.UsernameChange, new { username, price = 0 });
+        }
+
+        Assert.Equal("ok", (await player.Run(ServerFunctions.UsernameChange, new { username = "ali cé", price = 0 })).Text);
+    }
+
     [Fact]
     public async Task A_deleted_account_leaves_no_ticket_login_name_rank_or_friendship()
     {
         var leaver = await NewPlayer(new AccountSeed { Name = "leaver", Skulls = 900 });
-        var friend = await NewPlayer();
+        var friend = await NewPlayer(new AccountSeed { Skulls = EconomyRules.DefaultFriendsSkullsNeeded });
         await friend.Run(ServerFunctions.AddFriend, new { username = "leaver" });
         await leaver.Run(ServerFunctions.AccountDelete);
 

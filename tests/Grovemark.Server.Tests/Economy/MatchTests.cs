@@ -19,6 +19,44 @@ public sealed class MatchTests : ServerTest
         Assert.Equal("40", (await player.Item(Vesper))?.DisplayProperties?["Skulls"]);
     }
 
+    [Fact]
+    public async Task A_result_is_paid_only_for_a_match_that_its_mode_allows_and_that_fits_since_the_last_one()
+    {
+        var player = await NewPlayer(new AccountSeed());
+        Task<FunctionAnswer> Report(int mode, int seconds, bool win = true, bool left = false) => player.Run(
+            ServerFunctions.MatchCompleted,
+            new { hunter = "True", win = $"{win}", left = $"{left}", seconds, mode, character = Vesper, winStreak = "True" });
+
+        foreach (var (mode, seconds) in new[] { (999, 90), (0, 90), (1, 90), (4, -5), (4, 331), (7, 271) })
+        {
+            await player.Refused(() => Report(mode, seconds));
+        }
+
+        // Its start was lost, and it ran to the end of the duel's clock and beyond, as its ending played.
+        Assert.Equal(20, (await Report(7, 270)).Rewards?.Skull);
+        for (int i = 0; i < 5; i++)
+        {
+            await player.StartMatch(Vesper);
+            await player.Refused(() => Report(4, 3 * i, win: i % 2 == 0));
+        }
+
+        Clock.Now += TimeSpan.FromSeconds(84);
+        await player.Refused(() => Report(4, 90, win: false));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("GameLost", (await Report(4, 90, win: false)).Rewards?.Evolve[0].Name);
+
+        // The game reports a match left by closing it as it starts again, with no seconds.
+        Assert.Equal("GameLost", (await Report(4, 0, win: true, left: true)).Rewards?.Evolve[0].Name);
+
+        // A played match that claims no seconds still takes some.
+        Clock.Now += TimeSpan.FromSeconds(9);
+        await player.Refused(() => Report(4, 0));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal("GameWon", (await Report(4, 0)).Rewards?.Evolve[0].Name);
+        var info = await player.Info();
+        Assert.Equal((9, 3, 6), (info.MatchesPlayedHunter, info.MatchesWonHunter, info.MatchesLostHunter));
+    }
+
     [Theory]
     [InlineData(99, true, 20)]
     [InlineData(100, true, 10)]
@@ -46,6 +84,7 @@ public sealed class MatchTests : ServerTest
         await player.StartMatch(Vesper);
         await player.StartMatch(Vesper);
         var left = await player.Report(Gnash, win: true, left: true, streak: false);
+        Clock.Now += TimeSpan.FromSeconds(TestPlayer.MatchSeconds);
         await player.Report(Vesper, win: true, streak: false);
 
         var info = await player.Info();

@@ -138,6 +138,7 @@ public sealed class ProgressionTests : ServerTest
     [Fact]
     public async Task Gifts_are_given_once_at_the_servers_amounts()
     {
+        RemoteValues = new() { ["instaLink"] = "https://pictures.example.org/grovemark" };
         var player = await NewPlayer();
         await player.Refused(ServerFunctions.RevealMode, new { mode = 4, ctype = CREDIT, amount = 9 });
         await player.Refused(ServerFunctions.RevealMode, new { mode = 6, ctype = SCAN, amount = 9 });
@@ -146,6 +147,7 @@ public sealed class ProgressionTests : ServerTest
         await player.Run(ServerFunctions.JoinSocial, new { social = 2, ctype = STARTFUEL, amount = 9999 });
         await player.Refused(ServerFunctions.JoinSocial, new { social = 2, ctype = TIER_POINT, amount = 100 });
         await player.Refused(ServerFunctions.JoinSocial, new { social = 4, ctype = SCAN, amount = 100 });
+        await player.Refused(ServerFunctions.JoinSocial, new { social = 1, ctype = STARTFUEL, amount = 20 });
         Assert.Equal((9, 100, 0), (await player.Amount(CREDIT), await player.Amount(TIER_POINT), await player.Amount(STARTFUEL)));
     }
 

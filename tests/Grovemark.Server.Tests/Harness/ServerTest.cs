@@ -18,7 +18,10 @@ public abstract class ServerTest : IDisposable
 
     protected IIdentityVerifier? Verifier { get; set; }
 
-    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, configure: services =>
+    /// <summary>The host's remote values, as the server starts with them.</summary>
+    protected Dictionary<string, string>? RemoteValues { get; set; }
+
+    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, RemoteValues, services =>
     {
         if (Verifier is not null)
         {
@@ -53,7 +56,7 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>Logs in a new guest: untouched, or seeded.</summary>
-    internal Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
+    internal async Task<TestPlayer> NewPlayer(AccountSeed? seed = null)
     {
         string guestId = Guid.NewGuid().ToString();
         if (seed is not null)
@@ -61,7 +64,7 @@ public abstract class ServerTest : IDisposable
             Server.Seed(guestId, seed);
         }
 
-        return TestPlayer.Login(Server.Address, guestId);
+        return await TestPlayer.Login(Server.Address, guestId) with { Clock = Clock };
     }
 
     /// <summary>A player past the tutorials who holds these amounts.</summary>

@@ -5,7 +5,13 @@ namespace Grovemark.Server.Tests.Harness;
 /// <summary>A logged-in player who talks to a server over real HTTP. A failed call is a <see cref="ServiceException"/>.</summary>
 internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResult Session)
 {
+    /// <summary>The seconds that a reported match lasted.</summary>
+    public const int MatchSeconds = 90;
+
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>The server's, which a whole match moves on by its seconds.</summary>
+    public TestClock? Clock { get; init; }
 
     public string Id => Session.AccountId;
 
@@ -72,7 +78,7 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
             hunter = "True",
             win = $"{win}",
             left = $"{left}",
-            seconds = 90,
+            seconds = MatchSeconds,
             mode = 4,
             character,
             winStreak = $"{streak}",
@@ -83,6 +89,11 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
     public async Task<MatchRewards> Play(string character, bool win)
     {
         await StartMatch(character);
+        if (Clock is not null)
+        {
+            Clock.Now += TimeSpan.FromSeconds(MatchSeconds);
+        }
+
         return await Report(character, win);
     }
 

@@ -28,7 +28,7 @@ public sealed class ServerProgramTests : ServerTest
             {
                 try
                 {
-                    await player.Run(ServerFunctions.PlayerHeartbeat, new { mins = 5, ltv = 0, onlineFriends = "[]" });
+                    await player.Run(ServerFunctions.PlayerHeartbeat, new { mins = 5, ltv = beats + 1, onlineFriends = "[]" });
                 }
                 catch (HttpRequestException) when (total >= CallsBeforeKill)
                 {
@@ -48,11 +48,40 @@ public sealed class ServerProgramTests : ServerTest
         foreach (var (player, beats) in players.Zip(acknowledged))
         {
             // The call in flight may have been written without being answered.
-            Assert.InRange((await (player with { Address = restartedAddress }).Info()).MinutesPlayed / 5, beats, beats + 1);
+            var statistics = (await (player with { Address = restartedAddress }).Data()).Statistics;
+            Assert.InRange(statistics.GetValueOrDefault(DataKeys.LtvStatistic) / 1000, beats, beats + 1);
             Assert.Contains(player.Id, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Credential.Secret, written, StringComparison.Ordinal);
             Assert.DoesNotContain(player.Session.Ticket, written, StringComparison.Ordinal);
         }
+    }
+
+    [Fact]
+    public async Task A_community_channel_pays_only_while_the_host_gives_it_a_link()
+    {
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, Folder, DatabaseArgument);
+        var player = await TestPlayer.Login(await process.Address, "guest");
+        await using var listener = await RealtimeListener.Connect(player);
+        var updates = System.Threading.Channels.Channel.CreateUnbounded<string[]>();
+        listener.Hub.On<string[]>(RealtimeMethods.RemoteValuesUpdated, keys => updates.Writer.TryWrite(keys));
+        async Task Publish(string yaml)
+        {
+            File.WriteAllText(Path.Combine(Folder, "remote-values.yaml"), yaml);
+            await updates.Reader.ReadAsync().AsTask().WaitAsync(RealtimeListener.Patience);
+        }
+
+        Task Join(int social) => player.Run(ServerFunctions.JoinSocial, new { social, ctype = 0, amount = 20 });
+        async Task Refused(int social) =>
+            Assert.Equal(ServiceErrorCode.Refused, (await Assert.ThrowsAsync<ServiceException>(() => Join(social))).Code);
+
+        await Refused(1);
+        await Publish("discordLink: https://chat.example.org/grovemark\n");
+        await Join(1);
+        await Refused(3);
+        await Publish("fbLink: https://news.example.org/grovemark\n");
+        await Refused(2);
+        await Join(3);
+        Assert.Equal((20, 100), (await player.Amount(CurrencyType.STARTFUEL), await player.Amount(CurrencyType.SCAN)));
     }
 
     [Theory]

@@ -4,6 +4,11 @@ namespace Grovemark.Server.Tests.Social;
 
 public sealed class FriendTests : ServerTest
 {
+    private const int FriendsSkulls = EconomyRules.DefaultFriendsSkullsNeeded;
+
+    /// <summary>The game's, between one heartbeat and the next.</summary>
+    private static readonly TimeSpan HeartbeatInterval = TimeSpan.FromMinutes(EconomyRules.HeartbeatMinutes);
+
     [Fact]
     public async Task Two_players_become_friends_hear_of_each_other_and_part()
     {
@@ -15,6 +20,12 @@ public sealed class FriendTests : ServerTest
         Assert.Equal(("notfound", "notfound"), (await Ask(ada, "nobody"), await Ask(ada, "adah")));
         Assert.Equal(("ok", "ok"), (await Ask(ada, " BENN "), await Ask(ada, "benn")));
         Assert.Equal(("requested", ""), (await TagsOf(ada), await TagsOf(ben)));
+
+        // Until ben answers, ada sees his name and icon and nothing else; he may read her record, as she asked.
+        var asked = Assert.Single(await ada.Call(Routes.Friends, Nothing.Value));
+        Assert.Equal((new PlayerProfile(ben.Id, "benn", "1", default, default), 0), (asked.Profile, asked.Statistics.Count));
+        await AssertForbidden(() => ada.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ben.Id)));
+        Assert.Equal(0, (await ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id))).MinutesPlayed);
         await ada.Refused(ServerFunctions.AcceptFriend, new { pid = ben.Id });
         await ada.Run(ServerFunctions.PlayerLogin);
         await ben.Run(ServerFunctions.AcceptFriend, new { pid = ada.Id });
@@ -23,7 +34,9 @@ public sealed class FriendTests : ServerTest
         Assert.Equal(new RealtimeMessage("faccept", ben.Id), await adaHears.Next());
 
         // In order and with nothing between: a doubled request, subscription or early login would show here.
+        Clock.Now += HeartbeatInterval;
         await Heartbeat(ada, 2.5f, ben.Id);
+        Clock.Now += HeartbeatInterval;
         await Heartbeat(ada, 1f);
         await ada.Run(ServerFunctions.PlayerLogin);
         Assert.Equal("finvite", (await benHears.Next()).Name);
@@ -32,15 +45,77 @@ public sealed class FriendTests : ServerTest
 
         Assert.Equal(2500, (await ada.Data()).Statistics["value"]);
         var seen = Assert.Single(await ben.Call(Routes.Friends, Nothing.Value)).Statistics;
-        Assert.Equal(new Dictionary<string, int> { ["skulls"] = 0, ["online"] = Clock.Stamp }, seen);
+        Assert.Equal(new Dictionary<string, int> { ["skulls"] = FriendsSkulls, ["online"] = Clock.Stamp }, seen);
         Assert.Equal(10, (await ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id))).MinutesPlayed);
 
         await ada.Run(ServerFunctions.RemoveFriend, new { id = ben.Id });
         Assert.Empty(await ben.Call(Routes.Friends, Nothing.Value));
         await ben.Run(ServerFunctions.RemoveFriend, new { id = ada.Id });
-        var denied = await Assert.ThrowsAsync<ServiceException>(
-            () => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
-        Assert.Equal(ServiceErrorCode.Forbidden, denied.Code);
+        await AssertForbidden(() => ben.Call(Routes.FriendPlayerInfo, new FriendDataRequest(ada.Id)));
+    }
+
+    [Theory]
+    [InlineData(FriendsSkulls - 1, null)]
+    [InlineData(FriendsSkulls, "ok")]
+    public async Task Friends_come_with_as_many_skulls_as_the_game_asks_for_them(int skulls, string? answer)
+    {
+        await Named("benn");
+        var player = await NewPlayer(new AccountSeed { Skulls = skulls });
+        if (answer is null)
+        {
+            await player.Refused(ServerFunctions.AddFriend, new { username = "benn" });
+        }
+        else
+        {
+            Assert.Equal(answer, await Ask(player, "benn"));
+        }
+    }
+
+    [Fact]
+    public async Task Requests_that_wait_for_an_answer_are_bounded_for_the_asked_and_for_the_asker()
+    {
+        const int Bound = Grovemark.Server.Social.Friends.MaxWaitingRequests;
+        var asker = await Named("asker");
+        string[] asked = [.. Enumerable.Range(0, Bound).Select(i => $"asked{i}")];
+        foreach (string name in asked)
+        {
+            Server.Seed(Guid.NewGuid().ToString(), new AccountSeed { Name = name, FriendRequests = ["asker"] });
+        }
+
+        await Named("one-more");
+        await asker.Refused(ServerFunctions.AddFriend, new { username = "one-more" });
+
+        var popular = await NewPlayer(new AccountSeed { Name = "popular", FriendRequests = asked });
+        var late = await Named("late");
+        await late.Refused(ServerFunctions.AddFriend, new { username = "popular" });
+        Assert.Equal(Bound, (await popular.Call(Routes.Friends, Nothing.Value)).Count);
+
+        // An answer makes room.
+        var first = (await popular.Call(Routes.Friends, Nothing.Value))[0].Profile.PlayerId;
+        await popular.Run(ServerFunctions.AcceptFriend, new { pid = first });
+        Assert.Equal("ok", await Ask(late, "popular"));
+    }
+
+    [Fact]
+    public async Task Heartbeats_count_no_more_minutes_than_have_passed_since_the_last_one_or_the_login()
+    {
+        var player = await NewPlayer();
+        async Task<int> Beat(TimeSpan after, int times = 1)
+        {
+            Clock.Now += after;
+            await Task.WhenAll(Enumerable.Range(0, times).Select(_ => Heartbeat(player, 0)));
+            return (await player.Info()).MinutesPlayed;
+        }
+
+        Assert.Equal(0, await Beat(TimeSpan.Zero, times: 20));
+        Assert.Equal(5, await Beat(HeartbeatInterval - TimeSpan.FromSeconds(10)));
+        Assert.Equal(5, await Beat(TimeSpan.FromSeconds(1), times: 200));
+        Assert.Equal(7, await Beat(TimeSpan.FromSeconds(150)));
+        Assert.Equal(10, await Beat(TimeSpan.FromSeconds(150)));
+        Assert.Equal(15, await Beat(TimeSpan.FromHours(2)));
+
+        player = await TestPlayer.Login(Server.Address, player.Credential);
+        Assert.Equal((15, 20), (await Beat(TimeSpan.FromSeconds(1)), await Beat(HeartbeatInterval)));
     }
 
     [Fact]
@@ -88,5 +163,8 @@ public sealed class FriendTests : ServerTest
     private static Task Heartbeat(TestPlayer player, float ltv, params string[] friends) =>
         player.Run(ServerFunctions.PlayerHeartbeat, new { mins = 5, ltv, onlineFriends = WireJson.Write(friends) });
 
-    private Task<TestPlayer> Named(string name) => NewPlayer(new AccountSeed { Name = name });
+    private static async Task AssertForbidden(Func<Task> read) =>
+        Assert.Equal(ServiceErrorCode.Forbidden, (await Assert.ThrowsAsync<ServiceException>(read)).Code);
+
+    private Task<TestPlayer> Named(string name) => NewPlayer(new AccountSeed { Name = name, Skulls = FriendsSkulls });
 }

@@ -31,7 +31,7 @@ public sealed partial class RemoteConfigurationManager
         ["modeSkull7"] = 500,
         ["mdBtnSkls"] = 60,
         ["msnsNdSkls"] = 100,
-        ["frndsNdSkls"] = 40,
+        ["frndsNdSkls"] = EconomyRules.DefaultFriendsSkullsNeeded,
         ["skullsForReview"] = 300,
         ["evoStepPrice"] = 250,
         ["missTokenReward"] = 200,
