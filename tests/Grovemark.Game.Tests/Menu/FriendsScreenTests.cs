@@ -118,6 +118,20 @@ public sealed class FriendsScreenTests : MenuTest
         Assert.True(IsUp(Panel) && !IsUp(profile));
     }
 
+    [IsolatedFact]
+    public void A_request_that_has_not_been_answered_opens_no_profile()
+    {
+        OpenMenu(GameDriver.Veteran);
+        Seed("mossback");
+        Game.Press("Friends");
+        Game.Type(Panel.RequestNameInput, "mossback");
+        Game.Tap(Key.Enter);
+        Game.StepUntil(() => Panel.RequestCards.Cards.Count == 1);
+        Game.Press("mossback");
+        Game.StepSeconds(2);
+        Assert.True(IsUp(Panel) && !IsUp(Menu.ProfilePanel) && !IsUp(Menu.NetworkError));
+    }
+
     private static string GuestIdOf(string name) => $"0b5e55ed-0000-4000-8000-{name.PadLeft(12, '0')}";
 
     private void Seed(string name) => Game.Server.Seed(GuestIdOf(name), new() { Name = name });

@@ -66,7 +66,17 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
 
     public void DeleteActivated(FriendCardController card) => HideDeleteButtons(except: card);
 
-    public void CardClicked(FriendCardController card) => Menu.ShowProfile(card.GetFriend(), this);
+    /// <summary>
+    /// Of a player asked who has not answered yet, the server gives only the name and icon that the card already shows,
+    /// so their card opens no profile.
+    /// </summary>
+    public void CardClicked(FriendCardController card)
+    {
+        if (!card.GetFriend().IsRequested())
+        {
+            Menu.ShowProfile(card.GetFriend(), this);
+        }
+    }
 
     protected override void Wake() => RequestNameInput.Changed += _ => RefreshSendButton();
 
