@@ -44,6 +44,8 @@ public sealed partial class ContentLintTests
         var hunters = Root.Characters.GetHunters().Select(hunter => hunter.Key).ToList();
         AssertNone(
         [
+            .. FigureFaults(Playable.Select(character =>
+                (character.CharacterName, (int)character.CharacterId, character is MonsterCharacter))),
             .. Missing(Assets.Portraits, playable.Concat(Root.Skins.GetSkins().Select(skin => skin.Key))),
             .. Missing(Assets.CharacterVisuals, playable),
             .. Missing(Assets.PreviewScenes, playable),
@@ -52,6 +54,14 @@ public sealed partial class ContentLintTests
             .. Missing(Assets.WorkerMaterials, hunters),
         ]);
     }
+
+    [IsolatedFact]
+    public void A_character_with_no_figure_of_its_side_is_named_with_where_to_list_one() => Assert.Equal(
+        [
+            "Sable (5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog",
+            "Carapax (12) has no figure: derive one from HunterFigure and list it under 12 in the hunters of ModelCatalog",
+        ],
+        FigureFaults([("Wren", Wren, false), ("Sable", 5, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
     [IsolatedFact]
     public void Every_network_template_in_use_is_registered()
@@ -75,6 +85,13 @@ public sealed partial class ContentLintTests
             where map.GetSceneReference().SceneIndex < firstMapScene
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later");
     }
+
+    private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
+        from character in characters
+        where !(character.Monster ? ModelCatalog.MonsterIds : ModelCatalog.HunterIds).Contains(character.Id)
+        select $"{character.Name} ({character.Id}) has no figure: derive one from "
+            + $"{(character.Monster ? "CreatureFigure" : "HunterFigure")} and list it under {character.Id} in the "
+            + $"{(character.Monster ? "monsters" : "hunters")} of ModelCatalog";
 
     private static IEnumerable<string> Missing<T>(AssetShelf<T> shelf, IEnumerable<string> keys)
         where T : class => keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");
