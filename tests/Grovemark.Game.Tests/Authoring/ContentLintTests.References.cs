@@ -77,13 +77,17 @@ public sealed partial class ContentLintTests
     }
 
     [IsolatedFact]
-    public void Every_map_has_a_scene_behind_the_fixed_ones()
+    public void Every_map_has_a_scene_behind_the_fixed_ones() => AssertNone(SceneFaults(Root.Maps.All));
+
+    /// <summary>A map whose id is taken gets no scene, and the check of the ids names it.</summary>
+    private static IEnumerable<string> SceneFaults(IEnumerable<KorvalenMap> maps)
     {
         const int firstMapScene = (int)KorvalenSceneManager.Scene.TUTORIAL_MONSTER + 1;
-        AssertNone(
-            from map in Root.Maps.All
-            where map.GetSceneReference().SceneIndex < firstMapScene
-            select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later");
+        var taken = maps.CountBy(map => map.GetMapId()).Where(id => id.Value > 1).Select(id => id.Key).ToHashSet();
+        return
+            from map in maps
+            where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
+            select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
 
     private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
