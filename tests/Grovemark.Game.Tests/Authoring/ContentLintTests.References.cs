@@ -55,13 +55,14 @@ public sealed partial class ContentLintTests
         ]);
     }
 
+    /// <summary>No character has the id 0, so Sable can stand for a new one whatever the tables hold.</summary>
     [IsolatedFact]
     public void A_character_with_no_figure_of_its_side_is_named_with_where_to_list_one() => Assert.Equal(
         [
-            "Sable (5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog",
+            "Sable (0) has no figure: derive one from HunterFigure and list it under 0 in the hunters of ModelCatalog",
             "Carapax (12) has no figure: derive one from HunterFigure and list it under 12 in the hunters of ModelCatalog",
         ],
-        FigureFaults([("Wren", Wren, false), ("Sable", 5, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
+        FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
     [IsolatedFact]
     public void Every_network_template_in_use_is_registered()
