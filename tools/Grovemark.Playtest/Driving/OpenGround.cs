@@ -12,6 +12,12 @@ public static class OpenGround
     /// <summary>Metres from a landing point, whose ship lights whoever stands there.</summary>
     private const float ShipLightClearance = 14;
 
+    /// <summary>
+    /// Metres from an objective's place or a monster spawn, where a generator, food, a crate or a monster can appear during a
+    /// staging and stop the shots or take the blows that it is about.
+    /// </summary>
+    private const float PlaceClearance = 3;
+
     /// <summary>The widest room, in whole metres, that is looked for round a point.</summary>
     private const int WidestRoom = 9;
 
@@ -19,14 +25,16 @@ public static class OpenGround
     private const int StagingRoom = 6;
 
     /// <summary>
-    /// The point that is furthest from walls, pools, bushes and the lights of the ships, and away from the teleporters.
+    /// The point that is furthest from walls, pools, bushes and the lights of the ships, and away from the teleporters, the
+    /// objectives' places and the monster spawns.
     /// </summary>
     /// <param name="room">Metres of open floor that it must have all round.</param>
     public static Vector3 Find(int room = StagingRoom) => Find(Vector3.Zero, room);
 
     /// <summary>
     /// The first of two points, the second at <paramref name="reach"/> from it, such that every point of the line between them
-    /// has the most open floor round it, at least <paramref name="room"/> metres, and is away from pads and ships.
+    /// has at least <paramref name="room"/> metres of open floor round it and is away from pads, ships, objectives and monster
+    /// spawns; of those, the one with the most room round it.
     /// </summary>
     public static Vector3 Find(Vector3 reach, int room)
     {
@@ -35,11 +43,19 @@ public static class OpenGround
             .Select(metres => reach.Length() == 0 ? Vector3.Zero : reach * MathF.Min(1, metres / reach.Length()))
             .ToList();
         var grid = Enumerable.Range(-40, 81).SelectMany(x => Enumerable.Range(-40, 81).Select(z => new Vector3(x, 0, z)));
-        var (start, narrowest) = grid
+        var layouts = grid
             .Where(ground.IsStanding)
             .Select(point => (Start: point, Narrowest: line.Select(step => point + step).MinBy(ground.Room)))
             .DefaultIfEmpty((Start: Vector3.Zero, Narrowest: Vector3.Zero))
-            .MaxBy(layout => ground.Room(layout.Narrowest));
+            .ToList();
+
+        // Of the layouts with the room, the one with the most round its first point; else the best, to name it.
+        var (start, narrowest) = layouts.MaxBy(layout => (ground.Room(layout.Narrowest) >= room, ground.Room(layout.Start)));
+        if (ground.Room(narrowest) < room)
+        {
+            (start, narrowest) = layouts.MaxBy(layout => ground.Room(layout.Narrowest));
+        }
+
         var what = reach == Vector3.Zero ? "round it" : $"round it and along the line to {reach} from it";
         return ground.Room(narrowest) >= room
             ? start
@@ -78,15 +94,21 @@ public static class OpenGround
     private sealed class Ground
     {
         private readonly LayerMask _cover = CollisionConfiguration.Vision.CollideLayer;
-        private readonly IReadOnlyList<Vector3> _landings = EnvironmentController.GetInstance().SpaceshipLandingPoints;
-        private readonly List<Vector3> _pads =
-            [.. SceneLoader.FindAll<TeleporterController>().Select(pad => pad.Center.Position)];
+        private readonly List<(Vector3 Center, float Metres, string What)> _keepAways =
+        [
+            .. EnvironmentController.GetInstance().SpaceshipLandingPoints.Select(landing =>
+                (landing, ShipLightClearance, "a landing point, whose ship lights it")),
+            .. SceneLoader.FindAll<TeleporterController>().Select(pad =>
+                (pad.Center.Position, PadClearance, "a teleporter's pad")),
+            .. EnvironmentController.GetInstance().ObjectiveSpawnplaces.Select(place =>
+                (place, PlaceClearance, "an objective's place")),
+            .. EnvironmentController.GetInstance().MonsterSpawnPositions.Select(place =>
+                (place, PlaceClearance, "a monster spawn")),
+        ];
 
         private readonly Dictionary<Vector3, int> _rooms = [];
 
-        public bool IsStanding(Vector3 point) => NavMesh.SamplePosition(point, 0.01f, out _)
-            && _landings.All(landing => Vector3.Distance(landing, point) > ShipLightClearance)
-            && _pads.TrueForAll(pad => Vector3.Distance(pad, point) > PadClearance);
+        public bool IsStanding(Vector3 point) => NavMesh.SamplePosition(point, 0.01f, out _) && KeptAwayBy(point) is null;
 
         /// <summary>Whole metres of open floor all round the point, or -1 where nobody can stand.</summary>
         public int Room(Vector3 point)
@@ -102,18 +124,16 @@ public static class OpenGround
             return metres;
         }
 
-        public string Describe(Vector3 point)
+        public string Describe(Vector3 point) => (NavMesh.SamplePosition(point, 0.01f, out _), KeptAwayBy(point)) switch
         {
-            var pad = _pads.Where(pad => Vector3.Distance(pad, point) <= PadClearance)
-                .Select(pad => (Vector3?)pad).FirstOrDefault();
-            return (NavMesh.SamplePosition(point, 0.01f, out _), pad, Room(point)) switch
-            {
-                (false, _, _) => $"{point} off the walkable floor",
-                (_, { } near, _) => $"{point} by the teleporter's pad at {near}",
-                (_, _, < 0) => $"{point} in the light of a landing ship",
-                (_, _, var metres) => $"only {metres} m of open floor round {point}",
-            };
-        }
+            (false, _) => $"{point} off the walkable floor",
+            (_, { } away) => $"{point} within {away.Metres} m of {away.What} at {away.Center}",
+            _ => $"only {Room(point)} m of open floor round {point}",
+        };
+
+        private (Vector3 Center, float Metres, string What)? KeptAwayBy(Vector3 point) =>
+            _keepAways.Where(away => Vector3.Distance(away.Center, point) <= away.Metres)
+                .Select(away => ((Vector3, float, string)?)away).FirstOrDefault();
 
         // Pools have no collider, and show only in the navigation mesh.
         private bool IsClear(Vector3 point, int metres) =>
