@@ -84,11 +84,17 @@ public static class ModelCatalog
         [ReconDrone, HunterDrone, TurretBase, TurretHead, Mine, Barrier, Beacon, Dummy, Remains];
 
     /// <summary>A playable character by its id in the character table.</summary>
-    public static Figure Character(int id) => Hunters.GetValueOrDefault(id) ?? Monsters[id];
+    public static Figure Character(int id) =>
+        Hunters.GetValueOrDefault(id) ?? Monsters.GetValueOrDefault(id) ?? throw Unlisted(id);
 
     /// <summary>All workers have the same skeleton, so one rig can show the mesh of any hunter's crew.</summary>
-    public static Figure Worker(int hunterId) => Crews[hunterId].Worker;
+    public static Figure Worker(int hunterId) =>
+        Crews.TryGetValue(hunterId, out var crew) ? crew.Worker : throw Unlisted(hunterId);
 
     /// <summary>Its muzzle sockets are its two engine nozzles, which point down.</summary>
-    public static Figure Ship(int hunterId) => Crews[hunterId].Ship;
+    public static Figure Ship(int hunterId) =>
+        Crews.TryGetValue(hunterId, out var crew) ? crew.Ship : throw Unlisted(hunterId);
+
+    private static KeyNotFoundException Unlisted(int id) =>
+        new($"Character {id} has no figure: list one under its id in ModelCatalog, with the hunters or the monsters.");
 }

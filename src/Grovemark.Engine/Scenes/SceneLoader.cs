@@ -13,6 +13,9 @@ public static class SceneLoader
     /// <summary>The build index of the loaded scene, or -1 before the first.</summary>
     public static int ActiveIndex { get; private set; } = -1;
 
+    /// <summary>The path of the loaded scene, or null before the first.</summary>
+    public static string? ActivePath => BuildList.TryGetValue(ActiveIndex, out var scene) ? scene.Path : null;
+
     /// <summary>The tree that the loaded scene's factory made.</summary>
     public static SceneObject? ActiveRoot { get; private set; }
 

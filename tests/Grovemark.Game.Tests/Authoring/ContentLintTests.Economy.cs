@@ -6,20 +6,107 @@ namespace Grovemark.Game.Tests.Authoring;
 // The game's tables and the server's name each other by id.
 public sealed partial class ContentLintTests
 {
+    private const string CatalogFile = "content/tables/economy/catalog.yaml";
+    private const string SkinsFile = "content/tables/skins.yaml";
+
     [IsolatedFact]
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
     {
         var catalog = new TitleContent(new ServerSettings()).Catalog;
-        Assert.Equal(
-            Playable.Select(character => (character.BackendId, character is MonsterCharacter)),
-            catalog.Characters.Select(listing => (listing.Id, listing.Monster)));
-        Assert.Equal(
-            Root.Skins.GetSkins().Select(skin => (skin.BackendId, skin.GetSkinId(), skin.Character.BackendId)).Order(),
-            catalog.Characters.SelectMany(owner => owner.Skins.Select(skin => (skin.Id, skin.SkinId, owner.Id))).Order());
+        AssertNone(SaleFaults(
+            [.. Playable.Select(character => (character.CharacterName, character.BackendId, character is MonsterCharacter))],
+            [.. Root.Skins.GetSkins().Select(skin => (skin.BackendId, (int)skin.SkinId, skin.Character.BackendId))],
+            catalog.Characters));
         Assert.Equal(
             Root.Icons.Icons.Select(icon => (icon.BackendId, (int)icon.IconId)).Order(),
             catalog.Icons.Select(icon => (icon.Id, icon.IconId)).Order());
         Assert.All(catalog.Icons.Where(icon => icon.IconId <= EconomyRules.LastFreeIcon), icon => Assert.Null(icon.Price));
+    }
+
+    [IsolatedFact]
+    public void A_character_or_skin_missing_from_the_catalogue_or_the_skins_is_named_with_the_file_to_add_it_to()
+    {
+        var price = new CurrencyAmount(CurrencyType.STARTFUEL, 60);
+        (string, string, bool)[] characters = [("Wren", "character.wren", false), ("Sable", "character.sable", false)];
+        (string, int, string)[] skins = [("skin.wren.1", 103, "character.wren"), ("skin.sable.1", 105, "character.sable")];
+        var wren = new CharacterListing("character.wren", KorvalenTier.RARE, 150, [new SkinListing("skin.wren.1", 103, price)]);
+        var sable = wren with { Id = "character.sable", Skins = [new SkinListing("skin.sable.1", 105, price)] };
+        var cases = new (string Case, (string, int, string)[] Skins, CharacterListing[] Listings, string[] Faults)[]
+        {
+            ("all there", skins, [wren, sable], []),
+            ("no item", skins, [wren],
+                [$"Sable (character.sable) is not for sale: give it an item in {CatalogFile}, after character.wren"]),
+            ("no skin row", skins[..1], [wren, sable],
+                [$"Sable's skin skin.sable.1 (skinId 105) in {CatalogFile} has no row in {SkinsFile}"]),
+            ("no skin item", skins, [wren, sable with { Skins = [] }],
+                [$"Sable's skin skin.sable.1 (skinId 105) in {SkinsFile} is not for sale: "
+                    + $"list it under character.sable in {CatalogFile}"]),
+            ("out of order", skins, [sable, wren],
+                [$"{CatalogFile} lists the characters in another order than content/tables/characters.yaml"]),
+        };
+        Assert.All(cases, test =>
+        {
+            var faults = string.Join('\n', SaleFaults(characters, test.Skins, test.Listings));
+            Assert.True(faults == string.Join('\n', test.Faults), $"{test.Case}:\n{faults}");
+        });
+    }
+
+    /// <param name="characters">The playable characters, in the order of their table.</param>
+    /// <param name="skins">Each skin by its back-end id, with its owner's.</param>
+    private static IEnumerable<string> SaleFaults(
+        IReadOnlyList<(string Name, string Id, bool Monster)> characters,
+        IReadOnlyList<(string Id, int SkinId, string Owner)> skins,
+        IReadOnlyList<CharacterListing> listings)
+    {
+        var names = characters.ToDictionary(character => character.Id, character => character.Name);
+        string NameOf(string id) => names.GetValueOrDefault(id, id);
+        var sold = listings.SelectMany(owner => owner.Skins.Select(skin => (skin.Id, skin.SkinId, Owner: owner.Id))).ToList();
+        foreach (var (index, character) in characters.Index())
+        {
+            if (listings.FirstOrDefault(listing => listing.Id == character.Id) is not { } listing)
+            {
+                var place = index == 0 ? "first" : $"after {characters[index - 1].Id}";
+                yield return $"{character.Name} ({character.Id}) is not for sale: give it an item in {CatalogFile}, {place}";
+            }
+            else if (listing.Monster != character.Monster)
+            {
+                var monster = character.Monster ? "true" : "false";
+                yield return $"{character.Name} ({character.Id}) in {CatalogFile} needs monster: {monster}";
+            }
+        }
+
+        foreach (var listing in listings.Where(listing => !names.ContainsKey(listing.Id)))
+        {
+            yield return $"{CatalogFile} sells {listing.Id}, which no row of content/tables/characters.yaml has";
+        }
+
+        var listed = listings.Select(listing => listing.Id).ToHashSet();
+        if (!listings.Select(listing => listing.Id).Where(names.ContainsKey)
+            .SequenceEqual(characters.Select(character => character.Id).Where(listed.Contains)))
+        {
+            yield return $"{CatalogFile} lists the characters in another order than content/tables/characters.yaml";
+        }
+
+        foreach (var skin in sold.Where(skin => !skins.Any(row => row.Id == skin.Id)))
+        {
+            yield return
+                $"{NameOf(skin.Owner)}'s skin {skin.Id} (skinId {skin.SkinId}) in {CatalogFile} has no row in {SkinsFile}";
+        }
+
+        foreach (var skin in skins.Where(skin => listed.Contains(skin.Owner)))
+        {
+            var listing = sold.Find(row => row.Id == skin.Id);
+            if (listing.Id is null)
+            {
+                yield return $"{NameOf(skin.Owner)}'s skin {skin.Id} (skinId {skin.SkinId}) in {SkinsFile} is not for sale: "
+                    + $"list it under {skin.Owner} in {CatalogFile}";
+            }
+            else if (listing != skin)
+            {
+                yield return $"skin {skin.Id} is {skin.SkinId} of {skin.Owner} in {SkinsFile}, "
+                    + $"and {listing.SkinId} of {listing.Owner} in {CatalogFile}";
+            }
+        }
     }
 
     /// <summary>A step that names no character offers any one of its rarity that is still locked, and each unlocks one.</summary>
@@ -34,9 +121,12 @@ public sealed partial class ContentLintTests
             .CountBy(step => step.Rarity).ToDictionary();
         var offered = characters.Where(character => !listed.Contains(character.Id))
             .CountBy(character => character.Rarity).ToDictionary();
+        // A character that is not for sale has no rarity yet; the catalogue's check names it, and the counts wait for it.
+        var isAllSold = Playable.All(playable => characters.Any(character => character.Id == playable.BackendId));
         AssertNone(
         [
             .. from rarity in open.Keys.Union(offered.Keys)
+               where isAllSold
                let stepCount = open.GetValueOrDefault(rarity)
                let characterCount = offered.GetValueOrDefault(rarity)
                where stepCount != characterCount

@@ -32,6 +32,16 @@ public sealed partial class ContentLintTests
             .Concat(LooseDoors(map))
             .Select(fault => $"{map.Path}: {fault}")));
 
+    [IsolatedFact]
+    public void A_place_is_named_by_the_row_and_column_that_it_is_drawn_in()
+    {
+        var map = new MapLayout(
+            "maps/test", TableReader.Parse<MapFile>("theme: station\nplan: |\n  . . . . L\n  . . . . .\n  M . . . .\n", "test"));
+        Assert.Equal(
+            ["row 1, column 5", "row 3, column 1"],
+            [CellOf(map, map.Places(Tile.Landing)[0]), CellOf(map, map.Places(Tile.MonsterSpawn)[0])]);
+    }
+
     private static IEnumerable<string> Shortages(MapLayout map, params (Tile Tile, int Least)[] needs) =>
         from need in needs
         where map.Places(need.Tile).Length < need.Least
@@ -46,7 +56,16 @@ public sealed partial class ContentLintTests
         from tile in PlaceTiles.Concat(PadTiles).Append(Tile.Turret)
         from place in map.Places(tile)
         where map.Area.RegionCount > 1 || !map.Area.Contains(place)
-        select map.Area.RegionCount > 1 ? "some of the floor is cut off from the rest" : $"the {tile} at {place} is off the mesh";
+        select map.Area.RegionCount > 1
+            ? "some of the floor is cut off from the rest"
+            : $"the {tile} at {place} ({CellOf(map, place)} of the plan) is off the mesh";
+
+    /// <summary>The row and column as drawn, counted from 1 at the top left.</summary>
+    private static string CellOf(MapLayout map, Vector3 place)
+    {
+        var cell = Vector2.Round(map.Grid.ToCells(new Vector2(place.X, place.Z)));
+        return $"row {map.Grid.Rows - (int)cell.Y}, column {(int)cell.X + 1}";
+    }
 
     private static IEnumerable<string> CrampedObjectives(MapLayout map) =>
         from place in map.Places(Tile.Objective)

@@ -44,6 +44,8 @@ public sealed partial class ContentLintTests
         var hunters = Root.Characters.GetHunters().Select(hunter => hunter.Key).ToList();
         AssertNone(
         [
+            .. FigureFaults(Playable.Select(character =>
+                (character.CharacterName, (int)character.CharacterId, character is MonsterCharacter))),
             .. Missing(Assets.Portraits, playable.Concat(Root.Skins.GetSkins().Select(skin => skin.Key))),
             .. Missing(Assets.CharacterVisuals, playable),
             .. Missing(Assets.PreviewScenes, playable),
@@ -52,6 +54,15 @@ public sealed partial class ContentLintTests
             .. Missing(Assets.WorkerMaterials, hunters),
         ]);
     }
+
+    /// <summary>No character has the id 0, so Sable can stand for a new one whatever the tables hold.</summary>
+    [IsolatedFact]
+    public void A_character_with_no_figure_of_its_side_is_named_with_where_to_list_one() => Assert.Equal(
+        [
+            "Sable (0) has no figure: derive one from HunterFigure and list it under 0 in the hunters of ModelCatalog",
+            "Carapax (12) has no figure: derive one from HunterFigure and list it under 12 in the hunters of ModelCatalog",
+        ],
+        FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
     [IsolatedFact]
     public void Every_network_template_in_use_is_registered()
@@ -67,14 +78,25 @@ public sealed partial class ContentLintTests
     }
 
     [IsolatedFact]
-    public void Every_map_has_a_scene_behind_the_fixed_ones()
+    public void Every_map_has_a_scene_behind_the_fixed_ones() => AssertNone(SceneFaults(Root.Maps.All));
+
+    /// <summary>A map whose id is taken gets no scene, and the check of the ids names it.</summary>
+    private static IEnumerable<string> SceneFaults(IEnumerable<KorvalenMap> maps)
     {
         const int firstMapScene = (int)KorvalenSceneManager.Scene.TUTORIAL_MONSTER + 1;
-        AssertNone(
-            from map in Root.Maps.All
-            where map.GetSceneReference().SceneIndex < firstMapScene
-            select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later");
+        var taken = maps.CountBy(map => map.GetMapId()).Where(id => id.Value > 1).Select(id => id.Key).ToHashSet();
+        return
+            from map in maps
+            where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
+            select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
+
+    private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
+        from character in characters
+        where !(character.Monster ? ModelCatalog.MonsterIds : ModelCatalog.HunterIds).Contains(character.Id)
+        select $"{character.Name} ({character.Id}) has no figure: derive one from "
+            + $"{(character.Monster ? "CreatureFigure" : "HunterFigure")} and list it under {character.Id} in the "
+            + $"{(character.Monster ? "monsters" : "hunters")} of ModelCatalog";
 
     private static IEnumerable<string> Missing<T>(AssetShelf<T> shelf, IEnumerable<string> keys)
         where T : class => keys.Except(shelf.Keys).Select(key => $"no {shelf} has the key {key}");

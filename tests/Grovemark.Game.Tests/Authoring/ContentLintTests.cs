@@ -34,9 +34,9 @@ public sealed partial class ContentLintTests
         var glade = new KorvalenMap(Root.Maps.GetTrainingHunter().GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/taken-id");
         MatchScene.Register([glade]);
         Assert.Equal(-1, glade.GetSceneReference().SceneIndex);
-        Assert.Equal(
-            [$"map {glade.GetMapId()} is used 2 times"],
-            IdFaults("map", Root.Maps.All.Append(glade).Select(map => (int)map.GetMapId())));
+        var maps = Root.Maps.All.DistinctBy(map => map.GetMapId()).Append(glade).ToList();
+        Assert.Equal([$"map {glade.GetMapId()} is used 2 times"], IdFaults("map", maps.Select(map => (int)map.GetMapId())));
+        Assert.Empty(SceneFaults(maps));
     }
 
     [IsolatedFact]

@@ -38,8 +38,11 @@ public sealed class QuietMatch : IDisposable
 
     public SpaceshipController Ship => HunterSlot.Spaceship ?? throw new InvalidOperationException("The hunter has no ship.");
 
+    /// <exception cref="InvalidOperationException">The place is off the walkable floor, which no staging means.</exception>
     public static void Put(KorvalenCharacterController character, Vector3 place) =>
-        character.GetAgentMovement()?.TeleportPosition(place);
+        character.GetAgentMovement()?.TeleportPosition(NavMesh.SamplePosition(place, 0.01f, out _)
+            ? place
+            : throw new InvalidOperationException($"{OpenGround.MapName}: {character} is put at {place}, off the walkable floor."));
 
     public static void StillPlayers()
     {

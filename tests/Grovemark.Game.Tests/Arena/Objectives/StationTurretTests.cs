@@ -56,5 +56,8 @@ public sealed class StationTurretTests
         .Where(way =>
             !Physics.Raycast(turret.GunRotation.Position, way, out _, distance + 1, CollisionConfiguration.Vision.CollideLayer))
         .Select(way => turret.Transform.Position + (way * distance))
-        .First(point => NavMesh.SamplePosition(point, 0.01f, out _));
+        .Select(point => (Vector3?)point)
+        .FirstOrDefault(point => NavMesh.SamplePosition(point!.Value, 0.01f, out _))
+        ?? throw new InvalidOperationException(
+            $"{OpenGround.MapName}: no floor {distance} m from the turret at {turret.Transform.Position} that it can see.");
 }

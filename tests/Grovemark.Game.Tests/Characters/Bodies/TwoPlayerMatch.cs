@@ -5,6 +5,12 @@ namespace Grovemark.Game.Tests.Characters.Bodies;
 /// <summary>A hunter player and a monster player in one match. The properties are for use inside a peer's game.</summary>
 internal static class TwoPlayerMatch
 {
+    /// <summary>Metres north of the hunter that the tests stand the monster at, at most.</summary>
+    public const int FaceOffReach = 8;
+
+    /// <summary>Metres of open floor round every point between the two, for the bodies and what they cast there.</summary>
+    private const int FaceOffRoom = 3;
+
     public static GameController Match => GameController.GetInstance();
 
     public static HunterPlayerCharacterController Hunter =>
@@ -19,7 +25,8 @@ internal static class TwoPlayerMatch
     public static bool IsPerson(PlayerWrapperController slot) => slot.GetControllingPlayer().IsRealPlayer;
 
     /// <summary>
-    /// The monster player hosts. The bots and the workers are stilled, and both people stand apart in the dark.
+    /// The monster player hosts. The bots and the workers are stilled, and both people stand apart in the dark, the hunter
+    /// where there is open floor up to <see cref="FaceOffReach"/> north of her.
     /// </summary>
     public static (Peer Hunter, Peer Monster) Start(
         GameGroup group, int mode, int hunterId = Vesper, int monsterId = Gnash)
@@ -35,7 +42,7 @@ internal static class TwoPlayerMatch
         monster.Run(() => Match.StartGame(playAgain: false));
         group.StepUntilAll(() => Match.GetHunterPlayers().TrueForAll(slot => slot.IsCharacterSpawned()));
 
-        hunter.Run(() => Hunter.GetHunterMovement().TeleportPosition(OpenGround.Find()));
+        hunter.Run(() => Hunter.GetHunterMovement().TeleportPosition(OpenGround.Find(Vector3.Forward * FaceOffReach, FaceOffRoom)));
         for (var second = 0; second < 8; second++)
         {
             group.RunAll(StillEverybodyElse);

@@ -44,8 +44,11 @@ public sealed class CharacterRoadTests : ProgressTest
         LogIn(GameDriver.ReturningPlayer with { Items = items });
         var stops = CharacterRoadStop.Along(
             CharacterDiscoveryManager.Instance.GetRoadConfiguration().Steps.Skip(1), Playable(Rook));
-        Assert.Equal(
-            cards, string.Join("; ", stops.Select(stop => string.Join(' ', stop.Characters.Select(face => face.CharacterName)))));
+        var drawn = stops.Select(stop => string.Join(' ', stop.Characters.Select(face => face.CharacterName))).ToList();
+        var lines = string.Join('\n', drawn.Select(card => card.Length > 0 ? card : "(a card that names nobody)"));
+        Assert.True(
+            string.Join("; ", drawn) == cards,
+            $"With \"{owned}\" owned, the cards are now, one a line:\n{lines}\nwhich is \"{string.Join("; ", drawn)}\"");
     }
 
     [IsolatedFact]
