@@ -151,7 +151,7 @@ public sealed partial class ContentLintTests
         Assert.Equal(
             Root.Modes.GetGameModes().Select(mode => (int)mode.GetId()).Order(),
             title.Maps.Maps.Select(row => row.Mode).Order());
-        Assert.All(title.Maps.Maps.SelectMany(row => row.Maps), id => Assert.NotNull(Root.Maps.GetMapById(id)));
+        AssertNone(DrawnMapFaults(title.Maps.Maps));
         Assert.All(missions.Select(mission => mission.Mode).OfType<int>(), id => Assert.NotNull(Root.Modes.GetGameModeById(id)));
         Assert.All(missions.Select(mission => mission.Character).OfType<int>(), id =>
             Root.Characters.GetCharacterById((ushort)id));
@@ -159,6 +159,19 @@ public sealed partial class ContentLintTests
             Assert.NotNull(Root.Characters.GetCharacterByBackendId(id)));
         Assert.Empty(title.RemoteValues.Current.Keys.Except(RemoteConfigurationManager.Defaults.Keys));
     }
+
+    /// <summary>No map has the id 99, so it stands for a map whose row was never written.</summary>
+    [IsolatedFact]
+    public void A_map_that_a_mode_draws_with_no_row_of_its_own_is_named_with_the_file_to_add_it_to() => Assert.Equal(
+        ["Map 99, which mode 6 draws in tables/economy/title.yaml, has no row: give it one under maps in tables/maps.yaml"],
+        DrawnMapFaults([new(4, [1, 2]), new(6, [1, 99])]));
+
+    private static IEnumerable<string> DrawnMapFaults(IEnumerable<GameModeMapConfig> modes) =>
+        from mode in modes
+        from id in mode.Maps
+        where Root.Maps.GetMapById(id) is null
+        select $"Map {id}, which mode {mode.Mode} draws in tables/economy/title.yaml, has no row: give it one under maps in "
+            + "tables/maps.yaml";
 
     private static int ClockOf(KorvalenGameMode mode) =>
         mode.GetGameController().Build().GetComponent<GameTimeController>()?.MaxGameTimeSeconds
