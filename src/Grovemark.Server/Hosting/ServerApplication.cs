@@ -43,6 +43,7 @@ internal static class ServerApplication
         services.AddSingleton(clock);
         services.AddSingleton(new TitleContent(settings));
         services.AddSingleton(_ => new Database(settings.Database));
+        services.AddSingleton<FriendRequestBounds>();
         services.AddSingleton<CallRunner>();
         services.AddSingleton<Logins>();
         services.AddSingleton<AccountSeeder>();
