@@ -20,7 +20,7 @@ public sealed record RelayLimits
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 16;
 
-    /// <summary>Sessions that one account may leave behind empty; one more ends the oldest.</summary>
+    /// <summary>Sessions that one account may leave behind empty; one more ends the one left empty longest.</summary>
     [Range(0, int.MaxValue)]
     public int EmptySessionsPerAccount { get; init; } = 4;
 

@@ -310,7 +310,12 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         }
 
         (peer.Session is null ? _greeted : _seated).Remove(peer.Account);
-        peer.Session?.Unseat(peer, now);
+        if (peer.Session is { } session)
+        {
+            session.Unseat(peer, now);
+            _matchmaker.Left(session, peer.Account);
+        }
+
         SendClosed(peer.Address, peer.Key, reason);
 
         // Remembering why is a courtesy, which peers that come and go in a flood do not get.
