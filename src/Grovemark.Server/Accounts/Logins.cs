@@ -7,6 +7,7 @@ internal sealed class Logins(
     TitleContent title,
     ServerSettings settings,
     TimeProvider clock,
+    FriendRequestBounds friendRequests,
     IIdentityVerifier? verifier = null)
 {
     /// <summary>The game logs in only as it starts, and may then stay open for days.</summary>
@@ -21,7 +22,7 @@ internal sealed class Logins(
             var now = clock.GetUtcNow().UtcDateTime;
             var known = stores.Accounts.Find(stores.Logins.FindOwner(credential.Provider, subject));
             var account = known ?? CreateAccount(stores, credential.Provider, subject, settings, now);
-            var call = new Call(account, stores, title, now);
+            var call = new Call(account, stores, title, now, friendRequests);
             account.LastLogin = now;
             Missions.DropUnknown(call);
             stores.Accounts.Save(account);

@@ -1,12 +1,13 @@
 namespace Grovemark.Server.Calls;
 
 /// <summary>One call of one player, inside its transaction. Changes to the player are saved when the call returns.</summary>
-internal sealed class Call(Account player, Stores stores, TitleContent title, DateTime now)
+internal sealed class Call(Account player, Stores stores, TitleContent title, DateTime now, FriendRequestBounds friendRequests)
 {
     public Account Player => player;
     public Stores Stores => stores;
     public TitleContent Title => title;
     public DateTime Now => now;
+    public FriendRequestBounds FriendRequests => friendRequests;
     public int Stamp => TimeStamps.DateToInt(now);
 
     public Progress Progress => player.Progress;

@@ -33,6 +33,7 @@ internal static class ServerApplication
         services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         services.AddSingleton<RealtimeCallLog>();
+        services.AddSingleton<InvitationAllowance>();
         services.AddSignalR(hub =>
         {
             hub.MaximumReceiveMessageSize = MaxRealtimeMessageBytes;
@@ -43,6 +44,7 @@ internal static class ServerApplication
         services.AddSingleton(clock);
         services.AddSingleton(new TitleContent(settings));
         services.AddSingleton(_ => new Database(settings.Database));
+        services.AddSingleton<FriendRequestBounds>();
         services.AddSingleton<CallRunner>();
         services.AddSingleton<Logins>();
         services.AddSingleton<AccountSeeder>();

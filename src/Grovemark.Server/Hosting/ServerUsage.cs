@@ -18,7 +18,7 @@ internal static class ServerUsage
           --RelayPort PORT             matches, over UDP                               (the port of the first URL)
           --RelayAddress ADDRESS       where the relay listens                         (the address of the first URL)
           --RelayLimits:Sessions N, --RelayLimits:Connections N                        (1000, 4000)
-          --RelayLimits:ConnectionsPerAddress N  from one IP address, loopback too     (16)
+          --RelayLimits:ConnectionsPerAddress N  from one machine, or IPv6 /64 network (16)
           --RelayLimits:BytesPerSecond N, --RelayLimits:BurstBytes N                   (65536, 262144)
           --Database FILE              the SQLite file                                 (grovemark.db in the working folder)
           --ContentFolder DIR          prices, rewards and remote values               (content next to the program)

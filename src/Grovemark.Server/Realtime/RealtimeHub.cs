@@ -7,15 +7,13 @@ namespace Grovemark.Server.Realtime;
 /// One channel for each player, named by the account id. A player listens only to their own, and publishes only
 /// invitations, only to friends, and only in their own name. Nothing is stored.
 /// </summary>
-internal sealed class RealtimeHub(CallRunner calls) : Hub
+internal sealed class RealtimeHub(CallRunner calls, InvitationAllowance invitations) : Hub
 {
     private const string TicketKey = "ticket";
-    private const string InvitationsKey = "invitations";
 
     public override Task OnConnectedAsync()
     {
         Context.Items[TicketKey] = ServiceEndpoints.TicketOf(Context.GetHttpContext());
-        Context.Items[InvitationsKey] = new InvitationAllowance();
         return Task.CompletedTask;
     }
 
@@ -32,7 +30,7 @@ internal sealed class RealtimeHub(CallRunner calls) : Hub
         Refuse.Unless(message?.Name == RealtimeMessage.GameInvite, "A player publishes only invitations.");
         Refuse.Unless(channel is not null && Friends.StateOf(call, channel) == Friendship.Accepted, "That is not a friend.");
         Refuse.Unless(
-            ((InvitationAllowance)Context.Items[InvitationsKey]!).Take(channel, call.Now),
+            invitations.Take(call.Player.Id, channel, call.Now),
             "Invitations come faster than the game sends them.");
         var invitation = ReadInvitation(message.Data) with { InviterId = call.Player.Id, InvitedId = channel, Timestamp = 0 };
         call.Outbox.Add((channel, new RealtimeMessage(message.Name, WireJson.Write(invitation), channel)));

@@ -28,7 +28,7 @@ internal sealed class Matchmaker(RelayLimits limits)
         };
         if (refusal is null)
         {
-            (session ?? Create(peer, request, now)).Seat(peer, request.Scene, now);
+            (session ?? Create(request, now)).Seat(peer, request.Scene, now);
         }
 
         return refusal;
@@ -53,14 +53,26 @@ internal sealed class Matchmaker(RelayLimits limits)
     private RelaySession? FindOpen(JoinRequest request) => Sessions.FirstOrDefault(each =>
         each is { IsNamed: false, IsOpen: true, HasRoom: true } && each.Properties.Includes(request.Properties));
 
-    private RelaySession Create(RelayPeer creator, JoinRequest request, double now)
+    /// <summary>
+    /// Once a peer has left a session, ends the sessions that its account has left empty longest, past those that it may
+    /// leave behind.
+    /// </summary>
+    public void Left(RelaySession session, string account)
     {
-        var leftBehind = Sessions.Where(each => each.IsEmpty && each.LastLeftBy == creator.Account).ToList();
-        foreach (var oldest in leftBehind.SkipLast(limits.EmptySessionsPerAccount))
+        if (!session.IsEmpty)
+        {
+            return;
+        }
+
+        var leftBehind = Sessions.Where(each => each.IsEmpty && each.LastLeftBy == account).OrderBy(each => each.LastLeftAt);
+        foreach (var oldest in leftBehind.SkipLast(limits.EmptySessionsPerAccount).ToList())
         {
             _sessions.Remove(oldest.Name);
         }
+    }
 
+    private RelaySession Create(JoinRequest request, double now)
+    {
         string name = request.Name.Length > 0 ? request.Name : Guid.NewGuid().ToString();
         return _sessions[name] = new RelaySession(name, request, limits, now);
     }

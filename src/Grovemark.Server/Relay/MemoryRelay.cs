@@ -21,7 +21,9 @@ public sealed class MemoryRelay : IRelayTransport
     /// <param name="traffic">Where to count the link's bytes, if several links are to be counted together.</param>
     public IDatagramLink Connect(LinkTraffic? traffic = null)
     {
-        var address = new IPEndPoint(++_lastAddress, 1);
+        // An address of its own, in a private network, as the relay counts all loopback addresses as one machine.
+        int number = ++_lastAddress;
+        var address = new IPEndPoint(new IPAddress([10, (byte)(number >> 16), (byte)(number >> 8), (byte)number]), 1);
         return _links[address] = new Link(this, address, traffic ?? new LinkTraffic());
     }
 

@@ -14,10 +14,13 @@ public sealed record RelayLimits
 
     public int Connections { get; init; } = 4000;
 
-    /// <summary>Connections from one IP address, loopback too, so that free guest accounts on one machine cannot fill the relay.</summary>
+    /// <summary>
+    /// Connections from one IP address, so that free guest accounts on one machine cannot fill the relay. Every loopback
+    /// address counts as one, and an IPv6 address by its /64 network.
+    /// </summary>
     public int ConnectionsPerAddress { get; init; } = 16;
 
-    /// <summary>Sessions that one account may leave behind empty; one more ends the oldest.</summary>
+    /// <summary>Sessions that one account may leave behind empty; one more ends the one left empty longest.</summary>
     [Range(0, int.MaxValue)]
     public int EmptySessionsPerAccount { get; init; } = 4;
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace Grovemark.Server.Relay;
@@ -309,7 +310,12 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         }
 
         (peer.Session is null ? _greeted : _seated).Remove(peer.Account);
-        peer.Session?.Unseat(peer, now);
+        if (peer.Session is { } session)
+        {
+            session.Unseat(peer, now);
+            _matchmaker.Left(session, peer.Account);
+        }
+
         SendClosed(peer.Address, peer.Key, reason);
 
         // Remembering why is a courtesy, which peers that come and go in a flood do not get.
@@ -319,7 +325,33 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
         }
     }
 
-    private static IPAddress HostOf(EndPoint address) => ((IPEndPoint)address).Address;
+    /// <summary>
+    /// The share of the relay that a sender draws on: every loopback address is this machine, an IPv4 address in IPv6 form
+    /// is that IPv4 address, and an IPv6 address stands for its /64 network, which is what one subscriber holds.
+    /// </summary>
+    internal static IPAddress HostOf(EndPoint sender)
+    {
+        var address = ((IPEndPoint)sender).Address;
+        if (address.IsIPv4MappedToIPv6)
+        {
+            address = address.MapToIPv4();
+        }
+
+        if (IPAddress.IsLoopback(address))
+        {
+            return IPAddress.Loopback;
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address;
+        }
+
+        Span<byte> network = stackalloc byte[16];
+        address.TryWriteBytes(network, out _);
+        network[8..].Clear();
+        return new IPAddress(network);
+    }
 
     /// <summary>No longer than any datagram that provokes it, so a forged sender gains nothing by it.</summary>
     private void SendClosed(EndPoint to, uint key, CloseReason reason) =>

@@ -5,7 +5,7 @@ internal static class Friends
 {
     /// <summary>
     /// The requests that may wait on one player's answer, and that one player may leave waiting, so that no friend list
-    /// grows without end.
+    /// grows without end. Past it the oldest request to a player gives way to the newest, so that nobody is shut off.
     /// </summary>
     public const int MaxWaitingRequests = 100;
 
@@ -23,12 +23,7 @@ internal static class Friends
         switch (StateOf(call, other))
         {
             case Friendship.None:
-                Refuse.Unless(
-                    call.Stores.Friends.Count(other, Friendship.Incoming) < MaxWaitingRequests
-                        && call.Stores.Friends.Count(call.Player.Id, Friendship.Requested) < MaxWaitingRequests,
-                    "Too many requests are waiting.");
-                call.Stores.Friends.Request(call.Player.Id, other);
-                call.Notify(other, RealtimeMessage.FriendInvite);
+                Request(call, other);
                 break;
             case Friendship.Incoming:
                 Befriend(call, other);
@@ -50,7 +45,21 @@ internal static class Friends
     }
 
     /// <summary>Succeeds with nothing to remove: the other player may have been first, and left a stale card behind.</summary>
-    public static void Remove(Call call, Arguments arguments) => call.Stores.Friends.Remove(call.Player.Id, arguments.Text("id"));
+    public static void Remove(Call call, Arguments arguments)
+    {
+        string other = arguments.Text("id");
+        switch (StateOf(call, other))
+        {
+            case Friendship.Requested:
+                call.FriendRequests.Ended(call.Player.Id, other, call.Now);
+                break;
+            case Friendship.Incoming:
+                call.FriendRequests.Ended(other, call.Player.Id, call.Now);
+                break;
+        }
+
+        call.Stores.Friends.Remove(call.Player.Id, other);
+    }
 
     public static IReadOnlyList<FriendEntry> ReadList(Call call) =>
         [.. call.Stores.Friends.List(call.Player.Id).Select(friend => EntryOf(call.Stores, friend.Id, friend.State))];
@@ -62,6 +71,30 @@ internal static class Friends
             : throw new ServiceException(ServiceErrorCode.Forbidden, "That player is not in the friend list.");
 
     public static Friendship StateOf(Call call, string other) => call.Stores.Friends.Get(call.Player.Id, other);
+
+    /// <summary>
+    /// A request that follows one of the same asker that ended unanswered lately is no news, and takes nobody's place.
+    /// </summary>
+    private static void Request(Call call, string other)
+    {
+        var friends = call.Stores.Friends;
+        Refuse.Unless(friends.Count(call.Player.Id, Friendship.Requested) < MaxWaitingRequests, "Too many requests are waiting.");
+        bool isNews = !call.FriendRequests.EndedLately(call.Player.Id, other, call.Now);
+        bool isFull = friends.Count(other, Friendship.Incoming) >= MaxWaitingRequests;
+        Refuse.Unless(isNews || !isFull, "Too many requests are waiting.");
+        Refuse.Unless(call.FriendRequests.Take(call.Player.Id, call.Now), "Friend requests come faster than a player sends them.");
+        if (isFull && friends.FindOldestAsker(other) is { } oldest)
+        {
+            friends.Remove(oldest, other);
+            call.FriendRequests.Ended(oldest, other, call.Now);
+        }
+
+        friends.Request(call.Player.Id, other);
+        if (isNews)
+        {
+            call.Notify(other, RealtimeMessage.FriendInvite);
+        }
+    }
 
     private static void Befriend(Call call, string other)
     {

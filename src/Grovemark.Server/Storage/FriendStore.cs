@@ -15,6 +15,10 @@ internal sealed class FriendStore(SqlConnection sql)
     public int Count(string owner, Friendship state) =>
         (int)(sql.Number("SELECT count(*) FROM friends WHERE owner = $1 AND state = $2", owner, (int)state) ?? 0);
 
+    /// <summary>Who has waited longest for the owner's answer, if anybody.</summary>
+    public string? FindOldestAsker(string owner) => sql.Text(
+        "SELECT friend FROM friends WHERE owner = $1 AND state = $2 ORDER BY rowid LIMIT 1", owner, (int)Friendship.Incoming);
+
     public void Request(string asking, string asked) =>
         sql.Execute(
             "INSERT INTO friends VALUES ($1, $2, $3), ($2, $1, $4)",

@@ -129,30 +129,32 @@ public sealed class BadInputTests
         Assert.Equal((5, 31), peers[1].Run(() => (World.Get("new").Count, World.Samples.Count())));
     }
 
-    [IsolatedFact]
-    public void The_relay_keeps_no_more_sessions_than_its_limit_and_ends_those_that_an_account_leaves_behind()
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_relay_keeps_exactly_the_empty_sessions_that_an_account_may_leave_behind_and_no_more_than_its_limit(int kept)
     {
-        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 3, EmptySessionsPerAccount = 1 });
+        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = kept + 1, EmptySessionsPerAccount = kept });
         RawPeer Open(string account, string session, bool mayCreate = true) => Seat(
             relay, account, new JoinRequest { Name = session, MayCreate = mayCreate, EmptyTtlMilliseconds = 60_000 });
 
-        void LeaveEmpty(RawPeer peer)
+        string[] left = [.. Enumerable.Range(0, 8).Select(lobby => $"lobby-{lobby}")];
+        foreach (string session in left)
         {
+            var peer = Open("wanderer", session);
             peer.Send(RelayMessage.Leave, _ => { });
             peer.Pump();
             relay.Step(RelayRules.SendInterval);
         }
 
-        LeaveEmpty(Open("wanderer", "first"));
-        LeaveEmpty(Open("wanderer", "second"));
-        Assert.Equal(2, relay.Server.SessionCount);
-        LeaveEmpty(Open("wanderer", "third"));
-        Assert.Equal(2, relay.Server.SessionCount);
+        Assert.Equal(kept, relay.Server.SessionCount);
+        Assert.Null(Open("host", "another").Closed);
+        Assert.Equal(CloseReason.RelayFull, Open("latecomer", "one-too-many").Closed);
 
-        Assert.Null(Open("host", "fourth").Closed);
-        Assert.Equal(CloseReason.RelayFull, Open("latecomer", "fifth").Closed);
-        Assert.Null(Open("guest", "second").Closed);
-        Assert.Equal(CloseReason.SessionNotFound, Open("wanderer", "first", mayCreate: false).Closed);
+        // The newest stay, for their players to come back to.
+        Assert.All(left[..^kept], session => Assert.Equal(CloseReason.SessionNotFound, Open("guest", session, false).Closed));
+        Assert.All(left[^kept..], session => Assert.Null(Open($"guest-{session}", session, false).Closed));
     }
 
     [IsolatedFact]

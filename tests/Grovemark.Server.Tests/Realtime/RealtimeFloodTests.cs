@@ -41,11 +41,11 @@ public sealed class RealtimeFloodTests : ServerTest
         await using var sender = await RealtimeListener.Connect(ada);
         await using var receiver = await RealtimeListener.Connect(ben);
         string invitation = WireJson.Write(new GameInvitation { RoomId = "room", ModeId = 6 });
-        async Task<bool> Invite()
+        async Task<bool> Invite(RealtimeListener? connection = null)
         {
             try
             {
-                await sender.Publish(ben.Id, RealtimeMessage.GameInvite, invitation);
+                await (connection ?? sender).Publish(ben.Id, RealtimeMessage.GameInvite, invitation);
                 return true;
             }
             catch (HubException)
@@ -58,6 +58,16 @@ public sealed class RealtimeFloodTests : ServerTest
         for (var call = 0; call < 200; call++)
         {
             burst.Add(await Invite());
+        }
+
+        // The allowance is the account's, whatever number of connections it opens.
+        for (var connection = 0; connection < 10; connection++)
+        {
+            await using var another = await RealtimeListener.Connect(ada);
+            for (var call = 0; call < InvitationBurst; call++)
+            {
+                burst.Add(await Invite(another));
+            }
         }
 
         Clock.Now += TimeSpan.FromSeconds(4);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Grovemark.Protocol.Relay;
 
 namespace Grovemark.Server.Tests.Relay;
@@ -7,16 +8,21 @@ public sealed class RelayAddressTests : ServerTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>The machine's own addresses, which the relay counts as one; one for each guest of the test below.</summary>
+    private static readonly IPAddress[] OneMachine =
+        [IPAddress.Loopback, IPAddress.Parse("127.0.0.2"), IPAddress.IPv6Loopback, IPAddress.Parse("127.0.0.3")];
+
     [Fact]
-    public async Task Connections_past_the_limit_of_one_address_are_refused_and_those_before_stay_held()
+    public async Task Connections_past_the_limit_of_one_machine_are_refused_whatever_its_address_and_those_before_stay_held()
     {
         const int Limit = 3;
         using var process = new ServerProcess(
-            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}", $"--RelayLimits:ConnectionsPerAddress={Limit}");
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}", "--RelayAddress=::",
+            $"--RelayLimits:ConnectionsPerAddress={Limit}");
         var address = await process.Address;
         var grants = await Task.WhenAll(Enumerable.Range(0, Limit + 1).Select(async guest =>
             await (await TestPlayer.Login(address, $"guest-{guest}")).Call(Routes.RelayToken, Nothing.Value)));
-        UdpLink[] links = [.. grants.Select(grant => new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port)))];
+        IDatagramLink[] links = [.. grants.Select((grant, guest) => new LinkFrom(OneMachine[guest], grant.Port))];
 
         var answers = grants.Zip(links, (grant, link) => Greet(link, grant.Token)).ToList();
         var again = Greet(links[0], grants[0].Token);
@@ -37,8 +43,22 @@ public sealed class RelayAddressTests : ServerTest
         Assert.Contains($"RelayLimits:ConnectionsPerAddress is {Limit}", process.Log, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", "127.45.0.9", true)]
+    [InlineData("::1", "127.0.0.1", true)]
+    [InlineData("::ffff:203.0.113.7", "203.0.113.7", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:ffff", true)]
+    [InlineData("203.0.113.7", "203.0.113.8", false)]
+    [InlineData("::ffff:203.0.113.7", "127.0.0.1", false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    public void Addresses_of_one_machine_or_one_subscribers_network_share_one_allowance(string one, string other, bool shared)
+    {
+        static IPAddress ShareOf(string address) => RelayServer.HostOf(new IPEndPoint(IPAddress.Parse(address), 5720));
+        Assert.Equal(shared, ShareOf(one).Equals(ShareOf(other)));
+    }
+
     /// <summary>Says hello as a game does, again until the relay answers.</summary>
-    private static (DatagramKind Kind, uint Key, byte Reason) Greet(UdpLink link, string token)
+    private static (DatagramKind Kind, uint Key, byte Reason) Greet(IDatagramLink link, string token)
     {
         var hello = new WireWriter().Begin(DatagramKind.Hello).Byte(RelayRules.Version)
             .Bytes(System.Text.Encoding.UTF8.GetBytes(token)).Written.ToArray();
@@ -55,5 +75,33 @@ public sealed class RelayAddressTests : ServerTest
         }
 
         throw new TimeoutException("The relay did not answer.");
+    }
+
+    /// <summary>A game's link to the relay on this machine, from one of the machine's own addresses.</summary>
+    private sealed class LinkFrom : IDatagramLink
+    {
+        private readonly Socket _socket;
+        private readonly byte[] _buffer = new byte[RelayRules.MaxDatagramBytes];
+
+        public LinkFrom(IPAddress from, int relayPort)
+        {
+            var relay = from.AddressFamily == AddressFamily.InterNetworkV6 ? IPAddress.IPv6Loopback : IPAddress.Loopback;
+            _socket = new Socket(from.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { Blocking = false };
+            _socket.Bind(new IPEndPoint(from, 0));
+            _socket.Connect(new IPEndPoint(relay, relayPort));
+        }
+
+        public LinkTraffic Traffic { get; } = new();
+
+        public void Send(ReadOnlySpan<byte> datagram) => _socket.Send(datagram, SocketFlags.None, out _);
+
+        public bool TryReceive(out ReadOnlySpan<byte> datagram)
+        {
+            int length = _socket.Receive(_buffer, SocketFlags.None, out var error);
+            datagram = error == SocketError.Success ? _buffer.AsSpan(0, length) : default;
+            return error == SocketError.Success;
+        }
+
+        public void Dispose() => _socket.Dispose();
     }
 }

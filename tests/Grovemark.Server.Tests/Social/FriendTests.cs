@@ -72,28 +72,78 @@ public sealed class FriendTests : ServerTest
     }
 
     [Fact]
-    public async Task Requests_that_wait_for_an_answer_are_bounded_for_the_asked_and_for_the_asker()
+    public async Task A_player_asked_again_and_again_hears_of_it_once_and_an_account_asks_only_a_few_times_a_minute()
+    {
+        const int PerMinute = FriendRequestBounds.RequestsPerMinute;
+        var (ada, ben) = (await Named("adah"), await Named("benn"));
+        var carl = await NewPlayer(new AccountSeed { Name = "carl", Friends = ["benn"] });
+        await using var benHears = await RealtimeListener.Connect(ben);
+        async Task<bool> Asks()
+        {
+            try
+            {
+                return await Ask(ada, "benn") == "ok";
+            }
+            catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.Refused)
+            {
+                return false;
+            }
+        }
+
+        // Withdrawn and asked again, as fast as a script goes.
+        var asked = new List<bool> { await Asks() };
+        for (var cycle = 0; cycle < 200; cycle++)
+        {
+            await ada.Run(ServerFunctions.RemoveFriend, new { id = ben.Id });
+            asked.Add(await Asks());
+        }
+
+        // Long after the last one ended, a request is news again; declined, and asked again once the minute is over, it
+        // stands without a word to ben.
+        Clock.Now += FriendRequestBounds.QuietAfterEnded;
+        Assert.True(await Asks());
+        await ben.Run(ServerFunctions.RemoveFriend, new { id = ada.Id });
+        Clock.Now += TimeSpan.FromMinutes(1);
+        Assert.True(await Asks());
+        Assert.Equal("requested", await TagsOf(ada));
+        await Heartbeat(carl, 0, ben.Id);
+
+        var heard = new List<string>();
+        for (var message = await benHears.Next(); message.Name != "fonline"; message = await benHears.Next())
+        {
+            heard.Add(message.Name);
+        }
+
+        Assert.Equal((PerMinute, PerMinute), (asked.TakeWhile(sent => sent).Count(), asked.Count(sent => sent)));
+        Assert.Equal(["finvite", "finvite"], heard);
+    }
+
+    [Fact]
+    public async Task Requests_that_wait_for_an_answer_are_bounded_for_the_asker_and_the_oldest_gives_way_to_the_newest()
     {
         const int Bound = Grovemark.Server.Social.Friends.MaxWaitingRequests;
         var asker = await Named("asker");
         string[] asked = [.. Enumerable.Range(0, Bound).Select(i => $"asked{i}")];
         foreach (string name in asked)
         {
-            Server.Seed(Guid.NewGuid().ToString(), new AccountSeed { Name = name, FriendRequests = ["asker"] });
+            Server.Seed($"guest-{name}", new AccountSeed { Name = name, Skulls = FriendsSkulls, FriendRequests = ["asker"] });
         }
 
         await Named("one-more");
         await asker.Refused(ServerFunctions.AddFriend, new { username = "one-more" });
 
+        // A full list never stops a player from being asked, and the one who gave way cannot push back in.
         var popular = await NewPlayer(new AccountSeed { Name = "popular", FriendRequests = asked });
-        var late = await Named("late");
-        await late.Refused(ServerFunctions.AddFriend, new { username = "popular" });
-        Assert.Equal(Bound, (await popular.Call(Routes.Friends, Nothing.Value)).Count);
+        var first = await TestPlayer.Login(Server.Address, "guest-asked0");
+        Assert.Equal("ok", await Ask(await Named("late"), "popular"));
+        var waiting = (await popular.Call(Routes.Friends, Nothing.Value)).Select(entry => entry.Profile.DisplayName).ToList();
+        Assert.Equal([.. asked[1..], "late"], waiting);
+        await first.Refused(ServerFunctions.AddFriend, new { username = "popular" });
 
-        // An answer makes room.
-        var first = (await popular.Call(Routes.Friends, Nothing.Value))[0].Profile.PlayerId;
-        await popular.Run(ServerFunctions.AcceptFriend, new { pid = first });
-        Assert.Equal("ok", await Ask(late, "popular"));
+        // An answer makes room, and then that one may ask again.
+        var declined = (await popular.Call(Routes.Friends, Nothing.Value))[0].Profile.PlayerId;
+        await popular.Run(ServerFunctions.RemoveFriend, new { id = declined });
+        Assert.Equal("ok", await Ask(first, "popular"));
     }
 
     [Fact]
