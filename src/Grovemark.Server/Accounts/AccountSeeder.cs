@@ -16,7 +16,7 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         if (seed.Name is not null)
         {
             account.Name = Profiles.CheckName(seed.Name);
-            Refuse.Unless((stores.Accounts.FindIdByName(account.Name) ?? account.Id) == account.Id, "The name is taken.");
+            Refuse.Unless(stores.Accounts.FindIdByLookAlikeName(account.Name, account.Id) is null, "The name is taken.");
         }
 
         SeedInventory(account.Progress.Inventory, seed);

@@ -52,7 +52,7 @@ internal static class Profiles
         string name = CheckName(arguments.Text("username"));
         int price = arguments.Int("price");
         Refuse.Unless(price == UserNames.ChangePrice || (price == 0 && call.Player.Name is null), "The price is wrong.");
-        if (call.Stores.Accounts.FindIdByName(name) is not null)
+        if (call.Stores.Accounts.FindIdByLookAlikeName(name) is not null)
         {
             return new FunctionAnswer(FunctionAnswer.Taken);
         }
@@ -67,7 +67,9 @@ internal static class Profiles
     {
         string name = UserNames.Normalise(typed);
         Refuse.Unless(name.Length is >= UserNames.MinLength and <= UserNames.MaxLength, "The name is too short or too long.");
-        Refuse.Unless(UserNames.HasValidCharacters(name) && IsVisible(name), "The name has invalid characters.");
+        Refuse.Unless(
+            UserNames.HasValidCharacters(name) && IsVisible(name) && !NameFolding.MixesScripts(name),
+            "The name has invalid characters.");
         return name;
     }
 

@@ -26,10 +26,14 @@ internal sealed class AccountStore(SqlConnection sql)
 
     public string? FindIdByName(string name) => sql.Text("SELECT id FROM accounts WHERE name = $1", name);
 
+    /// <summary>An account, other than the one given, whose name reads as this one.</summary>
+    public string? FindIdByLookAlikeName(string name, string? exceptId = null) => sql.Text(
+        "SELECT id FROM accounts WHERE name_key = name_key($1) AND id IS NOT $2 LIMIT 1", name, exceptId);
+
     /// <summary>Writes nothing when nothing has changed, so that a call that only reads never waits for the disk.</summary>
     public void Save(Account account) => sql.Execute(
         """
-        UPDATE accounts SET (name, avatar, last_login, progress) = ($2, $3, $4, $5)
+        UPDATE accounts SET (name, name_key, avatar, last_login, progress) = ($2, name_key($2), $3, $4, $5)
         WHERE id = $1 AND (name, avatar, last_login, progress) IS NOT ($2, $3, $4, $5)
         """,
         account.Id, account.Name, account.Avatar, account.LastLogin.Ticks, WireJson.Write(account.Progress));

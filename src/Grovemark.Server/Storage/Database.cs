@@ -46,6 +46,7 @@ internal sealed class Database : IDisposable
         try
         {
             sql = new SqlConnection(path);
+            sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
             Schema.Check(sql);
             sql.UseWriteAheadLog();
             Schema.Apply(sql);

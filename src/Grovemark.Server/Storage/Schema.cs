@@ -43,6 +43,13 @@ internal static class Schema
             PRIMARY KEY (account, name)) WITHOUT ROWID;
         CREATE INDEX leaderboards ON statistics (name, value);
         """,
+        """
+        -- The name folded (NameFolding), which a new name may not share. Names that fold alike were taken before the
+        -- rule, and stay as they are, so it is not unique.
+        ALTER TABLE accounts ADD COLUMN name_key TEXT;
+        UPDATE accounts SET name_key = name_key(name) WHERE name IS NOT NULL;
+        CREATE INDEX accounts_by_name_key ON accounts (name_key);
+        """,
     ];
 
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>

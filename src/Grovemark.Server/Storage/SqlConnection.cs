@@ -37,6 +37,10 @@ internal sealed class SqlConnection : IDisposable
     /// </summary>
     public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
 
+    /// <summary>A function that the statements may call, such as <c>name_key(name)</c>.</summary>
+    public void AddFunction(string name, Func<string?, string?> function) =>
+        _connection.CreateFunction(name, function, isDeterministic: true);
+
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Prepare(sql, values).ExecuteNonQuery();

@@ -99,6 +99,76 @@ public sealed class AccountTests : ServerTest
         Assert.Equal("ok", (await player.Run(ServerFunctions.UsernameChange, new { username = "ali cé", price = 0 })).Text);
     }
 
+    /// <summary>
+    /// Each look-alike reads as a taken name, in capitals, in full width, in mathematical bold, in small capitals, with
+    /// letters of another script or with its accents as marks of their own, in any order; a name whose letters mix scripts
+    /// is refused whatever it reads as, while a name in one script, with digits and spaces, passes.
+    /// </summary>
+    [Fact]
+    public async Task A_name_that_reads_as_a_taken_one_is_taken_and_one_that_mixes_scripts_is_refused()
+    {
+        foreach (string taken in new[] { "victim", "caf\u00E9x", "coca", "\u0111\u1EB7ng" })
+        {
+            await NewPlayer(new AccountSeed { Name = taken });
+        }
+
+        var player = await NewPlayer();
+        async Task<string?> Rename(TestPlayer who, string username) =>
+            (await who.Run(ServerFunctions.UsernameChange, new { username, price = 0 })).Text;
+        string[] lookAlikes =
+        [
+            "VICTIM", "\uFF56\uFF49\uFF43\uFF54\uFF49\uFF4D", "\U0001D42F\U0001D422\U0001D41C\U0001D42D\U0001D422\U0001D426",
+            "\u1D20\u026A\u1D04\u1D1B\u026A\u1D0D", "victirn", "cafe\u0301x", "CAFE\u0301X", "\u0441\u043E\u0441\u0430",
+            "\u0111\u0103\u0323ng",
+        ];
+        foreach (string lookAlike in lookAlikes)
+        {
+            Assert.True(await Rename(player, lookAlike) == "taken", $"{lookAlike} is not taken");
+        }
+
+        foreach (string mixed in new[] { "v\u0456ct\u0456m", "v\u0456ctor", "\u03B1lpha", "ivan \u0438\u0432\u0430\u043D" })
+        {
+            await player.Refused(() => Rename(player, mixed));
+        }
+
+        Assert.Throws<ServiceException>(() => Server.Seed(Guid.NewGuid().ToString(), new AccountSeed { Name = "cafe\u0301x" }));
+        string[] honest =
+        [
+            "\u0438\u0432\u0430\u043D \u043F\u0435\u0442\u0440\u043E\u0432", "\u03B4\u03B7\u03BC\u03AE\u03C4\u03C1\u03B7\u03C2",
+            "\u738B\u5C0F\u660E\u660E", "\u5C71\u7530\u305F\u308D\u3046", "\uAE40\uBBFC\uC900\uC774", "player 42",
+            "ming \u5C0F\u660E", "victim 2", "caf\u00E9",
+        ];
+        foreach (string name in honest)
+        {
+            Assert.True(await Rename(await NewPlayer(), name) == "ok", $"{name} is refused");
+        }
+    }
+
+    [Fact]
+    public async Task An_older_database_keeps_the_names_that_it_holds_and_refuses_what_reads_as_them()
+    {
+        var composed = await NewPlayer(new AccountSeed { Name = "caf\u00E9x" });
+        var decomposed = await NewPlayer(new AccountSeed { Name = "second" });
+        StopServer();
+        using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
+        {
+            // As a server that did not fold names left it, with one name taken twice.
+            sql.Execute("DROP INDEX accounts_by_name_key; ALTER TABLE accounts DROP COLUMN name_key; PRAGMA user_version = 1");
+            sql.Execute("UPDATE accounts SET name = $1 WHERE id = $2", "cafe\u0301x", decomposed.Id);
+        }
+
+        foreach (var (player, name) in new[] { (composed, "caf\u00E9x"), (decomposed, "cafe\u0301x") })
+        {
+            Assert.Equal(name, (await (player with { Address = Server.Address }).Data()).Profile.DisplayName);
+        }
+
+        var newcomer = await NewPlayer();
+        async Task<string?> Rename(string username) =>
+            (await newcomer.Run(ServerFunctions.UsernameChange, new { username, price = 0 })).Text;
+        Assert.Equal("taken", await Rename("CAF\u00C9X"));
+        Assert.Equal("ok", await Rename("cafe"));
+    }
+
     [Fact]
     public async Task A_deleted_account_leaves_no_ticket_login_name_rank_or_friendship()
     {
