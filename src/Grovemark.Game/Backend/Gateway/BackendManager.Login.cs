@@ -6,10 +6,14 @@ public sealed partial class BackendManager
     private const string JustLinked = "something";
 
     private bool _loggedIn;
+    private LoginResult? _loginResult;
 
     public static event Action? OnLogin;
 
     public bool IsLoggedIn() => _loggedIn;
+
+    /// <summary>Whether the last successful login made its account, as the server found none for the credential.</summary>
+    public bool HasCreatedAccount() => _loginResult?.NewlyCreated == true;
 
     public void LoginWithCustomID(string customId, Action<bool> result) =>
         Call(Routes.Login, new(LoginProvider.CustomId, customId), "Login custom id failed", result, LoginSucessful);
@@ -45,7 +49,7 @@ public sealed partial class BackendManager
     private void LoginSucessful(LoginResult login)
     {
         Service.Ticket = login.Ticket;
-        _loggedIn = true;
+        (_loginResult, _loggedIn) = (login, true);
         if (login.NewlyCreated)
         {
             FetchCombinedData(_ => { });
