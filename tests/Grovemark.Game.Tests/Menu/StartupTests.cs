@@ -61,6 +61,29 @@ public sealed class StartupTests : MenuTest
         Assert.Equal("tester", Game.WaitForMenu().GetHomePanel().Nickname.Text);
     }
 
+    [IsolatedTheory]
+    [InlineData(false, "", "CannotConnect")]
+    [InlineData(true, "", "CannotConnect")]
+    [InlineData(true, "/economy/catalog", "ConnectionLost")]
+    public void The_first_screen_says_that_the_server_does_not_answer_and_whether_it_ever_did(
+        bool returning, string failing, string title)
+    {
+        TestLog.AllowError(ServerDown);
+        Tap.Failing = failing;
+        Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
+        Game.StepUntil(() => IsUp(Splash.NetworkError));
+        Assert.True(GameDriver.Shows(title) && !Splash.LoginPanel.ActiveInHierarchy);
+
+        Tap.Failing = null;
+        Game.Press("TryAgain");
+        if (!returning)
+        {
+            Game.Press("PlayAsGuest");
+        }
+
+        Game.StepUntil(SplashSceneController.HasPassedSplashScreen);
+    }
+
     [IsolatedFact]
     public void A_game_that_is_too_old_stops_at_the_update_panel()
     {

@@ -53,7 +53,9 @@ public sealed partial class AccountManager : Singleton<AccountManager>
         }
         else
         {
-            result(SilentLoginResult.NO_ACCOUNT);
+            // No way to log in could succeed on a server that does not answer, so none is offered before it does.
+            BackendManager.Instance.CheckServerAnswers(
+                answers => result(answers ? SilentLoginResult.NO_ACCOUNT : SilentLoginResult.NO_INTERNET));
         }
     }
 

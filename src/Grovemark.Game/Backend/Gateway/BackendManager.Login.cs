@@ -18,6 +18,10 @@ public sealed partial class BackendManager
     public void LoginWithCustomID(string customId, Action<bool> result) =>
         Call(Routes.Login, new(LoginProvider.CustomId, customId), "Login custom id failed", result, LoginSucessful);
 
+    /// <summary>Asks for what needs no account, to learn whether the server answers before there is a way to log in.</summary>
+    public void CheckServerAnswers(Action<bool> result) =>
+        Call(Routes.RemoteValues, Nothing.Value, "Server check failed", result);
+
     public void LoginWithGoogle(string authCode, Action<bool> result) =>
         Call(Routes.Login, new(LoginProvider.Google, authCode), "Login google failed", result, LoginSucessful);
 
