@@ -61,6 +61,9 @@ public sealed class GameHost : IDisposable
             AppleSignIn = options.AppleSignIn,
             NewId = options.NewId,
             SystemLanguage = options.SystemLanguage,
+            SaveFile = EmbeddedServer is null
+                ? null
+                : Path.GetFullPath(Path.Combine(options.DataFolder, ServerSettings.DatabaseFileName)),
         };
     }
 

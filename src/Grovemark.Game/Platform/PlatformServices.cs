@@ -20,6 +20,11 @@ public sealed partial class PlatformServices
     public required ICredentialStore Credentials { get; init; }
     public IHaptics Haptics { get; init; } = new NoHaptics();
 
+    /// <summary>
+    /// The file in which the game's own server keeps the player's progress; null when the game plays on another's server.
+    /// </summary>
+    public string? SaveFile { get; init; }
+
     /// <summary>The two-letter code of the device's language; see <see cref="DeviceLanguage"/>.</summary>
     public string SystemLanguage { get; init; } = "en";
 

@@ -79,11 +79,12 @@ public sealed class OutageTests : IDisposable
     public void A_new_players_first_login_reports_a_dead_server_and_its_button_tries_again_until_the_server_is_back()
     {
         using var game = GameDriver.Start(new() { Server = _server.Address });
+        game.StepUntil(() => GameDriver.FindButton("PlayAsGuest") is not null);
         _server.StopDuring(() =>
         {
             game.Press("PlayAsGuest");
             game.StepUntil(() => IsErrorUp && !IsWaiting, limitSeconds: 20, "the first login reports the dead server");
-            Assert.True(GameDriver.Shows("ConnectionLost"));
+            Assert.True(GameDriver.Shows("CannotConnect"));
 
             game.Press("TryAgain");
             game.StepUntil(() => Logged("Login custom id failed") == 2 && IsErrorUp && !IsWaiting, limitSeconds: 20);

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Grovemark.Game.Tests.Backend;
 using Grovemark.Game.Tests.Characters.Bodies;
+using Grovemark.Server.Hosting;
 using Grovemark.Server.Titles;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -57,6 +59,29 @@ public sealed class StartupTests : MenuTest
         Tap.Failing = null;
         Game.Press("TryAgain");
         Assert.Equal("tester", Game.WaitForMenu().GetHomePanel().Nickname.Text);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, "", "CannotConnect")]
+    [InlineData(true, "", "CannotConnect")]
+    [InlineData(true, "/economy/catalog", "ConnectionLost")]
+    public void The_first_screen_says_that_the_server_does_not_answer_and_whether_it_ever_did(
+        bool returning, string failing, string title)
+    {
+        TestLog.AllowError(ServerDown);
+        Tap.Failing = failing;
+        Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
+        Game.StepUntil(() => IsUp(Splash.NetworkError));
+        Assert.True(GameDriver.Shows(title) && !Splash.LoginPanel.ActiveInHierarchy);
+
+        Tap.Failing = null;
+        Game.Press("TryAgain");
+        if (!returning)
+        {
+            Game.Press("PlayAsGuest");
+        }
+
+        Game.StepUntil(SplashSceneController.HasPassedSplashScreen);
     }
 
     [IsolatedFact]
@@ -219,6 +244,53 @@ public sealed class StartupTests : MenuTest
             data.Delete(recursive: true);
         }
     }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_without_the_stored_account_has_a_notice_of_its_own_and_a_copy_put_back_logs_in_to_it_again(
+        bool emptied)
+    {
+        const string guestId = "0b5e55ed-0000-4000-8000-0000000000c1";
+        var (data, copy) = (Directory.CreateTempSubdirectory("grovemark-"), Directory.CreateTempSubdirectory("grovemark-"));
+        try
+        {
+            using (var earlier = EmbeddedServer.Start(copy.FullName))
+            {
+                earlier.Seed(guestId, GameDriver.ReturningPlayer);
+            }
+
+            // The device names the account, but the save was emptied or removed while the game was closed.
+            var save = Path.Combine(data.FullName, ServerSettings.DatabaseFileName);
+            if (emptied)
+            {
+                File.WriteAllBytes(save, []);
+            }
+
+            Launch(new() { DataFolder = data.FullName, GuestId = guestId });
+            Game.StepUntil(() => Notice.Any(text => text.Contains(save, StringComparison.Ordinal)));
+            Assert.Contains(LocalizationManager.Instance.GetLocalizedValue("AccountMissing"), Notice);
+            Game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
+            Dispose();
+
+            File.Copy(Path.Combine(copy.FullName, ServerSettings.DatabaseFileName), save, overwrite: true);
+            using var restored = EmbeddedServer.Start(data.FullName);
+            using var backend = new HttpBackendService(restored.Address);
+            var login = backend.CallAsync(Routes.Login, new Credential(LoginProvider.CustomId, StoredGuestId(data))).Result;
+            Assert.Equal((false, "tester"), (login.NewlyCreated, login.Data.Profile.DisplayName));
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+            copy.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Read from the account's file as the next start reads it. The key is the stored format.</summary>
+    private static string StoredGuestId(DirectoryInfo data) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data.FullName, "account.json")))?
+            ["jkno8378i1z"] ?? "";
 
     private void ComeBackAfter(TimeSpan time)
     {

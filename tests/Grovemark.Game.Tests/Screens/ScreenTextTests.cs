@@ -6,7 +6,7 @@ namespace Grovemark.Game.Tests.Screens;
 public sealed class ScreenTextTests
 {
     /// <summary>Each stop is read at every size, and the tour goes on at the last.</summary>
-    private static readonly (int Width, int Height)[] Sizes = [(1024, 768), (2560, 1080), (1280, 720)];
+    internal static readonly (int Width, int Height)[] Sizes = [(1024, 768), (2560, 1080), (1280, 720)];
 
     public static IEnumerable<object[]> ToursAndLanguages =>
         from tour in Tour.All().OfType<ScreenTour>()

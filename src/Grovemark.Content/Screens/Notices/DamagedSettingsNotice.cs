@@ -3,13 +3,34 @@ namespace Grovemark.Content.Screens.Notices;
 /// <summary>
 /// Tells the player that settings which could not be read are back to their defaults, or that the account's saved state
 /// could not be read and whether its last good copy took its place, and where the damaged files are kept. They are moved
-/// aside as they are found, so the notice shows at one start only.
+/// aside as they are found, so the notice shows at one start only. It also tells when the save held no account for the
+/// guest id that this device keeps, and how a copy of the save brings it back.
 /// </summary>
 public static class DamagedSettingsNotice
 {
     private const float Seconds = 15f;
 
-    public static void ShowIfAny()
+    public static void ShowIfAny() => Show(FileNotices());
+
+    /// <summary>Start-up hook: the login tells whether the save held the account.</summary>
+    public static void FollowLogin() => AccountManager.Instance.StoredAccountMissingAction += ShowAccountMissing;
+
+    /// <summary>
+    /// Only the game's own server keeps its save in the data folder. Another's keeps it with its host, who may hold a
+    /// backup of it.
+    /// </summary>
+    private static void ShowAccountMissing()
+    {
+        if (PlatformServices.Current.SaveFile is not { } save)
+        {
+            return;
+        }
+
+        var texts = LocalizationManager.Instance;
+        Show([(texts.GetLocalizedValue("AccountMissing"), texts.Format("AccountMissingText", save)), .. FileNotices()]);
+    }
+
+    private static List<(string Title, string Text)> FileNotices()
     {
         var texts = LocalizationManager.Instance;
         var notices = new List<(string Title, string Text)>();
@@ -28,6 +49,11 @@ public static class DamagedSettingsNotice
                 texts.Format("SettingsDamagedText", string.Join('\n', Preferences.SetAside))));
         }
 
+        return notices;
+    }
+
+    private static void Show(List<(string Title, string Text)> notices)
+    {
         if (notices is [])
         {
             return;

@@ -8,6 +8,12 @@ public sealed class NotificationToast : Component
     private const float DefaultSeconds = 5f;
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>
+    /// Where a notice that stays while screens change stands: at the left, below the band at the top in which the start-up
+    /// screen has its logo and the screens after it have their headings.
+    /// </summary>
+    private static readonly Insets Aside = new(Theme.Edge, 424, 0, 0);
+
     private static Canvas? _shown;
 
     public required Widget Card { get; init; }
@@ -15,7 +21,10 @@ public sealed class NotificationToast : Component
     public required float Seconds { get; init; }
 
     /// <summary>Takes the place of any notice that is still up.</summary>
-    /// <param name="outlivesScene">Stays up while another screen loads, for a notice that must be read.</param>
+    /// <param name="outlivesScene">
+    /// Stays up while another screen loads, for a notice that must be read. It stands aside, clear of what the screens show
+    /// first.
+    /// </param>
     public static void Show(string title, string text, float seconds = DefaultSeconds, bool outlivesScene = false)
     {
         var words = new Column
@@ -30,13 +39,14 @@ public sealed class NotificationToast : Component
         };
         var card = new Card
         {
-            Anchor = Anchor.Top,
-            Offset = new Vector2(0, -8),
+            Anchor = outlivesScene ? Anchor.TopLeft : Anchor.Top,
+            Margin = outlivesScene ? Aside : default,
+            Offset = outlivesScene ? Vector2.Zero : new Vector2(0, -8),
             Padding = Insets.Symmetric(24, 12),
             OutlineColor = Theme.Main,
             Shadow = 12,
             Children = [new Row { Spacing = 24, Children = [new Image(Icons.Brand.Emblem, 88), words] }],
-        }.SlidingIn(y: 64);
+        }.SlidingIn(x: outlivesScene ? -64 : 0, y: outlivesScene ? 0 : 64);
 
         _shown?.Destroy();
         _shown = new Canvas { Name = "Notification", Order = AdvertCard.Order + 1, IgnoresPointer = true, Children = [card] };

@@ -14,6 +14,12 @@ public sealed partial class AccountManager : Singleton<AccountManager>
 
     public event Action? UserNameChangedAction;
 
+    /// <summary>
+    /// Raised when the server held no account for the guest id stored on this device, and made a new one for it: the
+    /// progress that the id named is not on that server.
+    /// </summary>
+    public event Action? StoredAccountMissingAction;
+
     /// <summary>Start-up hook. The account needs nothing before the first login.</summary>
     public static void Initialise()
     {
@@ -35,11 +41,21 @@ public sealed partial class AccountManager : Singleton<AccountManager>
         Log.Info("Try anonymous silent login");
         if (LocalStorageManager.Instance.HasAnonymousId())
         {
-            AnonymousLogin(success => result(success ? SilentLoginResult.SUCCESS : SilentLoginResult.NO_INTERNET));
+            AnonymousLogin(success =>
+            {
+                if (success && BackendManager.Instance.HasCreatedAccount())
+                {
+                    StoredAccountMissing();
+                }
+
+                result(success ? SilentLoginResult.SUCCESS : SilentLoginResult.NO_INTERNET);
+            });
         }
         else
         {
-            result(SilentLoginResult.NO_ACCOUNT);
+            // No way to log in could succeed on a server that does not answer, so none is offered before it does.
+            BackendManager.Instance.CheckServerAnswers(
+                answers => result(answers ? SilentLoginResult.NO_ACCOUNT : SilentLoginResult.NO_INTERNET));
         }
     }
 
@@ -81,6 +97,16 @@ public sealed partial class AccountManager : Singleton<AccountManager>
         {
             EraseAndQuit();
         }
+    }
+
+    /// <summary>
+    /// The stored id stays as it is, so that a copy of the server's save that holds its account logs in with it again once
+    /// it is put back.
+    /// </summary>
+    private void StoredAccountMissing()
+    {
+        Log.Warning("The server held no account for the guest id stored on this device, so it made a new, empty one");
+        StoredAccountMissingAction?.Invoke();
     }
 
     private static void DeleteAccountCallback(bool success, Action? failed) => (success ? EraseAndQuit : failed)?.Invoke();

@@ -6,13 +6,21 @@ public sealed partial class BackendManager
     private const string JustLinked = "something";
 
     private bool _loggedIn;
+    private LoginResult? _loginResult;
 
     public static event Action? OnLogin;
 
     public bool IsLoggedIn() => _loggedIn;
 
+    /// <summary>Whether the last successful login made its account, as the server found none for the credential.</summary>
+    public bool HasCreatedAccount() => _loginResult?.NewlyCreated == true;
+
     public void LoginWithCustomID(string customId, Action<bool> result) =>
         Call(Routes.Login, new(LoginProvider.CustomId, customId), "Login custom id failed", result, LoginSucessful);
+
+    /// <summary>Asks for what needs no account, to learn whether the server answers before there is a way to log in.</summary>
+    public void CheckServerAnswers(Action<bool> result) =>
+        Call(Routes.RemoteValues, Nothing.Value, "Server check failed", result);
 
     public void LoginWithGoogle(string authCode, Action<bool> result) =>
         Call(Routes.Login, new(LoginProvider.Google, authCode), "Login google failed", result, LoginSucessful);
@@ -45,7 +53,7 @@ public sealed partial class BackendManager
     private void LoginSucessful(LoginResult login)
     {
         Service.Ticket = login.Ticket;
-        _loggedIn = true;
+        (_loginResult, _loggedIn) = (login, true);
         if (login.NewlyCreated)
         {
             FetchCombinedData(_ => { });

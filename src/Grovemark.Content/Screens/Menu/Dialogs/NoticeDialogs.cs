@@ -7,14 +7,15 @@ public static class NoticeDialogs
 {
     public static NetworkErrorDialogController NetworkError()
     {
-        var dialog = new Dialog("ConnectionLost", closable: false)
+        // Its controller gives the title as it shows.
+        var dialog = new Dialog(closable: false)
         {
             Name = "NetworkError",
             ActiveSelf = false,
             Body = Body(Icons.Offline, new Paragraph("NetworkErrorText", 32)),
             Buttons = [new ActionButton("TryAgain", ButtonStyle.Main, Icons.Refresh) { Flex = 1 }.As(out var retry)],
         };
-        var controller = dialog.Add(new NetworkErrorDialogController());
+        var controller = dialog.Add(new NetworkErrorDialogController { Title = dialog.Title });
         retry.Clicked += controller.Restart;
         return controller;
     }
