@@ -17,9 +17,10 @@ public sealed class BadStartTests : ServerTest
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
-    /// is a database of a newer server, which stays as it is. "{appsettings.json}" and a text first run a copy of the
-    /// program in {program}, with that text as the settings file next to it.
+    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a
+    /// database of a newer server, restored.db one restored from a text dump, which holds the tables but not their version,
+    /// and kept.db one that has never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text
+    /// first run a copy of the program in {program}, with that text as the settings file next to it.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -30,6 +31,13 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "database {folder}/newer.db*newer version*backup",
         "seed", "--Database", "{folder}/newer.db", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "database {folder}/restored.db*tables*without their version*Backup*\"PRAGMA user_version = 1\"",
+        "--Database", "{folder}/restored.db")]
+    [InlineData(
+        FailedStart, "database {folder}/restored.db*tables*without their version", "seed", "--Database", "{folder}/restored.db",
+        "--GuestId", "guest")]
+    [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
@@ -92,7 +100,18 @@ public sealed class BadStartTests : ServerTest
             sql.Execute("PRAGMA user_version = 99");
         }
 
-        byte[] newerWritten = File.ReadAllBytes(newer);
+        string restored = Path.Combine(Folder, "restored.db");
+        string kept = Path.Combine(Folder, "kept.db");
+        foreach (var (file, version) in ((string, int)[])[(restored, 0), (kept, 1)])
+        {
+            new Database(file).Dispose();
+            using var sql = new SqlConnection(file);
+            sql.Execute($"PRAGMA user_version = {version}");
+            sql.Execute("PRAGMA journal_mode = DELETE");
+        }
+
+        string[] databases = [newer, restored, kept];
+        byte[][] written = [.. databases.Select(File.ReadAllBytes)];
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
@@ -111,8 +130,8 @@ public sealed class BadStartTests : ServerTest
         Assert.Matches(string.Join(".*", Fill(expected).Split('*').Select(Regex.Escape)), line);
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
         Assert.DoesNotContain("listen", process.Log);
-        Assert.Equal(newerWritten, File.ReadAllBytes(newer));
-        Assert.Equal([newer], Directory.GetFiles(Folder, "newer.db*"));
+        Assert.Equal(written, databases.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
     }
 
     [Fact]
