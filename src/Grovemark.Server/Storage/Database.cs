@@ -117,7 +117,9 @@ internal sealed class Database : IDisposable
             UseWriteAheadLogOnceWritten();
             _sql.Execute("BEGIN IMMEDIATE");
             batch.ForEach(RunInSavepoint);
-            _sql.Execute("COMMIT");
+
+            // A commit of work that was all rolled back would still stamp the file as changed.
+            _sql.Execute(batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
         }
         catch (Exception fault)
         {
@@ -156,7 +158,7 @@ internal sealed class Database : IDisposable
 
     private interface IWork
     {
-        Exception? Failure { set; }
+        Exception? Failure { get; set; }
 
         void Run(Stores stores);
 

@@ -62,7 +62,16 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
     [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
     [InlineData(BadSetting, "Currencies:GOLD*CREDIT", "seed", "--GuestId", "guest", "--Currencies:GOLD", "5")]
-    [InlineData(FailedStart, "nobody", "seed", "--GuestId", "guest", "--Friends:0", "nobody")]
+    [InlineData(
+        BadSetting, "Currencies:CREDIT*\"-100\"*0 or more", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "-100")]
+    [InlineData(BadSetting, "Items:skin.rook.1*\"-1\"*0 or more", "seed", "--GuestId", "guest", "--Items:skin.rook.1", "-1")]
+    [InlineData(BadSetting, "Skulls*\"-5\"*0 or more", "seed", "--GuestId", "guest", "--Skulls", "-5")]
+    [InlineData(BadSetting, "WinStreak*\"-1\"*0 or more", "seed", "--GuestId", "guest", "--WinStreak=-1")]
+    [InlineData(BadSetting, "Name*\"\"*too short", "seed", "--GuestId", "guest", "--Name", "")]
+    [InlineData(BadSetting, "Items:skin.none*no item", "seed", "--GuestId", "guest", "--Items:skin.none", "1")]
+    [InlineData(
+        BadSetting, "AccountId*at most 32", "seed", "--GuestId", "guest", "--AccountId", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
+    [InlineData(BadSetting, "--GuestId*missing*the player's game", "seed", "--Skulls", "300")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]
@@ -132,6 +141,10 @@ public sealed class BadStartTests : ServerTest
         Assert.DoesNotContain("listen", process.Log);
         Assert.Equal(written, databases.Select(File.ReadAllBytes));
         Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
+        if (exitCode == BadSetting)
+        {
+            Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
+        }
     }
 
     [Fact]
