@@ -17,7 +17,8 @@ public sealed class BadStartTests : ServerTest
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a
+    /// with a [ or { left open, misspelt.yaml and kind.yaml remote values of a name and a kind that the game does not read,
+    /// content is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a
     /// database of a newer server, restored.db one restored from a text dump, which holds the tables but not their version,
     /// and kept.db one that has never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text
     /// first run a copy of the program in {program}, with that text as the settings file next to it.
@@ -41,6 +42,22 @@ public sealed class BadStartTests : ServerTest
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/misspelt.yaml:2: discordLnk is no remote value*the nearest is discordLink",
+        "--RemoteValuesFile", "{folder}/misspelt.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/kind.yaml:3: aiBackfBase is \"lots\", which is not a whole number",
+        "--RemoteValuesFile", "{folder}/kind.yaml")]
+    [InlineData(
+        BadSetting, "RemoteValues:discordLnk is no remote value*the nearest is discordLink",
+        "--RemoteValues:discordLnk", "https://chat.example.org/grovemark")]
+    [InlineData(BadSetting, "RemoteValues:aibackfbase is no remote value*aiBackfBase", "--RemoteValues:aibackfbase=8")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase is \"lots\"*not a whole number", "--RemoteValues:aiBackfBase", "lots")]
+    [InlineData(BadSetting, "RemoteValues:strfRew is \"yes\", which is not true or false", "--RemoteValues:strfRew", "yes")]
+    [InlineData(
+        BadSetting, "RemoteValues:reconSecs is \"99999999999\", which is not a whole number from -2147483648 to 2147483647",
+        "--RemoteValues:reconSecs", "99999999999")]
+    [InlineData(BadSetting, "RemoteValues:mstHdEf is \"much\", which is not a number", "--RemoteValues:mstHdEf", "much")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
@@ -86,6 +103,10 @@ public sealed class BadStartTests : ServerTest
         """{ "RelayLimits": { "Sesions": 0 }, "Contry": "de" }""")]
     [InlineData(BadSetting, "RelayLimits:Sesions*{program}/appsettings.json*unknown", "{appsettings.json}",
         """{ "RelayLimits": { "Sesions": 0 }, "Country": "de" }""")]
+    [InlineData(BadSetting, "RemoteValues:discordLnk in {program}/appsettings.json is no remote value*discordLink",
+        "{appsettings.json}", """{ "RemoteValues": { "discordLnk": "https://chat.example.org/grovemark" } }""")]
+    [InlineData(BadSetting, "RemoteValues:modeSkull6 in {program}/appsettings.json is \"many\"*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "modeSkull6": "many" } }""")]
     [InlineData(BadSetting, "RelayLimits:ObjectsPerPeer*\"0\"*64 or more", "{appsettings.json}",
         """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
@@ -99,6 +120,8 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(Path.Combine(Folder, "file"), "");
         File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
+        File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
+        File.WriteAllText(Path.Combine(Folder, "kind.yaml"), "# Seconds before bots come\ninstaLink: \"\"\naiBackfBase: lots\n");
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));

@@ -197,6 +197,19 @@ public sealed class ServerProgramTests : ServerTest
             Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
         }
 
+        // A name or a value that the game would not read is never served.
+        foreach (var (yaml, problem) in ((string, string)[])[
+            ("modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n", "2: discordLnk is no remote value that the game reads"),
+            ("modeSkull6: 40\naiBackfBase: lots\n", "2: aiBackfBase is \"lots\", which is not a whole number")])
+        {
+            File.WriteAllText(values, yaml);
+            await process.Logged($"{values}:{problem}");
+            var served = await player.Call(Routes.RemoteValues, Nothing.Value);
+            Assert.Equal(("", "100"), (served["discordLink"], served["modeSkull6"]));
+            Assert.DoesNotContain("discordLnk", served.Keys);
+            Assert.DoesNotContain("aiBackfBase", served.Keys);
+        }
+
         File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\n");
         Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
         Assert.Equal(HubConnectionState.Connected, listener.Hub.State);
@@ -206,7 +219,7 @@ public sealed class ServerProgramTests : ServerTest
         File.WriteAllText(values, "# discordLink: https://chat.example.org/grovemark\n");
         Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
         Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
-        Assert.Equal(2, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
+        Assert.Equal(4, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
         Assert.DoesNotMatch(@"(?m)^\s+at |fail:|crit:", process.Log + process.Errors);
     }
 
