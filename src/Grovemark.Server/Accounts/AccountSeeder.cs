@@ -6,26 +6,103 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
     /// <summary>A match's player slot holds no longer id, and would recognise nobody.</summary>
     private const int MaxAccountIdLength = 32;
 
-    public Task<string> SeedAsync(string guestId, AccountSeed seed) => database.RunAsync(stores =>
+    /// <summary>Refuses a seed with values that no account can hold, such as an amount below 0 or an unknown item.</summary>
+    /// <exception cref="ServiceException">The first value that cannot be used, named by its setting.</exception>
+    public static void Check(AccountSeed seed, Catalog catalog)
     {
-        Refuse.Unless(seed.AccountId is not { Length: > MaxAccountIdLength }, "An account id has at most 32 characters.");
-        string subject = Secrets.Hash(guestId);
-        var account = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject))
-            ?? Logins.CreateAccount(
-                stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
-        if (seed.Name is not null)
+        (string Setting, int Amount)[] amounts =
+        [
+            (nameof(seed.Skulls), seed.Skulls),
+            (nameof(seed.SkullRoadCollected), seed.SkullRoadCollected),
+            (nameof(seed.WinStreak), seed.WinStreak),
+            .. seed.Currencies.Select(held => ($"{nameof(seed.Currencies)}:{held.Key}", held.Value)),
+            .. seed.Items.Select(held => ($"{nameof(seed.Items)}:{held.Key}", held.Value)),
+        ];
+        foreach (var (setting, amount) in amounts)
         {
-            account.Name = Profiles.CheckName(seed.Name);
-            Refuse.Unless(stores.Accounts.FindIdByLookAlikeName(account.Name, account.Id) is null, "The name is taken.");
+            Refuse.Unless(amount >= 0, $"The setting {setting} is \"{amount}\", which is not a whole number of 0 or more.");
         }
 
-        SeedInventory(account.Progress.Inventory, seed);
-        SeedRecord(account.Progress, seed);
-        Leaderboards.WriteSkulls(stores, account);
-        stores.Accounts.Save(account);
-        SeedFriends(stores, account.Id, seed);
-        return account.Id;
-    });
+        Refuse.Unless(
+            seed.AccountId is not { Length: 0 or > MaxAccountIdLength },
+            $"The setting AccountId is \"{seed.AccountId}\", and an account id has at least 1 and at most "
+                + $"{MaxAccountIdLength} characters.");
+        if (seed.Name is not null)
+        {
+            try
+            {
+                Profiles.CheckName(seed.Name);
+            }
+            catch (ServiceException refused)
+            {
+                throw ServiceException.Refused(
+                    $"The setting Name is \"{seed.Name}\", which a player could not take: {Lower(refused.Message)}");
+            }
+        }
+
+        foreach (string id in seed.Items.Keys.Where(id => !catalog.Items.Any(item => item.Id == id)))
+        {
+            throw ServiceException.Refused(
+                $"The setting {nameof(seed.Items)}:{id} names no item of the catalogue, tables/economy/catalog.yaml of the "
+                    + "content folder.");
+        }
+    }
+
+    /// <summary>Changes the account that the guest id logs in to, or makes one for a guest id that no account has.</summary>
+    public Task<Seeded> SeedAsync(string guestId, AccountSeed seed)
+    {
+        Check(seed, title.Catalog);
+        return database.RunAsync(stores =>
+        {
+            string subject = Secrets.Hash(guestId);
+            var known = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject));
+            RefuseAnotherAccount(stores, guestId, known, seed);
+            var account = known ?? Logins.CreateAccount(
+                stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
+            if (seed.Name is not null)
+            {
+                account.Name = Profiles.CheckName(seed.Name);
+                Refuse.Unless(
+                    stores.Accounts.FindIdByLookAlikeName(account.Name, account.Id) is null,
+                    $"The setting Name is \"{seed.Name}\", which another account has taken, or one that reads as it.");
+            }
+
+            SeedInventory(account.Progress.Inventory, seed);
+            SeedRecord(account.Progress, seed);
+            Leaderboards.WriteSkulls(stores, account);
+            stores.Accounts.Save(account);
+            SeedFriends(stores, account.Id, seed);
+            return new Seeded(account.Id, Made: known is null);
+        });
+    }
+
+    /// <summary>
+    /// A host who reads an id in the database has the account's id, which no game logs in with: seeding a new account
+    /// for it would give the player nothing.
+    /// </summary>
+    private static void RefuseAnotherAccount(Stores stores, string guestId, Account? known, AccountSeed seed)
+    {
+        if (known is null)
+        {
+            Refuse.Unless(
+                stores.Accounts.Find(guestId.ToUpperInvariant()) is null,
+                $"The guest id {guestId} is the id of an account in the database, not its guest id: give the guest id that "
+                    + "the player's game keeps, which the database holds only as a hash.");
+            Refuse.Unless(
+                seed.AccountId is null || stores.Accounts.Find(seed.AccountId) is null,
+                $"The setting AccountId is \"{seed.AccountId}\", which another account has.");
+        }
+        else
+        {
+            Refuse.Unless(
+                seed.AccountId is null || seed.AccountId == known.Id,
+                $"The setting AccountId is \"{seed.AccountId}\", but this guest id has the account {known.Id}: an account "
+                    + "id is given only to a new account.");
+        }
+    }
+
+    private static string Lower(string sentence) =>
+        sentence.Length > 0 ? char.ToLowerInvariant(sentence[0]) + sentence[1..] : "";
 
     private void SeedInventory(Inventory inventory, AccountSeed seed)
     {
@@ -44,13 +121,14 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
 
         foreach (var (id, amount) in seed.Items)
         {
-            Refuse.Unless(catalog.Items.Any(item => item.Id == id), $"The catalogue has no item {id}.");
             inventory.Amounts[id] = amount;
         }
 
         if (seed.Skulls > 0)
         {
-            Refuse.Unless(inventory.Owns(hunter.Id), "Skulls need the starting hunter.");
+            Refuse.Unless(
+                inventory.Owns(hunter.Id),
+                "The setting Skulls needs the starting hunter, which TutorialsDone or AllCharacters gives.");
             inventory.Skulls[hunter.Id] = seed.Skulls;
         }
     }
@@ -59,8 +137,9 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
     {
         foreach (string name in seed.Friends.Concat(seed.FriendRequests))
         {
+            string setting = seed.Friends.Contains(name) ? nameof(seed.Friends) : nameof(seed.FriendRequests);
             string other = stores.Accounts.FindIdByName(name)
-                ?? throw ServiceException.BadRequest($"Nobody is called {name}.");
+                ?? throw ServiceException.Refused($"The setting {setting} names {name}, and no account is called so.");
             stores.Friends.Remove(other, accountId);
             stores.Friends.Request(other, accountId);
             if (seed.Friends.Contains(name))
@@ -89,4 +168,7 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
             Matches.CountTutorial(progress.Info, hunter: false);
         }
     }
+
+    /// <summary>The account that a seed wrote, and whether it made it or changed the one that the guest id had.</summary>
+    public sealed record Seeded(string AccountId, bool Made);
 }

@@ -46,7 +46,7 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>Gives the guest's account a head start, creating it when missing, and answers the account's id.</summary>
     public string Seed(string guestId, AccountSeed seed) =>
-        Services.GetRequiredService<AccountSeeder>().SeedAsync(guestId, seed).GetAwaiter().GetResult();
+        Services.GetRequiredService<AccountSeeder>().SeedAsync(guestId, seed).GetAwaiter().GetResult().AccountId;
 
     public void Dispose() => Wait(async () =>
     {

@@ -2,7 +2,8 @@ namespace Grovemark.Server.Hosting;
 
 /// <summary>
 /// <c>seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] ...</c> writes an <see cref="AccountSeed"/> straight
-/// into the database, also while a server is running on it, and prints the account's id and the database's full path.
+/// into the database, also while a server is running on it, and prints whether it made the account or changed it, the
+/// account's id and the database's full path. A value that it cannot use changes nothing.
 /// It takes its settings from the same places as the server, so a <c>Database</c> in appsettings.json counts here too.
 /// </summary>
 internal static class SeedCommand
@@ -23,20 +24,36 @@ internal static class SeedCommand
         }
 
         var configuration = builder.Configuration;
+        if (configuration["GuestId"] is not { } guestId || string.IsNullOrWhiteSpace(guestId))
+        {
+            return await ServerStart.Say(
+                "The setting --GuestId is missing: give the guest id that the player's game keeps, not the account's id that "
+                    + "the database shows.",
+                ServerStart.BadSetting);
+        }
+
         var settings = ServerSettings.From(configuration);
         var seed = commandLine.Get<AccountSeed>() ?? new();
         try
         {
+            // What the values alone say is said before the database is opened, or made.
+            var title = new TitleContent(settings);
+            AccountSeeder.Check(seed, title.Catalog);
             using var database = new Database(settings.Database);
-            var seeder = new AccountSeeder(database, new TitleContent(settings), settings, TimeProvider.System);
-            string guestId = configuration["GuestId"] ?? throw ServiceException.BadRequest("--GuestId is missing.");
-            Console.WriteLine(await seeder.SeedAsync(guestId, seed));
+            var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
+            Console.WriteLine(seeded.Made
+                ? $"Made the account {seeded.AccountId} for a guest id that no account had."
+                : $"Changed the account {seeded.AccountId} of this guest id.");
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
-        catch (Exception refusal) when (refusal is ServiceException or IOException or UnauthorizedAccessException)
+        catch (ServiceException refusal)
         {
-            return await ServerStart.Say(refusal.Message, ServerStart.Failed);
+            return await ServerStart.Say(refusal.Message, ServerStart.BadSetting);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or TableException)
+        {
+            return await ServerStart.Say(failure.Message, ServerStart.Failed);
         }
     }
 

@@ -159,7 +159,8 @@ internal static partial class ServerStart
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
-        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration);
+        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration)
+            ?? RefusalOfRemoteValues(configuration);
     }
 
     /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>

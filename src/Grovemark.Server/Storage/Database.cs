@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
     private readonly SqlConnection _sql;
     private readonly Stores _stores;
     private readonly Thread _writer;
+    private bool _writeAheadLog;
 
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
     public Database(string path)
@@ -48,9 +49,19 @@ internal sealed class Database : IDisposable
             sql = new SqlConnection(path);
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
             Schema.Check(sql);
-            sql.UseWriteAheadLog();
             Schema.Apply(sql);
             return sql;
+        }
+        catch (UnversionedSchemaException unversioned)
+        {
+            sql?.Dispose();
+            var file = Path.GetFullPath(path);
+            throw new IOException(
+                $"the database {file} holds its tables without their version, as a copy restored from a text dump does. "
+                    + "Put back a copy that .backup made, as the hosting guide's Backup says, or, if the dump came from "
+                    + "this version, give the copy its version with: "
+                    + $"sqlite3 {file} \"PRAGMA user_version = {Schema.Version}\"",
+                unversioned);
         }
         catch (NewerSchemaException newer)
         {
@@ -104,13 +115,29 @@ internal sealed class Database : IDisposable
                 _sql.Execute("ROLLBACK");
             }
 
+            UseWriteAheadLogOnceWritten();
             _sql.Execute("BEGIN IMMEDIATE");
             batch.ForEach(RunInSavepoint);
-            _sql.Execute("COMMIT");
+
+            // A commit of work that was all rolled back would still stamp the file as changed.
+            _sql.Execute(batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
         }
         catch (Exception fault)
         {
             batch.ForEach(work => work.Failure = fault);
+        }
+    }
+
+    /// <summary>
+    /// Turns the file to a write-ahead log for good, which rewrites its header. That waits until something has been written
+    /// in the file's own journal, so that a start that fails, or a command that is refused, leaves the file as it was.
+    /// </summary>
+    private void UseWriteAheadLogOnceWritten()
+    {
+        if (!_writeAheadLog && _sql.Changes > 0)
+        {
+            _sql.UseWriteAheadLog();
+            _writeAheadLog = true;
         }
     }
 
@@ -132,7 +159,7 @@ internal sealed class Database : IDisposable
 
     private interface IWork
     {
-        Exception? Failure { set; }
+        Exception? Failure { get; set; }
 
         void Run(Stores stores);
 

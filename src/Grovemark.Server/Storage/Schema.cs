@@ -52,8 +52,21 @@ internal static class Schema
         """,
     ];
 
+    /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>
+    public static int Version => Steps.Length;
+
+    /// <summary>Reads the file without changing it.</summary>
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
-    public static void Check(SqlConnection sql) => CheckVersion(sql.Number("PRAGMA user_version") ?? 0);
+    /// <exception cref="UnversionedSchemaException">The tables are there without the step that they are at.</exception>
+    public static void Check(SqlConnection sql)
+    {
+        long version = sql.Number("PRAGMA user_version") ?? 0;
+        CheckVersion(version);
+        if (version == 0 && sql.Number("SELECT count(*) FROM sqlite_master WHERE type = 'table'") > 0)
+        {
+            throw new UnversionedSchemaException("it holds tables without their version");
+        }
+    }
 
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     public static void Apply(SqlConnection sql)

@@ -17,6 +17,7 @@ internal sealed class SqlConnection : IDisposable
         {
             file.Directory?.Create();
             _connection.Open();
+            Execute("PRAGMA synchronous = FULL");
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
@@ -42,6 +43,9 @@ internal sealed class SqlConnection : IDisposable
         _connection.CreateFunction(name, function, isDeterministic: true);
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
+
+    /// <summary>The rows that this connection has inserted, changed or deleted since it was opened.</summary>
+    public long Changes => SQLitePCL.raw.sqlite3_total_changes(_connection.Handle);
 
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Prepare(sql, values).ExecuteNonQuery();
 

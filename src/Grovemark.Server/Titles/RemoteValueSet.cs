@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Grovemark.Server.Titles;
 
@@ -64,8 +65,10 @@ internal sealed class RemoteValueSet
 
     private Dictionary<string, string> Read()
     {
-        var table = TableReader.Read<RemoteValuesTable>(File);
-        var values = table.Values;
+        string yaml = System.IO.File.ReadAllText(File);
+        var table = TableReader.Parse<RemoteValuesTable>(yaml, File);
+        var values = Checked(table.Values, yaml, File);
+        Checked(table.Embedded, yaml, File);
         var overrides = (_settings.Embedded ? table.Embedded : []).Concat(ReadHostFile()).Concat(_settings.RemoteValues);
         foreach (var (key, value) in overrides)
         {
@@ -78,8 +81,33 @@ internal sealed class RemoteValueSet
     private Dictionary<string, string> ReadHostFile() =>
         HostFile is not null && System.IO.File.Exists(HostFile) && System.IO.File.ReadAllText(HostFile) is var yaml
             && HoldsValues(yaml)
-            ? TableReader.Parse<Dictionary<string, string>>(yaml, HostFile)
+            ? Checked(TableReader.Parse<Dictionary<string, string>>(yaml, HostFile), yaml, HostFile)
             : [];
+
+    /// <summary>
+    /// Fails on a name that the game does not read, or a value that it would not read as its kind, as on any other fault
+    /// of the file: a value that the game ignored would be served to every game as if it counted.
+    /// </summary>
+    private static Dictionary<string, string> Checked(Dictionary<string, string> values, string yaml, string file)
+    {
+        foreach (var (name, value) in values)
+        {
+            if (RemoteValueDefaults.RefusalOf(name, value) is { } problem)
+            {
+                throw new TableException(file, LineOf(yaml, name), $"{name} {problem}");
+            }
+        }
+
+        return values;
+    }
+
+    /// <summary>The first line that gives the name, counted from 1, as the reader counts them.</summary>
+    private static int? LineOf(string yaml, string name)
+    {
+        var key = new Regex($@"^\s*(?<quote>['""]?){Regex.Escape(name)}\k<quote>\s*:");
+        int index = Array.FindIndex(yaml.Split('\n'), key.IsMatch);
+        return index < 0 ? null : index + 1;
+    }
 
     /// <summary>Whether any line is more than a comment, so that a host may comment out every value.</summary>
     private static bool HoldsValues(string yaml) =>

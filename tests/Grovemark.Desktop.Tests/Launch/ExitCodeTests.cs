@@ -144,8 +144,11 @@ public sealed class ExitCodeTests : IDisposable
         }
 
         var running = Directory.CreateTempSubdirectory();
-        using (EmbeddedServer.Start(running.FullName))
+        using (var server = EmbeddedServer.Start(running.FullName))
         {
+            // The file is turned to a write-ahead log once something has been written, as it is for a game that was played.
+            server.Seed("guest", new());
+            server.Seed("guest", new());
             foreach (var file in running.GetFiles("grovemark.db*"))
             {
                 file.CopyTo(Path.Combine(_data.FullName, file.Name));

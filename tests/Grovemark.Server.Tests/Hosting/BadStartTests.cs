@@ -17,9 +17,11 @@ public sealed class BadStartTests : ServerTest
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
-    /// is a database of a newer server, which stays as it is. "{appsettings.json}" and a text first run a copy of the
-    /// program in {program}, with that text as the settings file next to it.
+    /// with a [ or { left open, misspelt.yaml and kind.yaml remote values of a name and a kind that the game does not read,
+    /// content is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a
+    /// database of a newer server, restored.db one restored from a text dump, which holds the tables but not their version,
+    /// and kept.db one that has never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text
+    /// first run a copy of the program in {program}, with that text as the settings file next to it.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -30,9 +32,32 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "database {folder}/newer.db*newer version*backup",
         "seed", "--Database", "{folder}/newer.db", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "database {folder}/restored.db*tables*without their version*Backup*\"PRAGMA user_version = 1\"",
+        "--Database", "{folder}/restored.db")]
+    [InlineData(
+        FailedStart, "database {folder}/restored.db*tables*without their version", "seed", "--Database", "{folder}/restored.db",
+        "--GuestId", "guest")]
+    [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/misspelt.yaml:2: discordLnk is no remote value*the nearest is discordLink",
+        "--RemoteValuesFile", "{folder}/misspelt.yaml")]
+    [InlineData(
+        FailedStart, "{folder}/kind.yaml:3: aiBackfBase is \"lots\", which is not a whole number",
+        "--RemoteValuesFile", "{folder}/kind.yaml")]
+    [InlineData(
+        BadSetting, "RemoteValues:discordLnk is no remote value*the nearest is discordLink",
+        "--RemoteValues:discordLnk", "https://chat.example.org/grovemark")]
+    [InlineData(BadSetting, "RemoteValues:aibackfbase is no remote value*aiBackfBase", "--RemoteValues:aibackfbase=8")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase is \"lots\"*not a whole number", "--RemoteValues:aiBackfBase", "lots")]
+    [InlineData(BadSetting, "RemoteValues:strfRew is \"yes\", which is not true or false", "--RemoteValues:strfRew", "yes")]
+    [InlineData(
+        BadSetting, "RemoteValues:reconSecs is \"99999999999\", which is not a whole number from -2147483648 to 2147483647",
+        "--RemoteValues:reconSecs", "99999999999")]
+    [InlineData(BadSetting, "RemoteValues:mstHdEf is \"much\", which is not a number", "--RemoteValues:mstHdEf", "much")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
@@ -54,7 +79,16 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
     [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
     [InlineData(BadSetting, "Currencies:GOLD*CREDIT", "seed", "--GuestId", "guest", "--Currencies:GOLD", "5")]
-    [InlineData(FailedStart, "nobody", "seed", "--GuestId", "guest", "--Friends:0", "nobody")]
+    [InlineData(
+        BadSetting, "Currencies:CREDIT*\"-100\"*0 or more", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "-100")]
+    [InlineData(BadSetting, "Items:skin.rook.1*\"-1\"*0 or more", "seed", "--GuestId", "guest", "--Items:skin.rook.1", "-1")]
+    [InlineData(BadSetting, "Skulls*\"-5\"*0 or more", "seed", "--GuestId", "guest", "--Skulls", "-5")]
+    [InlineData(BadSetting, "WinStreak*\"-1\"*0 or more", "seed", "--GuestId", "guest", "--WinStreak=-1")]
+    [InlineData(BadSetting, "Name*\"\"*too short", "seed", "--GuestId", "guest", "--Name", "")]
+    [InlineData(BadSetting, "Items:skin.none*no item", "seed", "--GuestId", "guest", "--Items:skin.none", "1")]
+    [InlineData(
+        BadSetting, "AccountId*at most 32", "seed", "--GuestId", "guest", "--AccountId", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
+    [InlineData(BadSetting, "--GuestId*missing*the player's game", "seed", "--Skulls", "300")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]
@@ -69,6 +103,10 @@ public sealed class BadStartTests : ServerTest
         """{ "RelayLimits": { "Sesions": 0 }, "Contry": "de" }""")]
     [InlineData(BadSetting, "RelayLimits:Sesions*{program}/appsettings.json*unknown", "{appsettings.json}",
         """{ "RelayLimits": { "Sesions": 0 }, "Country": "de" }""")]
+    [InlineData(BadSetting, "RemoteValues:discordLnk in {program}/appsettings.json is no remote value*discordLink",
+        "{appsettings.json}", """{ "RemoteValues": { "discordLnk": "https://chat.example.org/grovemark" } }""")]
+    [InlineData(BadSetting, "RemoteValues:modeSkull6 in {program}/appsettings.json is \"many\"*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "modeSkull6": "many" } }""")]
     [InlineData(BadSetting, "RelayLimits:ObjectsPerPeer*\"0\"*64 or more", "{appsettings.json}",
         """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
@@ -82,6 +120,8 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(Path.Combine(Folder, "file"), "");
         File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
+        File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
+        File.WriteAllText(Path.Combine(Folder, "kind.yaml"), "# Seconds before bots come\ninstaLink: \"\"\naiBackfBase: lots\n");
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
@@ -92,7 +132,18 @@ public sealed class BadStartTests : ServerTest
             sql.Execute("PRAGMA user_version = 99");
         }
 
-        byte[] newerWritten = File.ReadAllBytes(newer);
+        string restored = Path.Combine(Folder, "restored.db");
+        string kept = Path.Combine(Folder, "kept.db");
+        foreach (var (file, version) in ((string, int)[])[(restored, 0), (kept, 1)])
+        {
+            new Database(file).Dispose();
+            using var sql = new SqlConnection(file);
+            sql.Execute($"PRAGMA user_version = {version}");
+            sql.Execute("PRAGMA journal_mode = DELETE");
+        }
+
+        string[] databases = [newer, restored, kept];
+        byte[][] written = [.. databases.Select(File.ReadAllBytes)];
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
@@ -111,8 +162,12 @@ public sealed class BadStartTests : ServerTest
         Assert.Matches(string.Join(".*", Fill(expected).Split('*').Select(Regex.Escape)), line);
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
         Assert.DoesNotContain("listen", process.Log);
-        Assert.Equal(newerWritten, File.ReadAllBytes(newer));
-        Assert.Equal([newer], Directory.GetFiles(Folder, "newer.db*"));
+        Assert.Equal(written, databases.Select(File.ReadAllBytes));
+        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
+        if (exitCode == BadSetting)
+        {
+            Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
+        }
     }
 
     [Fact]

@@ -107,8 +107,7 @@ public sealed class ServerProgramTests : ServerTest
 
         using var seed = new ServerProcess("seed", DatabaseArgument, "--GuestId=guest", "--Skulls=300", "--Currencies:SCAN=7");
         Assert.Equal(0, await seed.Exit());
-        using var tooLong = new ServerProcess("seed", DatabaseArgument, "--GuestId=other", $"--AccountId={new string('a', 33)}");
-        Assert.Equal(1, await tooLong.Exit());
+        Assert.Contains($"Changed the account {player.Id} of this guest id.", seed.Log);
         using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
         {
             sql.Execute("UPDATE accounts SET tester = 1, progress = json_set(progress, '$.info.missions', json('[999,1,0]'))");
@@ -119,6 +118,47 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
         var info = await player.Info();
         Assert.Equal([0, 1, 0], info.Missions);
+    }
+
+    [Fact]
+    public async Task Seed_says_whether_it_made_an_account_and_changes_none_that_the_host_cannot_have_meant()
+    {
+        async Task<ServerProcess> Seed(params string[] arguments)
+        {
+            var seed = new ServerProcess(["seed", DatabaseArgument, .. arguments]);
+            await seed.Exit().WaitAsync(TimeSpan.FromSeconds(30));
+            return seed;
+        }
+
+        using var made = await Seed("--GuestId", "wren-guest", "--Name", "wren");
+        string id = Regex.Match(made.Log, "^Made the account ([0-9A-F]{16}) for a guest id that no account had").Groups[1].Value;
+        Assert.NotEmpty(id);
+        using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
+        Assert.Contains($"Changed the account {id} of this guest id.", changed.Log);
+
+        // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
+        string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
+        byte[] written = File.ReadAllBytes(database);
+        (string[] Arguments, string Expected)[] refused =
+        [
+            (["--GuestId", id], $"{id}*the id of an account*not its guest id*the player's game"),
+            (["--GuestId", id.ToLowerInvariant()], $"{id.ToLowerInvariant()}*the id of an account"),
+            (["--GuestId", "other", "--AccountId", id], $"AccountId*\"{id}\"*another account"),
+            (["--GuestId", "wren-guest", "--AccountId", "B0B0B0B0B0B0B0B0"], $"AccountId*has the account {id}"),
+            (["--GuestId", "other", "--Name", "Wren"], "Name*\"Wren\"*taken"),
+            (["--GuestId", "other", "--Friends:0", "nobody"], "Friends*nobody"),
+        ];
+        foreach (var (arguments, expected) in refused)
+        {
+            using var seed = await Seed(arguments);
+            Assert.Equal(ServerStart.BadSetting, await seed.Exit());
+            string line = Assert.Single(seed.Errors.Split('\n'));
+            Assert.Matches(string.Join(".*", expected.Split('*').Select(Regex.Escape)), line);
+            Assert.DoesNotMatch(@"(?m)^\s+at ", seed.Log + seed.Errors);
+        }
+
+        Assert.Equal(written, File.ReadAllBytes(database));
+        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
     }
 
     [Fact]
@@ -157,6 +197,19 @@ public sealed class ServerProgramTests : ServerTest
             Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
         }
 
+        // A name or a value that the game would not read is never served.
+        foreach (var (yaml, problem) in ((string, string)[])[
+            ("modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n", "2: discordLnk is no remote value that the game reads"),
+            ("modeSkull6: 40\naiBackfBase: lots\n", "2: aiBackfBase is \"lots\", which is not a whole number")])
+        {
+            File.WriteAllText(values, yaml);
+            await process.Logged($"{values}:{problem}");
+            var served = await player.Call(Routes.RemoteValues, Nothing.Value);
+            Assert.Equal(("", "100"), (served["discordLink"], served["modeSkull6"]));
+            Assert.DoesNotContain("discordLnk", served.Keys);
+            Assert.DoesNotContain("aiBackfBase", served.Keys);
+        }
+
         File.WriteAllText(values, "discordLink: https://chat.example.org/grovemark\n");
         Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
         Assert.Equal(HubConnectionState.Connected, listener.Hub.State);
@@ -166,7 +219,7 @@ public sealed class ServerProgramTests : ServerTest
         File.WriteAllText(values, "# discordLink: https://chat.example.org/grovemark\n");
         Assert.Equal(["discordLink"], await updated.Task.WaitAsync(RealtimeListener.Patience));
         Assert.Equal("", (await player.Call(Routes.RemoteValues, Nothing.Value))["discordLink"]);
-        Assert.Equal(2, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
+        Assert.Equal(4, Regex.Count(process.Log, "warn: .*RemoteValuesWatcher"));
         Assert.DoesNotMatch(@"(?m)^\s+at |fail:|crit:", process.Log + process.Errors);
     }
 

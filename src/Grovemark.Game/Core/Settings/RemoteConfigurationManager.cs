@@ -91,20 +91,13 @@ public sealed partial class RemoteConfigurationManager : Singleton<RemoteConfigu
 
     private static object ParseLike(object fallback, string key, string text)
     {
-        switch (fallback)
+        if (RemoteValueDefaults.TryRead(fallback, text, out var value))
         {
-            case string:
-                return text;
-            case bool when bool.TryParse(text, out var flag):
-                return flag;
-            case int when long.TryParse(text, CultureInfo.InvariantCulture, out var whole):
-                return unchecked((int)whole);
-            case float or double when float.TryParse(text, NumberStyles.Float, null, out var number) && float.IsFinite(number):
-                return number;
-            default:
-                Log.Warning($"The remote value {key} is not a {fallback.GetType().Name}: its default stays in force");
-                return fallback;
+            return value;
         }
+
+        Log.Warning($"The remote value {key} is not a {fallback.GetType().Name}: its default stays in force");
+        return fallback;
     }
 
     private int GetInt(string key) => (int)_values[key];

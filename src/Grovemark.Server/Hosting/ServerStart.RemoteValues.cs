@@ -1,0 +1,22 @@
+namespace Grovemark.Server.Hosting;
+
+internal static partial class ServerStart
+{
+    /// <summary>
+    /// A remote value of a name that the game does not read, or of a value that it would not read as its kind, named with
+    /// the settings file that gives it: the game would ignore it, while the host believed it set.
+    /// </summary>
+    private static string? RefusalOfRemoteValues(IConfiguration configuration) => configuration
+        .GetSection(nameof(ServerSettings.RemoteValues)).GetChildren()
+        .Where(value => value.Value is not null)
+        .Select(value => (value.Path, Problem: RemoteValueDefaults.RefusalOf(value.Key, value.Value!)))
+        .Where(value => value.Problem is not null)
+        .Select(value => $"The setting {value.Path}{FileOf(configuration, value.Path)} {value.Problem}.")
+        .FirstOrDefault();
+
+    /// <summary>" in" and the settings file that gives the setting its value, or nothing where another source does.</summary>
+    private static string FileOf(IConfiguration configuration, string path) => (configuration as IConfigurationRoot)?.Providers
+        .LastOrDefault(provider => provider.TryGet(path, out _)) is FileConfigurationProvider file
+            ? $" in {PathOf(file.Source)}"
+            : "";
+}
