@@ -1,11 +1,13 @@
 namespace Grovemark.Server.Calls;
 
 /// <summary>One call of one player, inside its transaction. Changes to the player are saved when the call returns.</summary>
-internal sealed class Call(Account player, Stores stores, TitleContent title, DateTime now)
+internal sealed class Call(Account player, Stores stores, TitleContent title, RelaySeats seats, DateTime now)
 {
     public Account Player => player;
     public Stores Stores => stores;
     public TitleContent Title => title;
+    /// <summary>What the server's relay saw of its players, which the transaction does not cover.</summary>
+    public RelaySeats Seats => seats;
     public DateTime Now => now;
     public int Stamp => TimeStamps.DateToInt(now);
 
