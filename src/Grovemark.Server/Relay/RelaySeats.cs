@@ -16,8 +16,13 @@ public sealed class RelaySeats(TimeProvider clock)
     private readonly Dictionary<(string Account, SessionProperty Mode), Seating> _seated = [];
     private readonly Lock _lock = new();
 
-    /// <summary>The account took a seat in a session of the mode; in a session with no mode, it counts for none.</summary>
-    internal void Sit(string account, SessionProperty? mode)
+    /// <summary>
+    /// The account took a seat in a session of the mode; in a session with no mode, it counts for none. Where it comes
+    /// back to the session that it last rose from, as a game does after its connection dropped or it was closed and
+    /// started again, the match went on for it meanwhile, and the time away counts as held.
+    /// </summary>
+    /// <param name="session">Which session it is, kept only to know it again.</param>
+    internal void Sit(string account, SessionProperty? mode, object session)
     {
         if (mode is not { } key)
         {
@@ -35,12 +40,17 @@ public sealed class RelaySeats(TimeProvider clock)
             if (seated.Seats++ == 0)
             {
                 seated.Since = now;
+                if (seated.Stretches.Count > 0 && ReferenceEquals(seated.LastSession, session))
+                {
+                    seated.Since = seated.Stretches[^1].Since;
+                    seated.Stretches.RemoveAt(seated.Stretches.Count - 1);
+                }
             }
         }
     }
 
     /// <summary>The account gave up a seat that it took in a session of the mode.</summary>
-    internal void Rise(string account, SessionProperty? mode)
+    internal void Rise(string account, SessionProperty? mode, object session)
     {
         var now = clock.GetUtcNow().UtcDateTime;
         lock (_lock)
@@ -53,10 +63,11 @@ public sealed class RelaySeats(TimeProvider clock)
 
             if (seated.Stretches.Count == StretchesKept)
             {
-                seated.Stretches.Dequeue();
+                seated.Stretches.RemoveAt(0);
             }
 
-            seated.Stretches.Enqueue((seated.Since, now));
+            seated.Stretches.Add((seated.Since, now));
+            seated.LastSession = session;
         }
     }
 
@@ -90,13 +101,18 @@ public sealed class RelaySeats(TimeProvider clock)
         return overlap > TimeSpan.Zero ? overlap : TimeSpan.Zero;
     }
 
-    /// <summary>One account's seats in a mode: how many it holds, since when it has held any, and the stretches before.</summary>
+    /// <summary>
+    /// One account's seats in a mode: how many it holds, since when it has held any, the stretches before, and the
+    /// session that the last of them ended in.
+    /// </summary>
     private sealed class Seating
     {
+        public object? LastSession { get; set; }
+
         public int Seats { get; set; }
 
         public DateTime Since { get; set; }
 
-        public Queue<(DateTime Since, DateTime Until)> Stretches { get; } = new();
+        public List<(DateTime Since, DateTime Until)> Stretches { get; } = [];
     }
 }

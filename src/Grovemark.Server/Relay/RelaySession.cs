@@ -7,6 +7,9 @@ internal sealed partial class RelaySession(
 {
     private readonly List<RelayPeer> _peers = [];
     private readonly WireWriter _message = new();
+
+    /// <summary>By which the seats know the session again, without keeping it once it has ended.</summary>
+    private readonly object _seatKey = new();
     private SessionScene _scene = SessionScene.None;
     private int _lastPlayer;
     private bool _wasOpened = request.IsOpen;
@@ -64,7 +67,7 @@ internal sealed partial class RelaySession(
         }
 
         _peers.Add(peer);
-        seats?.Sit(peer.Account, Mode);
+        seats?.Sit(peer.Account, Mode, _seatKey);
 
         var players = _peers.ConvertAll(seated => (seated.Player, seated.PlayerObject));
         new JoinAnswer(Name, peer.Player, TickAt(now), request.MaxPlayers, IsOpen, _scene, Properties, players)
@@ -77,7 +80,7 @@ internal sealed partial class RelaySession(
     {
         _peers.Remove(peer);
         peer.Session = null;
-        seats?.Rise(peer.Account, Mode);
+        seats?.Rise(peer.Account, Mode, _seatKey);
 
         (LastLeftAt, LastLeftBy) = (now, peer.Account);
         if (_scene.Loader == peer.Player)
@@ -161,8 +164,8 @@ internal sealed partial class RelaySession(
 
         foreach (var peer in _peers)
         {
-            seats?.Rise(peer.Account, from);
-            seats?.Sit(peer.Account, to);
+            seats?.Rise(peer.Account, from, _seatKey);
+            seats?.Sit(peer.Account, to, _seatKey);
         }
     }
 

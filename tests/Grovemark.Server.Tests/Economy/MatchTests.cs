@@ -122,6 +122,40 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task A_game_that_comes_back_to_its_session_counts_the_time_away_and_one_that_goes_to_another_does_not()
+    {
+        var player = await NewPlayer(new AccountSeed());
+        var friend = await NewPlayer(new AccountSeed());
+        Task<FunctionAnswer> Report(int seconds) => player.Run(
+            ServerFunctions.MatchCompleted,
+            new { hunter = "True", win = "True", left = "False", seconds, mode = 4, character = Vesper, winStreak = "True" });
+        async Task Seated(string session, int seconds)
+        {
+            using (await RelaySeat.Take(player, TestPlayer.Mode, session))
+            {
+                Clock.Now += TimeSpan.FromSeconds(seconds);
+            }
+        }
+
+        // The friend keeps the match going while the game is closed, and it is started again in time to see the end.
+        string match = Guid.NewGuid().ToString();
+        using (await RelaySeat.Take(friend, TestPlayer.Mode, match))
+        {
+            await Seated(match, 20);
+            Clock.Now += TimeSpan.FromSeconds(50);
+            await Seated(match, 5);
+            Assert.Equal(20, (await Report(75)).Rewards?.Skull);
+
+            // Going from the match to a session of its own is no coming back.
+            await Seated(match, 20);
+            Clock.Now += TimeSpan.FromSeconds(50);
+            await Seated(Guid.NewGuid().ToString(), 5);
+            await player.Refused(() => Report(74));
+            Assert.Equal(20, (await Report(25)).Rewards?.Skull);
+        }
+    }
+
+    [Fact]
     public async Task A_seat_counts_for_the_mode_that_its_session_has_while_it_is_held()
     {
         var player = await NewPlayer(new AccountSeed());
