@@ -1,5 +1,6 @@
 using Grovemark.Server.Accounts;
 using Grovemark.Server.Hosting;
+using Grovemark.Server.Relay;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Grovemark.Game.Tests;
@@ -47,6 +48,8 @@ public sealed class GameGroup : PeerGroup, IDisposable
         Server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    protected override RelaySeats Seats => Server.Services.GetRequiredService<RelaySeats>();
 
     protected override string? AccountOf(string token) => Server.Services.GetRequiredService<RelayTokens>().Verify(token);
 

@@ -3,6 +3,9 @@ namespace Grovemark.Protocol.Relay;
 /// <summary>The named values by which matchmaking finds a session.</summary>
 public sealed class SessionProperties : Dictionary<string, SessionProperty>
 {
+    /// <summary>The game's mode, which the relay remembers of every seat: a ranked mode's id, or a friendly one's text.</summary>
+    public const string Mode = "mo";
+
     public bool Includes(SessionProperties wanted) =>
         wanted.All(pair => TryGetValue(pair.Key, out var value) && value == pair.Value);
 

@@ -5,6 +5,7 @@ internal sealed class Logins(
     Database database,
     CallRunner calls,
     TitleContent title,
+    RelaySeats seats,
     ServerSettings settings,
     TimeProvider clock,
     FriendRequestBounds friendRequests,
@@ -22,7 +23,7 @@ internal sealed class Logins(
             var now = clock.GetUtcNow().UtcDateTime;
             var known = stores.Accounts.Find(stores.Logins.FindOwner(credential.Provider, subject));
             var account = known ?? CreateAccount(stores, credential.Provider, subject, settings, now);
-            var call = new Call(account, stores, title, now, friendRequests);
+            var call = new Call(account, stores, title, seats, now, friendRequests);
             account.LastLogin = now;
             Missions.DropUnknown(call);
             stores.Accounts.Save(account);

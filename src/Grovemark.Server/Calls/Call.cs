@@ -1,11 +1,14 @@
 namespace Grovemark.Server.Calls;
 
 /// <summary>One call of one player, inside its transaction. Changes to the player are saved when the call returns.</summary>
-internal sealed class Call(Account player, Stores stores, TitleContent title, DateTime now, FriendRequestBounds friendRequests)
+internal sealed class Call(
+    Account player, Stores stores, TitleContent title, RelaySeats seats, DateTime now, FriendRequestBounds friendRequests)
 {
     public Account Player => player;
     public Stores Stores => stores;
     public TitleContent Title => title;
+    /// <summary>What the server's relay saw of its players, which the transaction does not cover.</summary>
+    public RelaySeats Seats => seats;
     public DateTime Now => now;
     public FriendRequestBounds FriendRequests => friendRequests;
     public int Stamp => TimeStamps.DateToInt(now);

@@ -4,7 +4,12 @@ namespace Grovemark.Server.Calls;
 
 /// <summary>Runs a call for the player that a ticket names: load, run, save, commit, and only then tell others.</summary>
 internal sealed class CallRunner(
-    Database database, TitleContent title, TimeProvider clock, IHubContext<RealtimeHub> hub, FriendRequestBounds friendRequests)
+    Database database,
+    TitleContent title,
+    RelaySeats seats,
+    TimeProvider clock,
+    IHubContext<RealtimeHub> hub,
+    FriendRequestBounds friendRequests)
 {
     public async Task<T> RunAsync<T>(string ticket, Func<Call, T> handle)
     {
@@ -14,7 +19,7 @@ internal sealed class CallRunner(
             var now = clock.GetUtcNow().UtcDateTime;
             var player = stores.Accounts.Find(stores.Logins.FindTicketHolder(ticketHash, now))
                 ?? throw new ServiceException(ServiceErrorCode.NotAuthenticated, "The ticket is unknown or has expired.");
-            var call = new Call(player, stores, title, now, friendRequests);
+            var call = new Call(player, stores, title, seats, now, friendRequests);
             var result = handle(call);
             stores.Accounts.Save(player);
             return (result, call.Outbox);

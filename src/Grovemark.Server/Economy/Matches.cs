@@ -10,13 +10,10 @@ internal static class Matches
     private const int EndingSeconds = 30;
 
     /// <summary>
-    /// The least that a played match takes on our clock, whatever seconds it claims: from one result to the next, the lobby,
-    /// the landing and the end of a match alone take longer. A match left by closing the game claims none.
+    /// The least time in its session that a played match takes, whatever seconds it claims: besides the lobby, the landing
+    /// and the end, one side must find the other and strike it down. A match left by closing the game claims none.
     /// </summary>
     private const int ShortestMatchSeconds = 15;
-
-    /// <summary>How much sooner than its seconds a result may follow the one before: the game and the server clocks differ.</summary>
-    private static readonly TimeSpan ReportSlack = TimeSpan.FromSeconds(5);
 
     public static void FinishTutorial(Call call, Arguments arguments) => CountTutorial(call.Info, arguments.Flag("hunter"));
 
@@ -68,17 +65,19 @@ internal static class Matches
     }
 
     /// <summary>
-    /// The server cannot see who won, but it can see whether the match could have been played: in a mode that exists, for
-    /// no longer than that mode lasts, and since the last result that it paid.
+    /// The server cannot see who won, but its relay saw whether the match could have been played: in a mode that exists,
+    /// for no longer than that mode lasts, and with a seat in a session of that mode for as long as the match claims since
+    /// the last result that was paid. Each second in a seat pays once, however many seats the account held in it.
     /// </summary>
     private static void CheckPlayable(Call call, MatchReport report)
     {
         Refuse.Unless(call.Title.MatchSeconds.TryGetValue(report.Mode, out int longest), "There is no such mode.");
         Refuse.Unless(report.Seconds >= 0 && report.Seconds <= longest + EndingSeconds, "No match of that mode lasts so long.");
-        int taken = report.Left ? report.Seconds : Math.Max(report.Seconds, ShortestMatchSeconds);
+        var taken = TimeSpan.FromSeconds(report.Left ? report.Seconds : Math.Max(report.Seconds, ShortestMatchSeconds));
         Refuse.Unless(
-            call.Now - call.Progress.LastPaidMatch + ReportSlack >= TimeSpan.FromSeconds(taken),
-            "That match cannot have been played since the last.");
+            taken == TimeSpan.Zero
+            || call.Seats.Seated(call.Player.Id, report.Mode, call.Progress.LastPaidMatch, call.Now) >= taken,
+            "The relay saw no such match since the last.");
     }
 
     private static CharacterListing? GetOpenMatch(Call call) =>

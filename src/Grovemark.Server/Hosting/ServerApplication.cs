@@ -49,6 +49,7 @@ internal static class ServerApplication
         services.AddSingleton<Logins>();
         services.AddSingleton<AccountSeeder>();
         services.AddSingleton<RelayTokens>();
+        services.AddSingleton<RelaySeats>();
         services.AddSingleton<RelayEndpoint>();
         services.AddHostedService<RelayService>();
         services.AddSingleton<ServiceEndpoints>();

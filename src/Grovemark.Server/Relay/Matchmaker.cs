@@ -1,7 +1,8 @@
 namespace Grovemark.Server.Relay;
 
 /// <summary>Keeps the relay's sessions, and finds or creates the one that a peer asks for.</summary>
-internal sealed class Matchmaker(RelayLimits limits)
+/// <param name="seats">Where the sessions tell who sat in them, if anywhere.</param>
+internal sealed class Matchmaker(RelayLimits limits, RelaySeats? seats = null)
 {
     /// <summary>
     /// How long a nameless search that finds no open session waits at most for those that others were forming when it came.
@@ -74,6 +75,6 @@ internal sealed class Matchmaker(RelayLimits limits)
     private RelaySession Create(JoinRequest request, double now)
     {
         string name = request.Name.Length > 0 ? request.Name : Guid.NewGuid().ToString();
-        return _sessions[name] = new RelaySession(name, request, limits, now);
+        return _sessions[name] = new RelaySession(name, request, limits, now, seats);
     }
 }

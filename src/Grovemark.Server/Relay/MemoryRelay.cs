@@ -13,8 +13,10 @@ public sealed class MemoryRelay : IRelayTransport
     private int _lastAddress;
     private double _now;
 
-    public MemoryRelay(Func<string, string?> accountOfToken, RelayLimits? limits = null, ILogger? log = null) =>
-        Server = new RelayServer(this, accountOfToken, limits ?? new RelayLimits(), log ?? NullLogger.Instance);
+    /// <param name="seats">The seats of the server whose relay this stands for, which its results are paid by.</param>
+    public MemoryRelay(
+        Func<string, string?> accountOfToken, RelayLimits? limits = null, ILogger? log = null, RelaySeats? seats = null) =>
+        Server = new RelayServer(this, accountOfToken, limits ?? new RelayLimits(), log ?? NullLogger.Instance, seats);
 
     public RelayServer Server { get; }
 

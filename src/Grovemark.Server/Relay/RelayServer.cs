@@ -9,7 +9,9 @@ namespace Grovemark.Server.Relay;
 /// is used from one thread: its host feeds it datagrams and calls <see cref="Update"/> with the time in seconds.
 /// </summary>
 /// <param name="accountOfToken">Gives the account that a token was issued to, or null if it is false or too old.</param>
-public sealed class RelayServer(IRelayTransport transport, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log)
+/// <param name="seats">Where it tells which account sat in a session of which mode, and when: the server's, if any.</param>
+public sealed class RelayServer(
+    IRelayTransport transport, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log, RelaySeats? seats = null)
 {
     private const double ClosedPeerMemorySeconds = 3;
     private const int ClosedDatagramBytes = 6;
@@ -20,7 +22,7 @@ public sealed class RelayServer(IRelayTransport transport, Func<string, string?>
     private readonly Dictionary<uint, RelayPeer> _peers = [];
     private readonly Dictionary<string, RelayPeer> _greeted = [];
     private readonly Dictionary<string, RelayPeer> _seated = [];
-    private readonly Matchmaker _matchmaker = new(limits);
+    private readonly Matchmaker _matchmaker = new(limits, seats);
     private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
     private readonly Dictionary<IPAddress, int> _connectionsFrom = [];

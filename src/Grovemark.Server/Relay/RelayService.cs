@@ -8,6 +8,7 @@ internal sealed class RelayService(
     ServerSettings settings,
     IConfiguration configuration,
     RelayTokens tokens,
+    RelaySeats seats,
     RelayEndpoint endpoint,
     IHostApplicationLifetime lifetime,
     ILogger<RelayService> log)
@@ -23,7 +24,7 @@ internal sealed class RelayService(
         var listen = new IPEndPoint(address, settings.RelayPort ?? web.Port);
         try
         {
-            _relay = new UdpRelay(listen, tokens.Verify, settings.RelayLimits, log);
+            _relay = new UdpRelay(listen, tokens.Verify, settings.RelayLimits, log, seats);
         }
         catch (SocketException refused)
         {

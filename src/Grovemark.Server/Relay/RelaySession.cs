@@ -1,10 +1,15 @@
 namespace Grovemark.Server.Relay;
 
 /// <summary>One session on the relay: its players, settings, clock and scene. The oldest player is the master client.</summary>
-internal sealed partial class RelaySession(string name, JoinRequest request, RelayLimits limits, double createdAt)
+/// <param name="seats">Where it tells who sat in it, in which mode, if anywhere.</param>
+internal sealed partial class RelaySession(
+    string name, JoinRequest request, RelayLimits limits, double createdAt, RelaySeats? seats = null)
 {
     private readonly List<RelayPeer> _peers = [];
     private readonly WireWriter _message = new();
+
+    /// <summary>By which the seats know the session again, without keeping it once it has ended.</summary>
+    private readonly object _seatKey = new();
     private SessionScene _scene = SessionScene.None;
     private int _lastPlayer;
     private bool _wasOpened = request.IsOpen;
@@ -26,6 +31,9 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
     public bool HasRoom => _peers.Count < request.MaxPlayers && _lastPlayer < NetworkId.MaxSpawner;
 
     public bool IsEmpty => _peers.Count == 0;
+
+    /// <summary>The mode that the game gave the session, if any.</summary>
+    public SessionProperty? Mode => ModeOf(Properties);
 
     public double LastLeftAt { get; private set; }
 
@@ -59,6 +67,8 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
         }
 
         _peers.Add(peer);
+        seats?.Sit(peer.Account, Mode, _seatKey);
+
         var players = _peers.ConvertAll(seated => (seated.Player, seated.PlayerObject));
         new JoinAnswer(Name, peer.Player, TickAt(now), request.MaxPlayers, IsOpen, _scene, Properties, players)
             .Write(_message.Begin(RelayMessage.Join));
@@ -70,6 +80,8 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
     {
         _peers.Remove(peer);
         peer.Session = null;
+        seats?.Rise(peer.Account, Mode, _seatKey);
+
         (LastLeftAt, LastLeftBy) = (now, peer.Account);
         if (_scene.Loader == peer.Player)
         {
@@ -131,10 +143,29 @@ internal sealed partial class RelaySession(string name, JoinRequest request, Rel
     {
         if (IsMaster(sender))
         {
+            MoveSeats(Mode, ModeOf(properties));
             (IsOpen, Properties) = (isOpen, properties);
             _wasOpened |= isOpen;
             properties.Write(_message.Begin(RelayMessage.Settings).Bool(isOpen));
             Broadcast(_message, sender);
+        }
+    }
+
+    private static SessionProperty? ModeOf(SessionProperties properties) =>
+        properties.TryGetValue(SessionProperties.Mode, out var mode) ? mode : (SessionProperty?)null;
+
+    /// <summary>The seats held from then on count for the session's new mode.</summary>
+    private void MoveSeats(SessionProperty? from, SessionProperty? to)
+    {
+        if (from == to)
+        {
+            return;
+        }
+
+        foreach (var peer in _peers)
+        {
+            seats?.Rise(peer.Account, from, _seatKey);
+            seats?.Sit(peer.Account, to, _seatKey);
         }
     }
 

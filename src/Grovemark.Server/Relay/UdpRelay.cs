@@ -20,11 +20,13 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
     private volatile bool _stopping;
 
     /// <param name="address">Where to listen; port 0 picks a free one.</param>
-    public UdpRelay(IPEndPoint address, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log)
+    /// <param name="seats">Where it tells who sat in a session of which mode: the server's.</param>
+    public UdpRelay(
+        IPEndPoint address, Func<string, string?> accountOfToken, RelayLimits limits, ILogger log, RelaySeats? seats = null)
     {
         _socket = new RelaySocket(address, 2 * limits.Connections);
         Address = _socket.Address;
-        _relay = new RelayServer(this, accountOfToken, limits, log);
+        _relay = new RelayServer(this, accountOfToken, limits, log, seats);
         _log = log;
         _thread = new Thread(Run) { Name = "Relay", IsBackground = true };
         _thread.Start();

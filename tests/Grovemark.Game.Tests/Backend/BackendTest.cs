@@ -50,10 +50,41 @@ public abstract class BackendTest : IDisposable
 
     protected bool Succeeds(Action<Action<bool>> call) => Game.Answer(call);
 
-    /// <summary>Reports a match once its seconds have passed, as the server counts them.</summary>
+    /// <summary>Reports a match once its seconds have passed in a session of its mode, as the server counts them.</summary>
     protected MatchRewards? Report(MatchResultData match)
     {
+        var seat = Sit(match);
+        var rewards = ReportNow(match);
+        Leave(seat);
+        return rewards;
+    }
+
+    /// <summary>
+    /// Holds a seat in a session of the match's mode on the server's relay while the match's seconds pass, as the game does
+    /// while it plays.
+    /// </summary>
+    protected NetworkRunner Sit(MatchResultData match)
+    {
+        var runner = new SceneObject("Runner").Add(new NetworkRunner());
+        SceneLoader.Add(runner.SceneObject);
+        var starting = runner.StartGame(new StartGameArgs
+        {
+            Mode = SessionMode.Shared,
+            Properties = new() { [NetworkingClient.GameModeSessionProperty] = match.GameMode },
+        });
+        Game.StepUntil(() => starting.IsCompleted);
+        Assert.True(starting.Result.Ok, $"No seat on the relay: {starting.Result.ShutdownReason}");
         Game.Clock.Advance(TimeSpan.FromSeconds(match.Seconds));
-        return Game.Answer<MatchRewards?>(done => Backend.MatchCompleted(match, left: false, (_, rewards) => done(rewards)));
+        return runner;
+    }
+
+    /// <summary>Reports the match at once, as the game does at its end.</summary>
+    protected MatchRewards? ReportNow(MatchResultData match) =>
+        Game.Answer<MatchRewards?>(done => Backend.MatchCompleted(match, left: false, (_, rewards) => done(rewards)));
+
+    protected void Leave(NetworkRunner seat)
+    {
+        var stopping = seat.Shutdown();
+        Game.StepUntil(() => stopping.IsCompleted);
     }
 }

@@ -34,9 +34,11 @@ public sealed class FunctionQueueTests : BackendTest
         Assert.True(Backend.HasLeftGame());
         Game.EmptyQueue();
 
+        var seat = Sit(match);
         var reported = Time.Real;
         Backend.CollectEvolutionGenerator(SCAN);
-        Assert.Equal([20, 20], [Report(match)?.Skull, Report(match)?.Skull]);
+        Assert.Equal([20, 20], [ReportNow(match)?.Skull, ReportNow(match)?.Skull]);
+        Leave(seat);
         Game.EmptyQueue();
         Assert.True(Tap.CallsOf(ServerFunctions.GeneratorCollect).Single().At > reported + 10);
 

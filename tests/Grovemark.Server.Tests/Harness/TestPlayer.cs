@@ -8,6 +8,9 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
     /// <summary>The seconds that a reported match lasted.</summary>
     public const int MatchSeconds = 90;
 
+    /// <summary>The mode of the matches that a player plays unless told otherwise.</summary>
+    public const int Mode = 4;
+
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>The server's, which a whole match moves on by its seconds.</summary>
@@ -78,8 +81,9 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
             hunter = "True",
             win = $"{win}",
             left = $"{left}",
-            seconds = MatchSeconds,
-            mode = 4,
+            // As the game reports a match that it left by closing: with no seconds, which it cannot know.
+            seconds = left ? 0 : MatchSeconds,
+            mode = Mode,
             character,
             winStreak = $"{streak}",
         };
@@ -89,12 +93,16 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
     public async Task<MatchRewards> Play(string character, bool win)
     {
         await StartMatch(character);
-        if (Clock is not null)
-        {
-            Clock.Now += TimeSpan.FromSeconds(MatchSeconds);
-        }
-
+        await Sit(MatchSeconds);
         return await Report(character, win);
+    }
+
+    /// <summary>Sits in a new session of the mode on the server's relay while the server's clock moves on by the seconds.</summary>
+    public async Task Sit(int seconds, SessionProperty? mode = null)
+    {
+        var clock = Clock ?? throw new InvalidOperationException("Only a server on a test clock lets time pass at once.");
+        using var seat = await RelaySeat.Take(this, mode ?? Mode);
+        clock.Now += TimeSpan.FromSeconds(seconds);
     }
 
     public Task Watch(string placement, string? reward = null) => Call(

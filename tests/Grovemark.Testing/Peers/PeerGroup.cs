@@ -14,7 +14,7 @@ public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1)
 {
     private readonly List<Peer> _peers = [];
 
-    public MemoryRelay Relay => field ??= new MemoryRelay(AccountOf);
+    public MemoryRelay Relay => field ??= new MemoryRelay(AccountOf, seats: Seats);
 
     public IReadOnlyList<Peer> Peers => _peers;
 
@@ -62,6 +62,9 @@ public class PeerGroup(Func<LinkConditions>? conditions = null, int seed = 1)
     public List<T> RunAll<T>(Func<T> inGame) => [.. _peers.Where(peer => !peer.IsFrozen).Select(peer => peer.Run(inGame))];
 
     public void RunAll(Action inGame) => _peers.FindAll(peer => !peer.IsFrozen).ForEach(peer => peer.Run(inGame));
+
+    /// <summary>The seats of the server whose relay this stands for, if there is a server.</summary>
+    protected virtual RelaySeats? Seats => null;
 
     /// <summary>With no server, a token is its account's name, and is good if it begins as the peers' own do.</summary>
     protected virtual string? AccountOf(string token) => token.StartsWith("account-", StringComparison.Ordinal) ? token : null;

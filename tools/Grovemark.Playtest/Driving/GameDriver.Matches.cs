@@ -5,6 +5,12 @@ namespace Grovemark.Playtest.Driving;
 // Getting into a match by the calls that the lobby makes, but without its screens.
 public sealed partial class GameDriver
 {
+    /// <summary>
+    /// The seconds of play before a side can fall in a real match: ships land, and the sides must find each other. The
+    /// server pays no match that ended sooner, by what its relay saw.
+    /// </summary>
+    public const float LeastPlaySeconds = 10;
+
     /// <summary>An account that owns every character and has every mode open.</summary>
     public static AccountSeed Veteran { get; } = new()
     {
@@ -55,10 +61,14 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Waits for a match against bots to start, and strikes one side down as often as it takes to end it.</summary>
+    /// <summary>
+    /// Waits for a match against bots to start, lets it run as long as a side takes to reach the other, and strikes one side
+    /// down as often as it takes to end it.
+    /// </summary>
     public void DecideMatch(bool victory)
     {
         StepUntil(() => GameController.Current?.GetStage() == GameController.GameStage.PLAYING && Hands.Own is not null, 60);
+        StepSeconds(LeastPlaySeconds);
         var match = GameController.GetInstance();
         var monstersLose = victory != match.IsLocalPlayerMonster();
         PlayerWrapperController[] losers = monstersLose ? [.. match.GetMonsterPlayers()] : [.. match.GetHunterPlayers()];

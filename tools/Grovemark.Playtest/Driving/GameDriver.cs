@@ -28,7 +28,6 @@ public sealed partial class GameDriver : IDisposable
         _wallClock = options.RealTime ? Stopwatch.StartNew() : null;
         Rng.Reseed(options.Seed);
         OpenWindow(options);
-        Relay = new MemoryRelay(token => Server.Services.GetRequiredService<RelayTokens>().Verify(token));
         Host = new GameHost(options.Host(new GameHostOptions(DataFolder)
         {
             Server = options.Server,
@@ -53,9 +52,12 @@ public sealed partial class GameDriver : IDisposable
     public GameHost Host { get; }
 
     /// <summary>
-    /// The relay of the game's own server, in memory and on the stepped clock. Another server's is reached by UDP.
+    /// The relay of the game's own server, in memory and on the stepped clock, whose seats pay that server's results.
+    /// Another server's is reached by UDP.
     /// </summary>
-    public MemoryRelay Relay { get; }
+    public MemoryRelay Relay => field ??= new MemoryRelay(
+        token => Server.Services.GetRequiredService<RelayTokens>().Verify(token),
+        seats: Host.EmbeddedServer?.Services.GetRequiredService<RelaySeats>());
 
     public OutsideWorld Outside { get; } = new();
 

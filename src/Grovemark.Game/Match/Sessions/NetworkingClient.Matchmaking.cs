@@ -4,7 +4,7 @@ namespace Grovemark.Game.Match.Sessions;
 // have a free seat. All waits are in real time.
 public sealed partial class NetworkingClient
 {
-    public const string GameModeSessionProperty = "mo";
+    public const string GameModeSessionProperty = SessionProperties.Mode;
     public const string GameVersionSessionProperty = "vr";
     public const string GameRatingSessionProperty = "ra";
     public const string EmptyHunterSlotSessionProperty = "h";

@@ -21,6 +21,7 @@ public sealed class EndingTests
         var completed = 0;
         EventManager.Instance.StartListening(KorvalenEvent.MATCH_COMPLETED, _ => completed++);
 
+        game.StepSeconds(GameDriver.LeastPlaySeconds);
         game.StepUntil(() => KillSide(huntersDie) || match.GetStage() == GameStage.ENDED, limitSeconds: 120);
         game.StepUntil(() => Current is null);
 
