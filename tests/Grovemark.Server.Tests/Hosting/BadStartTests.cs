@@ -16,12 +16,13 @@ public sealed class BadStartTests : ServerTest
 
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
-    /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, misspelt.yaml and kind.yaml remote values of a name and a kind that the game does not read,
-    /// content is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a
-    /// database of a newer server, restored.db one restored from a text dump, which holds the tables but not their version,
-    /// and kept.db one that has never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text
-    /// first run a copy of the program in {program}, with that text as the settings file next to it.
+    /// {tcp} and {udp} are ports in use, {folder} is the test's own, {version} the step that this version writes.
+    /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
+    /// values of a name and a kind that the game does not read, content is a copy of the economy tables whose
+    /// title.yaml has a [ left open, newer.db is a database of a newer server, restored.db one restored from a text
+    /// dump, which holds the tables but not their version, and kept.db one that has never been turned to a write-ahead
+    /// log; each stays as it is. "{appsettings.json}" and a text first run a copy of the program in {program}, with
+    /// that text as the settings file next to it.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -33,7 +34,7 @@ public sealed class BadStartTests : ServerTest
         FailedStart, "database {folder}/newer.db*newer version*backup",
         "seed", "--Database", "{folder}/newer.db", "--GuestId", "guest")]
     [InlineData(
-        FailedStart, "database {folder}/restored.db*tables*without their version*Backup*\"PRAGMA user_version = 1\"",
+        FailedStart, "database {folder}/restored.db*tables*without their version*Backup*\"PRAGMA user_version = {version}\"",
         "--Database", "{folder}/restored.db")]
     [InlineData(
         FailedStart, "database {folder}/restored.db*tables*without their version", "seed", "--Database", "{folder}/restored.db",
@@ -134,7 +135,7 @@ public sealed class BadStartTests : ServerTest
 
         string restored = Path.Combine(Folder, "restored.db");
         string kept = Path.Combine(Folder, "kept.db");
-        foreach (var (file, version) in ((string, int)[])[(restored, 0), (kept, 1)])
+        foreach (var (file, version) in ((string, int)[])[(restored, 0), (kept, Schema.Version)])
         {
             new Database(file).Dispose();
             using var sql = new SqlConnection(file);
@@ -148,6 +149,7 @@ public sealed class BadStartTests : ServerTest
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
             .Replace("{udp}", $"{((IPEndPoint)udp.Client.LocalEndPoint!).Port}")
             .Replace("{folder}", Folder)
+            .Replace("{version}", $"{Schema.Version}")
             .Replace("{program}", ProgramFolder);
 
         string[] given = [.. arguments.Select(Fill)];
