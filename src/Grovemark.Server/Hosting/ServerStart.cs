@@ -223,6 +223,9 @@ internal static partial class ServerStart
             IOException or UnauthorizedAccessException or TableException => first,
             CryptographicException or ArgumentException when Within(failure, "Certificates.CertificateConfigLoader") =>
                 $"The certificate cannot be loaded ({CertificateFiles(configuration)}): {first}",
+            NotSupportedException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.Https.") =>
+                $"The certificate cannot be used ({CertificateFiles(configuration)}): its private key is missing, which "
+                + $"{KeySetting(configuration)} gives as the key's file.",
             InvalidOperationException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.") => first,
             _ => null,
         };
@@ -244,6 +247,13 @@ internal static partial class ServerStart
             && (setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase)
                 || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
         .Select(setting => $"{setting.Key} {setting.Value}"));
+
+    /// <summary>The setting that would give the key of a certificate that the settings name without one.</summary>
+    private static string KeySetting(IConfiguration configuration) => configuration
+        .GetSection("Kestrel").AsEnumerable()
+        .Where(setting => setting.Value is not null && setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase))
+        .Select(setting => $"{setting.Key[..^"Path".Length]}KeyPath")
+        .FirstOrDefault(key => configuration[key] is null) ?? "Kestrel:Certificates:Default:KeyPath";
 
     /// <summary>Says the problem as one sentence on standard error, and gives back the exit code.</summary>
     public static async Task<int> Say(string problem, int exitCode)

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
 
 namespace Grovemark.Server.Tests.Hosting;
@@ -17,7 +19,7 @@ public sealed class BadStartTests : ServerTest
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
+    /// with a [ or { left open, fullchain.pem is a certificate without its key, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
     /// is a database of a newer server, which stays as it is. "{appsettings.json}" and a text first run a copy of the
     /// program in {program}, with that text as the settings file next to it.
     /// </param>
@@ -35,6 +37,9 @@ public sealed class BadStartTests : ServerTest
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
+    [InlineData(
+        FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
+        "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
@@ -82,6 +87,7 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(Path.Combine(Folder, "file"), "");
         File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
+        File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), SelfSigned().ExportCertificatePem());
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
@@ -144,6 +150,13 @@ public sealed class BadStartTests : ServerTest
         Assert.Equal(
             ("https://chat.example.org/grovemark", "https://pics.example.org/gm"), (values["discordLink"], values["instaLink"]));
         Assert.Empty(process.Errors);
+    }
+
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        return new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
     }
 
     private string ProgramFolder => Path.Combine(Folder, "program");
