@@ -3,6 +3,7 @@ using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text.Json;
@@ -142,6 +143,12 @@ internal static partial class ServerStart
             return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
         }
 
+        if (addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere)
+        {
+            return $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
+                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface.";
+        }
+
         if (((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
             && string.IsNullOrWhiteSpace(given)) is { } empty)
         {
@@ -157,6 +164,12 @@ internal static partial class ServerStart
         if (configuration["RelayAddress"] is { } address && !IPAddress.TryParse(address, out _))
         {
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
+        }
+
+        if (configuration["RelayAddress"] is { } relay && !IsOnThisMachine(IPAddress.Parse(relay)))
+        {
+            return $"The setting RelayAddress is \"{relay}\", which is no address of this machine: give one of its addresses, "
+                + "or 0.0.0.0 (:: for IPv6 as well) to listen on every interface.";
         }
 
         return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration);
@@ -330,6 +343,31 @@ internal static partial class ServerStart
         WebAddress().Match(url) is { Success: true } match
         && (match.Groups["port"] is not { Success: true } port
             || int.Parse(port.Value, CultureInfo.InvariantCulture) <= IPEndPoint.MaxPort);
+
+    /// <summary>
+    /// Whether the web server would listen where the address says: at an address of this machine, at localhost, on every
+    /// interface as asked (0.0.0.0, [::], * or +), or on a Unix socket. For any other host, a name or a mistyped address,
+    /// it would listen on every interface.
+    /// </summary>
+    internal static bool IsOnThisMachine(string url) => BindingAddress.Parse(url) is var binding
+        && (binding.IsUnixPipe || binding.Host is "*" or "+"
+            || binding.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+            || IPAddress.TryParse(binding.Host, out var address) && IsOnThisMachine(address));
+
+    /// <summary>Whether a socket can listen at the address, as the relay and the web server will: this machine's, or any.</summary>
+    private static bool IsOnThisMachine(IPAddress address)
+    {
+        try
+        {
+            using var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+            probe.Bind(new IPEndPoint(address, 0));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex(@"^https?://(unix:/.+|(\[[0-9A-Fa-f:.%]+\]|[^:/\[\]\s]+)(:(?<port>[0-9]{1,5}))?/?)$",
         RegexOptions.IgnoreCase)]

@@ -43,6 +43,10 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
+    [InlineData(BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
+    [InlineData(BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
+    [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine", "--Urls", "http://203.0.113.7:0")]
+    [InlineData(BadSetting, "RelayAddress*\"203.0.113.7\"*no address of this machine*0.0.0.0", "--RelayAddress", "203.0.113.7")]
     [InlineData(BadSetting, "--Urls*no value", "--Urls")]
     [InlineData(BadSetting, "Urls*no value", "--Urls=")]
     [InlineData(BadSetting, "Database*no value", "--Database=")]
@@ -185,4 +189,20 @@ public sealed class BadStartTests : ServerTest
     [InlineData("http://", false)]
     public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
         Assert.Equal(taken, ServerStart.IsWebAddress(url));
+
+    /// <summary>The web server listens on every interface for a host that it cannot bind as given.</summary>
+    [Theory]
+    [InlineData("http://127.0.0.1:5580", true)]
+    [InlineData("http://[::1]:5580", true)]
+    [InlineData("HTTP://LOCALHOST:5580", true)]
+    [InlineData("https://0.0.0.0:443", true)]
+    [InlineData("http://[::]:5580", true)]
+    [InlineData("http://*:5580", true)]
+    [InlineData("http://+:80", true)]
+    [InlineData("http://unix:/run/grovemark.sock", true)]
+    [InlineData("http://256.1.1.1:5580", false)]
+    [InlineData("https://games.example.org/", false)]
+    [InlineData("http://203.0.113.7:5580", false)]
+    public void A_web_address_is_taken_only_for_this_machine_or_every_interface(string url, bool taken) =>
+        Assert.Equal(taken, ServerStart.IsOnThisMachine(url));
 }
