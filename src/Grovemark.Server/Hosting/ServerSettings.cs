@@ -31,7 +31,8 @@ public sealed class ServerSettings
     public RelayLimits RelayLimits { get; init; } = new();
 
     /// <summary>True inside the game, where nobody else can join a lobby.</summary>
-    public bool Embedded { get; init; }
+    /// <remarks>Not a host's setting: the configuration binds no setter that is not public.</remarks>
+    public bool Embedded { get; internal init; }
 
     /// <summary>The settings of a server on its own, or of the seed command, which reads the same.</summary>
     public static ServerSettings From(IConfiguration configuration)

@@ -286,11 +286,15 @@ internal static partial class ServerStart
             || ((Type[])[typeof(ServerSettings), .. more.OfType<Type>()]).Any(type => IsProperty(type, name));
     }
 
-    /// <summary>Whether the name is a property of the type, or of a record, list or dictionary that the type holds.</summary>
+    /// <summary>
+    /// Whether the name is a property that the configuration sets, of the type or of a record, list or dictionary that the
+    /// type holds.
+    /// </summary>
     private static bool IsProperty(Type type, string name)
     {
         string[] parts = name.Split(':', 2);
-        if (type.GetProperty(parts[0], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not { } property)
+        if (type.GetProperty(parts[0], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not
+            { SetMethod.IsPublic: true } property)
         {
             return false;
         }

@@ -56,6 +56,8 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RelayLimits:Sessions*\"many\"", "--RelayLimits:Sessions", "many")]
     [InlineData(BadSetting, "--Databse", "--Databse", "x.db")]
     [InlineData(BadSetting, "--Port", "--Port", "5612")]
+    [InlineData(BadSetting, "--Embedded*unknown", "--Embedded", "true")]
+    [InlineData(BadSetting, "Embedded*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Embedded": true }""")]
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
     [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]

@@ -140,6 +140,14 @@ public sealed class ServerProgramTests : ServerTest
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);
     }
 
+    /// <summary>Only the game sets its server apart, where no host can: bots fill its lobbies within seconds.</summary>
+    [Fact]
+    public async Task The_games_own_server_gives_the_values_of_a_game_that_nobody_else_joins()
+    {
+        var player = await TestPlayer.Login(Server.Address, "guest");
+        Assert.Equal("2", (await player.Call(Routes.RemoteValues, Nothing.Value))["aiBackfBase"]);
+    }
+
     [Fact]
     public async Task A_remote_values_file_that_cannot_be_read_leaves_the_values_as_they_were_and_the_server_serving()
     {
