@@ -8,26 +8,35 @@ public sealed class ServerSettings
     public const string RemoteValuesFileName = "remote-values.yaml";
 
     /// <summary>The SQLite file. It is created, with its folder, when missing.</summary>
+    [Setting("FILE", "the SQLite file", Default = "grovemark.db in the working folder")]
     public string Database { get; init => field = WorkingFolder.Resolve(value); } = WorkingFolder.Resolve(DatabaseFileName);
 
+    [Setting("DIR", "prices, rewards and remote values", Default = "content next to the program")]
     public string ContentFolder { get; init => field = WorkingFolder.Resolve(value); } = TableReader.ContentFolder;
 
     /// <summary>
     /// The host's own remote values, which take the place of the content's and which no build writes. Read while the
     /// server runs, whenever the file is there; none when empty, and none inside the game.
     /// </summary>
+    [Setting("FILE", "the host's remote values, read as they change", Default = "remote-values.yaml in the working folder")]
     public string? RemoteValuesFile { get; init => field = string.IsNullOrEmpty(value) ? null : WorkingFolder.Resolve(value); }
 
     /// <summary>Given to new accounts; they choose the regional leaderboard.</summary>
+    [Setting("CODE", "such as de: new accounts' regional leaderboard", Default = "none")]
     public string Country { get; init; } = "";
+    [Setting("CODE", "such as eu, with the country", Default = "none")]
     public string Continent { get; init; } = "";
 
     /// <summary>Remote values that take the place of the content's.</summary>
+    [Setting("VALUE", "takes the place of one remote value")]
     public Dictionary<string, string> RemoteValues { get; init; } = [];
 
     /// <summary>Where the relay listens for UDP. By default, the address and the port number of the first web address.</summary>
+    [Setting("ADDRESS", "where the relay listens", Default = "the address of the first URL")]
     public string? RelayAddress { get; init; }
+    [Setting("PORT", "matches, over UDP", Default = "the port of the first URL")]
     public int? RelayPort { get; init; }
+    [Setting("N", "what the relay lets its peers use")]
     public RelayLimits RelayLimits { get; init; } = new();
 
     /// <summary>True inside the game, where nobody else can join a lobby.</summary>

@@ -92,11 +92,21 @@ public sealed class ServerProgramTests : ServerTest
         using var process = new ServerProcess(option, DatabaseArgument);
         Assert.Equal(0, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
         Assert.Contains("seed --GuestId", process.Log);
-        Assert.All(
-            (string[])["--Urls", "--RelayPort", "--RelayLimits:Sessions", "--Database", "--ContentFolder", "--RemoteValues:"],
-            setting => Assert.Contains(setting, process.Log));
+        Assert.All(HostingGuideSettings(), setting => Assert.Contains($"--{setting} ", process.Log));
+        Assert.DoesNotContain("Embedded", process.Log);
         Assert.DoesNotContain("listening on", process.Log);
         Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
+    }
+
+    /// <summary>The names in the first column of the hosting guide's table of settings.</summary>
+    private static string[] HostingGuideSettings()
+    {
+        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
+        string[] names = [.. Regex.Matches(guide, @"(?m)^\| (`[^|]+)\|")
+            .SelectMany(row => Regex.Matches(row.Groups[1].Value, "`([^`]+)`"))
+            .Select(name => name.Groups[1].Value)];
+        Assert.Contains("RelayLimits:LeastBytesPerDatagram", names);
+        return names;
     }
 
     [Fact]
