@@ -132,6 +132,39 @@ public sealed class ServerProgramTests : ServerTest
     }
 
     [Fact]
+    public async Task The_guides_tester_line_marks_a_tester_in_the_database_of_a_server_started_with_another()
+    {
+        string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, "--Database", "data/accounts.db");
+        var address = await process.Address;
+        using (var seed = ServerProcess.At(
+            typeof(EmbeddedServer).Assembly.Location, work, "seed", "--Database", "data/accounts.db", "--GuestId", "guest",
+            "--Name", "somebody"))
+        {
+            Assert.Equal(0, await seed.Exit());
+        }
+
+        // The guide's lines, with the database set as they say, from what the server logged.
+        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
+        string block = Regex.Match(guide, @"## Looking after accounts[\s\S]*?```sh\n([\s\S]*?)```").Groups[1].Value;
+        string logged = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value;
+        string[] lines = [.. block.Split('\n').Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
+        Assert.Equal(2, lines.Length);
+        var shell = Process.Start(new ProcessStartInfo(
+            "bash", ["-c", string.Join('\n', [Regex.Replace(lines[0], "=.*", $"='{logged}'"), lines[1]])])
+        {
+            WorkingDirectory = work,
+            RedirectStandardError = true,
+        })!;
+        string errors = await shell.StandardError.ReadToEndAsync();
+        await shell.WaitForExitAsync();
+        Assert.True(shell.ExitCode == 0, errors);
+
+        var player = await TestPlayer.Login(address, "guest");
+        Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
+    }
+
+    [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
     {
         string tables = CopyEconomyTables(Folder);
