@@ -15,4 +15,7 @@ internal sealed class SettingAttribute(string value, string meaning) : Attribute
 
     /// <summary>What the setting is when none is given, where the property's own value does not say it.</summary>
     public string? Default { get; init; }
+
+    /// <summary>What a value must be, as the one line that refuses one says, where its type does not say it.</summary>
+    public string? Takes { get; init; }
 }

@@ -11,9 +11,11 @@ namespace Grovemark.Server.Relay;
 public sealed record RelayLimits
 {
     [Setting("N", "matches at once")]
+    [Range(1, int.MaxValue)]
     public int Sessions { get; init; } = 1000;
 
     [Setting("N", "players at once")]
+    [Range(1, int.MaxValue)]
     public int Connections { get; init; } = 4000;
 
     /// <summary>
@@ -21,6 +23,7 @@ public sealed record RelayLimits
     /// address counts as one, and an IPv6 address by its /64 network.
     /// </summary>
     [Setting("N", "connections from one machine, or IPv6 /64 network")]
+    [Range(1, int.MaxValue)]
     public int ConnectionsPerAddress { get; init; } = 16;
 
     /// <summary>Sessions that one account may leave behind empty; one more ends the one left empty longest.</summary>

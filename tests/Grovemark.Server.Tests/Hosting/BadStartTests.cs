@@ -19,9 +19,10 @@ public sealed class BadStartTests : ServerTest
     /// <param name="expected">What the one line on standard error holds, in order; * stands for anything.</param>
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own. There, bracket.yaml and brace.yaml are remote values
-    /// with a [ or { left open, fullchain.pem is a certificate without its key, content is a copy of the economy tables whose title.yaml has a [ left open, and newer.db
-    /// is a database of a newer server, which stays as it is. "{appsettings.json}" and a text first run a copy of the
-    /// program in {program}, with that text as the settings file next to it.
+    /// with a [ or { left open, fullchain.pem is a certificate without its key, content is a copy of the economy tables whose
+    /// title.yaml has a [ left open, and newer.db is a database of a newer server, which stays as it is. "{appsettings.json}"
+    /// and a text first run a copy of the program in {program}, with that text as the settings file next to it;
+    /// "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -43,8 +44,10 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
-    [InlineData(BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
-    [InlineData(BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
+    [InlineData(
+        BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
+    [InlineData(
+        BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
     [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine", "--Urls", "http://203.0.113.7:0")]
     [InlineData(BadSetting, "RelayAddress*\"203.0.113.7\"*no address of this machine*0.0.0.0", "--RelayAddress", "203.0.113.7")]
     [InlineData(BadSetting, "--Urls*no value", "--Urls")]
@@ -84,6 +87,36 @@ public sealed class BadStartTests : ServerTest
         """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
         "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*no value*path of a file", "{appsettings.json}",
+        """{ "Database": null }""")]
+    [InlineData(BadSetting, "ContentFolder*{program}/appsettings.json*no value*path of a folder", "{appsettings.json}",
+        """{ "ContentFolder": null }""")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*no value*path of a file", "{appsettings.json}",
+        """{ "Database": null }""", "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "ContentFolder*{program}/appsettings.json*no value", "{appsettings.json}",
+        """{ "ContentFolder": null }""", "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*a list*path of a file", "{appsettings.json}",
+        """{ "Database": ["a.db"] }""")]
+    [InlineData(BadSetting, "Urls*{program}/appsettings.json*settings of its own*web addresses", "{appsettings.json}",
+        """{ "Urls": { "first": "http://127.0.0.1:5612" } }""")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*{program}/appsettings.json*no value*1 or more", "{appsettings.json}",
+        """{ "RelayLimits": { "Sessions": null } }""")]
+    [InlineData(BadSetting, "RelayLimits*{program}/appsettings.json*\"5\"*settings of its own*RelayLimits:Sessions",
+        "{appsettings.json}", """{ "RelayLimits": 5 }""")]
+    [InlineData(BadSetting, "Logging*{program}/appsettings.json*\"5\"*settings of its own", "{appsettings.json}",
+        """{ "Logging": 5 }""")]
+    [InlineData(BadSetting, "RemoteValues*{program}/appsettings.json*\"x\"*settings of its own", "{appsettings.json}",
+        """{ "RemoteValues": "x" }""")]
+    [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": null }""")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647", "--RelayLimits:Sessions", "99999999999")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647",
+        "seed", "--GuestId", "guest", "--RelayLimits:Sessions", "99999999999")]
+    [InlineData(BadSetting, "--RelayLimits*\"5\"*settings of its own*RelayLimits:Sessions", "--RelayLimits", "5")]
+    [InlineData(BadSetting, "--Database*settings of its own*path of a file", "--Database:name", "x.db")]
+    [InlineData(BadSetting, "RelayLimits*environment*\"5\"*settings of its own", "{environment}", "RelayLimits=5")]
+    [InlineData(BadSetting, "Database*environment*a list*path of a file", "{environment}", "Database__0=x.db")]
+    [InlineData(BadSetting, "RelayLimits:Connections*\"-99999999999\"*from 1 to 2147483647", "{environment}",
+        "RelayLimits__Connections=-99999999999")]
     public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
         int exitCode, string expected, params string[] arguments)
     {
@@ -113,10 +146,13 @@ public sealed class BadStartTests : ServerTest
 
         string[] given = [.. arguments.Select(Fill)];
         string? settings = given is ["{appsettings.json}", var json, ..] ? json : null;
-        string[] rest = settings is null ? given : given[2..];
+        string[]? variable = given is ["{environment}", var assigned, ..] ? assigned.Split('=', 2) : null;
+        string[] rest = settings is null && variable is null ? given : given[2..];
         string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
         string[] command = rest is ["seed", .. var seed] ? ["seed", database, .. seed] : [database, .. rest];
-        using var process = settings is null ? new ServerProcess(command) : ServerProcess.At(ProgramWith(settings), Folder, command);
+        using var process = variable is [var name, var value] ? ServerProcess.With(name, value, command)
+            : settings is null ? new ServerProcess(command)
+            : ServerProcess.At(ProgramWith(settings), Folder, command);
         Assert.Equal(exitCode, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
 
         string line = Assert.Single(process.Errors.Split('\n'));
