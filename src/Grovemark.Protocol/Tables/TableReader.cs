@@ -29,7 +29,9 @@ public static class TableReader
         }
         catch (YamlException error)
         {
-            throw new TableException(file, error.Start.Line, error.Message);
+            // A [ or { left open in the last lines is found only at the end of the text, past the last line.
+            var (line, problem) = Unclosed(yaml) ?? (error.Start.Line, error.Message);
+            throw new TableException(file, line, problem);
         }
         catch (InvalidOperationException)
         {
@@ -49,6 +51,22 @@ public static class TableReader
     /// <summary>Where the text stops being readable: the innermost [ or { that is still open there, if any.</summary>
     private static (long Line, string Problem) FirstUnreadable(string yaml)
     {
+        var (open, _, scanner) = Scan(yaml);
+        return open.TryPeek(out var innermost)
+            ? NeverClosed(innermost)
+            : (scanner.CurrentPosition.Line, "the text cannot be read from here on");
+    }
+
+    /// <summary>The innermost [ or { that is still open at the end of a text that can be read to its end, if any.</summary>
+    private static (long Line, string Problem)? Unclosed(string yaml) =>
+        Scan(yaml) is (var open, true, _) && open.TryPeek(out var innermost) ? NeverClosed(innermost) : null;
+
+    private static (long Line, string Problem) NeverClosed(Token open) =>
+        (open.Start.Line, $"the {(open is FlowSequenceStart ? '[' : '{')} on this line is never closed");
+
+    /// <summary>The brackets still open where the scanner stopped, and whether it read the text to its end.</summary>
+    private static (Stack<Token> Open, bool Whole, Scanner Scanner) Scan(string yaml)
+    {
         var scanner = new Scanner(new StringReader(yaml));
         var open = new Stack<Token>();
         try
@@ -65,15 +83,14 @@ public static class TableReader
                         break;
                 }
             }
+
+            return (open, true, scanner);
         }
         catch (Exception error) when (error is InvalidOperationException or YamlException)
         {
             // What went wrong is known already; only the place is wanted here.
+            return (open, false, scanner);
         }
-
-        return open.TryPeek(out var innermost)
-            ? (innermost.Start.Line, $"the {(innermost is FlowSequenceStart ? '[' : '{')} on this line is never closed")
-            : (scanner.CurrentPosition.Line, "the text cannot be read from here on");
     }
 
     /// <summary>Fails when two rows share a key.</summary>

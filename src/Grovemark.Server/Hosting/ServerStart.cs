@@ -3,11 +3,14 @@ using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
+using System.Numerics;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Configuration.EnvironmentVariables;
 
 namespace Grovemark.Server.Hosting;
 
@@ -49,7 +52,9 @@ internal static partial class ServerStart
             string given = equals < 0 ? argument : argument[..equals];
             if (!IsKnown(name, more))
             {
-                return $"The setting {given} is unknown (--help lists the settings).";
+                string? value = equals >= 0 ? argument[(equals + 1)..] : i + 1 < arguments.Length ? arguments[i + 1] : null;
+                return ShapeRefusal(name, given[..^name.Length], where: "", value)
+                    ?? $"The setting {given} is unknown (--help lists the settings).";
             }
 
             if (equals < 0 && (++i == arguments.Length || arguments[i].StartsWith("--", StringComparison.Ordinal)))
@@ -89,7 +94,7 @@ internal static partial class ServerStart
             return false;
         }
 
-        refusal = RefusalOfFiles(builder.Configuration);
+        refusal = RefusalOfFiles(builder.Configuration) ?? RefusalOfEnvironment(builder.Configuration);
         return refusal is null;
     }
 
@@ -142,6 +147,12 @@ internal static partial class ServerStart
             return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
         }
 
+        if (addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere)
+        {
+            return $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
+                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface.";
+        }
+
         if (((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
             && string.IsNullOrWhiteSpace(given)) is { } empty)
         {
@@ -159,6 +170,12 @@ internal static partial class ServerStart
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
+        if (configuration["RelayAddress"] is { } relay && !IsOnThisMachine(IPAddress.Parse(relay)))
+        {
+            return $"The setting RelayAddress is \"{relay}\", which is no address of this machine: give one of its addresses, "
+                + "or 0.0.0.0 (:: for IPv6 as well) to listen on every interface.";
+        }
+
         return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration)
             ?? RefusalOfRemoteValues(configuration);
     }
@@ -166,7 +183,8 @@ internal static partial class ServerStart
     /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>
     public static string? RefusalOfValues(IConfiguration configuration, Type type) => ValuesOf(type, configuration)
         .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
-        .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not {Kind(setting.Type)}.")
+        .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not "
+            + $"{Kind(setting.Type, setting.Value!, setting.Range)}.")
         .FirstOrDefault();
 
     /// <summary>A relay limit below its least: the minimum of its range, or 1 where it has none.</summary>
@@ -183,22 +201,127 @@ internal static partial class ServerStart
             .FirstOrDefault();
     }
 
-    /// <summary>A setting in one of the settings files that the server does not know, named with its file.</summary>
+    /// <summary>
+    /// A setting in one of the settings files that the server does not know, or that is null or of the wrong shape, named
+    /// with its file. JSON's null, and an empty object, hold no value.
+    /// </summary>
     private static string? RefusalOfFiles(IConfigurationRoot configuration) => configuration.Providers
         .OfType<FileConfigurationProvider>()
-        .SelectMany(file => KeysOf(file, parent: null).Select(key => (Key: key, File: PathOf(file.Source))))
-        .Where(setting => !IsKnown(setting.Key, []))
-        .Select(setting => $"The setting {setting.Key} in {setting.File} is unknown (--help lists the settings).")
-        .FirstOrDefault();
+        .SelectMany(file => KeysOf(file, parent: null).Select(key => (key.Path, key.Value, Where: $" in {PathOf(file.Source)}")))
+        .Select(setting => setting switch
+        {
+            (var path, null, var where) when TakesOf(path) is { } takes =>
+                $"The setting {path}{where} has no value, where it takes {takes}.",
+            (var path, null, _) when SectionExample(path) is not null || IsKnown(path, []) => null,
+            (var path, var value, var where) when !IsKnown(path, []) => ShapeRefusal(path, prefix: "", where, value)
+                ?? $"The setting {path}{where} is unknown (--help lists the settings).",
+            _ => null,
+        })
+        .FirstOrDefault(refusal => refusal is not null);
 
-    /// <summary>The keys that hold a value; an empty section holds none.</summary>
-    private static IEnumerable<string> KeysOf(IConfigurationProvider provider, string? parent) => provider
+    /// <summary>
+    /// A setting of the wrong shape in the environment. Only the names of the settings are looked at, as the environment
+    /// holds every variable of the host's shell.
+    /// </summary>
+    private static string? RefusalOfEnvironment(IConfigurationRoot configuration) => configuration.Providers
+        .OfType<EnvironmentVariablesConfigurationProvider>()
+        .SelectMany(environment => KeysOf(environment, parent: null))
+        .Select(setting => IsKnown(setting.Path, []) ? null
+            : ShapeRefusal(setting.Path, prefix: "", " in the environment", setting.Value))
+        .FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>Every key with its value, also one that holds no value and one that holds settings of its own too.</summary>
+    private static IEnumerable<(string Path, string? Value)> KeysOf(IConfigurationProvider provider, string? parent) => provider
         .GetChildKeys([], parent)
         .Distinct(StringComparer.OrdinalIgnoreCase)
-        .SelectMany(key => (parent is null ? key : ConfigurationPath.Combine(parent, key)) is var path
-            && provider.TryGet(path, out string? value)
-                ? value is null ? [] : [path]
-                : KeysOf(provider, path));
+        .SelectMany(key =>
+        {
+            string path = parent is null ? key : ConfigurationPath.Combine(parent, key);
+            (string, string?)[] own = provider.TryGet(path, out string? value) ? [(path, value)] : [];
+            return own.Concat(KeysOf(provider, path));
+        });
+
+    /// <summary>
+    /// What is wrong with the shape of a setting of the server or of its web host, if anything: a value where settings of
+    /// its own belong, or settings under a setting that takes one value, such as a list. Null for any other name.
+    /// </summary>
+    /// <param name="prefix">What the source writes before the name, such as -- on the command line.</param>
+    private static string? ShapeRefusal(string name, string prefix, string where, string? value)
+    {
+        if (SectionExample(name) is { } example)
+        {
+            string given = value is null ? "is given" : $"is \"{value}\"";
+            return $"The setting {prefix}{name}{where} {given}, where it takes settings of its own, such as {example}.";
+        }
+
+        string[] parts = name.Split(':');
+        for (int length = 1; length < parts.Length; length++)
+        {
+            string owner = string.Join(':', parts[..length]);
+            if (TakesOf(owner) is { } takes)
+            {
+                string held = int.TryParse(parts[length], CultureInfo.InvariantCulture, out _) ? "a list" : "settings of its own";
+                return $"The setting {prefix}{owner}{where} holds {held}, where it takes {takes}.";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>One of the settings that a section holds, for a section of the server or of its web host; else null.</summary>
+    private static string? SectionExample(string name)
+    {
+        if (HostSections.FirstOrDefault(section => section.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } host)
+        {
+            return host == "Kestrel" ? "Kestrel:Certificates:Default:Path" : "Logging:LogLevel:Default";
+        }
+
+        var property = PropertyOf(typeof(ServerSettings), name);
+        return property is null || IsValue(property.PropertyType) ? null
+            : property.PropertyType.IsGenericType ? $"{property.Name}:KEY"
+            : $"{property.Name}:{property.PropertyType.GetProperties(BindingFlags.Public | BindingFlags.Instance)[0].Name}";
+    }
+
+    /// <summary>What a setting of the server or of its web host that holds one value takes; null for any other name.</summary>
+    private static string? TakesOf(string name)
+    {
+        if (HostSettings.Contains(name))
+        {
+            return name.Equals("Urls", StringComparison.OrdinalIgnoreCase)
+                ? $"web addresses such as {ServerApplication.DefaultUrl}, with ; between them"
+                : "one value";
+        }
+
+        string[] parts = name.Split(':');
+        var type = typeof(ServerSettings);
+        PropertyInfo? property = null;
+        foreach (string part in parts)
+        {
+            if (property is not null && IsValue(property.PropertyType) || PropertyOf(type, part) is not { } next)
+            {
+                return null;
+            }
+
+            property = next;
+            type = next.PropertyType;
+        }
+
+        return property is null || !IsValue(property.PropertyType) ? null
+            : property.GetCustomAttribute<SettingAttribute>()?.Takes is { } takes ? takes
+            : property.PropertyType == typeof(bool) ? "true or false"
+            : property.GetCustomAttribute<RangeAttribute>() is { Minimum: int least, Maximum: int.MaxValue }
+                ? $"a whole number of {least} or more"
+            : "a whole number";
+    }
+
+    /// <summary>The property that the configuration sets for a name, of the type itself.</summary>
+    private static PropertyInfo? PropertyOf(Type type, string name) =>
+        type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is var property
+        && property?.SetMethod?.IsPublic == true
+            ? property
+            : null;
+
+    private static bool IsValue(Type type) => type == typeof(string) || type.IsValueType;
 
     private static string PathOf(FileConfigurationSource file) =>
         file.FileProvider?.GetFileInfo(file.Path ?? "").PhysicalPath ?? file.Path ?? "";
@@ -224,6 +347,9 @@ internal static partial class ServerStart
             IOException or UnauthorizedAccessException or TableException => first,
             CryptographicException or ArgumentException when Within(failure, "Certificates.CertificateConfigLoader") =>
                 $"The certificate cannot be loaded ({CertificateFiles(configuration)}): {first}",
+            NotSupportedException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.Https.") =>
+                $"The certificate cannot be used ({CertificateFiles(configuration)}): its private key is missing, which "
+                + $"{KeySetting(configuration)} gives as the key's file.",
             InvalidOperationException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.") => first,
             _ => null,
         };
@@ -246,6 +372,13 @@ internal static partial class ServerStart
                 || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
         .Select(setting => $"{setting.Key} {setting.Value}"));
 
+    /// <summary>The setting that would give the key of a certificate that the settings name without one.</summary>
+    private static string KeySetting(IConfiguration configuration) => configuration
+        .GetSection("Kestrel").AsEnumerable()
+        .Where(setting => setting.Value is not null && setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase))
+        .Select(setting => $"{setting.Key[..^"Path".Length]}KeyPath")
+        .FirstOrDefault(key => configuration[key] is null) ?? "Kestrel:Certificates:Default:KeyPath";
+
     /// <summary>Says the problem as one sentence on standard error, and gives back the exit code.</summary>
     public static async Task<int> Say(string problem, int exitCode)
     {
@@ -264,11 +397,15 @@ internal static partial class ServerStart
             || ((Type[])[typeof(ServerSettings), .. more.OfType<Type>()]).Any(type => IsProperty(type, name));
     }
 
-    /// <summary>Whether the name is a property of the type, or of a record, list or dictionary that the type holds.</summary>
+    /// <summary>
+    /// Whether the name is a property that the configuration sets, of the type or of a record, list or dictionary that the
+    /// type holds.
+    /// </summary>
     private static bool IsProperty(Type type, string name)
     {
         string[] parts = name.Split(':', 2);
-        if (type.GetProperty(parts[0], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not { } property)
+        if (type.GetProperty(parts[0], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not
+            { SetMethod.IsPublic: true } property)
         {
             return false;
         }
@@ -283,7 +420,8 @@ internal static partial class ServerStart
     /// The settings that hold a number or a truth value, with what the configuration gives them: a property, or an entry of
     /// a dictionary property.
     /// </summary>
-    private static IEnumerable<(string Name, Type Type, string? Value)> ValuesOf(Type type, IConfiguration configuration) =>
+    private static IEnumerable<(string Name, Type Type, string? Value, RangeAttribute? Range)> ValuesOf(
+        Type type, IConfiguration configuration) =>
         type.GetProperties(BindingFlags.Public | BindingFlags.Instance).SelectMany(property =>
         {
             var inner = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
@@ -291,8 +429,10 @@ internal static partial class ServerStart
             var entries = inner.IsGenericType && inner.GetGenericTypeDefinition() == typeof(Dictionary<,>)
                 ? inner.GetGenericArguments()[1]
                 : null;
-            return inner.IsPrimitive ? [(section.Path, inner, section.Value)]
-                : entries is { IsPrimitive: true } ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value))
+            var range = property.GetCustomAttribute<RangeAttribute>();
+            return inner.IsPrimitive ? [(section.Path, inner, section.Value, range)]
+                : entries is { IsPrimitive: true }
+                    ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value, (RangeAttribute?)null))
                 : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, section)
                 : [];
         });
@@ -311,7 +451,15 @@ internal static partial class ServerStart
         }
     }
 
-    private static string Kind(Type type) => type == typeof(bool) ? "true or false" : "a whole number";
+    /// <summary>What a value of the type is; for a whole number past what the setting takes, from where to where.</summary>
+    private static string Kind(Type type, string value, RangeAttribute? range) =>
+        type == typeof(bool) ? "true or false"
+        : BigInteger.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
+            ? string.Create(
+                CultureInfo.InvariantCulture,
+                $"a whole number from {range?.Minimum ?? type.GetField("MinValue")!.GetValue(null)} to "
+                + $"{range?.Maximum ?? type.GetField("MaxValue")!.GetValue(null)}")
+        : "a whole number";
 
     /// <summary>
     /// http or https, a host (a name, an IP address, [IPv6], * or +) and a port of digits, or a Unix socket. What the web
@@ -321,6 +469,31 @@ internal static partial class ServerStart
         WebAddress().Match(url) is { Success: true } match
         && (match.Groups["port"] is not { Success: true } port
             || int.Parse(port.Value, CultureInfo.InvariantCulture) <= IPEndPoint.MaxPort);
+
+    /// <summary>
+    /// Whether the web server would listen where the address says: at an address of this machine, at localhost, on every
+    /// interface as asked (0.0.0.0, [::], * or +), or on a Unix socket. For any other host, a name or a mistyped address,
+    /// it would listen on every interface.
+    /// </summary>
+    internal static bool IsOnThisMachine(string url) => BindingAddress.Parse(url) is var binding
+        && (binding.IsUnixPipe || binding.Host is "*" or "+"
+            || binding.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+            || IPAddress.TryParse(binding.Host, out var address) && IsOnThisMachine(address));
+
+    /// <summary>Whether a socket can listen at the address, as the relay and the web server will.</summary>
+    private static bool IsOnThisMachine(IPAddress address)
+    {
+        try
+        {
+            using var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+            probe.Bind(new IPEndPoint(address, 0));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
 
     [GeneratedRegex(@"^https?://(unix:/.+|(\[[0-9A-Fa-f:.%]+\]|[^:/\[\]\s]+)(:(?<port>[0-9]{1,5}))?/?)$",
         RegexOptions.IgnoreCase)]

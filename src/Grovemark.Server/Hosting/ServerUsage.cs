@@ -1,9 +1,17 @@
+using System.ComponentModel.DataAnnotations;
+using System.Globalization;
+using System.Reflection;
+
 namespace Grovemark.Server.Hosting;
 
 /// <summary>What <c>--help</c> prints: how to start the server, the seed command, and the settings.</summary>
+/// <remarks>The server's settings are listed from the properties that carry a <see cref="SettingAttribute"/>.</remarks>
 internal static class ServerUsage
 {
-    public const string Text = """
+    private const int NameWidth = 29;
+    private const int MeaningWidth = 48;
+
+    private const string Head = """
         Grovemark server: accounts, the economy, the realtime channel, remote values and the match relay.
 
         Usage:
@@ -14,20 +22,52 @@ internal static class ServerUsage
           Grovemark.Server --help                 show this
 
         Settings, also in the environment (__ for :) or in an appsettings.json next to the program:
-          --Urls URLS                  calls and the realtime channel, over TCP        (http://127.0.0.1:5580)
-          --RelayPort PORT             matches, over UDP                               (the port of the first URL)
-          --RelayAddress ADDRESS       where the relay listens                         (the address of the first URL)
-          --RelayLimits:Sessions N, --RelayLimits:Connections N                        (1000, 4000)
-          --RelayLimits:ConnectionsPerAddress N  from one machine, or IPv6 /64 network (16)
-          --RelayLimits:BytesPerSecond N, --RelayLimits:BurstBytes N                   (65536, 262144)
-          --Database FILE              the SQLite file                                 (grovemark.db in the working folder)
-          --ContentFolder DIR          prices, rewards and remote values               (content next to the program)
-          --Country CODE               with --Continent CODE, the regional leaderboard of new accounts
-          --RemoteValuesFile FILE      the host's remote values, read as they change   (remote-values.yaml in the working folder)
-          --RemoteValues:KEY VALUE     takes the place of one remote value
+
+        """;
+
+    private const string Foot = """
 
         A relative path starts at the working folder: the folder that you run the server from.
         docs/hosting.md tells more.
 
         """;
+
+    public static string Text => Head
+        + Line("--Urls URLS", "calls and the realtime channel, over TCP", ServerApplication.DefaultUrl)
+        + string.Concat(SettingsOf(typeof(ServerSettings), new ServerSettings(), prefix: ""))
+        + Foot;
+
+    /// <summary>A line for each setting of the type; a section's settings each have their own.</summary>
+    private static IEnumerable<string> SettingsOf(Type type, object defaults, string prefix) => type
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .OrderBy(property => property.MetadataToken)
+        .Select(property => (Property: property, Setting: property.GetCustomAttribute<SettingAttribute>()))
+        .Where(found => found.Setting is not null)
+        .SelectMany(found =>
+        {
+            var (property, setting) = (found.Property, found.Setting!);
+            var inner = Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType;
+            string name = $"--{prefix}{property.Name}";
+            object? value = property.GetValue(defaults);
+            return inner.IsGenericType && inner.GetGenericTypeDefinition() == typeof(Dictionary<,>)
+                ? [Line($"{name}:KEY {setting.Value}", setting.Meaning, setting.Default)]
+                : inner.IsClass && inner != typeof(string) ? SettingsOf(inner, value!, $"{prefix}{property.Name}:")
+                : [Line($"{name} {setting.Value}", setting.Meaning, setting.Default ?? DefaultOf(property, value))];
+        });
+
+    /// <summary>The value that a setting has when none is given, and for a limit the least that it takes.</summary>
+    private static string DefaultOf(PropertyInfo property, object? value) => property.PropertyType == typeof(int)
+        ? string.Create(
+            CultureInfo.InvariantCulture,
+            $"{value}; {property.GetCustomAttribute<RangeAttribute>()?.Minimum as int? ?? 1} or more")
+        : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    /// <summary>The name, then the meaning and the default in columns, the meaning on a line of its own after a long name.</summary>
+    private static string Line(string name, string meaning, string? byDefault)
+    {
+        string said = byDefault is null ? meaning : $"{meaning.PadRight(MeaningWidth)} ({byDefault})";
+        return name.Length < NameWidth
+            ? $"  {name.PadRight(NameWidth)}{said}\n"
+            : $"  {name}\n  {"",-NameWidth}{said}\n";
+    }
 }

@@ -18,7 +18,8 @@ internal sealed class ServerProcess : IDisposable
     {
     }
 
-    private ServerProcess(string[] program, string? workingFolder, string[] arguments)
+    private ServerProcess(
+        string[] program, string? workingFolder, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         // The free ports come first, so that ports that a test names take their place.
         string[] ports = arguments is ["seed", ..] ? [] : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
@@ -31,6 +32,11 @@ internal sealed class ServerProcess : IDisposable
                 WorkingDirectory = workingFolder ?? "",
             },
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            _process.StartInfo.Environment[name] = value;
+        }
+
         _process.OutputDataReceived += (_, line) => Take(line.Data ?? "");
         _process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
         _process.EnableRaisingEvents = true;
@@ -59,6 +65,13 @@ internal sealed class ServerProcess : IDisposable
         string project = Path.Combine(Checkout(), "src", "Grovemark.Server");
         return new(["dotnet", "run", "--no-build", "-c", Configuration, "--project", project, "--"], workingFolder, arguments);
     }
+
+    /// <summary>The server with a variable in its environment, as a host's shell may hold one.</summary>
+    public static ServerProcess With(string variable, string value, params string[] arguments) =>
+        new(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments, new Dictionary<string, string>
+        {
+            [variable] = value,
+        });
 
     /// <summary>A program at a place of its own, run from <paramref name="workingFolder"/>.</summary>
     public static ServerProcess At(string program, string workingFolder, params string[] arguments) =>

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text.RegularExpressions;
 
 namespace Grovemark.Server.Tests.Hosting;
@@ -18,11 +20,12 @@ public sealed class BadStartTests : ServerTest
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own, {version} the step that this version writes.
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
-    /// values of a name and a kind that the game does not read, content is a copy of the economy tables whose
-    /// title.yaml has a [ left open, newer.db is a database of a newer server, restored.db one restored from a text
-    /// dump, which holds the tables but not their version, and kept.db one that has never been turned to a write-ahead
-    /// log; each stays as it is. "{appsettings.json}" and a text first run a copy of the program in {program}, with
-    /// that text as the settings file next to it.
+    /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, content
+    /// is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a database of a newer server,
+    /// restored.db one restored from a text dump, which holds the tables but not their version, and kept.db one that has
+    /// never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text first run a copy of
+    /// the program in {program}, with that text as the settings file next to it; "{environment}" and NAME=VALUE run it
+    /// with that variable.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -61,9 +64,18 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RemoteValues:mstHdEf is \"much\", which is not a number", "--RemoteValues:mstHdEf", "much")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
+    [InlineData(
+        FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
+        "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
+    [InlineData(
+        BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
+    [InlineData(
+        BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
+    [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine", "--Urls", "http://203.0.113.7:0")]
+    [InlineData(BadSetting, "RelayAddress*\"203.0.113.7\"*no address of this machine*0.0.0.0", "--RelayAddress", "203.0.113.7")]
     [InlineData(BadSetting, "--Urls*no value", "--Urls")]
     [InlineData(BadSetting, "Urls*no value", "--Urls=")]
     [InlineData(BadSetting, "Database*no value", "--Database=")]
@@ -73,6 +85,8 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RelayLimits:Sessions*\"many\"", "--RelayLimits:Sessions", "many")]
     [InlineData(BadSetting, "--Databse", "--Databse", "x.db")]
     [InlineData(BadSetting, "--Port", "--Port", "5612")]
+    [InlineData(BadSetting, "--Embedded*unknown", "--Embedded", "true")]
+    [InlineData(BadSetting, "Embedded*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Embedded": true }""")]
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
     [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]
@@ -112,6 +126,36 @@ public sealed class BadStartTests : ServerTest
         """{ "RelayLimits": { "ObjectsPerPeer": 0 } }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": "typo.db" }""",
         "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*no value*path of a file", "{appsettings.json}",
+        """{ "Database": null }""")]
+    [InlineData(BadSetting, "ContentFolder*{program}/appsettings.json*no value*path of a folder", "{appsettings.json}",
+        """{ "ContentFolder": null }""")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*no value*path of a file", "{appsettings.json}",
+        """{ "Database": null }""", "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "ContentFolder*{program}/appsettings.json*no value", "{appsettings.json}",
+        """{ "ContentFolder": null }""", "seed", "--GuestId", "guest")]
+    [InlineData(BadSetting, "Database*{program}/appsettings.json*a list*path of a file", "{appsettings.json}",
+        """{ "Database": ["a.db"] }""")]
+    [InlineData(BadSetting, "Urls*{program}/appsettings.json*settings of its own*web addresses", "{appsettings.json}",
+        """{ "Urls": { "first": "http://127.0.0.1:5612" } }""")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*{program}/appsettings.json*no value*1 or more", "{appsettings.json}",
+        """{ "RelayLimits": { "Sessions": null } }""")]
+    [InlineData(BadSetting, "RelayLimits*{program}/appsettings.json*\"5\"*settings of its own*RelayLimits:Sessions",
+        "{appsettings.json}", """{ "RelayLimits": 5 }""")]
+    [InlineData(BadSetting, "Logging*{program}/appsettings.json*\"5\"*settings of its own", "{appsettings.json}",
+        """{ "Logging": 5 }""")]
+    [InlineData(BadSetting, "RemoteValues*{program}/appsettings.json*\"x\"*settings of its own", "{appsettings.json}",
+        """{ "RemoteValues": "x" }""")]
+    [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": null }""")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647", "--RelayLimits:Sessions", "99999999999")]
+    [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647",
+        "seed", "--GuestId", "guest", "--RelayLimits:Sessions", "99999999999")]
+    [InlineData(BadSetting, "--RelayLimits*\"5\"*settings of its own*RelayLimits:Sessions", "--RelayLimits", "5")]
+    [InlineData(BadSetting, "--Database*settings of its own*path of a file", "--Database:name", "x.db")]
+    [InlineData(BadSetting, "RelayLimits*environment*\"5\"*settings of its own", "{environment}", "RelayLimits=5")]
+    [InlineData(BadSetting, "Database*environment*a list*path of a file", "{environment}", "Database__0=x.db")]
+    [InlineData(BadSetting, "RelayLimits:Connections*\"-99999999999\"*from 1 to 2147483647", "{environment}",
+        "RelayLimits__Connections=-99999999999")]
     public async Task A_bad_start_says_what_is_wrong_in_one_line_and_serves_nothing(
         int exitCode, string expected, params string[] arguments)
     {
@@ -123,6 +167,7 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
         File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
         File.WriteAllText(Path.Combine(Folder, "kind.yaml"), "# Seconds before bots come\ninstaLink: \"\"\naiBackfBase: lots\n");
+        File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), SelfSigned().ExportCertificatePem());
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
@@ -154,10 +199,13 @@ public sealed class BadStartTests : ServerTest
 
         string[] given = [.. arguments.Select(Fill)];
         string? settings = given is ["{appsettings.json}", var json, ..] ? json : null;
-        string[] rest = settings is null ? given : given[2..];
+        string[]? variable = given is ["{environment}", var assigned, ..] ? assigned.Split('=', 2) : null;
+        string[] rest = settings is null && variable is null ? given : given[2..];
         string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
         string[] command = rest is ["seed", .. var seed] ? ["seed", database, .. seed] : [database, .. rest];
-        using var process = settings is null ? new ServerProcess(command) : ServerProcess.At(ProgramWith(settings), Folder, command);
+        using var process = variable is [var name, var value] ? ServerProcess.With(name, value, command)
+            : settings is null ? new ServerProcess(command)
+            : ServerProcess.At(ProgramWith(settings), Folder, command);
         Assert.Equal(exitCode, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
 
         string line = Assert.Single(process.Errors.Split('\n'));
@@ -203,6 +251,13 @@ public sealed class BadStartTests : ServerTest
         Assert.Empty(process.Errors);
     }
 
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        return new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+    }
+
     private string ProgramFolder => Path.Combine(Folder, "program");
 
     /// <summary>A copy of the program with this appsettings.json next to it.</summary>
@@ -229,4 +284,20 @@ public sealed class BadStartTests : ServerTest
     [InlineData("http://", false)]
     public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
         Assert.Equal(taken, ServerStart.IsWebAddress(url));
+
+    /// <summary>The web server listens on every interface for a host that it cannot bind as given.</summary>
+    [Theory]
+    [InlineData("http://127.0.0.1:5580", true)]
+    [InlineData("http://[::1]:5580", true)]
+    [InlineData("HTTP://LOCALHOST:5580", true)]
+    [InlineData("https://0.0.0.0:443", true)]
+    [InlineData("http://[::]:5580", true)]
+    [InlineData("http://*:5580", true)]
+    [InlineData("http://+:80", true)]
+    [InlineData("http://unix:/run/grovemark.sock", true)]
+    [InlineData("http://256.1.1.1:5580", false)]
+    [InlineData("https://games.example.org/", false)]
+    [InlineData("http://203.0.113.7:5580", false)]
+    public void A_web_address_is_taken_only_for_this_machine_or_every_interface(string url, bool taken) =>
+        Assert.Equal(taken, ServerStart.IsOnThisMachine(url));
 }

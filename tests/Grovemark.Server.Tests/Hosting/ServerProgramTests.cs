@@ -92,11 +92,21 @@ public sealed class ServerProgramTests : ServerTest
         using var process = new ServerProcess(option, DatabaseArgument);
         Assert.Equal(0, await process.Exit().WaitAsync(TimeSpan.FromSeconds(30)));
         Assert.Contains("seed --GuestId", process.Log);
-        Assert.All(
-            (string[])["--Urls", "--RelayPort", "--RelayLimits:Sessions", "--Database", "--ContentFolder", "--RemoteValues:"],
-            setting => Assert.Contains(setting, process.Log));
+        Assert.All(HostingGuideSettings(), setting => Assert.Contains($"--{setting} ", process.Log));
+        Assert.DoesNotContain("Embedded", process.Log);
         Assert.DoesNotContain("listening on", process.Log);
         Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
+    }
+
+    /// <summary>The names in the first column of the hosting guide's table of settings.</summary>
+    private static string[] HostingGuideSettings()
+    {
+        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
+        string[] names = [.. Regex.Matches(guide, @"(?m)^\| (`[^|]+)\|")
+            .SelectMany(row => Regex.Matches(row.Groups[1].Value, "`([^`]+)`"))
+            .Select(name => name.Groups[1].Value)];
+        Assert.Contains("RelayLimits:LeastBytesPerDatagram", names);
+        return names;
     }
 
     [Fact]
@@ -162,6 +172,39 @@ public sealed class ServerProgramTests : ServerTest
     }
 
     [Fact]
+    public async Task The_guides_tester_line_marks_a_tester_in_the_database_of_a_server_started_with_another()
+    {
+        string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, "--Database", "data/accounts.db");
+        var address = await process.Address;
+        using (var seed = ServerProcess.At(
+            typeof(EmbeddedServer).Assembly.Location, work, "seed", "--Database", "data/accounts.db", "--GuestId", "guest",
+            "--Name", "somebody"))
+        {
+            Assert.Equal(0, await seed.Exit());
+        }
+
+        // The guide's lines, with the database set as they say, from what the server logged.
+        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
+        string block = Regex.Match(guide, @"## Looking after accounts[\s\S]*?```sh\n([\s\S]*?)```").Groups[1].Value;
+        string logged = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value;
+        string[] lines = [.. block.Split('\n').Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
+        Assert.Equal(2, lines.Length);
+        var shell = Process.Start(new ProcessStartInfo(
+            "bash", ["-c", string.Join('\n', [Regex.Replace(lines[0], "=.*", $"='{logged}'"), lines[1]])])
+        {
+            WorkingDirectory = work,
+            RedirectStandardError = true,
+        })!;
+        string errors = await shell.StandardError.ReadToEndAsync();
+        await shell.WaitForExitAsync();
+        Assert.True(shell.ExitCode == 0, errors);
+
+        var player = await TestPlayer.Login(address, "guest");
+        Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
+    }
+
+    [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
     {
         string tables = CopyEconomyTables(Folder);
@@ -178,6 +221,14 @@ public sealed class ServerProgramTests : ServerTest
         var fetched = await player.Call(Routes.RemoteValues, Nothing.Value);
         Assert.Equal("40", fetched["modeSkull6"]);
         Assert.DoesNotContain("aiBackfBase", fetched.Keys);
+    }
+
+    /// <summary>Only the game sets its server apart, where no host can: bots fill its lobbies within seconds.</summary>
+    [Fact]
+    public async Task The_games_own_server_gives_the_values_of_a_game_that_nobody_else_joins()
+    {
+        var player = await TestPlayer.Login(Server.Address, "guest");
+        Assert.Equal("2", (await player.Call(Routes.RemoteValues, Nothing.Value))["aiBackfBase"]);
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class TableReaderTests
     [InlineData("id: 1\ntiers: [RARE\nname: a\n", "t.yaml:2: the [ on this line is never closed")]
     [InlineData("id: 1\nweights: { a: 1,\n  b: [2\nname: a\n", "t.yaml:3: the [ on this line is never closed")]
     [InlineData("id: 1\nweights: { a: 1\nname: a\n", "t.yaml:2: the { on this line is never closed")]
+    [InlineData("id: 1\nname: a\ntiers: [RARE\n", "t.yaml:3: the [ on this line is never closed")]
+    [InlineData("id: 1\nname: a\nweights: { a: [1, 2]", "t.yaml:3: the { on this line is never closed")]
+    [InlineData("id: 1\ntiers: [RARE]\nname: a\nat: [1, 2,\n\n", "t.yaml:4: the [ on this line is never closed")]
     public void A_fault_names_its_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<TableException>(() => TableReader.Parse<Row>(yaml, "t.yaml")).Message);
 
