@@ -1,7 +1,15 @@
+using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
+
 namespace Grovemark.Game.Tests.Authoring;
 
 public sealed partial class ContentLintTests
 {
+    private const string CharactersFile = "content/tables/characters.yaml";
+
+    /// <summary>A character's template is named by its record's key, which the row holds.</summary>
+    private const string CharacterTemplatePrefix = "character.";
+
     [IsolatedFact]
     public void Every_sprite_in_use_has_a_drawing()
     {
@@ -65,6 +73,43 @@ public sealed partial class ContentLintTests
         FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
     [IsolatedFact]
+    public void Every_character_template_and_skin_has_a_row() => AssertNone(
+    [
+        .. RowFaults(NetworkTemplates.All),
+        .. OwnerFaults(Root.Skins.GetSkins(), new TitleContent(new ServerSettings()).Catalog.Characters),
+    ]);
+
+    /// <summary>
+    /// The key "rowless" is registered as the playable characters are, and sold with a skin as the guide has it, but has no
+    /// row, as when the first step is left out.
+    /// </summary>
+    [IsolatedFact]
+    public void A_character_with_no_row_is_named_once_with_the_table_to_add_it_to_and_the_other_checks_pass_over_it()
+    {
+        var template = NetworkTemplates.Register("character.rowless", () => PlayableBody
+            .Hunter("rowless", 0.6f, CharacterSounds.HunterStep, torchRange: 20, torchAngle: 42)
+            .With(WrenWeapon.AddTo, WrenAbilities.AddTo, WrenBot.AddTo));
+        var catalog = new TitleContent(new ServerSettings()).Catalog;
+        var price = new CurrencyAmount(CurrencyType.STARTFUEL, 60);
+        var sold = new CharacterListing(
+            "character.rowless", KorvalenTier.RARE, 150, [new SkinListing("skin.rowless.1", 105, price)]);
+        CharacterSkin[] skins =
+        [
+            .. Root.Skins.GetSkins(), SkinOfNobody(105, "Nightjar", "skin.rowless.1"), SkinOfNobody(106, "Stray", "skin.stray.1"),
+        ];
+
+        Assert.Equal(
+            [$"rowless has a template, character.rowless, but no row: give it one under hunters or monsters in {CharactersFile}"],
+            RowFaults([template]));
+        Assert.Equal(
+            [$"Stray (skinId 106) in {SkinsFile} is worn by character 0, which has no row in {CharactersFile}"],
+            OwnerFaults(skins, [.. catalog.Characters, sold]));
+        AssertNone(CatalogueFaults(skins, [.. catalog.Characters, sold]));
+        AssertNone(KitReport(Playable.Select(character => character.Key)));
+        Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height();
+    }
+
+    [IsolatedFact]
     public void Every_network_template_in_use_is_registered()
     {
         var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
@@ -90,6 +135,37 @@ public sealed partial class ContentLintTests
             where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
+
+    private static IEnumerable<string> RowFaults(IEnumerable<NetworkTemplate> templates) =>
+        from template in templates
+        where template.IsRegistered
+        let key = RowlessKey(template)
+        where key is not null
+        select $"{key} has a template, {template.Name}, but no row: give it one under hunters or monsters in {CharactersFile}";
+
+    /// <summary>Passes over a skin that the catalogue sells with a character whose template has no row.</summary>
+    private static IEnumerable<string> OwnerFaults(IEnumerable<CharacterSkin> skins, IEnumerable<CharacterListing> listings) =>
+        from skin in skins
+        where OwnerOf(skin) is null && !PassedOverSkins(listings).Contains(skin.BackendId)
+        select $"{skin.SkinName} (skinId {skin.SkinId}) in {SkinsFile} is worn by character {skin.CharacterId}, "
+            + $"which has no row in {CharactersFile}";
+
+    private static CharacterSkin SkinOfNobody(ushort id, string name, string backendId) => new()
+    {
+        SkinId = id,
+        Key = $"nobody.{id}",
+        SkinName = name,
+        BackendId = backendId,
+        CharacterId = 0,
+    };
+
+    /// <summary>The key of a character's template that no row of the table has; null for any other template.</summary>
+    private static string? RowlessKey(NetworkTemplate template) =>
+        template.Name.StartsWith(CharacterTemplatePrefix, StringComparison.Ordinal)
+        && template.Name[CharacterTemplatePrefix.Length..] is var key
+        && !Root.Characters.All.Any(character => character.Key == key)
+            ? key
+            : null;
 
     private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
         from character in characters
