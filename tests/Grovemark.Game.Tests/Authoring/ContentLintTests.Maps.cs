@@ -17,14 +17,44 @@ public sealed partial class ContentLintTests
     private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
 
     [IsolatedFact]
-    public void Every_map_has_the_places_that_its_modes_need() => AssertNone(Root.Maps.All.SelectMany(record =>
+    public void Every_map_has_the_places_that_its_modes_need() => AssertNone(PlaceShortages(Root.Maps.All));
+
+    [IsolatedFact]
+    public void Every_map_has_its_file() => AssertNone(MissingMapFiles(Root.Maps.All));
+
+    /// <summary>No map has the id 99 or a folder of its own, so Briar Maze stands for a row whose file was never drawn.</summary>
+    [IsolatedFact]
+    public void A_map_with_no_file_is_named_with_its_row_and_the_file_to_draw_and_the_other_checks_pass_over_it()
+    {
+        var briar = new KorvalenMap(99, "Briar Maze", Color.Hex(0x7FD34E), "maps/unwritten/briar-maze");
+        var maps = Root.Maps.All.Append(briar).ToList();
+        Assert.Equal(
+            ["Briar Maze, the row of map 99 in content/tables/maps.yaml, has the scene maps/unwritten/briar-maze, but there is "
+                + "no file content/maps/unwritten/briar-maze.yaml: draw the map in it, or mend the row's scene"],
+            MissingMapFiles([briar]));
+        AssertNone(PlaceShortages(maps));
+    }
+
+    private static IEnumerable<string> MissingMapFiles(IEnumerable<KorvalenMap> maps) =>
+        from map in maps
+        let scene = map.GetSceneReference().ScenePath
+        where !HasFile(map)
+        select $"{map.GetMapName()}, the row of map {map.GetMapId()} in content/tables/maps.yaml, has the scene {scene}, "
+            + $"but there is no file content/{scene}.yaml: draw the map in it, or mend the row's scene";
+
+    /// <summary>Looks in the checkout, since the copy beside the binaries keeps a file that has since been removed.</summary>
+    private static bool HasFile(KorvalenMap map) =>
+        File.Exists(Path.Combine(Sources.Checkout(), "content", $"{map.GetSceneReference().ScenePath}.yaml"));
+
+    /// <summary>Passes over a map with no file, which the check of the files names.</summary>
+    private static IEnumerable<string> PlaceShortages(IEnumerable<KorvalenMap> maps) => maps.Where(HasFile).SelectMany(record =>
     {
         var map = MapLayout.Load(record.GetSceneReference().ScenePath);
         return map.Path.Contains("training", StringComparison.Ordinal)
             ? Shortages(map, (Tile.Landing, 1), (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1))
             : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives),
                 (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
-    }));
+    });
 
     [IsolatedFact]
     public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
