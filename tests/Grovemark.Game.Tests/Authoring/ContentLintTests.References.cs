@@ -10,6 +10,9 @@ public sealed partial class ContentLintTests
     /// <summary>A character's template is named by its record's key, which the row holds.</summary>
     private const string CharacterTemplatePrefix = "character.";
 
+    /// <summary>The voice lines that the speech reads, sound by sound.</summary>
+    private const string VoiceLinePattern = @"\.(Radio|Announce)\((?<names>""[^""]*"")";
+
     [IsolatedFact]
     public void Every_sprite_in_use_has_a_drawing()
     {
@@ -43,6 +46,28 @@ public sealed partial class ContentLintTests
             .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => use.Name),
         ];
         AssertNone(paths.OfType<string>().Where(path => !SoundBank.Contains(path)).Select(path => $"no sound is called {path}"));
+    }
+
+    [IsolatedFact]
+    public void Every_voice_line_is_made_of_sounds_that_the_speech_knows()
+    {
+        var lines = Sources.FindLiterals(VoiceLinePattern).ToList();
+        Assert.Contains(lines, line => line.Name == "l-aa-y-t-s aa-n");
+        AssertNone(VoiceFaults(lines));
+    }
+
+    [IsolatedFact]
+    public void A_voice_line_with_a_sound_that_the_speech_does_not_know_names_the_sound_its_file_and_the_sounds_it_knows()
+    {
+        var known = string.Join(' ', Speech.Sounds);
+        Assert.Equal(
+            [
+                $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'th', which the speech does not know. "
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'h', which the speech does not know. "
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+            ],
+            VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
 
     [IsolatedFact]
@@ -135,6 +160,13 @@ public sealed partial class ContentLintTests
             where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
+
+    private static IEnumerable<string> VoiceFaults(IEnumerable<(string File, string Line)> lines) =>
+        from line in lines
+        from sound in line.Line.Split([' ', '-']).Distinct()
+        where !Speech.Sounds.Contains(sound)
+        select $"{line.File}: the voice line \"{line.Line}\" has the sound '{sound}', which the speech does not know. "
+            + $"A line is written in these, a hyphen between two sounds of a word: {string.Join(' ', Speech.Sounds)}";
 
     private static IEnumerable<string> RowFaults(IEnumerable<NetworkTemplate> templates) =>
         from template in templates
