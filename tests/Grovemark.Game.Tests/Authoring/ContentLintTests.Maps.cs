@@ -72,6 +72,22 @@ public sealed partial class ContentLintTests
             [CellOf(map, map.Places(Tile.Landing)[0]), CellOf(map, map.Places(Tile.MonsterSpawn)[0])]);
     }
 
+    [IsolatedFact]
+    public void A_pad_fault_names_the_pad_its_row_and_column_and_which_fault_it_is()
+    {
+        var map = new MapLayout(
+            "maps/test",
+            TableReader.Parse<MapFile>(
+                "theme: station\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n", "test"));
+        Assert.Equal(
+            [
+                $"the pad 2 at {map.Places(Tile.Pad2)[1]} (row 4, column 5 of the plan) is nearer than 5 m to the HidingSpot at "
+                    + "row 4, column 7",
+                $"the pad 3 at {map.Places(Tile.Pad3)[0]} (row 3, column 1 of the plan) is one of 1, not of two",
+            ],
+            MisplacedPads(map));
+    }
+
     private static IEnumerable<string> Shortages(MapLayout map, params (Tile Tile, int Least)[] needs) =>
         from need in needs
         where map.Places(need.Tile).Length < need.Least
@@ -109,12 +125,19 @@ public sealed partial class ContentLintTests
             && ShipLane.Headroom(landing, point, 0) < MapLayout.WallHeight - 1)
         select $"something is in the way of the ship that lands at {landing}";
 
+    /// <summary>Each pad by its digit and cell: whether it is one of two, and what is too near it.</summary>
     private static IEnumerable<string> MisplacedPads(MapLayout map) =>
-        from tile in PadTiles
-        from pad in map.Places(tile)
-        where map.Places(tile).Length != 2 || PlaceTiles.Any(kind => map.Places(kind).Any(place =>
-            Vector3.Distance(pad, place) < PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)))
-        select $"the pad at {pad} is near a place, or is not one of two";
+        from pair in PadTiles.Index()
+        let pads = map.Places(pair.Item)
+        from pad in pads
+        let name = $"the pad {pair.Index + 1} at {pad} ({CellOf(map, pad)} of the plan)"
+        from fault in (pads.Length == 2 ? [] : new[] { $"{name} is one of {pads.Length}, not of two" }).Concat(
+            from kind in PlaceTiles
+            from place in map.Places(kind)
+            let clearance = PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)
+            where Vector3.Distance(pad, place) < clearance
+            select $"{name} is nearer than {clearance} m to the {kind} at {CellOf(map, place)}")
+        select fault;
 
     private static IEnumerable<string> LooseDoors(MapLayout map) =>
         from door in Doorway.AllIn(map.Grid)

@@ -6,6 +6,7 @@ namespace Grovemark.Game.Tests.Authoring;
 public sealed partial class ContentLintTests
 {
     private const string CharactersFile = "content/tables/characters.yaml";
+    private const string CharacterSoundsFile = "src/Grovemark.Content/Sounds/CharacterSounds.cs";
 
     /// <summary>A character's template is named by its record's key, which the row holds.</summary>
     private const string CharacterTemplatePrefix = "character.";
@@ -37,16 +38,36 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void Every_sound_in_use_is_in_the_bank()
     {
-        string?[] paths =
+        const string rows = $"a row of {CharactersFile}";
+        (string? Path, string Use)[] uses =
         [
-            .. Root.Characters.All.Select(character => character.DeathAudio),
-            .. Playable.SelectMany(character => new[] { character.DeathAudioLocal, character.WinAudio }),
-            .. Playable.SelectMany(character => character.PlayerSpawnAudio.Concat(character.PlayerSelectAudio)),
-            .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio),
-            .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => use.Name),
+            .. Root.Characters.All.Select(character => (character.DeathAudio, rows)),
+            .. Playable.SelectMany(character => new[] { character.DeathAudioLocal, character.WinAudio })
+                .Select(path => (path, rows)),
+            .. Playable.SelectMany(character => character.PlayerSpawnAudio).Select(path => (path, rows)),
+            .. Playable.SelectMany(character => character.PlayerSelectAudio
+                .Select(path => (path, $"{character.CharacterName}'s playerSelectAudio in {CharactersFile}"))),
+            .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio).Select(path => (path, rows)),
+            .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => (use.Name, use.File)),
         ];
-        AssertNone(paths.OfType<string>().Where(path => !SoundBank.Contains(path)).Select(path => $"no sound is called {path}"));
+        AssertNone(SoundFaults(uses.Where(use => use.Path is not null).Select(use => (use.Path!, use.Use))));
     }
+
+    /// <summary>No sound is made under event:/unwritten, so Thorne's stand for sounds that were never added.</summary>
+    [IsolatedFact]
+    public void A_select_sound_left_out_is_named_with_the_list_and_the_file_to_add_it_to() => Assert.Equal(
+        [
+            "no sound is called event:/unwritten/thorne_select, which Thorne's playerSelectAudio in "
+                + $"{CharactersFile} names: add it to the greetings of CharacterSounds, in {CharacterSoundsFile}",
+            "no sound is called event:/unwritten/thorne_death, which a row of content/tables/characters.yaml names: "
+                + $"add it to CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}",
+        ],
+        SoundFaults(
+        [
+            (CharacterSounds.WrenSelect, $"Wren's playerSelectAudio in {CharactersFile}"),
+            ("event:/unwritten/thorne_select", $"Thorne's playerSelectAudio in {CharactersFile}"),
+            ("event:/unwritten/thorne_death", $"a row of {CharactersFile}"),
+        ]));
 
     [IsolatedFact]
     public void Every_voice_line_is_made_of_sounds_that_the_speech_knows()
@@ -160,6 +181,17 @@ public sealed partial class ContentLintTests
             where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
+
+    /// <summary>A sound that a row names is made in <c>CharacterSounds</c>; a select sound among its greetings.</summary>
+    private static IEnumerable<string> SoundFaults(IEnumerable<(string Path, string Use)> uses) =>
+        from use in uses
+        where !SoundBank.Contains(use.Path)
+        let list = use.Use.Contains("playerSelectAudio", StringComparison.Ordinal)
+            ? $"the greetings of CharacterSounds, in {CharacterSoundsFile}"
+            : use.Use.Contains(CharactersFile, StringComparison.Ordinal)
+                ? $"CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}"
+                : "the class of sounds that its path belongs with, in src/Grovemark.Content/Sounds, and to that class's list"
+        select $"no sound is called {use.Path}, which {use.Use} names: add it to {list}";
 
     private static IEnumerable<string> VoiceFaults(IEnumerable<(string File, string Line)> lines) =>
         from line in lines
