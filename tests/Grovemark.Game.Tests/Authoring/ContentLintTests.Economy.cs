@@ -13,10 +13,7 @@ public sealed partial class ContentLintTests
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
     {
         var catalog = new TitleContent(new ServerSettings()).Catalog;
-        AssertNone(SaleFaults(
-            [.. Playable.Select(character => (character.CharacterName, character.BackendId, character is MonsterCharacter))],
-            [.. Root.Skins.GetSkins().Select(skin => (skin.BackendId, (int)skin.SkinId, skin.Character.BackendId))],
-            catalog.Characters));
+        AssertNone(CatalogueFaults(Root.Skins.GetSkins(), catalog.Characters));
         Assert.Equal(
             Root.Icons.Icons.Select(icon => (icon.BackendId, (int)icon.IconId)).Order(),
             catalog.Icons.Select(icon => (icon.Id, icon.IconId)).Order());
@@ -50,6 +47,26 @@ public sealed partial class ContentLintTests
             Assert.True(faults == string.Join('\n', test.Faults), $"{test.Case}:\n{faults}");
         });
     }
+
+    /// <summary>Passes over the item and skins of a character whose template has no row, which the rows' check names.</summary>
+    private static IEnumerable<string> CatalogueFaults(IEnumerable<CharacterSkin> skins, IEnumerable<CharacterListing> listings)
+    {
+        var passedOver = PassedOverSkins(listings);
+        return SaleFaults(
+            [.. Playable.Select(character => (character.CharacterName, character.BackendId, character is MonsterCharacter))],
+            [
+                .. skins.Where(skin => !passedOver.Contains(skin.BackendId))
+                    .Select(skin => (skin.BackendId, (int)skin.SkinId, OwnerOf(skin)?.BackendId ?? "")),
+            ],
+            [.. listings.Where(listing => !IsRowless(listing))]);
+    }
+
+    /// <summary>A character's back-end id is the name of its template, as the characters guide has it.</summary>
+    private static bool IsRowless(CharacterListing listing) => NetworkTemplates.All.Any(template =>
+        template.Name == listing.Id && template.IsRegistered && RowlessKey(template) is not null);
+
+    private static HashSet<string> PassedOverSkins(IEnumerable<CharacterListing> listings) =>
+        [.. listings.Where(IsRowless).SelectMany(listing => listing.Skins).Select(skin => skin.Id)];
 
     /// <param name="characters">The playable characters, in the order of their table.</param>
     /// <param name="skins">Each skin by its back-end id, with its owner's.</param>

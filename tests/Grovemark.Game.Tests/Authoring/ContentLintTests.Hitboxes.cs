@@ -9,8 +9,7 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height()
     {
-        var templates = NetworkTemplates.All.Where(template => template.IsRegistered)
-            .Select(template => (template.Name, Root: template.Build().SceneObject)).ToList();
+        var templates = Templates.Select(template => (template.Name, Root: template.Build().SceneObject)).ToList();
         Assert.Contains(templates, template => template.Root.GetComponentInChildren<KorvalenCharacterController>(true) is not null);
         AssertNone(templates.SelectMany(template => HitboxFaults(template.Root).Select(fault => $"{template.Name}: {fault}")));
     }

@@ -74,8 +74,7 @@ public sealed partial class ContentLintTests
     /// <summary>The faults of the kits of these characters, and of every lingering effect.</summary>
     private static IEnumerable<string> KitReport(IEnumerable<string> keys)
     {
-        var effects = NetworkTemplates.All.Where(template => template.IsRegistered)
-            .SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
+        var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
         return [.. keys.SelectMany(KitFaults), .. effects];
     }
 

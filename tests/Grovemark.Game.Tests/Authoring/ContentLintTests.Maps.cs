@@ -17,14 +17,44 @@ public sealed partial class ContentLintTests
     private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
 
     [IsolatedFact]
-    public void Every_map_has_the_places_that_its_modes_need() => AssertNone(Root.Maps.All.SelectMany(record =>
+    public void Every_map_has_the_places_that_its_modes_need() => AssertNone(PlaceShortages(Root.Maps.All));
+
+    [IsolatedFact]
+    public void Every_map_has_its_file() => AssertNone(MissingMapFiles(Root.Maps.All));
+
+    /// <summary>No map has the id 99 or a folder of its own, so Briar Maze stands for a row whose file was never drawn.</summary>
+    [IsolatedFact]
+    public void A_map_with_no_file_is_named_with_its_row_and_the_file_to_draw_and_the_other_checks_pass_over_it()
+    {
+        var briar = new KorvalenMap(99, "Briar Maze", Color.Hex(0x7FD34E), "maps/unwritten/briar-maze");
+        var maps = Root.Maps.All.Append(briar).ToList();
+        Assert.Equal(
+            ["Briar Maze, the row of map 99 in content/tables/maps.yaml, has the scene maps/unwritten/briar-maze, but there is "
+                + "no file content/maps/unwritten/briar-maze.yaml: draw the map in it, or mend the row's scene"],
+            MissingMapFiles([briar]));
+        AssertNone(PlaceShortages(maps));
+    }
+
+    private static IEnumerable<string> MissingMapFiles(IEnumerable<KorvalenMap> maps) =>
+        from map in maps
+        let scene = map.GetSceneReference().ScenePath
+        where !HasFile(map)
+        select $"{map.GetMapName()}, the row of map {map.GetMapId()} in content/tables/maps.yaml, has the scene {scene}, "
+            + $"but there is no file content/{scene}.yaml: draw the map in it, or mend the row's scene";
+
+    /// <summary>Looks in the checkout, since the copy beside the binaries keeps a file that has since been removed.</summary>
+    private static bool HasFile(KorvalenMap map) =>
+        File.Exists(Path.Combine(Sources.Checkout(), "content", $"{map.GetSceneReference().ScenePath}.yaml"));
+
+    /// <summary>Passes over a map with no file, which the check of the files names.</summary>
+    private static IEnumerable<string> PlaceShortages(IEnumerable<KorvalenMap> maps) => maps.Where(HasFile).SelectMany(record =>
     {
         var map = MapLayout.Load(record.GetSceneReference().ScenePath);
         return map.Path.Contains("training", StringComparison.Ordinal)
             ? Shortages(map, (Tile.Landing, 1), (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1))
             : Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives),
                 (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
-    }));
+    });
 
     [IsolatedFact]
     public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
@@ -40,6 +70,22 @@ public sealed partial class ContentLintTests
         Assert.Equal(
             ["row 1, column 5", "row 3, column 1"],
             [CellOf(map, map.Places(Tile.Landing)[0]), CellOf(map, map.Places(Tile.MonsterSpawn)[0])]);
+    }
+
+    [IsolatedFact]
+    public void A_pad_fault_names_the_pad_its_row_and_column_and_which_fault_it_is()
+    {
+        var map = new MapLayout(
+            "maps/test",
+            TableReader.Parse<MapFile>(
+                "theme: station\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n", "test"));
+        Assert.Equal(
+            [
+                $"the pad 2 at {map.Places(Tile.Pad2)[1]} (row 4, column 5 of the plan) is nearer than 5 m to the HidingSpot at "
+                    + "row 4, column 7",
+                $"the pad 3 at {map.Places(Tile.Pad3)[0]} (row 3, column 1 of the plan) is one of 1, not of two",
+            ],
+            MisplacedPads(map));
     }
 
     private static IEnumerable<string> Shortages(MapLayout map, params (Tile Tile, int Least)[] needs) =>
@@ -79,12 +125,19 @@ public sealed partial class ContentLintTests
             && ShipLane.Headroom(landing, point, 0) < MapLayout.WallHeight - 1)
         select $"something is in the way of the ship that lands at {landing}";
 
+    /// <summary>Each pad by its digit and cell: whether it is one of two, and what is too near it.</summary>
     private static IEnumerable<string> MisplacedPads(MapLayout map) =>
-        from tile in PadTiles
-        from pad in map.Places(tile)
-        where map.Places(tile).Length != 2 || PlaceTiles.Any(kind => map.Places(kind).Any(place =>
-            Vector3.Distance(pad, place) < PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)))
-        select $"the pad at {pad} is near a place, or is not one of two";
+        from pair in PadTiles.Index()
+        let pads = map.Places(pair.Item)
+        from pad in pads
+        let name = $"the pad {pair.Index + 1} at {pad} ({CellOf(map, pad)} of the plan)"
+        from fault in (pads.Length == 2 ? [] : new[] { $"{name} is one of {pads.Length}, not of two" }).Concat(
+            from kind in PlaceTiles
+            from place in map.Places(kind)
+            let clearance = PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)
+            where Vector3.Distance(pad, place) < clearance
+            select $"{name} is nearer than {clearance} m to the {kind} at {CellOf(map, place)}")
+        select fault;
 
     private static IEnumerable<string> LooseDoors(MapLayout map) =>
         from door in Doorway.AllIn(map.Grid)

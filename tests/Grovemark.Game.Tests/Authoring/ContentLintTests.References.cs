@@ -1,7 +1,19 @@
+using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
+
 namespace Grovemark.Game.Tests.Authoring;
 
 public sealed partial class ContentLintTests
 {
+    private const string CharactersFile = "content/tables/characters.yaml";
+    private const string CharacterSoundsFile = "src/Grovemark.Content/Sounds/CharacterSounds.cs";
+
+    /// <summary>A character's template is named by its record's key, which the row holds.</summary>
+    private const string CharacterTemplatePrefix = "character.";
+
+    /// <summary>The voice lines that the speech reads, sound by sound.</summary>
+    private const string VoiceLinePattern = @"\.(Radio|Announce)\((?<names>""[^""]*"")";
+
     [IsolatedFact]
     public void Every_sprite_in_use_has_a_drawing()
     {
@@ -26,15 +38,57 @@ public sealed partial class ContentLintTests
     [IsolatedFact]
     public void Every_sound_in_use_is_in_the_bank()
     {
-        string?[] paths =
+        const string rows = $"a row of {CharactersFile}";
+        (string? Path, string Use)[] uses =
         [
-            .. Root.Characters.All.Select(character => character.DeathAudio),
-            .. Playable.SelectMany(character => new[] { character.DeathAudioLocal, character.WinAudio }),
-            .. Playable.SelectMany(character => character.PlayerSpawnAudio.Concat(character.PlayerSelectAudio)),
-            .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio),
-            .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => use.Name),
+            .. Root.Characters.All.Select(character => (character.DeathAudio, rows)),
+            .. Playable.SelectMany(character => new[] { character.DeathAudioLocal, character.WinAudio })
+                .Select(path => (path, rows)),
+            .. Playable.SelectMany(character => character.PlayerSpawnAudio).Select(path => (path, rows)),
+            .. Playable.SelectMany(character => character.PlayerSelectAudio
+                .Select(path => (path, $"{character.CharacterName}'s playerSelectAudio in {CharactersFile}"))),
+            .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio).Select(path => (path, rows)),
+            .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => (use.Name, use.File)),
         ];
-        AssertNone(paths.OfType<string>().Where(path => !SoundBank.Contains(path)).Select(path => $"no sound is called {path}"));
+        AssertNone(SoundFaults(uses.Where(use => use.Path is not null).Select(use => (use.Path!, use.Use))));
+    }
+
+    /// <summary>No sound is made under event:/unwritten, so Thorne's stand for sounds that were never added.</summary>
+    [IsolatedFact]
+    public void A_select_sound_left_out_is_named_with_the_list_and_the_file_to_add_it_to() => Assert.Equal(
+        [
+            "no sound is called event:/unwritten/thorne_select, which Thorne's playerSelectAudio in "
+                + $"{CharactersFile} names: add it to the greetings of CharacterSounds, in {CharacterSoundsFile}",
+            "no sound is called event:/unwritten/thorne_death, which a row of content/tables/characters.yaml names: "
+                + $"add it to CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}",
+        ],
+        SoundFaults(
+        [
+            (CharacterSounds.WrenSelect, $"Wren's playerSelectAudio in {CharactersFile}"),
+            ("event:/unwritten/thorne_select", $"Thorne's playerSelectAudio in {CharactersFile}"),
+            ("event:/unwritten/thorne_death", $"a row of {CharactersFile}"),
+        ]));
+
+    [IsolatedFact]
+    public void Every_voice_line_is_made_of_sounds_that_the_speech_knows()
+    {
+        var lines = Sources.FindLiterals(VoiceLinePattern).ToList();
+        Assert.Contains(lines, line => line.Name == "l-aa-y-t-s aa-n");
+        AssertNone(VoiceFaults(lines));
+    }
+
+    [IsolatedFact]
+    public void A_voice_line_with_a_sound_that_the_speech_does_not_know_names_the_sound_its_file_and_the_sounds_it_knows()
+    {
+        var known = string.Join(' ', Speech.Sounds);
+        Assert.Equal(
+            [
+                $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'th', which the speech does not know. "
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'h', which the speech does not know. "
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+            ],
+            VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
 
     [IsolatedFact]
@@ -65,6 +119,43 @@ public sealed partial class ContentLintTests
         FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
     [IsolatedFact]
+    public void Every_character_template_and_skin_has_a_row() => AssertNone(
+    [
+        .. RowFaults(NetworkTemplates.All),
+        .. OwnerFaults(Root.Skins.GetSkins(), new TitleContent(new ServerSettings()).Catalog.Characters),
+    ]);
+
+    /// <summary>
+    /// The key "rowless" is registered as the playable characters are, and sold with a skin as the guide has it, but has no
+    /// row, as when the first step is left out.
+    /// </summary>
+    [IsolatedFact]
+    public void A_character_with_no_row_is_named_once_with_the_table_to_add_it_to_and_the_other_checks_pass_over_it()
+    {
+        var template = NetworkTemplates.Register("character.rowless", () => PlayableBody
+            .Hunter("rowless", 0.6f, CharacterSounds.HunterStep, torchRange: 20, torchAngle: 42)
+            .With(WrenWeapon.AddTo, WrenAbilities.AddTo, WrenBot.AddTo));
+        var catalog = new TitleContent(new ServerSettings()).Catalog;
+        var price = new CurrencyAmount(CurrencyType.STARTFUEL, 60);
+        var sold = new CharacterListing(
+            "character.rowless", KorvalenTier.RARE, 150, [new SkinListing("skin.rowless.1", 105, price)]);
+        CharacterSkin[] skins =
+        [
+            .. Root.Skins.GetSkins(), SkinOfNobody(105, "Nightjar", "skin.rowless.1"), SkinOfNobody(106, "Stray", "skin.stray.1"),
+        ];
+
+        Assert.Equal(
+            [$"rowless has a template, character.rowless, but no row: give it one under hunters or monsters in {CharactersFile}"],
+            RowFaults([template]));
+        Assert.Equal(
+            [$"Stray (skinId 106) in {SkinsFile} is worn by character 0, which has no row in {CharactersFile}"],
+            OwnerFaults(skins, [.. catalog.Characters, sold]));
+        AssertNone(CatalogueFaults(skins, [.. catalog.Characters, sold]));
+        AssertNone(KitReport(Playable.Select(character => character.Key)));
+        Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height();
+    }
+
+    [IsolatedFact]
     public void Every_network_template_in_use_is_registered()
     {
         var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
@@ -90,6 +181,55 @@ public sealed partial class ContentLintTests
             where map.GetSceneReference().SceneIndex < firstMapScene && !taken.Contains(map.GetMapId())
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
+
+    /// <summary>A sound that a row names is made in <c>CharacterSounds</c>; a select sound among its greetings.</summary>
+    private static IEnumerable<string> SoundFaults(IEnumerable<(string Path, string Use)> uses) =>
+        from use in uses
+        where !SoundBank.Contains(use.Path)
+        let list = use.Use.Contains("playerSelectAudio", StringComparison.Ordinal)
+            ? $"the greetings of CharacterSounds, in {CharacterSoundsFile}"
+            : use.Use.Contains(CharactersFile, StringComparison.Ordinal)
+                ? $"CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}"
+                : "the class of sounds that its path belongs with, in src/Grovemark.Content/Sounds, and to that class's list"
+        select $"no sound is called {use.Path}, which {use.Use} names: add it to {list}";
+
+    private static IEnumerable<string> VoiceFaults(IEnumerable<(string File, string Line)> lines) =>
+        from line in lines
+        from sound in line.Line.Split([' ', '-']).Distinct()
+        where !Speech.Sounds.Contains(sound)
+        select $"{line.File}: the voice line \"{line.Line}\" has the sound '{sound}', which the speech does not know. "
+            + $"A line is written in these, a hyphen between two sounds of a word: {string.Join(' ', Speech.Sounds)}";
+
+    private static IEnumerable<string> RowFaults(IEnumerable<NetworkTemplate> templates) =>
+        from template in templates
+        where template.IsRegistered
+        let key = RowlessKey(template)
+        where key is not null
+        select $"{key} has a template, {template.Name}, but no row: give it one under hunters or monsters in {CharactersFile}";
+
+    /// <summary>Passes over a skin that the catalogue sells with a character whose template has no row.</summary>
+    private static IEnumerable<string> OwnerFaults(IEnumerable<CharacterSkin> skins, IEnumerable<CharacterListing> listings) =>
+        from skin in skins
+        where OwnerOf(skin) is null && !PassedOverSkins(listings).Contains(skin.BackendId)
+        select $"{skin.SkinName} (skinId {skin.SkinId}) in {SkinsFile} is worn by character {skin.CharacterId}, "
+            + $"which has no row in {CharactersFile}";
+
+    private static CharacterSkin SkinOfNobody(ushort id, string name, string backendId) => new()
+    {
+        SkinId = id,
+        Key = $"nobody.{id}",
+        SkinName = name,
+        BackendId = backendId,
+        CharacterId = 0,
+    };
+
+    /// <summary>The key of a character's template that no row of the table has; null for any other template.</summary>
+    private static string? RowlessKey(NetworkTemplate template) =>
+        template.Name.StartsWith(CharacterTemplatePrefix, StringComparison.Ordinal)
+        && template.Name[CharacterTemplatePrefix.Length..] is var key
+        && !Root.Characters.All.Any(character => character.Key == key)
+            ? key
+            : null;
 
     private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
         from character in characters

@@ -15,6 +15,12 @@ public sealed partial class ContentLintTests
     private static IEnumerable<PlayerCharacter.PlayerAbility> WeaponsAndAbilities =>
         Playable.SelectMany(character => new[] { character.Weapon, character.Ability1, character.Ability2, character.Ability3 });
 
+    /// <summary>
+    /// The registered templates that can be built. That of a character with no row cannot, and the check of the rows names it.
+    /// </summary>
+    private static IEnumerable<NetworkTemplate> Templates =>
+        NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null);
+
     [IsolatedFact]
     public void Ids_are_unique_and_never_zero() => AssertNone(
     [
@@ -47,7 +53,8 @@ public sealed partial class ContentLintTests
         Assert.Equal(Enum.GetValues<KorvalenTier>().Length, Root.RarityCards.Count);
         Assert.Contains(Root.Characters.GetHunters(), hunter => hunter.AIReady);
         Assert.Contains(Root.Characters.GetMonsters(), monster => monster.AIReady);
-        Assert.All(Root.Skins.GetSkins(), skin => Assert.Contains(skin, skin.Character.Skins));
+        Assert.All(
+            Root.Skins.GetSkins().Where(skin => OwnerOf(skin) is not null), skin => Assert.Contains(skin, skin.Character.Skins));
         Assert.All([1, 2], id => Assert.Equal(id, Root.Icons.GetIconById(id).IconId));
         Assert.Equal(Root.Modes.GetGameModes()[0].GetId(), RemoteConfigurationManager.Instance.GetDefaultMode());
     }
@@ -64,6 +71,10 @@ public sealed partial class ContentLintTests
             Assert.NotEmpty(KorvalenHelper.GetCurrencyName(step.Content.Currency));
         });
     }
+
+    /// <summary>Null for a skin of a character with no row, which the check of the rows names.</summary>
+    private static PlayerCharacter? OwnerOf(CharacterSkin skin) =>
+        Playable.FirstOrDefault(character => character.CharacterId == skin.CharacterId);
 
     private static IEnumerable<string> IdFaults<T>(string kind, IEnumerable<T> ids)
         where T : notnull =>

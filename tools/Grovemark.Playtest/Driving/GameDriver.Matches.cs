@@ -38,8 +38,10 @@ public sealed partial class GameDriver
     public GameController EnterMatch(MatchPlan plan)
     {
         var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode)
-            ?? throw new ArgumentException($"No mode has the id {plan.Mode}.");
-        ProgressManager.Instance.SetCurrentCharacter(Playable(plan.Character));
+            ?? throw new UnplayableOptionException($"No mode has the id {plan.Mode}.");
+        var character = CharacterTable.GetInstance().Playable.FirstOrDefault(record => record.CharacterId == plan.Character)
+            ?? throw new UnplayableOptionException($"No character has the id {plan.Character}.");
+        ProgressManager.Instance.SetCurrentCharacter(character);
 
         var match = plan.Mode == MatchPlan.Training ? OpenTraining(mode) : FillLobby(mode, plan);
         MainThread.Run(() => match.StartGame(playAgain: false));
@@ -117,7 +119,7 @@ public sealed partial class GameDriver
     {
         if (plan.Map is { } wanted && !BackendManager.Instance.GetCurrentMaps(mode).Exists(map => map.GetMapId() == wanted))
         {
-            throw new ArgumentException($"{mode} is not played on a map with the id {wanted}.");
+            throw new UnplayableOptionException($"{mode} is not played on a map with the id {wanted}.");
         }
 
         // The map is drawn when the lobby opens, so the only way to a given one is to search again.

@@ -60,6 +60,11 @@ public abstract class Scenario
         {
             outcome = Run(options);
         }
+        catch (UnplayableOptionException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
         catch (Exception exception)
         {
             Log.Error("The scenario stopped", exception);

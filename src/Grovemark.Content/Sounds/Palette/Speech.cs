@@ -37,6 +37,9 @@ internal static class Speech
         [","] = new(0.12f, new(500, 1500, 2500), 0, 0, 1000),
     };
 
+    /// <summary>The sounds that a voice line is written in.</summary>
+    public static IEnumerable<string> Sounds => Phonemes.Keys;
+
     /// <summary>The ship's computer: level, unhurried, after a two-note call sign.</summary>
     public static Track Announce(this Track track, string phonemes, int callSign) => track
         .Run([callSign, callSign + 5], 0.09f, hertz => Foley.Chime(0.3f, hertz), 0.3f)

@@ -54,9 +54,13 @@ public static class WorkerTemplate
         Animator = rig.Animator,
         SkinnedMeshes =
         [
-            .. CharacterSkins.GetInstance().GetSkins().Where(skin => skin.Character is HunterCharacter).Select(skin =>
+            .. CharacterSkins.GetInstance().GetSkins().Where(IsHunters).Select(skin =>
                 new WorkerVisualController.SkinnedWorkerMesh(
                     skin, ModelCatalog.Worker(skin.CharacterId).MeshOf(new Look(Skinned: true)))),
         ],
     });
+
+    /// <summary>Unlike the skin's own record, asks nothing of a skin whose character has no row, which the lint names.</summary>
+    private static bool IsHunters(CharacterSkin skin) =>
+        CharacterTable.GetInstance().GetHunters().Any(hunter => hunter.CharacterId == skin.CharacterId);
 }

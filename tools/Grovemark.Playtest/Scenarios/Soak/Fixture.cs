@@ -13,7 +13,7 @@ public sealed record Fixture(int Number, int Seed, int Mode, int Map, int Power,
         var turn = number;
         var mode = KorvalenGameModes.GetInstance()
             .GetGameModeById(onlyMode ?? Next([MatchPlan.Carnage, MatchPlan.Containment, MatchPlan.Duel]))
-            ?? throw new ArgumentException($"No mode has the id {onlyMode}.");
+            ?? throw new UnplayableOptionException($"No mode has the id {onlyMode}.");
         var power = onlyPower ?? Next(Powers);
         var map = Next(BackendManager.Instance.GetCurrentMaps(mode)).GetMapId();
 

@@ -10,18 +10,24 @@ public sealed class FightTour() : MatchTour("fights")
     private const float LimitSeconds = 420;
     private const int FightPictures = 3;
 
-    private static readonly (int Map, int Character)[] Outings =
-    [
-        (MapIds.LanternGrove, Vesper), (MapIds.LanternGrove, Gnash),
-        (MapIds.StationNine, Rook), (MapIds.StationNine, Carapax),
-        (MapIds.CinderQuarry, Wren), (MapIds.CinderQuarry, Matron),
-    ];
+    /// <summary>Who plays each map from each side, in turn.</summary>
+    private static readonly (int Hunter, int Monster)[] Sides = [(Vesper, Gnash), (Rook, Carapax), (Wren, Matron), (Brakk, Delver)];
+
+    /// <summary>Each map that a mode draws, in the first mode that draws it, once from each side.</summary>
+    /// <param name="modes">The ids of the modes, in the order of their table, with those of the maps that each draws.</param>
+    public static IEnumerable<(int Mode, int Map, int Character)> Outings(
+        IEnumerable<(int Mode, IEnumerable<int> Maps)> modes) =>
+        modes.SelectMany(mode => mode.Maps.Select(map => (mode.Mode, Map: map))).DistinctBy(drawn => drawn.Map)
+            .SelectMany((drawn, index) => new[] { Sides[index % Sides.Length].Hunter, Sides[index % Sides.Length].Monster }
+                .Select(character => (drawn.Mode, drawn.Map, character)));
 
     protected override void Walk()
     {
-        foreach (var (map, character) in Outings)
+        var modes = KorvalenGameModes.GetInstance().GetGameModes().Select(mode =>
+            ((int)mode.GetId(), BackendManager.Instance.GetCurrentMaps(mode).Select(map => (int)map.GetMapId())));
+        foreach (var (mode, map, character) in Outings([.. modes]))
         {
-            Enter(new MatchPlan(MatchPlan.Carnage, character) { Map = map });
+            Enter(new MatchPlan(mode, character) { Map = map });
             Reel = $"fight-{map}-{SideOf(character)}";
             var pilot = new Pilot(map);
             Game.Stepped += pilot.Think;
