@@ -18,7 +18,8 @@ internal static class ServerUsage
           Grovemark.Server [--SETTING VALUE]...   start the server
           Grovemark.Server seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] [--Currencies:CREDIT N]...
                                                   give a guest a head start, also while a server runs, and print
-                                                  its id and the database, taken from the same settings as the server
+                                                  whether it made the account or changed it, its id and the
+                                                  database, taken from the same settings as the server
           Grovemark.Server --help                 show this
 
         Settings, also in the environment (__ for :) or in an appsettings.json next to the program:
