@@ -16,7 +16,8 @@ internal static class SeedCommand
         }
 
         var commandLine = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        if ((ServerStart.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
+        if ((ServerStart.RefusalOfEmptyPaths(builder.Configuration)
+            ?? ServerStart.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
             ?? ServerStart.RefusalOfValues(commandLine, typeof(AccountSeed))
             ?? RefusalOfCurrencies(commandLine)) is { } unusable)
         {

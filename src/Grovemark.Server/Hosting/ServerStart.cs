@@ -132,6 +132,13 @@ internal static partial class ServerStart
         }
     }
 
+    /// <summary>A path of the server's given with nothing in it, which would name the working folder.</summary>
+    public static string? RefusalOfEmptyPaths(IConfiguration configuration) =>
+        ((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
+            && string.IsNullOrWhiteSpace(given)) is { } empty
+            ? $"The setting {empty} has no value."
+            : null;
+
     /// <summary>Says what is wrong with a setting's value, if anything, wherever it was given.</summary>
     private static string? RefusalOf(IConfiguration configuration)
     {
@@ -153,10 +160,9 @@ internal static partial class ServerStart
                 + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface.";
         }
 
-        if (((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
-            && string.IsNullOrWhiteSpace(given)) is { } empty)
+        if (RefusalOfEmptyPaths(configuration) is { } empty)
         {
-            return $"The setting {empty} has no value.";
+            return empty;
         }
 
         if (configuration["RelayPort"] is { } port && !(int.TryParse(port, CultureInfo.InvariantCulture, out int number)

@@ -79,6 +79,8 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--Urls*no value", "--Urls")]
     [InlineData(BadSetting, "Urls*no value", "--Urls=")]
     [InlineData(BadSetting, "Database*no value", "--Database=")]
+    [InlineData(BadSetting, "Database*no value", "seed", "--Database=", "--GuestId", "guest")]
+    [InlineData(BadSetting, "ContentFolder*no value", "seed", "--ContentFolder= ", "--GuestId", "guest")]
     [InlineData(BadSetting, "RelayPort*\"abc\"", "--RelayPort", "abc")]
     [InlineData(BadSetting, "RelayPort*\"70000\"", "--RelayPort=70000")]
     [InlineData(BadSetting, "RelayAddress*\"nowhere\"", "--RelayAddress", "nowhere")]
