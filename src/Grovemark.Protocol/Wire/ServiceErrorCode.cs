@@ -21,4 +21,7 @@ public enum ServiceErrorCode
     Refused = 409,
     TooLarge = 413,
     ServerFault = 500,
+
+    /// <summary>The server cannot carry the call out now, such as one that it cannot store for want of space, and has not.</summary>
+    Unavailable = 503,
 }

@@ -32,6 +32,7 @@ internal static class ServerApplication
         var services = builder.Services;
         services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        services.AddSingleton<FullDiskWarning>();
         services.AddSingleton<RealtimeCallLog>();
         services.AddSingleton<InvitationAllowance>();
         services.AddSignalR(hub =>

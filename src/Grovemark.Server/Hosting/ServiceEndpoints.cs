@@ -9,6 +9,7 @@ internal sealed class ServiceEndpoints(
     TitleContent title,
     RelayTokens relayTokens,
     RelayEndpoint relay,
+    FullDiskWarning fullDisk,
     ILogger<ServiceEndpoints> log)
 {
     public void Map(WebApplication app)
@@ -103,6 +104,11 @@ internal sealed class ServiceEndpoints(
         catch (ServiceException failure)
         {
             await Answer(http, failure.Code, failure.Message);
+        }
+        catch (DiskFullException) when (!http.Response.HasStarted)
+        {
+            fullDisk.Refused();
+            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)
         {

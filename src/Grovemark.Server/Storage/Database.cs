@@ -5,7 +5,8 @@ namespace Grovemark.Server.Storage;
 
 /// <summary>
 /// The one way to the SQLite file. A single thread runs all work in order, so no two calls ever race. Whatever has
-/// queued up shares one commit, and so one wait for the disk; nobody is answered before that commit is durable.
+/// queued up shares one commit, and so one wait for the disk; nobody is answered before that commit is durable. While the
+/// disk is full, each work has a transaction of its own, so that what needs no space is still answered.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -15,12 +16,15 @@ internal sealed class Database : IDisposable
     private readonly SqlConnection _sql;
     private readonly Stores _stores;
     private readonly Thread _writer;
+    private readonly string _path;
     private bool _writeAheadLog;
+    private bool _full;
 
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
     public Database(string path)
     {
         _sql = Open(path);
+        _path = Path.GetFullPath(path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -95,7 +99,7 @@ internal sealed class Database : IDisposable
         {
             batch.Clear();
             batch.Add(first);
-            while (batch.Count < MaxBatch && _queue.TryTake(out var next))
+            while (!_full && batch.Count < MaxBatch && _queue.TryTake(out var next))
             {
                 batch.Add(next);
             }
@@ -107,6 +111,7 @@ internal sealed class Database : IDisposable
 
     private void Commit(List<IWork> batch)
     {
+        bool stored = false;
         try
         {
             if (_sql.InTransaction)
@@ -117,16 +122,26 @@ internal sealed class Database : IDisposable
 
             UseWriteAheadLogOnceWritten();
             _sql.Execute("BEGIN IMMEDIATE");
-            batch.ForEach(RunInSavepoint);
+            batch.ForEach(work => stored |= RunInSavepoint(work));
 
             // A commit of work that was all rolled back would still stamp the file as changed.
             _sql.Execute(batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
         }
         catch (Exception fault)
         {
-            batch.ForEach(work => work.Failure = fault);
+            // A full disk may roll back the whole transaction, and then the statement after it fails in its stead.
+            var failure = batch.Select(work => work.Failure).OfType<DiskFullException>().FirstOrDefault() ?? Told(fault);
+            batch.ForEach(work => work.Failure = failure);
+            stored = false;
         }
+
+        // The disk has space again once something is stored.
+        _full = batch.Exists(work => work.Failure is DiskFullException) || (_full && !stored);
     }
+
+    /// <summary>What the caller is told of a failure: want of space as such, whichever statement met it.</summary>
+    private Exception Told(Exception failure) =>
+        failure is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } ? new DiskFullException(_path, failure) : failure;
 
     /// <summary>
     /// Turns the file to a write-ahead log for good, which rewrites its header. That waits until something has been written
@@ -141,8 +156,10 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private void RunInSavepoint(IWork work)
+    /// <summary>Answers whether the work stored something.</summary>
+    private bool RunInSavepoint(IWork work)
     {
+        long changes = _sql.Changes;
         _sql.Execute("SAVEPOINT call");
         try
         {
@@ -150,11 +167,12 @@ internal sealed class Database : IDisposable
         }
         catch (Exception failure)
         {
-            work.Failure = failure;
+            work.Failure = Told(failure);
             _sql.Execute("ROLLBACK TO call");
         }
 
         _sql.Execute("RELEASE call");
+        return work.Failure is null && _sql.Changes > changes;
     }
 
     private interface IWork

@@ -18,6 +18,9 @@ public abstract class ServerTest : IDisposable
 
     protected IIdentityVerifier? Verifier { get; set; }
 
+    /// <summary>Adds services, such as a log, each time that the server starts.</summary>
+    protected Action<IServiceCollection>? Configure { get; set; }
+
     /// <summary>The host's remote values, as the server starts with them.</summary>
     protected Dictionary<string, string>? RemoteValues { get; set; }
 
@@ -27,6 +30,8 @@ public abstract class ServerTest : IDisposable
         {
             services.AddSingleton(Verifier);
         }
+
+        Configure?.Invoke(services);
     });
 
     public void Dispose()

@@ -172,36 +172,84 @@ public sealed class ServerProgramTests : ServerTest
     }
 
     [Fact]
-    public async Task The_guides_tester_line_marks_a_tester_in_the_database_of_a_server_started_with_another()
+    public async Task The_guides_lines_back_up_restore_and_mark_a_tester_in_the_database_of_a_server_started_with_another()
     {
         string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
-        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, "--Database", "data/accounts.db");
+        string[] database = ["--Database", "data/accounts.db"];
+        using var process = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, database);
         var address = await process.Address;
         using (var seed = ServerProcess.At(
-            typeof(EmbeddedServer).Assembly.Location, work, "seed", "--Database", "data/accounts.db", "--GuestId", "guest",
-            "--Name", "somebody"))
+            typeof(EmbeddedServer).Assembly.Location, work, ["seed", .. database, "--GuestId", "guest", "--Name", "somebody"]))
         {
             Assert.Equal(0, await seed.Exit());
         }
 
         // The guide's lines, with the database set as they say, from what the server logged.
         string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
-        string block = Regex.Match(guide, @"## Looking after accounts[\s\S]*?```sh\n([\s\S]*?)```").Groups[1].Value;
+        string[] backup = GuideLines(guide, "Backup", 0);
+        // In the shell of the backup's lines, which set DATABASE.
+        string[] restore = [.. backup.Where(line => line.StartsWith("DATABASE=")), .. GuideLines(guide, "Backup", 1)];
+        string[] tester =
+            [.. GuideLines(guide, "Looking after accounts", 0).Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
+        Assert.Equal(2, tester.Length);
         string logged = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value;
-        string[] lines = [.. block.Split('\n').Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
-        Assert.Equal(2, lines.Length);
-        var shell = Process.Start(new ProcessStartInfo(
-            "bash", ["-c", string.Join('\n', [Regex.Replace(lines[0], "=.*", $"='{logged}'"), lines[1]])])
+        await RunGuideLines(work, logged, backup);
+        await RunGuideLines(work, logged, tester);
+        Assert.Contains("TESTER", (await TestPlayer.Login(address, "guest")).Session.Data.PlayerData.Keys);
+
+        // Killed, the server leaves its -wal and -shm behind, as after a crash.
+        process.Kill();
+        await RunGuideLines(work, logged, restore);
+        using (var restarted = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, database))
         {
-            WorkingDirectory = work,
+            var restored = await TestPlayer.Login(await restarted.Address, "guest");
+            Assert.Equal("somebody", restored.Session.Data.Profile.DisplayName);
+            Assert.DoesNotContain("TESTER", restored.Session.Data.PlayerData.Keys);
+        }
+
+        // Where the database is not, as in a folder other than the server's, each line says so and makes nothing.
+        string[] kept = Directory.GetFiles(work);
+        byte[] copy = File.ReadAllBytes(Assert.Single(kept));
+        foreach (var lines in new[] { backup, restore })
+        {
+            var (exit, errors) = await RunGuideLines(work, null, lines);
+            Assert.NotEqual(0, exit);
+            Assert.Matches("grovemark\\.db.*No such file or directory", errors);
+        }
+
+        Assert.Equal(kept, Directory.GetFiles(work));
+        Assert.Equal(copy, File.ReadAllBytes(kept[0]));
+    }
+
+    /// <summary>The lines of a shell block of a section of the hosting guide that a host types.</summary>
+    private static string[] GuideLines(string guide, string section, int block)
+    {
+        string text = Regex.Match(guide, $@"## {section}\n([\s\S]*?)\n## ").Groups[1].Value;
+        string lines = Regex.Matches(text, @"```sh\n([\s\S]*?)```")[block].Groups[1].Value;
+        return [.. lines.Split('\n').Where(line => line.Length > 0 && !line.StartsWith('#'))];
+    }
+
+    /// <summary>Runs the lines in one shell, with <c>DATABASE</c> set to the database or as the guide gives it.</summary>
+    private static async Task<(int Exit, string Errors)> RunGuideLines(string folder, string? database, string[] lines)
+    {
+        // The day is held, so that a copy made before midnight is the one put back after it.
+        string[] script = ["date() { command date --date=2030-06-01 \"$@\"; }", .. lines];
+        if (database is not null)
+        {
+            script = [.. script.Select(line => Regex.Replace(line, "^DATABASE=.*", $"DATABASE='{database}'"))];
+        }
+
+        var shell = Process.Start(new ProcessStartInfo("bash", ["-c", string.Join('\n', script)])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+        var output = shell.StandardOutput.ReadToEndAsync();
         string errors = await shell.StandardError.ReadToEndAsync();
-        await shell.WaitForExitAsync();
-        Assert.True(shell.ExitCode == 0, errors);
-
-        var player = await TestPlayer.Login(address, "guest");
-        Assert.Contains("TESTER", player.Session.Data.PlayerData.Keys);
+        await Task.WhenAll(output, shell.WaitForExitAsync());
+        Assert.True(database is null || shell.ExitCode == 0, errors);
+        return (shell.ExitCode, errors);
     }
 
     [Fact]
