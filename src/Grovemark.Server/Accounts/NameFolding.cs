@@ -6,8 +6,9 @@ namespace Grovemark.Server.Accounts;
 
 /// <summary>
 /// Tells names that read alike, so that no player passes for another. Two names are alike when their folded forms are
-/// equal: small capitals as capitals, compatibility forms and case folded, then Unicode's confusable skeleton. The data is
-/// <c>NameFolding.txt</c>, written by <c>scripts/generate-name-folding</c>; this process has no Unicode library to ask.
+/// equal: small capitals as capitals, compatibility forms and case folded, then Unicode's confusable skeleton, all of it
+/// again on what the skeleton gives until that no longer changes. The data is <c>NameFolding.txt</c>, written by
+/// <c>scripts/generate-name-folding</c>; this process has no Unicode library to ask.
 /// </summary>
 internal static class NameFolding
 {

@@ -67,7 +67,7 @@ internal static class Matches
     /// <summary>
     /// The server cannot see who won, but its relay saw whether the match could have been played: in a mode that exists,
     /// for no longer than that mode lasts, and with a seat in a session of that mode for as long as the match claims since
-    /// the last result that was paid. Each second in a seat pays once, however many seats the account held in it.
+    /// the last result that was paid.
     /// </summary>
     private static void CheckPlayable(Call call, MatchReport report)
     {
@@ -75,9 +75,41 @@ internal static class Matches
         Refuse.Unless(report.Seconds >= 0 && report.Seconds <= longest + EndingSeconds, "No match of that mode lasts so long.");
         var taken = TimeSpan.FromSeconds(report.Left ? report.Seconds : Math.Max(report.Seconds, ShortestMatchSeconds));
         Refuse.Unless(
-            taken == TimeSpan.Zero
-            || call.Seats.Seated(call.Player.Id, report.Mode, call.Progress.LastPaidMatch, call.Now) >= taken,
+            taken == TimeSpan.Zero || Seated(call, report.Mode, call.Progress.LastPaidMatch, call.Now) >= taken,
             "The relay saw no such match since the last.");
+    }
+
+    /// <summary>
+    /// How long, between the two times, the account was in a match of the mode. Each second in a seat counts once, however
+    /// many seats held it. A game that rose from a session and took a seat in it again, with no seat anywhere meanwhile, as
+    /// after a dropped connection or when it was closed and started again, was in the match while it was away for as long
+    /// as another account held a seat there and the match went on without it; a session left empty had no match going on.
+    /// </summary>
+    private static TimeSpan Seated(Call call, SessionProperty mode, DateTime from, DateTime to)
+    {
+        var total = TimeSpan.Zero;
+        var counted = DateTime.MinValue;
+        SeatStretch? latest = null;
+        foreach (var stretch in call.Seats.Stretches(call.Player.Id, to))
+        {
+            // The stretches come in the order in which they began, so the latest end so far is where a time away begins.
+            if (latest is { } before && before.Until < stretch.Since && before.Session == stretch.Session
+                && before.Mode == mode && stretch.Mode == mode)
+            {
+                var (away, back) = (before.Until > from ? before.Until : from, stretch.Since < to ? stretch.Since : to);
+                total += away < back ? call.Seats.Held(stretch.Session, mode, away, back) : TimeSpan.Zero;
+            }
+
+            if (stretch.Mode == mode)
+            {
+                total += RelaySeats.Overlap(stretch.Since > counted ? stretch.Since : counted, stretch.Until, from, to);
+                counted = stretch.Until > counted ? stretch.Until : counted;
+            }
+
+            latest = latest is { } held && held.Until >= stretch.Until ? held : stretch;
+        }
+
+        return total;
     }
 
     private static CharacterListing? GetOpenMatch(Call call) =>

@@ -50,6 +50,11 @@ internal static class Schema
         UPDATE accounts SET name_key = name_key(name) WHERE name IS NOT NULL;
         CREATE INDEX accounts_by_name_key ON accounts (name_key);
         """,
+        """
+        -- The names folded again, now that a skeleton is folded until it no longer changes (the digit 0 as o, not O). The
+        -- names stay as they are, alike or not.
+        UPDATE accounts SET name_key = name_key(name) WHERE name IS NOT NULL;
+        """,
     ];
 
     /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>

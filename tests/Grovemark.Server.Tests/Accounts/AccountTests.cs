@@ -101,13 +101,14 @@ public sealed class AccountTests : ServerTest
 
     /// <summary>
     /// Each look-alike reads as a taken name, in capitals, in full width, in mathematical bold, in small capitals, with
-    /// letters of another script or with its accents as marks of their own, in any order; a name whose letters mix scripts
-    /// is refused whatever it reads as, while a name in one script, with digits and spaces, passes.
+    /// letters of another script, with digits that read as letters or with its accents as marks of their own, in any order;
+    /// a name whose letters mix scripts is refused whatever it reads as, while a name in one script, with digits and spaces,
+    /// passes.
     /// </summary>
     [Fact]
     public async Task A_name_that_reads_as_a_taken_one_is_taken_and_one_that_mixes_scripts_is_refused()
     {
-        foreach (string taken in new[] { "victim", "caf\u00E9x", "coca", "\u0111\u1EB7ng" })
+        foreach (string taken in new[] { "victim", "caf\u00E9x", "coca", "\u0111\u1EB7ng", "tool", "gogo1" })
         {
             await NewPlayer(new AccountSeed { Name = taken });
         }
@@ -119,7 +120,7 @@ public sealed class AccountTests : ServerTest
         [
             "VICTIM", "\uFF56\uFF49\uFF43\uFF54\uFF49\uFF4D", "\U0001D42F\U0001D422\U0001D41C\U0001D42D\U0001D422\U0001D426",
             "\u1D20\u026A\u1D04\u1D1B\u026A\u1D0D", "victirn", "cafe\u0301x", "CAFE\u0301X", "\u0441\u043E\u0441\u0430",
-            "\u0111\u0103\u0323ng",
+            "\u0111\u0103\u0323ng", "t00l", "g0g01", "G0G0L",
         ];
         foreach (string lookAlike in lookAlikes)
         {
@@ -167,6 +168,31 @@ public sealed class AccountTests : ServerTest
             (await newcomer.Run(ServerFunctions.UsernameChange, new { username, price = 0 })).Text;
         Assert.Equal("taken", await Rename("CAF\u00C9X"));
         Assert.Equal("ok", await Rename("cafe"));
+    }
+
+    [Fact]
+    public async Task A_database_whose_names_were_folded_by_an_older_rule_folds_them_again_and_keeps_them()
+    {
+        var taken = await NewPlayer(new AccountSeed { Name = "t00l" });
+        var digits = await NewPlayer(new AccountSeed { Name = "g0g01" });
+        var twin = await NewPlayer(new AccountSeed { Name = "second" });
+        StopServer();
+        using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
+        {
+            // As a server that folded each name once left them: a digit 0 as the skeleton's capital O, and so a twin.
+            sql.Execute("UPDATE accounts SET name_key = $1 WHERE id = $2", "tOOl", taken.Id);
+            sql.Execute("UPDATE accounts SET name_key = $1 WHERE id = $2", "gOgOl", digits.Id);
+            sql.Execute("UPDATE accounts SET (name, name_key) = ($1, $2) WHERE id = $3", "gogo1", "gogol", twin.Id);
+            sql.Execute("PRAGMA user_version = 2");
+        }
+
+        foreach (var (player, name) in new[] { (taken, "t00l"), (digits, "g0g01"), (twin, "gogo1") })
+        {
+            Assert.Equal(name, (await (player with { Address = Server.Address }).Data()).Profile.DisplayName);
+        }
+
+        var newcomer = await NewPlayer();
+        Assert.Equal("taken", (await newcomer.Run(ServerFunctions.UsernameChange, new { username = "TOOL", price = 0 })).Text);
     }
 
     [Fact]

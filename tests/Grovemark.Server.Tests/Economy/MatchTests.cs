@@ -156,6 +156,60 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task Time_away_counts_only_while_another_account_kept_the_match_going_and_the_game_sat_nowhere_else()
+    {
+        // As a game asks, the relay keeps a session for a while once its last seat is left, to be come back to.
+        var keptEmpty = TimeSpan.FromSeconds(35);
+        Task<FunctionAnswer> Report(TestPlayer player, int seconds) => player.Run(
+            ServerFunctions.MatchCompleted,
+            new { hunter = "True", win = "True", left = "False", seconds, mode = 4, character = Vesper, winStreak = "True" });
+        async Task Seated(TestPlayer player, string session, int seconds, int mode = TestPlayer.Mode)
+        {
+            using (await RelaySeat.Take(player, mode, session, keptEmpty))
+            {
+                Clock.Now += TimeSpan.FromSeconds(seconds);
+            }
+        }
+
+        // Left empty for 21 s, the session went on for nobody: 3 s in its seat are no match.
+        var alone = await NewPlayer(new AccountSeed());
+        string match = Guid.NewGuid().ToString();
+        await Seated(alone, match, 2);
+        Clock.Now += TimeSpan.FromSeconds(21);
+        await Seated(alone, match, 1);
+        await alone.Refused(() => Report(alone, 15));
+
+        // The friend plays on for 10 s of the 20 that the game is away, and only those count.
+        var player = await NewPlayer(new AccountSeed());
+        var friend = await NewPlayer(new AccountSeed());
+        match = Guid.NewGuid().ToString();
+        using (await RelaySeat.Take(friend, TestPlayer.Mode, match, keptEmpty))
+        {
+            await Seated(player, match, 5);
+            Clock.Now += TimeSpan.FromSeconds(10);
+        }
+
+        Clock.Now += TimeSpan.FromSeconds(10);
+        await Seated(player, match, 5);
+        await player.Refused(() => Report(player, 21));
+        Assert.NotNull((await Report(player, 20)).Rewards);
+
+        // A second in a session of another mode, while the friend keeps the match going, is no coming back.
+        match = Guid.NewGuid().ToString();
+        using (await RelaySeat.Take(friend, TestPlayer.Mode, match, keptEmpty))
+        {
+            await Seated(player, match, 10);
+            Clock.Now += TimeSpan.FromSeconds(20);
+            await Seated(player, Guid.NewGuid().ToString(), 1, mode: 6);
+            Clock.Now += TimeSpan.FromSeconds(20);
+            await Seated(player, match, 5);
+        }
+
+        await player.Refused(() => Report(player, 16));
+        Assert.NotNull((await Report(player, 15)).Rewards);
+    }
+
+    [Fact]
     public async Task A_seat_counts_for_the_mode_that_its_session_has_while_it_is_held()
     {
         var player = await NewPlayer(new AccountSeed());

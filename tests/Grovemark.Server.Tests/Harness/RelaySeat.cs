@@ -28,22 +28,26 @@ internal sealed class RelaySeat : IDisposable
     }
 
     /// <summary>Takes a seat on the server's own relay, by UDP.</summary>
-    public static async Task<RelaySeat> Take(TestPlayer player, SessionProperty mode, string? session = null)
+    /// <param name="keptEmpty">How long the relay keeps the session once its last seat is left, as a game asks.</param>
+    public static async Task<RelaySeat> Take(
+        TestPlayer player, SessionProperty mode, string? session = null, TimeSpan keptEmpty = default)
     {
         var grant = await player.Call(Routes.RelayToken, Nothing.Value);
-        return Take(new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port)), null, grant.Token, mode, session);
+        return Take(new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port)), null, grant.Token, mode, session, keptEmpty);
     }
 
     /// <summary>Takes a seat through a link to any relay.</summary>
     /// <param name="session">The session's name; a new one by default.</param>
+    /// <param name="keptEmpty">How long the relay keeps the session once its last seat is left: none by default.</param>
     public static RelaySeat Take(
-        IDatagramLink link, Action? stepRelay, string token, SessionProperty mode, string? session = null)
+        IDatagramLink link, Action? stepRelay, string token, SessionProperty mode, string? session = null,
+        TimeSpan keptEmpty = default)
     {
         var seat = new RelaySeat(link, stepRelay);
         try
         {
             seat.Greet(token);
-            seat.Join(session ?? Guid.NewGuid().ToString(), mode);
+            seat.Join(session ?? Guid.NewGuid().ToString(), mode, keptEmpty);
             return seat;
         }
         catch
@@ -96,10 +100,14 @@ internal sealed class RelaySeat : IDisposable
         PumpUntil(() => _key != 0, "a welcome", () => _link.Send(hello));
     }
 
-    private void Join(string session, SessionProperty mode)
+    private void Join(string session, SessionProperty mode, TimeSpan keptEmpty)
     {
-        new JoinRequest { Name = session, Properties = new() { [SessionProperties.Mode] = mode } }
-            .Write(_message.Begin(RelayMessage.Join));
+        new JoinRequest
+        {
+            Name = session,
+            Properties = new() { [SessionProperties.Mode] = mode },
+            EmptyTtlMilliseconds = (int)keptEmpty.TotalMilliseconds,
+        }.Write(_message.Begin(RelayMessage.Join));
         _channel.SendReliable(_message);
         var joined = false;
         PumpUntil(() => joined |= ReadAll().Contains(RelayMessage.Join), "a seat in the session");
