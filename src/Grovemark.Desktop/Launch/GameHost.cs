@@ -99,7 +99,8 @@ public sealed class GameHost : IDisposable
             Path.Combine(dataFolder, SettingsFile),
             Path.Combine(settings, AccountFile),
             LocalStorageManager.AccountKeys,
-            formerPath: Path.Combine(settings, SettingsFile));
+            formerPath: Path.Combine(settings, SettingsFile),
+            accountIdKey: LocalStorageManager.AccountIdKey);
     }
 
     /// <summary>The files that the preferences rewrite as the game is played on that server.</summary>
