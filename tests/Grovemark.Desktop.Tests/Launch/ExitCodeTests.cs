@@ -41,13 +41,28 @@ public sealed class ExitCodeTests : IDisposable
         AssertRefused(
             await ProgramRun.Of([.. ProgramRun.OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
 
-    [Fact]
-    public async Task A_data_folder_that_cannot_be_made_gives_one_line_and_1()
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a read-only parent")]
+    public async Task A_data_folder_that_cannot_be_made_gives_one_line_that_says_what_to_do_and_1(string cause)
     {
-        var file = Path.Combine(_data.FullName, "taken");
-        await File.WriteAllTextAsync(file, "");
+        var taken = Path.Combine(_data.FullName, "taken");
+        string folder, reason;
+        if (cause == "a file")
+        {
+            await File.WriteAllTextAsync(taken, "");
+            (folder, reason) = (taken, $"{taken} is a file, not a folder. Choose a folder with --data-dir.");
+        }
+        else
+        {
+            Directory.CreateDirectory(taken);
+            File.SetUnixFileMode(taken, ReadOnly);
+            folder = Path.Combine(taken, "sub", "dir");
+            reason = $"the data folder {folder} cannot be made, as {taken} cannot be written. Make it writable, or "
+                + "choose another with --data-dir.";
+        }
 
-        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), $"{file} is a file, not a folder");
+        AssertRefused(await ProgramRun.Of([.. AsPlayer(), .. ProgramRun.Game, "--data-dir", folder]), reason);
     }
 
     [Theory]
