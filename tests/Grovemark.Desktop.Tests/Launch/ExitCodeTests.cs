@@ -34,6 +34,15 @@ public sealed class ExitCodeTests : IDisposable
     }
 
     [Fact]
+    public async Task The_help_says_that_the_data_folder_keeps_the_account()
+    {
+        var run = await ProgramRun.Of([.. Game, "--help"]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("account", Assert.Single(run.Output.Split('\n'), line => line.Contains("--data-dir <DIR>")));
+    }
+
+    [Fact]
     public async Task No_display_gives_one_line_and_1() => AssertRefused(await ProgramRun.Of(Game), "no display");
 
     [Fact]
