@@ -72,7 +72,7 @@ public sealed class StartupTests : MenuTest
         Tap.Failing = failing;
         Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
         Game.StepUntil(() => IsUp(Splash.NetworkError));
-        Assert.True(GameDriver.Shows(title) && !Splash.LoginPanel.ActiveInHierarchy);
+        Assert.True(GameDriver.Shows(title) && GameDriver.Shows("NetworkErrorText") && !Splash.LoginPanel.ActiveInHierarchy);
 
         Tap.Failing = null;
         Game.Press("TryAgain");
