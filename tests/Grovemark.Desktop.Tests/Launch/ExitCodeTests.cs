@@ -29,7 +29,7 @@ public sealed class ExitCodeTests : IDisposable
     {
         var run = await ProgramRun.Of([.. Game, .. options]);
 
-        Assert.Equal(2, run.ExitCode);
+        run.AssertExitCode(2);
         Assert.Contains("--data-dir", run.Output);
     }
 
@@ -38,7 +38,7 @@ public sealed class ExitCodeTests : IDisposable
     {
         var run = await ProgramRun.Of([.. Game, "--help"]);
 
-        Assert.Equal(0, run.ExitCode);
+        run.AssertExitCode(0);
         Assert.Contains("account", Assert.Single(run.Output.Split('\n'), line => line.Contains("--data-dir <DIR>")));
     }
 
@@ -48,7 +48,7 @@ public sealed class ExitCodeTests : IDisposable
     [Fact]
     public async Task Too_old_an_OpenGL_gives_one_line_and_1() =>
         AssertRefused(
-            await ProgramRun.Of([.. ProgramRun.OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
+            await ProgramRun.OnVirtualScreen(["env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
 
     [Theory]
     [InlineData("a file")]
@@ -105,7 +105,7 @@ public sealed class ExitCodeTests : IDisposable
         }
 
         var before = Files();
-        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
 
         AssertRefused(run, folder switch
         {
@@ -139,7 +139,7 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, name);
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var before = Files();
-        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
 
         AssertRefused(run, $"{file} of the save cannot be written");
         AssertLeftAsTheyWere(before);
@@ -196,7 +196,7 @@ public sealed class ExitCodeTests : IDisposable
 
     private static void AssertRefused(ProgramRun run, string reason)
     {
-        Assert.Equal(1, run.ExitCode);
+        run.AssertExitCode(1);
         Assert.Contains(reason, Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

@@ -31,7 +31,7 @@ public sealed class FirstStartTests : IDisposable
         await Until(game, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
         VirtualScreen.End(game);
 
-        Assert.Equal(0, game.ExitCode);
+        _screen.AssertExitCode(game, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
     }
 
@@ -61,7 +61,8 @@ public sealed class FirstStartTests : IDisposable
         await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
         VirtualScreen.End(second);
 
-        Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
+        _screen.AssertExitCode(first, 0);
+        _screen.AssertExitCode(second, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
         Assert.Equal(1, CountAccounts());
         var aside = Assert.Single(_data.GetFiles($"{file}.corrupt-*"));
@@ -85,7 +86,8 @@ public sealed class FirstStartTests : IDisposable
         await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
         VirtualScreen.End(second);
 
-        Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
+        _screen.AssertExitCode(first, 0);
+        _screen.AssertExitCode(second, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
         Assert.Equal(1, CountAccounts());
         Assert.Equal(guestId, GuestId(account));
