@@ -12,7 +12,7 @@ var server = new Option<Uri?>("--server")
 };
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
 {
-    Description = "Where the settings, the log and the game's own server keep their files.",
+    Description = "Where the account, the settings, the log and the game's own server keep their files.",
     HelpName = "DIR",
     DefaultValueFactory = _ => LaunchOptions.DefaultDataFolder,
 };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Grovemark.Desktop.Tests.Launch;
 
 namespace Grovemark.Desktop.Tests;
 
@@ -7,28 +8,56 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
-    /// <summary>The start of a command line that gives what follows a virtual screen.</summary>
-    public static string[] OnVirtualScreen { get; } = ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"];
-
     public static string[] Game { get; } = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Grovemark.Desktop.dll")];
 
     public static string[] Playtest { get; } = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Grovemark.Playtest.dll")];
 
+    /// <summary>The program that was run, to name it where its code surprises.</summary>
+    public string Command { get; init; } = "";
+
     /// <summary>Runs a command line with no display but the one that it brings itself.</summary>
     public static Task<ProgramRun> Of(params string[] command) => Of(Limit, command);
 
-    public static async Task<ProgramRun> Of(TimeSpan limit, string[] command)
+    public static Task<ProgramRun> Of(TimeSpan limit, string[] command) => Of(limit, command, display: null);
+
+    /// <summary>
+    /// Runs a command line on a virtual screen of its own, which ends with it. Its exit code is the program's own: nothing
+    /// between the two has a cleanup of its own that could fail and give another.
+    /// </summary>
+    public static Task<ProgramRun> OnVirtualScreen(params string[] command) => OnVirtualScreen(Limit, command);
+
+    public static async Task<ProgramRun> OnVirtualScreen(TimeSpan limit, string[] command)
+    {
+        using var screen = new VirtualScreen(1920, 1080);
+        return await Of(limit, command, screen.Display);
+    }
+
+    /// <summary>A code that surprises comes with what the program said of it, all of it.</summary>
+    public static void AssertExitCode(string command, int exitCode, int expected, string errors) =>
+        Assert.True(
+            exitCode == expected,
+            $"{command} exited with {exitCode} in place of {expected}. Its standard error:\n{errors}");
+
+    public void AssertExitCode(int expected) => AssertExitCode(Command, ExitCode, expected, Errors);
+
+    private static async Task<ProgramRun> Of(TimeSpan limit, string[] command, string? display)
     {
         var start =
             new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XAUTHORITY");
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start.");
         try
         {
             var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
             await process.WaitForExitAsync().WaitAsync(limit);
-            return new ProgramRun(process.ExitCode, await output, await errors);
+            return new ProgramRun(process.ExitCode, await output, await errors) { Command = string.Join(' ', command) };
         }
         finally
         {

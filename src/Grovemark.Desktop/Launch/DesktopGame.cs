@@ -76,7 +76,24 @@ internal static class DesktopGame
                 $"the data folder {dataFolder.FullName} is a file, not a folder. Choose a folder with --data-dir.");
         }
 
-        dataFolder.Create();
+        try
+        {
+            dataFolder.Create();
+        }
+        catch (UnauthorizedAccessException fault)
+        {
+            // The folders that are missing are made from the nearest one that is there, which is the one to make writable.
+            var parent = dataFolder.Parent;
+            while (parent is { Exists: false })
+            {
+                parent = parent.Parent;
+            }
+
+            throw new IOException(
+                $"the data folder {dataFolder.FullName} cannot be made, as {parent?.FullName} cannot be written. Make it "
+                    + "writable, or choose another with --data-dir.",
+                fault);
+        }
     }
 
     /// <summary>

@@ -64,6 +64,7 @@ public sealed class GameHost : IDisposable
             SaveFile = EmbeddedServer is null
                 ? null
                 : Path.GetFullPath(Path.Combine(options.DataFolder, ServerSettings.DatabaseFileName)),
+            ChosenServer = options.Server,
         };
     }
 
@@ -99,7 +100,8 @@ public sealed class GameHost : IDisposable
             Path.Combine(dataFolder, SettingsFile),
             Path.Combine(settings, AccountFile),
             LocalStorageManager.AccountKeys,
-            formerPath: Path.Combine(settings, SettingsFile));
+            formerPath: Path.Combine(settings, SettingsFile),
+            accountIdKey: LocalStorageManager.AccountIdKey);
     }
 
     /// <summary>The files that the preferences rewrite as the game is played on that server.</summary>

@@ -7,8 +7,8 @@ namespace Grovemark.Engine.Storage;
 /// <summary>
 /// Small values kept between runs. A change reaches the disk by the end of its frame. Until a file is opened they live
 /// in memory only. The values that belong to an account may be kept in a file of their own, apart from the others, so
-/// that a damaged file of settings cannot cost the account; that file keeps a copy of itself, so that one damaged file
-/// cannot either.
+/// that a damaged file of settings cannot cost the account; that file keeps a copy of itself, so that one damaged or
+/// lost file cannot either.
 /// </summary>
 public static partial class Preferences
 {
@@ -29,7 +29,9 @@ public static partial class Preferences
     /// <summary>Where the last open moved the account's damaged file, and its copy if that was damaged too.</summary>
     public static IReadOnlyList<string> AccountSetAside => AccountSetAsideList;
 
-    /// <summary>Whether the last open found the account's file damaged and took its values from the last good copy.</summary>
+    /// <summary>
+    /// Whether the last open found the account's file damaged or missing and took its values from the last good copy.
+    /// </summary>
     public static bool IsAccountRestored { get; private set; }
 
     /// <summary>
@@ -50,14 +52,19 @@ public static partial class Preferences
     /// values move to the account's file, and the values of another one fill what the settings lack. Each is left as it
     /// was until what it gives is safe in the new files; another one is then deleted.
     /// </param>
-    public static void Open(string path, string accountPath, IReadOnlySet<string> accountKeys, string? formerPath = null)
+    /// <param name="accountIdKey">
+    /// The account key whose value names the account. An account's file that lacks it while its copy holds it is taken
+    /// from the copy, and a copy that names another account is moved aside rather than overwritten.
+    /// </param>
+    public static void Open(
+        string path, string accountPath, IReadOnlySet<string> accountKeys, string? formerPath = null, string? accountIdKey = null)
     {
         SetAsideList.Clear();
         AccountSetAsideList.Clear();
         IsAccountRestored = false;
         _accountKeys = accountKeys;
         _shared = Store.Read(path);
-        _account = accountPath == path ? _shared : Store.ReadAccount(accountPath);
+        _account = accountPath == path ? _shared : Store.ReadAccount(accountPath, accountIdKey);
         if (_account == _shared)
         {
             return;
@@ -171,13 +178,16 @@ public static partial class Preferences
         }
     }
 
-    private sealed class Store(string? path, Dictionary<string, string> values, string? copyPath = null)
+    private sealed class Store(string? path, Dictionary<string, string> values, string? copyPath = null, string? idKey = null)
     {
         private bool _isFailing;
 
         public Dictionary<string, string> Values { get; } = values;
 
         public bool HasChanged { get; set; }
+
+        /// <summary>The account that the copy on disk names, if it names one.</summary>
+        private string? CopyId { get; set; }
 
         /// <summary>A damaged file is set aside rather than overwritten, since it may hold the only key to an account.</summary>
         public static Store Read(string path)
@@ -199,42 +209,56 @@ public static partial class Preferences
         }
 
         /// <summary>
-        /// Reads the account's file, or its last good copy when the file is damaged. A folder that has no copy yet, or a
-        /// damaged one, is given one at once.
+        /// Reads the account's file, or its last good copy when the file is damaged, missing or names no account while the
+        /// copy names one. A folder that has no copy yet, or a damaged one, is given one at once.
         /// </summary>
-        public static Store ReadAccount(string path)
+        public static Store ReadAccount(string path, string? idKey)
         {
             var copyPath = CopyOf(path);
-            if (!File.Exists(path))
+            var copyContents = File.Exists(copyPath) ? File.ReadAllBytes(copyPath) : null;
+            var copy = copyContents is null ? null : Parse(copyContents);
+            var copyId = IdOf(copy, idKey);
+            var isMissing = !File.Exists(path);
+            if (isMissing && copyContents is null)
             {
-                return new Store(path, [], copyPath);
+                return new Store(path, [], copyPath, idKey);
             }
 
-            var contents = File.ReadAllBytes(path);
-            if (Parse(contents) is { } values)
+            var fault = $"was missing at {path}";
+            if (!isMissing)
             {
-                var store = new Store(path, values, copyPath);
-                store.HasChanged = !File.Exists(copyPath) || !File.ReadAllBytes(copyPath).AsSpan().SequenceEqual(contents);
-                store.Save();
-                return store;
+                var contents = File.ReadAllBytes(path);
+                var values = Parse(contents);
+                fault = values is null ? "could not be read" : "named no account while its copy did,";
+                if (values is not null && (copyId is null || IdOf(values, idKey) is not null))
+                {
+                    var store = new Store(path, values, copyPath, idKey)
+                    {
+                        CopyId = copyId,
+                        HasChanged = copyContents is null || !copyContents.AsSpan().SequenceEqual(contents),
+                    };
+                    store.Save();
+                    return store;
+                }
+
+                AccountSetAsideList.Add(MoveAside(path));
+                fault += $" and was moved to {AccountSetAsideList[0]}";
             }
 
-            AccountSetAsideList.Add(MoveAside(path));
-            var copy = File.Exists(copyPath) ? Parse(File.ReadAllBytes(copyPath)) : null;
-            if (copy is null && File.Exists(copyPath))
+            if (copy is null && copyContents is not null)
             {
                 AccountSetAsideList.Add(MoveAside(copyPath));
             }
 
             IsAccountRestored = copy is not null;
             Log.Warning(
-                $"The account's saved state could not be read and was moved to {AccountSetAsideList[0]}; "
+                $"The account's saved state {fault}; "
                 + (IsAccountRestored
                     ? $"it was taken from its last good copy, {copyPath}"
                     : $"it had no good copy at {copyPath}, so the game starts without the account"));
 
             // Written back at once, so that the account's file is whole again before anything else happens.
-            var taken = new Store(path, copy ?? [], copyPath) { HasChanged = IsAccountRestored };
+            var taken = new Store(path, copy ?? [], copyPath, idKey) { CopyId = copyId, HasChanged = IsAccountRestored };
             taken.Save();
             return taken;
         }
@@ -248,11 +272,18 @@ public static partial class Preferences
 
             try
             {
+                var id = IdOf(Values, idKey);
+                if (copyPath is not null && CopyId is not null && id is not null && id != CopyId && File.Exists(copyPath))
+                {
+                    KeepAnotherAccount(copyPath);
+                }
+
                 var contents = JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringString);
                 PrivateFile.Write(path, contents);
                 if (copyPath is not null)
                 {
                     PrivateFile.Write(copyPath, contents);
+                    CopyId = id;
                 }
 
                 (HasChanged, _isFailing) = (false, false);
@@ -278,6 +309,17 @@ public static partial class Preferences
             {
                 return null;
             }
+        }
+
+        private static string? IdOf(Dictionary<string, string>? values, string? idKey) =>
+            idKey is not null && values?.GetValueOrDefault(idKey) is { Length: > 0 } id ? id : null;
+
+        /// <summary>The copy may be the last that names the account it holds, however the files came to disagree.</summary>
+        private static void KeepAnotherAccount(string copyPath)
+        {
+            var kept = $"{copyPath}.other-{Guid.NewGuid():N}";
+            File.Move(copyPath, kept);
+            Log.Warning($"The copy of the account's saved state named another account, so it was moved to {kept}");
         }
 
         private static string MoveAside(string path)

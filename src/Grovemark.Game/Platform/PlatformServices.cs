@@ -25,6 +25,12 @@ public sealed partial class PlatformServices
     /// </summary>
     public string? SaveFile { get; init; }
 
+    /// <summary>
+    /// The server that the player chose to play on, named to them where it never answers; null when the game plays on
+    /// its own.
+    /// </summary>
+    public Uri? ChosenServer { get; init; }
+
     /// <summary>The two-letter code of the device's language; see <see cref="DeviceLanguage"/>.</summary>
     public string SystemLanguage { get; init; } = "en";
 

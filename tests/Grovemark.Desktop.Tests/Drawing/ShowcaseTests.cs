@@ -9,9 +9,8 @@ public sealed class ShowcaseTests : IDisposable
     [Fact]
     public async Task The_real_window_shows_a_torch_cut_by_a_wall_and_a_button_that_reacts()
     {
-        var run = await ProgramRun.Of(
-            [.. ProgramRun.OnVirtualScreen, .. ProgramRun.Playtest, "showcase", "--shots", _shots.FullName]);
-        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+        var run = await ProgramRun.OnVirtualScreen([.. ProgramRun.Playtest, "showcase", "--shots", _shots.FullName]);
+        run.AssertExitCode(0);
         var report = JsonElement.Parse(run.Output.Trim().Split('\n')[^1]);
         float Measured(string name) => report.GetProperty(name).GetSingle();
 

@@ -29,8 +29,17 @@ public sealed class ExitCodeTests : IDisposable
     {
         var run = await ProgramRun.Of([.. Game, .. options]);
 
-        Assert.Equal(2, run.ExitCode);
+        run.AssertExitCode(2);
         Assert.Contains("--data-dir", run.Output);
+    }
+
+    [Fact]
+    public async Task The_help_says_that_the_data_folder_keeps_the_account()
+    {
+        var run = await ProgramRun.Of([.. Game, "--help"]);
+
+        run.AssertExitCode(0);
+        Assert.Contains("account", Assert.Single(run.Output.Split('\n'), line => line.Contains("--data-dir <DIR>")));
     }
 
     [Fact]
@@ -39,15 +48,30 @@ public sealed class ExitCodeTests : IDisposable
     [Fact]
     public async Task Too_old_an_OpenGL_gives_one_line_and_1() =>
         AssertRefused(
-            await ProgramRun.Of([.. ProgramRun.OnVirtualScreen, "env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
+            await ProgramRun.OnVirtualScreen(["env", "MESA_GL_VERSION_OVERRIDE=2.1", .. Game]), "OpenGL 3.3");
 
-    [Fact]
-    public async Task A_data_folder_that_cannot_be_made_gives_one_line_and_1()
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a read-only parent")]
+    public async Task A_data_folder_that_cannot_be_made_gives_one_line_that_says_what_to_do_and_1(string cause)
     {
-        var file = Path.Combine(_data.FullName, "taken");
-        await File.WriteAllTextAsync(file, "");
+        var taken = Path.Combine(_data.FullName, "taken");
+        string folder, reason;
+        if (cause == "a file")
+        {
+            await File.WriteAllTextAsync(taken, "");
+            (folder, reason) = (taken, $"{taken} is a file, not a folder. Choose a folder with --data-dir.");
+        }
+        else
+        {
+            Directory.CreateDirectory(taken);
+            File.SetUnixFileMode(taken, ReadOnly);
+            folder = Path.Combine(taken, "sub", "dir");
+            reason = $"the data folder {folder} cannot be made, as {taken} cannot be written. Make it writable, or "
+                + "choose another with --data-dir.";
+        }
 
-        AssertRefused(await ProgramRun.Of([.. ProgramRun.Game, "--data-dir", file]), $"{file} is a file, not a folder");
+        AssertRefused(await ProgramRun.Of([.. AsPlayer(), .. ProgramRun.Game, "--data-dir", folder]), reason);
     }
 
     [Theory]
@@ -81,7 +105,7 @@ public sealed class ExitCodeTests : IDisposable
         }
 
         var before = Files();
-        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
 
         AssertRefused(run, folder switch
         {
@@ -115,7 +139,7 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, name);
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var before = Files();
-        var run = await ProgramRun.Of(RefusalLimit, [.. ProgramRun.OnVirtualScreen, .. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
 
         AssertRefused(run, $"{file} of the save cannot be written");
         AssertLeftAsTheyWere(before);
@@ -172,7 +196,7 @@ public sealed class ExitCodeTests : IDisposable
 
     private static void AssertRefused(ProgramRun run, string reason)
     {
-        Assert.Equal(1, run.ExitCode);
+        run.AssertExitCode(1);
         Assert.Contains(reason, Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Desktop.Tests.Launch;
@@ -30,7 +31,7 @@ public sealed class FirstStartTests : IDisposable
         await Until(game, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
         VirtualScreen.End(game);
 
-        Assert.Equal(0, game.ExitCode);
+        _screen.AssertExitCode(game, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
     }
 
@@ -60,12 +61,38 @@ public sealed class FirstStartTests : IDisposable
         await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
         VirtualScreen.End(second);
 
-        Assert.Equal((0, 0), (first.ExitCode, second.ExitCode));
+        _screen.AssertExitCode(first, 0);
+        _screen.AssertExitCode(second, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
         Assert.Equal(1, CountAccounts());
         var aside = Assert.Single(_data.GetFiles($"{file}.corrupt-*"));
         Assert.Equal(damaged, await File.ReadAllBytesAsync(aside.FullName));
         Assert.Contains(GameLog.Split('\n'), line => line.Contains(logged) && line.Contains($"moved to {aside.FullName}"));
+    }
+
+    [Fact]
+    public async Task A_removed_account_file_gives_way_to_its_copy_and_the_next_start_logs_in_to_the_same_account()
+    {
+        var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
+        VirtualScreen.End(first);
+        var account = Path.Combine(_data.FullName, "account.json");
+        var guestId = GuestId(account);
+        File.Delete(account);
+
+        // Nobody clicks: only a silent login with the account of the first start reaches the tutorial.
+        var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
+        VirtualScreen.End(second);
+
+        _screen.AssertExitCode(first, 0);
+        _screen.AssertExitCode(second, 0);
+        Assert.DoesNotContain("[ERR]", GameLog);
+        Assert.Equal(1, CountAccounts());
+        Assert.Equal(guestId, GuestId(account));
+        Assert.Contains(GameLog.Split('\n'), line => line.Contains("The account's saved state") && line.Contains("was missing")
+            && line.Contains("taken from its last good copy"));
     }
 
     public void Dispose()
@@ -84,6 +111,10 @@ public sealed class FirstStartTests : IDisposable
         command.CommandText = "SELECT COUNT(*) FROM accounts";
         return (long)(command.ExecuteScalar() ?? 0L);
     }
+
+    /// <summary>The key is the stored format.</summary>
+    private static string GuestId(string account) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(account))?["jkno8378i1z"] ?? "";
 
     /// <summary>Waits until the game has logged the line so many times, doing <paramref name="meanwhile"/> at each look.</summary>
     private async Task Until(Process game, string line, int times, Func<Task> meanwhile)

@@ -1,31 +1,71 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Grovemark.Desktop.Tests.Launch;
 
-/// <summary>A display of its own, with a real pointer. What is started on it ends with it.</summary>
+/// <summary>
+/// A display of its own, with a real pointer. What is started on it ends with it. Its server is a process of the test's
+/// own, which needs no temporary file and no step to tidy up but its end.
+/// </summary>
 internal sealed class VirtualScreen : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 720;
 
     private readonly Stack<Process> _processes = [];
-    private readonly string _display = "";
+    private readonly Dictionary<Process, StringBuilder> _errors = [];
 
-    public VirtualScreen()
+    public VirtualScreen(int width = Width, int height = Height)
     {
         // Without -noreset the display starts over whenever its last client leaves.
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
-        _display = $":{server.StandardOutput.ReadLine()}";
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24");
+        Display = server.StandardOutput.ReadLine() is { Length: > 0 } number
+            ? $":{number}"
+            : throw new InvalidOperationException($"Xvfb gave no display:\n{ErrorsOf(server)}");
     }
+
+    /// <summary>What DISPLAY says to a program that draws on this screen.</summary>
+    public string Display { get; } = "";
 
     public Process Start(params string[] command)
     {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = _display;
+        var start =
+            new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Display;
         start.Environment.Remove("WAYLAND_DISPLAY");
-        _processes.Push(Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start."));
-        return _processes.Peek();
+        start.Environment.Remove("XAUTHORITY");
+        var process = Process.Start(start) ?? throw new InvalidOperationException($"{command[0]} did not start.");
+        var errors = _errors[process] = new StringBuilder();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.Append(line.Data).Append('\n');
+            }
+        };
+        process.BeginErrorReadLine();
+        _processes.Push(process);
+        return process;
     }
+
+    /// <summary>The whole standard error of a process started here: all of it once the process has ended.</summary>
+    public string ErrorsOf(Process process)
+    {
+        if (process.HasExited)
+        {
+            process.WaitForExit();
+        }
+
+        var errors = _errors[process];
+        lock (errors)
+        {
+            return errors.ToString();
+        }
+    }
+
+    /// <summary>A code that surprises comes with what the process said of it.</summary>
+    public void AssertExitCode(Process process, int expected) =>
+        ProgramRun.AssertExitCode(process.StartInfo.FileName, process.ExitCode, expected, ErrorsOf(process));
 
     /// <summary>Presses and releases at once, as a touchpad's tap does. Pixels count from the upper left corner.</summary>
     public Task Click(int x, int y) => Start("xdotool", "mousemove", $"{x}", $"{y}", "click", "1").WaitForExitAsync();

@@ -11,7 +11,7 @@ public sealed class PlaytestOptionTests
     {
         var run = await ProgramRun.Of([.. ProgramRun.Playtest, "match", option, value]);
 
-        Assert.Equal(1, run.ExitCode);
+        run.AssertExitCode(1);
         Assert.Equal(line, Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

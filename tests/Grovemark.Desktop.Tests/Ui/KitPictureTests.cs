@@ -10,10 +10,9 @@ public sealed class KitPictureTests
         var shots = Directory.CreateTempSubdirectory();
         try
         {
-            var run = await ProgramRun.Of(
-                [.. ProgramRun.OnVirtualScreen, .. ProgramRun.Playtest, "kit", "--shots", shots.FullName]);
+            var run = await ProgramRun.OnVirtualScreen([.. ProgramRun.Playtest, "kit", "--shots", shots.FullName]);
 
-            Assert.True(run.ExitCode == 0, run.Output + run.Errors);
+            run.AssertExitCode(0);
             var report = JsonNode.Parse(run.Output.TrimEnd().Split('\n')[^1]);
             Assert.InRange(report?["drawCalls"]?.GetValue<int>() ?? 0, 1, 12);
             Assert.True(report?["redrawnAlike"]?.GetValue<bool>());

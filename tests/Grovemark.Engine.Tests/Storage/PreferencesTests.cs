@@ -91,6 +91,57 @@ public sealed class PreferencesTests : IDisposable
         }
     }
 
+    [IsolatedTheory]
+    [InlineData("removed")]
+    [InlineData("{ }")]
+    public void An_account_file_that_is_gone_or_holds_no_account_gives_way_to_its_copy_that_holds_one(string file)
+    {
+        File.WriteAllText(Preferences.CopyOf(AccountPath), """{ "guest": "abc" }""");
+        if (file != "removed")
+        {
+            File.WriteAllText(AccountPath, file);
+        }
+
+        Preferences.Open(FilePath, AccountPath, AccountKeys, accountIdKey: "guest");
+
+        Assert.Equal("abc", Preferences.GetString("guest"));
+        Assert.True(Preferences.IsAccountRestored);
+        Assert.Equal(File.ReadAllText(Preferences.CopyOf(AccountPath)), File.ReadAllText(AccountPath));
+        Assert.Contains("abc", File.ReadAllText(AccountPath));
+        Assert.Equal(file == "removed" ? [] : [file], Preferences.AccountSetAside.Select(File.ReadAllText));
+        Assert.Contains(TestLog.Entries, entry => entry.Message.Contains("account's saved state")
+            && entry.Message.Contains(Preferences.CopyOf(AccountPath)));
+    }
+
+    [IsolatedFact]
+    public void A_removed_account_file_whose_copy_is_damaged_starts_afresh_with_the_copy_set_aside()
+    {
+        File.WriteAllText(Preferences.CopyOf(AccountPath), "{ \"gue");
+        Preferences.Open(FilePath, AccountPath, AccountKeys, accountIdKey: "guest");
+
+        Assert.False(Preferences.Has("guest") || Preferences.IsAccountRestored);
+        Assert.Equal(["{ \"gue"], Preferences.AccountSetAside.Select(File.ReadAllText));
+        Assert.False(File.Exists(Preferences.CopyOf(AccountPath)));
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_account_never_overwrites_a_copy_that_holds_another(bool atOpen)
+    {
+        File.WriteAllText(AccountPath, atOpen ? """{ "guest": "def" }""" : """{ "guest": "abc" }""");
+        File.WriteAllText(Preferences.CopyOf(AccountPath), """{ "guest": "abc" }""");
+        Preferences.Open(FilePath, AccountPath, AccountKeys, accountIdKey: "guest");
+        Preferences.SetString("guest", "def");
+        Frames.Step();
+
+        Assert.Contains("def", File.ReadAllText(Preferences.CopyOf(AccountPath)));
+        var kept = Assert.Single(_folder.GetFiles(), file => file.Name.StartsWith("account.json.bak."));
+        Assert.Contains("\"abc\"", File.ReadAllText(kept.FullName));
+        Assert.Contains(
+            TestLog.Entries, entry => entry.Message.Contains("another account") && entry.Message.Contains(kept.FullName));
+    }
+
     [IsolatedFact]
     public void With_its_copy_damaged_too_the_account_starts_afresh_and_both_are_set_aside()
     {

@@ -86,6 +86,12 @@ public sealed class OutageTests : IDisposable
             game.StepUntil(() => IsErrorUp && !IsWaiting, limitSeconds: 20, "the first login reports the dead server");
             Assert.True(GameDriver.Shows("CannotConnect"));
 
+            // A mistyped address is seen where the player looks.
+            var address = _server.Address.GetLeftPart(UriPartial.Authority);
+            Assert.Contains(
+                LocalizationManager.Instance.Format("NetworkErrorServerText", address),
+                GameDriver.Showing<Label>().Select(label => label.Text));
+
             game.Press("TryAgain");
             game.StepUntil(() => Logged("Login custom id failed") == 2 && IsErrorUp && !IsWaiting, limitSeconds: 20);
             Assert.False(BackendManager.Instance.IsLoggedIn());

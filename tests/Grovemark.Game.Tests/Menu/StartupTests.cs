@@ -72,7 +72,7 @@ public sealed class StartupTests : MenuTest
         Tap.Failing = failing;
         Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
         Game.StepUntil(() => IsUp(Splash.NetworkError));
-        Assert.True(GameDriver.Shows(title) && !Splash.LoginPanel.ActiveInHierarchy);
+        Assert.True(GameDriver.Shows(title) && GameDriver.Shows("NetworkErrorText") && !Splash.LoginPanel.ActiveInHierarchy);
 
         Tap.Failing = null;
         Game.Press("TryAgain");
@@ -237,6 +237,37 @@ public sealed class StartupTests : MenuTest
             var texts = LocalizationManager.Instance;
             Assert.Contains(texts.GetLocalizedValue(title), Notice);
             Assert.DoesNotContain(texts.GetLocalizedValue("SettingsDamaged"), Notice);
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
+    [IsolatedFact]
+    public void A_removed_account_file_gives_way_to_its_copy_with_a_notice_and_the_same_account_logs_in()
+    {
+        const string guestId = "0b5e55ed-0000-4000-8000-0000000000c2";
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            using (var earlier = EmbeddedServer.Start(data.FullName))
+            {
+                earlier.Seed(guestId, GameDriver.ReturningPlayer);
+            }
+
+            // The account's file was removed while the game was closed; its copy stayed. The key is the stored format.
+            File.WriteAllText(
+                Preferences.CopyOf(Path.Combine(data.FullName, "account.json")), $$"""{ "jkno8378i1z": "{{guestId}}" }""");
+            Launch(new() { DataFolder = data.FullName });
+            var texts = LocalizationManager.Instance;
+            Game.StepUntil(() => Notice.Contains(texts.GetLocalizedValue("AccountRestoredMissingText")));
+            Assert.Contains(texts.GetLocalizedValue("AccountRestored"), Notice);
+
+            Game.WaitForMenu();
+            Assert.False(Backend.HasCreatedAccount());
+            Assert.Equal(("tester", guestId), (Backend.GetUserName(), StoredGuestId(data)));
         }
         finally
         {

@@ -2,9 +2,9 @@ namespace Grovemark.Content.Screens.Notices;
 
 /// <summary>
 /// Tells the player that settings which could not be read are back to their defaults, or that the account's saved state
-/// could not be read and whether its last good copy took its place, and where the damaged files are kept. They are moved
-/// aside as they are found, so the notice shows at one start only. It also tells when the save held no account for the
-/// guest id that this device keeps, and how a copy of the save brings it back.
+/// could not be read or was missing and whether its last good copy took its place, and where the damaged files are kept.
+/// They are moved aside as they are found, so the notice shows at one start only. It also tells when the save held no
+/// account for the guest id that this device keeps, and how a copy of the save brings it back.
 /// </summary>
 public static class DamagedSettingsNotice
 {
@@ -34,7 +34,11 @@ public static class DamagedSettingsNotice
     {
         var texts = LocalizationManager.Instance;
         var notices = new List<(string Title, string Text)>();
-        if (Preferences.AccountSetAside is not [])
+        if (Preferences.IsAccountRestored && Preferences.AccountSetAside is [])
+        {
+            notices.Add((texts.GetLocalizedValue("AccountRestored"), texts.GetLocalizedValue("AccountRestoredMissingText")));
+        }
+        else if (Preferences.AccountSetAside is not [])
         {
             var files = string.Join('\n', Preferences.AccountSetAside);
             notices.Add(Preferences.IsAccountRestored

@@ -27,6 +27,9 @@ public sealed partial class LocalStorageManager : Singleton<LocalStorageManager>
         MATCH_LAST_SCENE, MATCH_SESSION_ID, UNSEEN_MISSION, LTV, InGameNotifications.PreferenceKey,
     };
 
+    /// <summary>The account key that names the account: the guest id.</summary>
+    public static string AccountIdKey => ID_KEY;
+
     private static ICredentialStore Credentials => PlatformServices.Current.Credentials;
 
     public string? GetAnonymousId() => GetText(ID_KEY);

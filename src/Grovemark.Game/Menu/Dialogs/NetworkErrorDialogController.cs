@@ -6,12 +6,17 @@ public sealed class NetworkErrorDialogController : DialogController
     /// <summary>Says whether a connection was lost, or none was ever made.</summary>
     public required Label Title { get; init; }
 
+    /// <summary>Names the server that the player chose, where none was ever reached, so that a mistyped one is seen.</summary>
+    public required Label Text { get; init; }
+
     /// <summary>Until the first login of this run the server has never answered, so no connection can have been lost.</summary>
     public void Show()
     {
-        Title.Text = BackendManager.Instance.IsLoggedIn()
-            ? MenuText.Localized("ConnectionLost")
-            : MenuText.Localized("CannotConnect");
+        var isLoggedIn = BackendManager.Instance.IsLoggedIn();
+        Title.Text = isLoggedIn ? MenuText.Localized("ConnectionLost") : MenuText.Localized("CannotConnect");
+        Text.Text = !isLoggedIn && PlatformServices.Current.ChosenServer is { } server
+            ? MenuText.Localized("NetworkErrorServerText", Shown(server))
+            : MenuText.Localized("NetworkErrorText");
         Open();
     }
 
@@ -20,4 +25,8 @@ public sealed class NetworkErrorDialogController : DialogController
         Hide();
         OutgameSceneController.GetOutgameSceneInstance()?.Restart();
     }
+
+    /// <summary>As the player would write it, without a name and password that the address may carry.</summary>
+    private static string Shown(Uri server) =>
+        server.GetComponents(UriComponents.SchemeAndServer | UriComponents.PathAndQuery, UriFormat.Unescaped).TrimEnd('/');
 }

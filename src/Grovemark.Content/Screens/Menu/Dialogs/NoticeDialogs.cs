@@ -7,15 +7,15 @@ public static class NoticeDialogs
 {
     public static NetworkErrorDialogController NetworkError()
     {
-        // Its controller gives the title as it shows.
+        // Its controller gives the title and the text as it shows.
         var dialog = new Dialog(closable: false)
         {
             Name = "NetworkError",
             ActiveSelf = false,
-            Body = Body(Icons.Offline, new Paragraph("NetworkErrorText", 32)),
+            Body = Body(Icons.Offline, new Paragraph(size: 32).As(out var text)),
             Buttons = [new ActionButton("TryAgain", ButtonStyle.Main, Icons.Refresh) { Flex = 1 }.As(out var retry)],
         };
-        var controller = dialog.Add(new NetworkErrorDialogController { Title = dialog.Title });
+        var controller = dialog.Add(new NetworkErrorDialogController { Title = dialog.Title, Text = text });
         retry.Clicked += controller.Restart;
         return controller;
     }
