@@ -16,9 +16,9 @@ internal static class SeedCommand
         }
 
         var commandLine = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        if ((ServerStart.RefusalOfEmptyPaths(builder.Configuration)
-            ?? ServerStart.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
-            ?? ServerStart.RefusalOfValues(commandLine, typeof(AccountSeed))
+        if ((SettingsCheck.RefusalOfEmptyPaths(builder.Configuration)
+            ?? SettingsCheck.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
+            ?? SettingsCheck.RefusalOfValues(commandLine, typeof(AccountSeed))
             ?? RefusalOfCurrencies(commandLine)) is { } unusable)
         {
             return await ServerStart.Say(unusable, ServerStart.BadSetting);

@@ -285,7 +285,7 @@ public sealed class BadStartTests : ServerTest
     [InlineData("http://127.0.0.1:5580/grovemark", false)]
     [InlineData("http://", false)]
     public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
-        Assert.Equal(taken, ServerStart.IsWebAddress(url));
+        Assert.Equal(taken, SettingsCheck.IsWebAddress(url));
 
     /// <summary>The web server listens on every interface for a host that it cannot bind as given.</summary>
     [Theory]
@@ -301,5 +301,5 @@ public sealed class BadStartTests : ServerTest
     [InlineData("https://games.example.org/", false)]
     [InlineData("http://203.0.113.7:5580", false)]
     public void A_web_address_is_taken_only_for_this_machine_or_every_interface(string url, bool taken) =>
-        Assert.Equal(taken, ServerStart.IsOnThisMachine(url));
+        Assert.Equal(taken, SettingsCheck.IsOnThisMachine(url));
 }

@@ -1,6 +1,6 @@
 namespace Grovemark.Server.Hosting;
 
-internal static partial class ServerStart
+internal static partial class SettingsCheck
 {
     /// <summary>
     /// A remote value of a name that the game does not read, or of a value that it would not read as its kind, named with

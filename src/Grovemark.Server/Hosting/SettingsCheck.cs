@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Net;
+
+namespace Grovemark.Server.Hosting;
+
+/// <summary>
+/// The check of a host's settings, wherever they are given: the command line, the settings files next to the program and
+/// the environment. Each refusal is the one line that says which setting is wrong and why.
+/// </summary>
+internal static partial class SettingsCheck
+{
+    /// <summary>The web host's own settings that an operator may give, besides the sections <see cref="HostSections"/>.</summary>
+    private static readonly HashSet<string> HostSettings = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "Urls", "Http_Ports", "Https_Ports", "Environment", "ApplicationName", "ShutdownTimeoutSeconds", "DetailedErrors",
+        "SuppressStatusMessages", "PreferHostingUrls", "AllowedHosts",
+    };
+
+    private static readonly string[] HostSections = ["Kestrel", "Logging"];
+
+    /// <summary>Says what is wrong with a setting's value, if anything, wherever it was given.</summary>
+    public static string? RefusalOf(IConfiguration configuration)
+    {
+        string urls = configuration["Urls"] ?? "";
+        string[] addresses = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (addresses.Length == 0)
+        {
+            return "The setting Urls has no value.";
+        }
+
+        if (addresses.FirstOrDefault(address => !IsWebAddress(address)) is { } wrong)
+        {
+            return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
+        }
+
+        if (addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere)
+        {
+            return $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
+                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface.";
+        }
+
+        if (RefusalOfEmptyPaths(configuration) is { } empty)
+        {
+            return empty;
+        }
+
+        if (configuration["RelayPort"] is { } port && !(int.TryParse(port, CultureInfo.InvariantCulture, out int number)
+            && number is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort))
+        {
+            return $"The setting RelayPort is \"{port}\", which is not a port number from 0 to 65535.";
+        }
+
+        if (configuration["RelayAddress"] is { } address && !IPAddress.TryParse(address, out _))
+        {
+            return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
+        }
+
+        if (configuration["RelayAddress"] is { } relay && !IsOnThisMachine(IPAddress.Parse(relay)))
+        {
+            return $"The setting RelayAddress is \"{relay}\", which is no address of this machine: give one of its addresses, "
+                + "or 0.0.0.0 (:: for IPv6 as well) to listen on every interface.";
+        }
+
+        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration)
+            ?? RefusalOfRemoteValues(configuration);
+    }
+}
