@@ -57,6 +57,7 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
             string subject = Secrets.Hash(guestId);
             var known = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject));
             RefuseAnotherAccount(stores, guestId, known, seed);
+            string? before = known is null ? null : StateOf(stores, known);
             var account = known ?? Logins.CreateAccount(
                 stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
             if (seed.Name is not null)
@@ -72,9 +73,13 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
             Leaderboards.WriteSkulls(stores, account);
             stores.Accounts.Save(account);
             SeedFriends(stores, account.Id, seed);
-            return new Seeded(account.Id, Made: known is null);
+            return new Seeded(account.Id, Made: known is null, Changed: before != StateOf(stores, account));
         });
     }
+
+    /// <summary>What a seed may change of an account: its name, its progress and its friends.</summary>
+    private static string StateOf(Stores stores, Account account) => string.Join('\n', [
+        account.Name, WireJson.Write(account.Progress), .. stores.Friends.List(account.Id).Select(friend => $"{friend}").Order()]);
 
     /// <summary>
     /// A host who reads an id in the database has the account's id, which no game logs in with: seeding a new account
@@ -169,6 +174,6 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         }
     }
 
-    /// <summary>The account that a seed wrote, and whether it made it or changed the one that the guest id had.</summary>
-    public sealed record Seeded(string AccountId, bool Made);
+    /// <summary>The account that a seed wrote, whether it made it, and whether it changed anything of it.</summary>
+    public sealed record Seeded(string AccountId, bool Made, bool Changed);
 }

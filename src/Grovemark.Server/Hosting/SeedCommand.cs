@@ -15,9 +15,10 @@ internal static class SeedCommand
             return await ServerStart.Say(wrong, ServerStart.BadSetting);
         }
 
+        // The account's values are read from the command line alone: the environment holds every variable of the host's
+        // shell, where a NAME or an ITEMS may stand for something else.
         var commandLine = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        if ((SettingsCheck.RefusalOfEmptyPaths(builder.Configuration)
-            ?? SettingsCheck.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
+        if ((SettingsCheck.RefusalOf(builder.Configuration)
             ?? SettingsCheck.RefusalOfValues(commandLine, typeof(AccountSeed))
             ?? RefusalOfCurrencies(commandLine)) is { } unusable)
         {
@@ -25,7 +26,7 @@ internal static class SeedCommand
         }
 
         var configuration = builder.Configuration;
-        if (configuration["GuestId"] is not { } guestId || string.IsNullOrWhiteSpace(guestId))
+        if (commandLine["GuestId"] is not { } guestId || string.IsNullOrWhiteSpace(guestId))
         {
             return await ServerStart.Say(
                 "The setting --GuestId is missing: give the guest id that the player's game keeps, not the account's id that "
@@ -42,9 +43,9 @@ internal static class SeedCommand
             AccountSeeder.Check(seed, title.Catalog);
             using var database = new Database(settings.Database);
             var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
-            Console.WriteLine(seeded.Made
-                ? $"Made the account {seeded.AccountId} for a guest id that no account had."
-                : $"Changed the account {seeded.AccountId} of this guest id.");
+            Console.WriteLine(seeded.Made ? $"Made the account {seeded.AccountId} for a guest id that no account had."
+                : seeded.Changed ? $"Changed the account {seeded.AccountId} of this guest id."
+                : $"The account {seeded.AccountId} of this guest id already held what was given, so nothing changed.");
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }

@@ -22,7 +22,7 @@ internal static partial class SettingsCheck
             if (!IsKnown(name, more))
             {
                 string? value = equals >= 0 ? argument[(equals + 1)..] : i + 1 < arguments.Length ? arguments[i + 1] : null;
-                return ShapeRefusal(name, given[..^name.Length], where: "", value)
+                return ShapeRefusal(name, given[..^name.Length], where: "", value, more)
                     ?? $"The setting {given} is unknown (--help lists the settings).";
             }
 

@@ -7,13 +7,14 @@ namespace Grovemark.Server.Hosting;
 internal static partial class SettingsCheck
 {
     /// <summary>
-    /// What is wrong with the shape of a setting of the server or of its web host, if anything: a value where settings of
-    /// its own belong, or settings under a setting that takes one value, such as a list. Null for any other name.
+    /// What is wrong with the shape of a setting of the server, of its web host or of a command, if anything: a value where
+    /// settings of its own belong, or settings under a setting that takes one value, such as a list. Null for any other name.
     /// </summary>
     /// <param name="prefix">What the source writes before the name, such as -- on the command line.</param>
-    private static string? ShapeRefusal(string name, string prefix, string where, string? value)
+    /// <param name="more">As for <see cref="RefusalOf(string[], object[])"/>: the types of a command's own settings.</param>
+    private static string? ShapeRefusal(string name, string prefix, string where, string? value, params object[] more)
     {
-        if (SectionExample(name) is { } example)
+        if (SectionExample(name, more) is { } example)
         {
             string given = value is null ? "is given" : $"is \"{value}\"";
             return $"The setting {prefix}{name}{where} {given}, where it takes settings of its own, such as {example}.";
@@ -23,7 +24,7 @@ internal static partial class SettingsCheck
         for (int length = 1; length < parts.Length; length++)
         {
             string owner = string.Join(':', parts[..length]);
-            if (TakesOf(owner) is { } takes)
+            if (TakesOf(owner, more) is { } takes)
             {
                 string held = int.TryParse(parts[length], CultureInfo.InvariantCulture, out _) ? "a list" : "settings of its own";
                 return $"The setting {prefix}{owner}{where} holds {held}, where it takes {takes}.";
@@ -34,21 +35,24 @@ internal static partial class SettingsCheck
     }
 
     /// <summary>One of the settings that a section holds, for a section of the server or of its web host; else null.</summary>
-    private static string? SectionExample(string name)
+    private static string? SectionExample(string name, object[] more)
     {
         if (HostSections.FirstOrDefault(section => section.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } host)
         {
             return host == "Kestrel" ? "Kestrel:Certificates:Default:Path" : "Logging:LogLevel:Default";
         }
 
-        var property = PropertyOf(typeof(ServerSettings), name);
+        var property = TypesOf(more).Select(type => PropertyOf(type, name)).FirstOrDefault(found => found is not null);
         return property is null || IsValue(property.PropertyType) ? null
-            : property.PropertyType.IsGenericType ? $"{property.Name}:KEY"
+            : ElementOf(property.PropertyType) is not null ? $"{property.Name}:KEY"
             : $"{property.Name}:{property.PropertyType.GetProperties(BindingFlags.Public | BindingFlags.Instance)[0].Name}";
     }
 
-    /// <summary>What a setting of the server or of its web host that holds one value takes; null for any other name.</summary>
-    private static string? TakesOf(string name)
+    /// <summary>
+    /// What a setting of the server, of its web host or of a command that holds one value takes, also an entry of a list or
+    /// a dictionary; null for any other name.
+    /// </summary>
+    private static string? TakesOf(string name, object[] more)
     {
         if (HostSettings.Contains(name))
         {
@@ -57,12 +61,27 @@ internal static partial class SettingsCheck
                 : "one value";
         }
 
-        string[] parts = name.Split(':');
-        var type = typeof(ServerSettings);
+        return TypesOf(more).Select(type => TakesOf(name.Split(':'), type)).FirstOrDefault(takes => takes is not null);
+    }
+
+    private static string? TakesOf(string[] parts, Type type)
+    {
         PropertyInfo? property = null;
         foreach (string part in parts)
         {
-            if (property is not null && IsValue(property.PropertyType) || PropertyOf(type, part) is not { } next)
+            if (property is not null && IsValue(type))
+            {
+                return null;
+            }
+
+            // The part after a list or a dictionary is the key of one of its entries.
+            if (property is not null && ElementOf(type) is { } element)
+            {
+                type = element;
+                continue;
+            }
+
+            if (PropertyOf(type, part) is not { } next)
             {
                 return null;
             }
@@ -71,13 +90,23 @@ internal static partial class SettingsCheck
             type = next.PropertyType;
         }
 
-        return property is null || !IsValue(property.PropertyType) ? null
-            : property.GetCustomAttribute<SettingAttribute>()?.Takes is { } takes ? takes
-            : property.PropertyType == typeof(bool) ? "true or false"
+        return property is null || !IsValue(type) ? null
+            : type == property.PropertyType && property.GetCustomAttribute<SettingAttribute>()?.Takes is { } takes ? takes
+            : type == typeof(bool) ? "true or false"
+            : type == typeof(string) ? "one value"
             : property.GetCustomAttribute<RangeAttribute>() is { Minimum: int least, Maximum: int.MaxValue }
                 ? $"a whole number of {least} or more"
             : "a whole number";
     }
+
+    /// <summary>The server's settings, then the types of a command's own.</summary>
+    private static Type[] TypesOf(object[] more) => [typeof(ServerSettings), .. more.OfType<Type>()];
+
+    /// <summary>What a list or a dictionary that the configuration binds holds in each entry; null for any other type.</summary>
+    private static Type? ElementOf(Type type) =>
+        type == typeof(string) || !type.IsAssignableTo(typeof(System.Collections.IEnumerable)) ? null
+        : type.IsGenericType && type.GetGenericArguments() is var arguments ? arguments[^1]
+        : null;
 
     /// <summary>The property that the configuration sets for a name, of the type itself.</summary>
     private static PropertyInfo? PropertyOf(Type type, string name) =>
@@ -94,7 +123,7 @@ internal static partial class SettingsCheck
         return HostSettings.Contains(name)
             || name.Contains(':', StringComparison.Ordinal) && HostSections.Contains(first, StringComparer.OrdinalIgnoreCase)
             || more.OfType<string>().Contains(name, StringComparer.OrdinalIgnoreCase)
-            || ((Type[])[typeof(ServerSettings), .. more.OfType<Type>()]).Any(type => IsProperty(type, name));
+            || TypesOf(more).Any(type => IsProperty(type, name));
     }
 
     /// <summary>
@@ -111,8 +140,9 @@ internal static partial class SettingsCheck
         }
 
         var inner = property.PropertyType;
-        bool isValue = inner == typeof(string) || inner.IsValueType;
-        bool isCollection = !isValue && inner.IsAssignableTo(typeof(System.Collections.IEnumerable));
-        return parts.Length == 1 ? isValue : isCollection || !isValue && IsProperty(inner, parts[1]);
+        bool isValue = IsValue(inner);
+        return parts.Length == 1 ? isValue
+            : ElementOf(inner) is { } element ? !IsValue(element) || !parts[1].Contains(':', StringComparison.Ordinal)
+            : !isValue && IsProperty(inner, parts[1]);
     }
 }

@@ -13,9 +13,9 @@ internal static partial class SettingsCheck
         .SelectMany(file => KeysOf(file, parent: null).Select(key => (key.Path, key.Value, Where: $" in {PathOf(file.Source)}")))
         .Select(setting => setting switch
         {
-            (var path, null, var where) when TakesOf(path) is { } takes =>
+            (var path, null, var where) when TakesOf(path, []) is { } takes =>
                 $"The setting {path}{where} has no value, where it takes {takes}.",
-            (var path, null, _) when SectionExample(path) is not null || IsKnown(path, []) => null,
+            (var path, null, _) when SectionExample(path, []) is not null || IsKnown(path, []) => null,
             (var path, var value, var where) when !IsKnown(path, []) => ShapeRefusal(path, prefix: "", where, value)
                 ?? $"The setting {path}{where} is unknown (--help lists the settings).",
             _ => null,

@@ -9,7 +9,7 @@ namespace Grovemark.Server.Hosting;
 internal static partial class SettingsCheck
 {
     /// <summary>A path of the server's given with nothing in it, which would name the working folder.</summary>
-    public static string? RefusalOfEmptyPaths(IConfiguration configuration) =>
+    private static string? RefusalOfEmptyPaths(IConfiguration configuration) =>
         ((string[])["Database", "ContentFolder"]).FirstOrDefault(path => configuration[path] is { } given
             && string.IsNullOrWhiteSpace(given)) is { } empty
             ? $"The setting {empty} has no value."

@@ -18,10 +18,28 @@ internal static partial class SettingsCheck
 
     private static readonly string[] HostSections = ["Kestrel", "Logging"];
 
+    /// <summary>
+    /// Every check of the values that a host gives, in the order that they are said. The server and the seed command run
+    /// the same list, so that a value that stops the one stops the other.
+    /// </summary>
+    private static readonly Func<IConfiguration, string?>[] Checks =
+    [
+        RefusalOfUrls,
+        RefusalOfEmptyPaths,
+        RefusalOfRelay,
+        configuration => RefusalOfValues(configuration, typeof(ServerSettings)),
+        RefusalOfLimits,
+        RefusalOfRemoteValues,
+    ];
+
     /// <summary>Says what is wrong with a setting's value, if anything, wherever it was given.</summary>
-    public static string? RefusalOf(IConfiguration configuration)
+    public static string? RefusalOf(IConfiguration configuration) =>
+        Checks.Select(check => check(configuration)).FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>The web addresses, which the server takes as <see cref="ServerApplication.DefaultUrl"/> where none is given.</summary>
+    private static string? RefusalOfUrls(IConfiguration configuration)
     {
-        string urls = configuration["Urls"] ?? "";
+        string urls = configuration["Urls"] ?? ServerApplication.DefaultUrl;
         string[] addresses = urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (addresses.Length == 0)
         {
@@ -33,17 +51,15 @@ internal static partial class SettingsCheck
             return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
         }
 
-        if (addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere)
-        {
-            return $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
-                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface.";
-        }
+        return addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere
+            ? $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
+                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface."
+            : null;
+    }
 
-        if (RefusalOfEmptyPaths(configuration) is { } empty)
-        {
-            return empty;
-        }
-
+    /// <summary>Where the relay listens: a port, and an address of this machine.</summary>
+    private static string? RefusalOfRelay(IConfiguration configuration)
+    {
         if (configuration["RelayPort"] is { } port && !(int.TryParse(port, CultureInfo.InvariantCulture, out int number)
             && number is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort))
         {
@@ -55,13 +71,9 @@ internal static partial class SettingsCheck
             return $"The setting RelayAddress is \"{address}\", which is not an IP address such as 0.0.0.0.";
         }
 
-        if (configuration["RelayAddress"] is { } relay && !IsOnThisMachine(IPAddress.Parse(relay)))
-        {
-            return $"The setting RelayAddress is \"{relay}\", which is no address of this machine: give one of its addresses, "
-                + "or 0.0.0.0 (:: for IPv6 as well) to listen on every interface.";
-        }
-
-        return RefusalOfValues(configuration, typeof(ServerSettings)) ?? RefusalOfLimits(configuration)
-            ?? RefusalOfRemoteValues(configuration);
+        return configuration["RelayAddress"] is { } relay && !IsOnThisMachine(IPAddress.Parse(relay))
+            ? $"The setting RelayAddress is \"{relay}\", which is no address of this machine: give one of its addresses, "
+                + "or 0.0.0.0 (:: for IPv6 as well) to listen on every interface."
+            : null;
     }
 }

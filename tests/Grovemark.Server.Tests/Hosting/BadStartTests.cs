@@ -106,6 +106,18 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         BadSetting, "AccountId*at most 32", "seed", "--GuestId", "guest", "--AccountId", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
     [InlineData(BadSetting, "--GuestId*missing*the player's game", "seed", "--Skulls", "300")]
+    [InlineData(BadSetting, "--GuestId*missing*the player's game", "{environment}", "GuestId=guest", "seed", "--Skulls", "300")]
+    [InlineData(
+        BadSetting, "--Currencies:CREDIT holds settings of its own, where it takes a whole number",
+        "seed", "--GuestId", "guest", "--Currencies:CREDIT:x", "5")]
+    [InlineData(BadSetting, "--Friends:0 holds settings of its own, where it takes one value", "seed", "--GuestId", "guest", "--Friends:0:x", "wren")]
+    [InlineData(
+        BadSetting, "--Currencies*\"5\"*settings of its own*Currencies:KEY", "seed", "--GuestId", "guest", "--Currencies", "5")]
+    [InlineData(
+        BadSetting, "RemoteValues:discordLnk is no remote value*discordLink",
+        "seed", "--GuestId", "guest", "--RemoteValues:discordLnk", "https://chat.example.org/grovemark")]
+    [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine",
+        "seed", "--GuestId", "guest", "--Urls", "http://203.0.113.7:0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]

@@ -143,8 +143,11 @@ public sealed class ServerProgramTests : ServerTest
         using var made = await Seed("--GuestId", "wren-guest", "--Name", "wren");
         string id = Regex.Match(made.Log, "^Made the account ([0-9A-F]{16}) for a guest id that no account had").Groups[1].Value;
         Assert.NotEmpty(id);
-        using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
+        using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300", "--Currencies:CREDIT", "500");
         Assert.Contains($"Changed the account {id} of this guest id.", changed.Log);
+        using var same = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
+        Assert.Equal(0, await same.Exit());
+        Assert.Equal($"The account {id} of this guest id already held what was given, so nothing changed.", same.Log.Split('\n')[0]);
 
         // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
         string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
@@ -157,6 +160,7 @@ public sealed class ServerProgramTests : ServerTest
             (["--GuestId", "wren-guest", "--AccountId", "B0B0B0B0B0B0B0B0"], $"AccountId*has the account {id}"),
             (["--GuestId", "other", "--Name", "Wren"], "Name*\"Wren\"*taken"),
             (["--GuestId", "other", "--Friends:0", "nobody"], "Friends*nobody"),
+            (["--GuestId", "wren-guest", "--Currencies:CREDIT:x", "5"], "--Currencies:CREDIT holds settings of its own"),
         ];
         foreach (var (arguments, expected) in refused)
         {
