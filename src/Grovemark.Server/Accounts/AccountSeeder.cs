@@ -79,7 +79,10 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
 
     /// <summary>What a seed may change of an account: its name, its progress and its friends.</summary>
     private static string StateOf(Stores stores, Account account) => string.Join('\n', [
-        account.Name, WireJson.Write(account.Progress), .. stores.Friends.List(account.Id).Select(friend => $"{friend}").Order()]);
+        account.Name,
+        WireJson.Write(account.Progress),
+        .. stores.Friends.List(account.Id).Select(friend => $"{friend}").Order(),
+    ]);
 
     /// <summary>
     /// A host who reads an id in the database has the account's id, which no game logs in with: seeding a new account

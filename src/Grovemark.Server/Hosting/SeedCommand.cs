@@ -57,6 +57,10 @@ internal static class SeedCommand
         {
             return await ServerStart.Say(failure.Message, ServerStart.Failed);
         }
+        catch (Exception failure) when (failure is not ServiceException)
+        {
+            return await ServerStart.Say(ServerStart.LineOf(failure, configuration, "Seed failed"), ServerStart.Failed);
+        }
     }
 
     /// <summary>Skulls belong to a character, so only the currencies that an account holds as items can be given.</summary>

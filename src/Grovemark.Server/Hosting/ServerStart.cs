@@ -20,7 +20,9 @@ internal static class ServerStart
     /// The builder of the server or of the seed command, once the command line and the settings files next to the program
     /// hold only settings that it knows; otherwise the one line that says what is wrong.
     /// </summary>
-    /// <param name="more">As for <see cref="SettingsCheck.RefusalOf(string[], object[])"/>: the command's own, on its command line only.</param>
+    /// <param name="more">
+    /// As for <see cref="SettingsCheck.RefusalOf(string[], object[])"/>: the command's own, on its command line only.
+    /// </param>
     public static bool TryCreateBuilder(
         string[] arguments,
         object[] more,
@@ -44,43 +46,67 @@ internal static class ServerStart
             return false;
         }
 
-        refusal = SettingsCheck.RefusalOfFiles(builder.Configuration) ?? SettingsCheck.RefusalOfEnvironment(builder.Configuration);
+        refusal = SettingsCheck.RefusalOfFiles(builder.Configuration)
+            ?? SettingsCheck.RefusalOfEnvironment(builder.Configuration);
         return refusal is null;
     }
 
-    /// <summary>Starts the server from the settings in <paramref name="builder"/>, and runs it until it is stopped.</summary>
-    public static async Task<int> RunAsync(WebApplicationBuilder builder, Func<ServerSettings, WebApplication> build)
+    /// <summary>
+    /// Starts the server from its command line, and runs it until it is stopped. Whatever fails before it serves is said
+    /// here, in one line: a setting that it cannot use with <see cref="BadSetting"/>, anything else with <see cref="Failed"/>.
+    /// </summary>
+    /// <param name="configure">What the program adds to the builder, before the settings are checked.</param>
+    public static async Task<int> RunAsync(
+        string[] arguments,
+        Action<WebApplicationBuilder> configure,
+        Func<WebApplicationBuilder, ServerSettings, WebApplication> build)
     {
-        // Whatever stops the server, at start or later, is said once, below, and not also logged with its trace.
-        bool starting = true;
-        builder.Logging.AddFilter(
-            "Microsoft.Extensions.Hosting", level => level is >= LogLevel.Information and < LogLevel.Error);
-        if (SettingsCheck.RefusalOf(builder.Configuration) is { } refusal)
-        {
-            return await Say(refusal, BadSetting);
-        }
-
-        var settings = ServerSettings.From(builder.Configuration);
-        if (!Directory.Exists(settings.ContentFolder))
-        {
-            return await Say($"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.", Failed);
-        }
-
+        IConfiguration? configuration = null;
+        bool serving = false;
         try
         {
-            await using var app = build(settings);
+            if (!TryCreateBuilder(arguments, [], out var builder, out string? refusal))
+            {
+                return await Say(refusal, BadSetting);
+            }
+
+            configuration = builder.Configuration;
+            configure(builder);
+
+            // Whatever stops the server, at start or later, is said once, here, and not also logged with its trace.
+            builder.Logging.AddFilter(
+                "Microsoft.Extensions.Hosting", level => level is >= LogLevel.Information and < LogLevel.Error);
+            if (SettingsCheck.RefusalOf(builder.Configuration) is { } wrong)
+            {
+                return await Say(wrong, BadSetting);
+            }
+
+            var settings = ServerSettings.From(builder.Configuration);
+            if (!Directory.Exists(settings.ContentFolder))
+            {
+                return await Say($"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.", Failed);
+            }
+
+            await using var app = build(builder, settings);
             await app.StartAsync();
-            starting = false;
+            serving = true;
             await app.WaitForShutdownAsync();
             return FaultOf(app) is { } fault
                 ? await Say($"The server stopped, as work that it does in the background failed: {fault.Message}", Failed)
                 : 0;
         }
-        catch (Exception failure) when (starting && ProblemOf(failure, builder.Configuration) is { } problem)
+        catch (Exception failure) when (!serving)
         {
-            return await Say(problem, Failed);
+            return await Say(LineOf(failure, configuration, "The server cannot start"), Failed);
         }
     }
+
+    /// <summary>
+    /// The one line for a failure: the reason that the host can mend, where it is one; otherwise what failed, after
+    /// <paramref name="what"/>, as no check can foresee every value.
+    /// </summary>
+    public static string LineOf(Exception failure, IConfiguration? configuration, string what) =>
+        ProblemOf(failure, configuration ?? new ConfigurationManager()) ?? $"{what}: {failure.Message.Split('\n')[0].Trim()}";
 
     /// <summary>The one line for a settings file that cannot be read: where and why the reading stopped.</summary>
     private static string Unreadable(InvalidDataException failure)

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration.EnvironmentVariables;
+
 namespace Grovemark.Server.Hosting;
 
 internal static partial class SettingsCheck
@@ -11,12 +13,22 @@ internal static partial class SettingsCheck
         .Where(value => value.Value is not null)
         .Select(value => (value.Path, Problem: RemoteValueDefaults.RefusalOf(value.Key, value.Value!)))
         .Where(value => value.Problem is not null)
-        .Select(value => $"The setting {value.Path}{FileOf(configuration, value.Path)} {value.Problem}.")
+        .Select(value => $"The setting {value.Path}{SourceOf(configuration, value.Path)} {value.Problem}.")
         .FirstOrDefault();
 
-    /// <summary>" in" and the settings file that gives the setting its value, or nothing where another source does.</summary>
-    private static string FileOf(IConfiguration configuration, string path) => (configuration as IConfigurationRoot)?.Providers
-        .LastOrDefault(provider => provider.TryGet(path, out _)) is FileConfigurationProvider file
-            ? $" in {PathOf(file.Source)}"
-            : "";
+    /// <summary>
+    /// " in" and the settings file or the environment that gives the setting, or any setting under it, its value; nothing
+    /// where the command line does.
+    /// </summary>
+    private static string SourceOf(IConfiguration configuration, string path)
+    {
+        var source = (configuration as IConfigurationRoot)?.Providers
+            .LastOrDefault(provider => provider.TryGet(path, out _) || provider.GetChildKeys([], path).Any());
+        return source switch
+        {
+            FileConfigurationProvider file => $" in {PathOf(file.Source)}",
+            EnvironmentVariablesConfigurationProvider => " in the environment",
+            _ => "",
+        };
+    }
 }

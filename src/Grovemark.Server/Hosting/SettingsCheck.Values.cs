@@ -15,7 +15,7 @@ internal static partial class SettingsCheck
             ? $"The setting {empty} has no value."
             : null;
 
-    /// <summary>What is wrong with a number or a truth value that the properties of the type read, if anything.</summary>
+    /// <summary>What is wrong with a number, a truth value or a choice that the type's properties read, if anything.</summary>
     public static string? RefusalOfValues(IConfiguration configuration, Type type) => ValuesOf(type, configuration)
         .Where(setting => setting.Value is not null && !Converts(setting.Value, setting.Type))
         .Select(setting => $"The setting {setting.Name} is \"{setting.Value}\", which is not "
@@ -37,8 +37,8 @@ internal static partial class SettingsCheck
     }
 
     /// <summary>
-    /// The settings that hold a number or a truth value, with what the configuration gives them: a property, or an entry of
-    /// a dictionary property.
+    /// The settings that hold a number, a truth value or a choice, with what the configuration gives them: a property, or an
+    /// entry of a dictionary property.
     /// </summary>
     private static IEnumerable<(string Name, Type Type, string? Value, RangeAttribute? Range)> ValuesOf(
         Type type, IConfiguration configuration) =>
@@ -50,7 +50,7 @@ internal static partial class SettingsCheck
                 ? inner.GetGenericArguments()[1]
                 : null;
             var range = property.GetCustomAttribute<RangeAttribute>();
-            return inner.IsPrimitive ? [(section.Path, inner, section.Value, range)]
+            return inner.IsPrimitive || inner.IsEnum ? [(section.Path, inner, section.Value, range)]
                 : entries is { IsPrimitive: true }
                     ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value, (RangeAttribute?)null))
                 : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, section)
@@ -74,6 +74,7 @@ internal static partial class SettingsCheck
     /// <summary>What a value of the type is; for a whole number past what the setting takes, from where to where.</summary>
     private static string Kind(Type type, string value, RangeAttribute? range) =>
         type == typeof(bool) ? "true or false"
+        : type.IsEnum ? $"one of {string.Join(", ", Enum.GetNames(type))}"
         : BigInteger.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)
             ? string.Create(
                 CultureInfo.InvariantCulture,

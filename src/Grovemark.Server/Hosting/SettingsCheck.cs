@@ -25,6 +25,8 @@ internal static partial class SettingsCheck
     private static readonly Func<IConfiguration, string?>[] Checks =
     [
         RefusalOfUrls,
+        RefusalOfKestrel,
+        RefusalOfLogging,
         RefusalOfEmptyPaths,
         RefusalOfRelay,
         configuration => RefusalOfValues(configuration, typeof(ServerSettings)),
@@ -36,7 +38,7 @@ internal static partial class SettingsCheck
     public static string? RefusalOf(IConfiguration configuration) =>
         Checks.Select(check => check(configuration)).FirstOrDefault(refusal => refusal is not null);
 
-    /// <summary>The web addresses, which the server takes as <see cref="ServerApplication.DefaultUrl"/> where none is given.</summary>
+    /// <summary>The web addresses, <see cref="ServerApplication.DefaultUrl"/> where none is given.</summary>
     private static string? RefusalOfUrls(IConfiguration configuration)
     {
         string urls = configuration["Urls"] ?? ServerApplication.DefaultUrl;
@@ -46,16 +48,18 @@ internal static partial class SettingsCheck
             return "The setting Urls has no value.";
         }
 
-        if (addresses.FirstOrDefault(address => !IsWebAddress(address)) is { } wrong)
-        {
-            return $"The setting Urls holds \"{wrong}\", which is not a web address such as {ServerApplication.DefaultUrl}.";
-        }
-
-        return addresses.FirstOrDefault(address => !IsOnThisMachine(address)) is { } elsewhere
-            ? $"The setting Urls holds \"{elsewhere}\", whose host is no address of this machine: give one of its "
-                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface."
-            : null;
+        return addresses.Select(address => RefusalOfAddress("Urls", address, "holds")).FirstOrDefault(found => found is not null);
     }
+
+    /// <summary>A web address where the web server would listen as it says: one of this machine's, or every interface.</summary>
+    /// <param name="verb">How the line says that the setting gives it: "holds" for one of a list.</param>
+    private static string? RefusalOfAddress(string setting, string address, string verb) =>
+        !IsWebAddress(address)
+            ? $"The setting {setting} {verb} \"{address}\", which is not a web address such as {ServerApplication.DefaultUrl}."
+        : !IsOnThisMachine(address)
+            ? $"The setting {setting} {verb} \"{address}\", whose host is no address of this machine: give one of its "
+                + "addresses or localhost, or 0.0.0.0 ([::] for IPv6 as well) to listen on every interface."
+        : null;
 
     /// <summary>Where the relay listens: a port, and an address of this machine.</summary>
     private static string? RefusalOfRelay(IConfiguration configuration)

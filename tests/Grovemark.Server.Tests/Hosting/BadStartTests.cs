@@ -110,7 +110,9 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         BadSetting, "--Currencies:CREDIT holds settings of its own, where it takes a whole number",
         "seed", "--GuestId", "guest", "--Currencies:CREDIT:x", "5")]
-    [InlineData(BadSetting, "--Friends:0 holds settings of its own, where it takes one value", "seed", "--GuestId", "guest", "--Friends:0:x", "wren")]
+    [InlineData(
+        BadSetting, "--Friends:0 holds settings of its own, where it takes one value", "seed", "--GuestId", "guest",
+        "--Friends:0:x", "wren")]
     [InlineData(
         BadSetting, "--Currencies*\"5\"*settings of its own*Currencies:KEY", "seed", "--GuestId", "guest", "--Currencies", "5")]
     [InlineData(
@@ -167,6 +169,34 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--RelayLimits*\"5\"*settings of its own*RelayLimits:Sessions", "--RelayLimits", "5")]
     [InlineData(BadSetting, "--Database*settings of its own*path of a file", "--Database:name", "x.db")]
     [InlineData(BadSetting, "RelayLimits*environment*\"5\"*settings of its own", "{environment}", "RelayLimits=5")]
+    [InlineData(BadSetting, "Logging:LogLevel:Default*\"Loud\"*one of Trace, Debug", "--Logging:LogLevel:Default", "Loud")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Default in the environment*\"Loud\"*one of Trace", "{environment}",
+        "Logging__LogLevel__Default=Loud")]
+    [InlineData(BadSetting, "Logging:Console:LogLevel:Grovemark in {program}/appsettings.json*\"Loud\"*one of Trace",
+        "{appsettings.json}", """{ "Logging": { "Console": { "LogLevel": { "Grovemark": "Loud" } } } }""")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:SingleLine*\"x\"*true or false",
+        "--Logging:Console:FormatterOptions:SingleLine", "x")]
+    [InlineData(BadSetting, "Logging:Console:FormatterName*\"plain\"*simple, json", "--Logging:Console:FormatterName", "plain")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Url is \"nonsense\"*not a web address", "--Kestrel:Endpoints:a:Url", "nonsense")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Url is \"http://203.0.113.7:5613\"*no address of this machine",
+        "--Kestrel:Endpoints:a:Url", "http://203.0.113.7:5613")]
+    [InlineData(BadSetting, "Kestrel:Endpoints:a has no Url", "--Kestrel:Endpoints:a:Protocols", "Http1")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Protocols*\"Http4\"*one of", "--Kestrel:Endpoints:a:Url", "http://127.0.0.1:0",
+        "--Kestrel:Endpoints:a:Protocols", "Http4")]
+    [InlineData(BadSetting, "Kestrel:Endpoints*\"5\"*settings of its own", "--Kestrel:Endpoints", "5")]
+    [InlineData(BadSetting, "Kestrel in {program}/appsettings.json holds a list*Endpoints", "{appsettings.json}",
+        """{ "Kestrel": [1] }""")]
+    [InlineData(
+        BadSetting, "Kestrel:Limits*not one that the web server reads*Endpoints, EndpointDefaults and Certificates",
+        "--Kestrel:Limits:MaxConcurrentConnections", "lots")]
+    [InlineData(
+        BadSetting, "Kestrel:Certificates:Default:AllowInvalid*\"maybe\"*true or false",
+        "--Kestrel:Certificates:Default:AllowInvalid", "maybe")]
     [InlineData(BadSetting, "Database*environment*a list*path of a file", "{environment}", "Database__0=x.db")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"-99999999999\"*from 1 to 2147483647", "{environment}",
         "RelayLimits__Connections=-99999999999")]
@@ -242,7 +272,7 @@ public sealed class BadStartTests : ServerTest
               "Logging": { "LogLevel": { "Default": "Information", "Microsoft.AspNetCore": "Warning" } },
               "AllowedHosts": "*",
               "Urls": "http://127.0.0.1:0",
-              "Kestrel": { "Limits": { "MaxRequestHeaderCount": 50 } },
+              "Kestrel": { "EndpointDefaults": { "Protocols": "Http1AndHttp2" } },
               "RelayLimits": { "Connections": 50, "BurstBytes": 65536 },
               "RemoteValues": { "instaLink": "https://pics.example.org/gm" },
               "Database": "other.db"
@@ -254,7 +284,8 @@ public sealed class BadStartTests : ServerTest
             $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
             "--RelayLimits:Sessions", "5",
             "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
-            "--Kestrel:Limits:MaxRequestLineSize=8192",
+            "--Kestrel:EndpointDefaults:ClientCertificateMode=NoCertificate",
+            "--Logging:Console:FormatterOptions:SingleLine=false",
             "--Logging:LogLevel:Grovemark=Information",
             "/Country", "de",
             "Continent=eu");

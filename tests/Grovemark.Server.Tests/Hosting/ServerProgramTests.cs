@@ -147,7 +147,8 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Contains($"Changed the account {id} of this guest id.", changed.Log);
         using var same = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
         Assert.Equal(0, await same.Exit());
-        Assert.Equal($"The account {id} of this guest id already held what was given, so nothing changed.", same.Log.Split('\n')[0]);
+        Assert.Equal(
+            $"The account {id} of this guest id already held what was given, so nothing changed.", same.Log.Split('\n')[0]);
 
         // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
         string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
@@ -281,29 +282,47 @@ public sealed class ServerProgramTests : ServerTest
     [IsolatedFact]
     public async Task A_fault_in_work_in_the_background_stops_the_server_with_one_line_and_a_failed_exit_code()
     {
+        var (exitCode, errors, log) = await RunInProcess<FailsWhileServing>();
+        Assert.Equal(ServerStart.Failed, exitCode);
+        Assert.Equal("The server stopped, as work that it does in the background failed: the disk went away", errors);
+        Assert.Contains("listening on", log);
+        Assert.DoesNotMatch(@"(?m)^\s+at ", log);
+    }
+
+    /// <summary>No check foresees every value: whatever fails before the server serves is one line, never a trace.</summary>
+    [IsolatedFact]
+    public async Task A_failure_that_no_check_foresaw_stops_the_start_with_one_line_and_a_failed_exit_code()
+    {
+        var (exitCode, errors, log) = await RunInProcess<FailsAtStart>();
+        Assert.Equal(ServerStart.Failed, exitCode);
+        Assert.Equal("The server cannot start: the clock is missing", errors);
+        Assert.DoesNotContain("listening on", log);
+        Assert.DoesNotMatch(@"(?m)^\s+at ", log);
+    }
+
+    /// <summary>The server's start in the test's process, with a service of the test's own, and what it wrote.</summary>
+    private async Task<(int ExitCode, string Errors, string Log)> RunInProcess<TService>()
+        where TService : class, IHostedService
+    {
         // The test's process is the server's, so the server's two outputs are taken here and given back for the result.
         var (standardError, standardOutput) = (Console.Error, Console.Out);
         var (errors, log) = (new StringWriter(), new StringWriter());
         Console.SetError(errors);
         Console.SetOut(log);
-        int exitCode;
         try
         {
-            var builder = ServerApplication.CreateBuilder(["--Urls=http://127.0.0.1:0", "--RelayPort=0", DatabaseArgument]);
-            exitCode = await ServerStart.RunAsync(builder, settings => ServerApplication.Build(
-                builder, settings, TimeProvider.System, services => services.AddHostedService<FailsWhileServing>()));
+            int exitCode = await ServerStart.RunAsync(
+                ["--Urls=http://127.0.0.1:0", "--RelayPort=0", DatabaseArgument],
+                _ => { },
+                (builder, settings) => ServerApplication.Build(
+                    builder, settings, TimeProvider.System, services => services.AddHostedService<TService>()));
+            return (exitCode, $"{errors}".Trim(), $"{log}");
         }
         finally
         {
             Console.SetError(standardError);
             Console.SetOut(standardOutput);
         }
-
-        Assert.Equal(ServerStart.Failed, exitCode);
-        Assert.Equal(
-            "The server stopped, as work that it does in the background failed: the disk went away", $"{errors}".Trim());
-        Assert.Contains("listening on", $"{log}");
-        Assert.DoesNotMatch(@"(?m)^\s+at ", $"{log}");
     }
 
     [Fact]
@@ -411,6 +430,15 @@ public sealed class ServerProgramTests : ServerTest
             ("https://chat.example.org/grovemark", "40", "250"),
             (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
         Assert.Contains($"Remote values of this host: {values}", process.Log);
+    }
+
+    /// <summary>Work that fails as the server starts, for a reason that no check of a setting could know.</summary>
+    private sealed class FailsAtStart : IHostedService
+    {
+        public Task StartAsync(CancellationToken cancellationToken) =>
+            throw new InvalidOperationException("the clock is missing\nwith more that nobody reads");
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 
     /// <summary>Work in the background that fails once the server serves, as a lost disk would fail it.</summary>
