@@ -14,7 +14,11 @@ return await ServerStart.RunAsync(
     builder =>
     {
         builder.WebHost.UseKestrelHttpsConfiguration();
-        builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
+        if (!builder.Configuration.GetSection("Kestrel:Endpoints").Exists())
+        {
+            builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
+        }
+
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Services.AddHostedService<RemoteValuesWatcher>();
     },

@@ -26,6 +26,15 @@ internal static class ServerApplication
         return builder;
     }
 
+    /// <summary>
+    /// The first address that the web server listens at: of its endpoints, where the Kestrel settings give them, as these
+    /// take the place of <c>Urls</c>; otherwise of <c>Urls</c>.
+    /// </summary>
+    public static string FirstAddress(IConfiguration configuration) =>
+        configuration.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"])
+            .FirstOrDefault(url => url is not null)
+        ?? configuration["Urls"]?.Split(';')[0] ?? "http://127.0.0.1:0";
+
     public static WebApplication Build(
         WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock, Action<IServiceCollection>? configure = null)
     {

@@ -97,7 +97,10 @@ internal static partial class SettingsCheck
             }
         }
 
-        return null;
+        return configuration["Urls"] is not null && kestrel.GetSection("Endpoints").GetChildren().Any()
+            ? "The settings Urls and Kestrel:Endpoints both give web addresses, and the web server would listen only at "
+                + "Kestrel:Endpoints, while the relay took its port from Urls: give the addresses in one of the two."
+            : null;
     }
 
     /// <summary>An endpoint, with its address, which meets the same check as <c>Urls</c>; or the defaults of every one.</summary>

@@ -189,6 +189,9 @@ public sealed class BadStartTests : ServerTest
         BadSetting, "Kestrel:Endpoints:a:Protocols*\"Http4\"*one of", "--Kestrel:Endpoints:a:Url", "http://127.0.0.1:0",
         "--Kestrel:Endpoints:a:Protocols", "Http4")]
     [InlineData(BadSetting, "Kestrel:Endpoints*\"5\"*settings of its own", "--Kestrel:Endpoints", "5")]
+    [InlineData(
+        BadSetting, "Urls and Kestrel:Endpoints*would listen only at Kestrel:Endpoints*relay*Urls*one of the two",
+        "--Kestrel:Endpoints:web:Url", "http://127.0.0.1:0")]
     [InlineData(BadSetting, "Kestrel in {program}/appsettings.json holds a list*Endpoints", "{appsettings.json}",
         """{ "Kestrel": [1] }""")]
     [InlineData(
@@ -294,6 +297,22 @@ public sealed class BadStartTests : ServerTest
         Assert.Equal(
             ("https://chat.example.org/grovemark", "https://pics.example.org/gm"), (values["discordLink"], values["instaLink"]));
         Assert.Empty(process.Errors);
+    }
+
+    /// <summary>The web server listens at the endpoints alone, so the relay takes its port from the first of them.</summary>
+    [Fact]
+    public async Task A_server_that_listens_at_an_endpoint_of_the_web_server_runs_its_relay_on_the_same_port()
+    {
+        using var free = new TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        int port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        using var process = ServerProcess.Given(
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
+            "--Kestrel:Endpoints:web:Url", $"http://127.0.0.1:{port}");
+        Assert.Equal(port, (await process.Address).Port);
+        await process.Logged($"The relay listens on UDP 127.0.0.1:{port}");
+        Assert.DoesNotMatch("warn|fail", process.Log);
     }
 
     private static X509Certificate2 SelfSigned()
