@@ -91,6 +91,7 @@ internal static partial class SettingsCheck
         }
 
         return property is null || !IsValue(type) ? null
+            : property.Name == nameof(ServerSettings.RemoteValues) && RemoteValueDefaults.KindOf(parts[^1]) is { } kind ? kind
             : type == property.PropertyType && property.GetCustomAttribute<SettingAttribute>()?.Takes is { } takes ? takes
             : type == typeof(bool) ? "true or false"
             : type == typeof(string) ? "one value"

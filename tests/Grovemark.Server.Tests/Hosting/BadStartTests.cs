@@ -163,6 +163,19 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RemoteValues*{program}/appsettings.json*\"x\"*settings of its own", "{appsettings.json}",
         """{ "RemoteValues": "x" }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": null }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json has no value*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": null } }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json has no value*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": {} } }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json holds a list*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": [1] } }""")]
+    [InlineData(BadSetting, "RemoteValues:discordLink in {program}/appsettings.json holds settings of its own*a text",
+        "{appsettings.json}", """{ "RemoteValues": { "discordLink": { "x": "https://chat.example.org/grovemark" } } }""")]
+    [InlineData(
+        BadSetting, "--RemoteValues:aiBackfBase holds settings of its own*a whole number", "--RemoteValues:aiBackfBase:x", "1")]
+    [InlineData(
+        BadSetting, "RemoteValues:aiBackfBase in the environment holds settings of its own*a whole number", "{environment}",
+        "RemoteValues__aiBackfBase__x=1")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647", "--RelayLimits:Sessions", "99999999999")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647",
         "seed", "--GuestId", "guest", "--RelayLimits:Sessions", "99999999999")]
