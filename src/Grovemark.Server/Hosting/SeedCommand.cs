@@ -35,6 +35,11 @@ internal static class SeedCommand
         }
 
         var settings = ServerSettings.From(configuration);
+        if (SettingsCheck.MissingOf(settings) is { } missing)
+        {
+            return await ServerStart.Say(missing, ServerStart.Failed);
+        }
+
         var seed = commandLine.Get<AccountSeed>() ?? new();
         try
         {

@@ -82,9 +82,9 @@ internal static class ServerStart
             }
 
             var settings = ServerSettings.From(builder.Configuration);
-            if (!Directory.Exists(settings.ContentFolder))
+            if (SettingsCheck.MissingOf(settings) is { } missing)
             {
-                return await Say($"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.", Failed);
+                return await Say(missing, Failed);
             }
 
             await using var app = build(builder, settings);

@@ -44,6 +44,10 @@ public sealed class BadStartTests : ServerTest
         "--GuestId", "guest")]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(FailedStart, "RemoteValuesFile*{folder}/values*a folder", "--RemoteValuesFile", "{folder}/values")]
+    [InlineData(
+        FailedStart, "RemoteValuesFile*{folder}/values*a folder", "seed", "--RemoteValuesFile", "{folder}/values", "--GuestId",
+        "guest")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
     [InlineData(
@@ -223,6 +227,7 @@ public sealed class BadStartTests : ServerTest
         tcp.Start();
         using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         File.WriteAllText(Path.Combine(Folder, "file"), "");
+        Directory.CreateDirectory(Path.Combine(Folder, "values"));
         File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
         File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
