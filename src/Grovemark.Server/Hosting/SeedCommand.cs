@@ -35,7 +35,7 @@ internal static class SeedCommand
         }
 
         var settings = ServerSettings.From(configuration);
-        if (SettingsCheck.MissingOf(settings) is { } missing)
+        if (SettingsCheck.MissingOf(settings, configuration) is { } missing)
         {
             return await ServerStart.Say(missing, ServerStart.Failed);
         }

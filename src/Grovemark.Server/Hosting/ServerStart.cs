@@ -82,7 +82,7 @@ internal static class ServerStart
             }
 
             var settings = ServerSettings.From(builder.Configuration);
-            if (SettingsCheck.MissingOf(settings) is { } missing)
+            if (SettingsCheck.MissingOf(settings, builder.Configuration) is { } missing)
             {
                 return await Say(missing, Failed);
             }
@@ -129,6 +129,10 @@ internal static class ServerStart
             IOException or UnauthorizedAccessException or TableException => first,
             CryptographicException or ArgumentException when Within(failure, "Certificates.CertificateConfigLoader") =>
                 $"The certificate cannot be loaded ({CertificateFiles(configuration)}): {first}",
+            InvalidOperationException { InnerException: ArgumentException { ParamName: "privateKey" } }
+                when KeyOf(failure, configuration) is { } key =>
+                $"The setting {key.Setting} names {key.File}, which is not the private key of the certificate that "
+                + $"{key.Setting[..^"KeyPath".Length]}Path names.",
             NotSupportedException when Within(failure, "Microsoft.AspNetCore.Server.Kestrel.Https.") =>
                 $"The certificate cannot be used ({CertificateFiles(configuration)}): its private key is missing, which "
                 + $"{KeySetting(configuration)} gives as the key's file.",
@@ -147,12 +151,16 @@ internal static class ServerStart
         failure.StackTrace?.Contains(code, StringComparison.Ordinal) == true;
 
     /// <summary>The files of certificates and keys that the settings of the web server name.</summary>
-    private static string CertificateFiles(IConfiguration configuration) => string.Join(", ", configuration
-        .GetSection("Kestrel").AsEnumerable()
-        .Where(setting => setting.Value is not null
-            && (setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase)
-                || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
-        .Select(setting => $"{setting.Key} {setting.Value}"));
+    private static string CertificateFiles(IConfiguration configuration) => string.Join(
+        ", ", SettingsCheck.CertificateFilesOf(configuration).Select(named => $"{named.Setting} {named.File}"));
+
+    /// <summary>The setting of the key file that the web server's failure names, which the certificate did not take.</summary>
+    private static (string Setting, string File)? KeyOf(Exception failure, IConfiguration configuration) =>
+        SettingsCheck.CertificateFilesOf(configuration)
+            .Where(named => named.Setting.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)
+                && failure.Message.Contains($"'{named.File}'", StringComparison.Ordinal))
+            .Select(named => ((string, string)?)named)
+            .FirstOrDefault();
 
     /// <summary>The setting that would give the key of a certificate that the settings name without one.</summary>
     private static string KeySetting(IConfiguration configuration) => configuration

@@ -6,15 +6,32 @@ internal static partial class SettingsCheck
     /// Every check of the folders and files that the settings name, which the server and the seed command must have
     /// before they open the database: each refusal is said with <see cref="ServerStart.Failed"/>.
     /// </summary>
-    private static readonly Func<ServerSettings, string?>[] Needs =
+    private static readonly Func<ServerSettings, IConfiguration, string?>[] Needs =
     [
-        RefusalOfContentFolder,
-        RefusalOfRemoteValuesFile,
+        (settings, _) => RefusalOfContentFolder(settings),
+        (settings, _) => RefusalOfRemoteValuesFile(settings),
+        (_, configuration) => RefusalOfCertificateFiles(configuration),
     ];
 
     /// <summary>Says which folder or file that the settings name cannot be had, if any.</summary>
-    public static string? MissingOf(ServerSettings settings) =>
-        Needs.Select(check => check(settings)).FirstOrDefault(refusal => refusal is not null);
+    public static string? MissingOf(ServerSettings settings, IConfiguration configuration) =>
+        Needs.Select(check => check(settings, configuration)).FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>The files of certificates and of their keys that the web server's settings name, with the settings.</summary>
+    public static IEnumerable<(string Setting, string File)> CertificateFilesOf(IConfiguration configuration) => configuration
+        .GetSection("Kestrel").AsEnumerable()
+        .Where(setting => setting.Value is { Length: > 0 }
+            && (setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase)
+                || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
+        .Select(setting => (setting.Key, setting.Value!));
+
+    /// <summary>Each file of a certificate or of its key, which the web server would miss only once it starts.</summary>
+    private static string? RefusalOfCertificateFiles(IConfiguration configuration) => CertificateFilesOf(configuration)
+        .Select(named => Directory.Exists(named.File)
+            ? $"The setting {named.Setting} names {named.File}, which is a folder, where it takes a file."
+            : File.Exists(named.File) ? null
+            : $"The setting {named.Setting} names {named.File}, which does not exist.")
+        .FirstOrDefault(refusal => refusal is not null);
 
     private static string? RefusalOfContentFolder(ServerSettings settings) => Directory.Exists(settings.ContentFolder)
         ? null

@@ -20,12 +20,12 @@ public sealed class BadStartTests : ServerTest
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own, {version} the step that this version writes.
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
-    /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, content
-    /// is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a database of a newer server,
-    /// restored.db one restored from a text dump, which holds the tables but not their version, and kept.db one that has
-    /// never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text first run a copy of
-    /// the program in {program}, with that text as the settings file next to it; "{environment}" and NAME=VALUE run it
-    /// with that variable.
+    /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
+    /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
+    /// open, newer.db is a database of a newer server, restored.db one restored from a text dump, which holds the tables
+    /// but not their version, and kept.db one that has never been turned to a write-ahead log; each stays as it is.
+    /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
+    /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -71,6 +71,22 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
+    [InlineData(
+        FailedStart, "Kestrel:Certificates:Default:Path names {folder}/nope.pem, which does not exist", "--Urls",
+        "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/nope.pem",
+        "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
+    [InlineData(
+        FailedStart, "Kestrel:Certificates:Default:KeyPath names {folder}, which is a folder", "--Urls", "https://127.0.0.1:0",
+        "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem", "--Kestrel:Certificates:Default:KeyPath", "{folder}")]
+    [InlineData(
+        FailedStart,
+        "Kestrel:Certificates:Default:KeyPath names {folder}/other.key, which is not the private key of the certificate that "
+            + "Kestrel:Certificates:Default:Path names",
+        "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem",
+        "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
+    [InlineData(
+        BadSetting, "Kestrel:Certificates:Default:KeyPath is given without Kestrel:Certificates:Default:Path", "--Urls",
+        "https://127.0.0.1:0", "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
@@ -233,6 +249,11 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
         File.WriteAllText(Path.Combine(Folder, "kind.yaml"), "# Seconds before bots come\ninstaLink: \"\"\naiBackfBase: lots\n");
         File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), SelfSigned().ExportCertificatePem());
+        using (var other = ECDsa.Create(ECCurve.NamedCurves.nistP256))
+        {
+            File.WriteAllText(Path.Combine(Folder, "other.key"), other.ExportPkcs8PrivateKeyPem());
+        }
+
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
