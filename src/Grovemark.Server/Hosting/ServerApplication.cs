@@ -13,13 +13,14 @@ internal static class ServerApplication
 
     /// <summary>
     /// The builder of a server on its own, which the seed command reads its settings from too: <c>appsettings.json</c>
-    /// next to the program, the environment and the command line.
+    /// next to the program, the environment and the command line, each read once.
     /// </summary>
     public static WebApplicationBuilder CreateBuilder(string[] args)
     {
+        // The settings are checked once, at start, so they are read only then: an edit of the file waits for the next start.
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
-            Args = args,
+            Args = [.. args, "--hostBuilder:reloadConfigOnChange=false"],
             ContentRootPath = AppContext.BaseDirectory,
         });
         WorkingFolder.ResolveCertificateFiles(builder.Configuration);

@@ -11,11 +11,16 @@ internal static partial class SettingsCheck
     /// <summary>
     /// http or https, a host (a name, an IP address, [IPv6], * or +) and a port of digits, or a Unix socket. What the web
     /// server reads differently, it would read wrongly: with a port that is no number, it listens on port 80 of every address.
+    /// A host of digits and dots is an IPv4 address, four numbers from 0 to 255, or no address at all.
     /// </summary>
     internal static bool IsWebAddress(string url) =>
         WebAddress().Match(url) is { Success: true } match
         && (match.Groups["port"] is not { Success: true } port
-            || int.Parse(port.Value, CultureInfo.InvariantCulture) <= IPEndPoint.MaxPort);
+            || int.Parse(port.Value, CultureInfo.InvariantCulture) <= IPEndPoint.MaxPort)
+        && (match.Groups["host"] is not { Success: true } host
+            || !host.Value.All(letter => char.IsAsciiDigit(letter) || letter == '.')
+            || host.Value.Split('.') is { Length: 4 } numbers
+                && numbers.All(number => byte.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _)));
 
     /// <summary>
     /// Whether the web server would listen where the address says: at an address of this machine, at localhost, on every
@@ -42,7 +47,7 @@ internal static partial class SettingsCheck
         }
     }
 
-    [GeneratedRegex(@"^https?://(unix:/.+|(\[[0-9A-Fa-f:.%]+\]|[^:/\[\]\s]+)(:(?<port>[0-9]{1,5}))?/?)$",
+    [GeneratedRegex(@"^https?://(unix:/.+|(?<host>\[[0-9A-Fa-f:.%]+\]|[^:/\[\]\s]+)(:(?<port>[0-9]{1,5}))?/?)$",
         RegexOptions.IgnoreCase)]
     private static partial Regex WebAddress();
 }

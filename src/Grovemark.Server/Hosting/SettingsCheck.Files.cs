@@ -33,8 +33,10 @@ internal static partial class SettingsCheck
             : $"The setting {named.Setting} names {named.File}, which does not exist.")
         .FirstOrDefault(refusal => refusal is not null);
 
-    private static string? RefusalOfContentFolder(ServerSettings settings) => Directory.Exists(settings.ContentFolder)
-        ? null
+    private static string? RefusalOfContentFolder(ServerSettings settings) =>
+        Directory.Exists(settings.ContentFolder) ? null
+        : File.Exists(settings.ContentFolder)
+            ? $"The setting ContentFolder names {settings.ContentFolder}, which is a file, where it takes a folder."
         : $"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.";
 
     /// <summary>The host's own remote values: a file, or none yet, as it is read once it is made.</summary>

@@ -52,7 +52,7 @@ internal static partial class SettingsCheck
             var range = property.GetCustomAttribute<RangeAttribute>();
             return inner.IsPrimitive || inner.IsEnum ? [(section.Path, inner, section.Value, range)]
                 : entries is { IsPrimitive: true }
-                    ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value, (RangeAttribute?)null))
+                    ? section.GetChildren().Select(entry => (entry.Path, entries, entry.Value, range))
                 : inner.IsClass && inner != typeof(string) && !inner.IsGenericType ? ValuesOf(inner, section)
                 : [];
         });

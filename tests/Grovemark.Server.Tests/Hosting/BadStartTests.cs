@@ -44,6 +44,8 @@ public sealed class BadStartTests : ServerTest
         "--GuestId", "guest")]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(FailedStart, "ContentFolder names {folder}/file, which is a file, where it takes a folder", "--ContentFolder",
+        "{folder}/file")]
     [InlineData(FailedStart, "RemoteValuesFile*{folder}/values*a folder", "--RemoteValuesFile", "{folder}/values")]
     [InlineData(
         FailedStart, "RemoteValuesFile*{folder}/values*a folder", "seed", "--RemoteValuesFile", "{folder}/values", "--GuestId",
@@ -90,8 +92,9 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
+    [InlineData(BadSetting, "Urls*\"http://256.1.1.1:0\", which is not a web address", "--Urls", "http://256.1.1.1:0")]
     [InlineData(
-        BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
+        BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://203.0.113.7:0")]
     [InlineData(
         BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
     [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine", "--Urls", "http://203.0.113.7:0")]
@@ -112,6 +115,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
     [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]
+    [InlineData(
+        BadSetting, "Skulls is \"99999999999\", which is not a whole number from 0 to 2147483647", "seed", "--GuestId", "guest",
+        "--Skulls", "99999999999")]
+    [InlineData(
+        BadSetting, "Currencies:CREDIT is \"99999999999\", which is not a whole number from 0 to 2147483647", "seed", "--GuestId",
+        "guest", "--Currencies:CREDIT", "99999999999")]
     [InlineData(BadSetting, "AllCharacters*\"yes\"*true or false", "seed", "--GuestId", "guest", "--AllCharacters", "yes")]
     [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
     [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
@@ -128,7 +137,7 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "--GuestId*missing*the player's game", "seed", "--Skulls", "300")]
     [InlineData(BadSetting, "--GuestId*missing*the player's game", "{environment}", "GuestId=guest", "seed", "--Skulls", "300")]
     [InlineData(
-        BadSetting, "--Currencies:CREDIT holds settings of its own, where it takes a whole number",
+        BadSetting, "--Currencies:CREDIT holds settings of its own, where it takes a whole number of 0 or more.",
         "seed", "--GuestId", "guest", "--Currencies:CREDIT:x", "5")]
     [InlineData(
         BadSetting, "--Friends:0 holds settings of its own, where it takes one value", "seed", "--GuestId", "guest",
@@ -385,6 +394,9 @@ public sealed class BadStartTests : ServerTest
     [InlineData("http://0.0.0.0:65536", false)]
     [InlineData("http://127.0.0.1:5580/grovemark", false)]
     [InlineData("http://", false)]
+    [InlineData("http://256.1.1.1:5580", false)]
+    [InlineData("http://1.2.3:5580", false)]
+    [InlineData("http://10.0.0.1:5580", true)]
     public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
         Assert.Equal(taken, SettingsCheck.IsWebAddress(url));
 

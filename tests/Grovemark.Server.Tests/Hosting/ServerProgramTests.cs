@@ -384,6 +384,22 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Contains($"Database: {database}", process.Log);
     }
 
+    /// <summary>Every setting is checked at start, so an edit of the settings file waits for the next start.</summary>
+    [Fact]
+    public async Task The_settings_file_is_read_at_start_only()
+    {
+        string program = ServerProcess.CopyProgram(Path.Combine(Folder, "program"));
+        string settings = Path.Combine(Path.GetDirectoryName(program)!, "appsettings.json");
+        File.WriteAllText(settings, """{ "Logging": { "LogLevel": { "Default": "Information" } } }""");
+        using var process = ServerProcess.At(program, Folder, DatabaseArgument);
+        await process.Address;
+
+        File.WriteAllText(settings, """{ "Logging": { "LogLevel": { "Default": "None" } } }""");
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        File.WriteAllText(Path.Combine(Folder, "remote-values.yaml"), "aiBackfBase: lots\n");
+        await process.Logged("The remote values stay as they were");
+    }
+
     [Fact]
     public async Task A_build_puts_the_repositorys_content_back_over_an_edited_copy()
     {
