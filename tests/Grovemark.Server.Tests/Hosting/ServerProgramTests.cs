@@ -145,14 +145,14 @@ public sealed class ServerProgramTests : ServerTest
         Assert.NotEmpty(id);
         using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300", "--Currencies:CREDIT", "500");
         Assert.Contains($"Changed the account {id} of this guest id.", changed.Log);
+        string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
+        byte[] written = File.ReadAllBytes(database);
         using var same = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
         Assert.Equal(0, await same.Exit());
         Assert.Equal(
             $"The account {id} of this guest id already held what was given, so nothing changed.", same.Log.Split('\n')[0]);
 
         // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
-        string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
-        byte[] written = File.ReadAllBytes(database);
         (string[] Arguments, string Expected)[] refused =
         [
             (["--GuestId", id], $"{id}*the id of an account*not its guest id*the player's game"),
