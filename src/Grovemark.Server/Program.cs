@@ -9,14 +9,17 @@ if (args is ["seed", .. var seedArguments])
     return await SeedCommand.RunAsync(seedArguments);
 }
 
-if (!ServerStart.TryCreateBuilder(args, [], out var builder, out string? refusal))
-{
-    return await ServerStart.Say(refusal, ServerStart.BadSetting);
-}
+return await ServerStart.RunAsync(
+    args,
+    builder =>
+    {
+        builder.WebHost.UseKestrelHttpsConfiguration();
+        if (!builder.Configuration.GetSection("Kestrel:Endpoints").Exists())
+        {
+            builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
+        }
 
-builder.WebHost.UseKestrelHttpsConfiguration();
-builder.Configuration["Urls"] ??= ServerApplication.DefaultUrl;
-builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
-builder.Services.AddHostedService<RemoteValuesWatcher>();
-
-return await ServerStart.RunAsync(builder, settings => ServerApplication.Build(builder, settings, TimeProvider.System));
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Services.AddHostedService<RemoteValuesWatcher>();
+    },
+    (builder, settings) => ServerApplication.Build(builder, settings, TimeProvider.System));

@@ -123,6 +123,9 @@ public static class RemoteValueDefaults
         return readable ? null : $"is \"{text}\", which is not {KindOf(fallback)}";
     }
 
+    /// <summary>What the game reads a remote value of this name as; null for a name that it does not read.</summary>
+    public static string? KindOf(string name) => All.TryGetValue(name, out var fallback) ? KindOf(fallback) : null;
+
     private static string KindOf(object fallback) => fallback switch
     {
         bool => "true or false",

@@ -49,32 +49,53 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
     }
 
     /// <summary>Changes the account that the guest id logs in to, or makes one for a guest id that no account has.</summary>
-    public Task<Seeded> SeedAsync(string guestId, AccountSeed seed)
+    public async Task<Seeded> SeedAsync(string guestId, AccountSeed seed)
     {
         Check(seed, title.Catalog);
-        return database.RunAsync(stores =>
+        try
         {
-            string subject = Secrets.Hash(guestId);
-            var known = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject));
-            RefuseAnotherAccount(stores, guestId, known, seed);
-            var account = known ?? Logins.CreateAccount(
-                stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
-            if (seed.Name is not null)
-            {
-                account.Name = Profiles.CheckName(seed.Name);
-                Refuse.Unless(
-                    stores.Accounts.FindIdByLookAlikeName(account.Name, account.Id) is null,
-                    $"The setting Name is \"{seed.Name}\", which another account has taken, or one that reads as it.");
-            }
-
-            SeedInventory(account.Progress.Inventory, seed);
-            SeedRecord(account.Progress, seed);
-            Leaderboards.WriteSkulls(stores, account);
-            stores.Accounts.Save(account);
-            SeedFriends(stores, account.Id, seed);
-            return new Seeded(account.Id, Made: known is null);
-        });
+            return await database.RunAsync(stores => Seed(stores, guestId, seed));
+        }
+        catch (Unchanged unchanged)
+        {
+            return new Seeded(unchanged.AccountId, Made: false, Changed: false);
+        }
     }
+
+    private Seeded Seed(Stores stores, string guestId, AccountSeed seed)
+    {
+        string subject = Secrets.Hash(guestId);
+        var known = stores.Accounts.Find(stores.Logins.FindOwner(LoginProvider.CustomId, subject));
+        RefuseAnotherAccount(stores, guestId, known, seed);
+        string? before = known is null ? null : StateOf(stores, known);
+        var account = known ?? Logins.CreateAccount(
+            stores, LoginProvider.CustomId, subject, settings, clock.GetUtcNow().UtcDateTime, seed.AccountId);
+        if (seed.Name is not null)
+        {
+            account.Name = Profiles.CheckName(seed.Name);
+            Refuse.Unless(
+                stores.Accounts.FindIdByLookAlikeName(account.Name, account.Id) is null,
+                $"The setting Name is \"{seed.Name}\", which another account has taken, or one that reads as it.");
+        }
+
+        SeedInventory(account.Progress.Inventory, seed);
+        SeedRecord(account.Progress, seed);
+        Leaderboards.WriteSkulls(stores, account);
+        stores.Accounts.Save(account);
+        SeedFriends(stores, account.Id, seed);
+
+        // An account that already held every value is left as it was, to the last byte: the work is undone.
+        return known is null || before != StateOf(stores, account)
+            ? new Seeded(account.Id, Made: known is null, Changed: true)
+            : throw new Unchanged(account.Id);
+    }
+
+    /// <summary>What a seed may change of an account: its name, its progress and its friends.</summary>
+    private static string StateOf(Stores stores, Account account) => string.Join('\n', [
+        account.Name,
+        WireJson.Write(account.Progress),
+        .. stores.Friends.List(account.Id).Select(friend => $"{friend}").Order(),
+    ]);
 
     /// <summary>
     /// A host who reads an id in the database has the account's id, which no game logs in with: seeding a new account
@@ -169,6 +190,11 @@ internal sealed class AccountSeeder(Database database, TitleContent title, Serve
         }
     }
 
-    /// <summary>The account that a seed wrote, and whether it made it or changed the one that the guest id had.</summary>
-    public sealed record Seeded(string AccountId, bool Made);
+    private sealed class Unchanged(string accountId) : Exception
+    {
+        public string AccountId => accountId;
+    }
+
+    /// <summary>The account that a seed wrote, whether it made it, and whether it changed anything of it.</summary>
+    public sealed record Seeded(string AccountId, bool Made, bool Changed);
 }

@@ -15,17 +15,18 @@ internal static class SeedCommand
             return await ServerStart.Say(wrong, ServerStart.BadSetting);
         }
 
+        // The account's values are read from the command line alone: the environment holds every variable of the host's
+        // shell, where a NAME or an ITEMS may stand for something else.
         var commandLine = new ConfigurationBuilder().AddCommandLine(arguments).Build();
-        if ((ServerStart.RefusalOfEmptyPaths(builder.Configuration)
-            ?? ServerStart.RefusalOfValues(builder.Configuration, typeof(ServerSettings))
-            ?? ServerStart.RefusalOfValues(commandLine, typeof(AccountSeed))
+        if ((SettingsCheck.RefusalOf(builder.Configuration)
+            ?? SettingsCheck.RefusalOfValues(commandLine, typeof(AccountSeed))
             ?? RefusalOfCurrencies(commandLine)) is { } unusable)
         {
             return await ServerStart.Say(unusable, ServerStart.BadSetting);
         }
 
         var configuration = builder.Configuration;
-        if (configuration["GuestId"] is not { } guestId || string.IsNullOrWhiteSpace(guestId))
+        if (commandLine["GuestId"] is not { } guestId || string.IsNullOrWhiteSpace(guestId))
         {
             return await ServerStart.Say(
                 "The setting --GuestId is missing: give the guest id that the player's game keeps, not the account's id that "
@@ -34,6 +35,11 @@ internal static class SeedCommand
         }
 
         var settings = ServerSettings.From(configuration);
+        if (SettingsCheck.MissingOf(settings, configuration) is { } missing)
+        {
+            return await ServerStart.Say(missing, ServerStart.Failed);
+        }
+
         var seed = commandLine.Get<AccountSeed>() ?? new();
         try
         {
@@ -42,9 +48,9 @@ internal static class SeedCommand
             AccountSeeder.Check(seed, title.Catalog);
             using var database = new Database(settings.Database);
             var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
-            Console.WriteLine(seeded.Made
-                ? $"Made the account {seeded.AccountId} for a guest id that no account had."
-                : $"Changed the account {seeded.AccountId} of this guest id.");
+            Console.WriteLine(seeded.Made ? $"Made the account {seeded.AccountId} for a guest id that no account had."
+                : seeded.Changed ? $"Changed the account {seeded.AccountId} of this guest id."
+                : $"The account {seeded.AccountId} of this guest id already held what was given, so nothing changed.");
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
@@ -55,6 +61,10 @@ internal static class SeedCommand
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or TableException)
         {
             return await ServerStart.Say(failure.Message, ServerStart.Failed);
+        }
+        catch (Exception failure) when (failure is not ServiceException)
+        {
+            return await ServerStart.Say(ServerStart.LineOf(failure, configuration, "Seed failed"), ServerStart.Failed);
         }
     }
 

@@ -13,18 +13,28 @@ internal static class ServerApplication
 
     /// <summary>
     /// The builder of a server on its own, which the seed command reads its settings from too: <c>appsettings.json</c>
-    /// next to the program, the environment and the command line.
+    /// next to the program, the environment and the command line, each read once.
     /// </summary>
     public static WebApplicationBuilder CreateBuilder(string[] args)
     {
+        // The settings are checked once, at start, so they are read only then: an edit of the file waits for the next start.
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions
         {
-            Args = args,
+            Args = [.. args, "--hostBuilder:reloadConfigOnChange=false"],
             ContentRootPath = AppContext.BaseDirectory,
         });
         WorkingFolder.ResolveCertificateFiles(builder.Configuration);
         return builder;
     }
+
+    /// <summary>
+    /// The first address that the web server listens at: of its endpoints, where the Kestrel settings give them, as these
+    /// take the place of <c>Urls</c>; otherwise of <c>Urls</c>.
+    /// </summary>
+    public static string FirstAddress(IConfiguration configuration) =>
+        configuration.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"])
+            .FirstOrDefault(url => url is not null)
+        ?? configuration["Urls"]?.Split(';')[0] ?? "http://127.0.0.1:0";
 
     public static WebApplication Build(
         WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock, Action<IServiceCollection>? configure = null)

@@ -19,7 +19,7 @@ internal sealed class RelayService(
     public Task StartAsync(CancellationToken cancellationToken)
     {
         // Left to itself, the relay takes the number of the web port, so that an operator opens one number for both.
-        var web = BindingAddress.Parse(configuration["Urls"]?.Split(';')[0] ?? "http://127.0.0.1:0");
+        var web = BindingAddress.Parse(ServerApplication.FirstAddress(configuration));
         var address = settings.RelayAddress is { } chosen ? IPAddress.Parse(chosen) : AddressOf(web.Host);
         var listen = new IPEndPoint(address, settings.RelayPort ?? web.Port);
         try

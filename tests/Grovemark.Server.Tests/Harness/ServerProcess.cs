@@ -19,10 +19,14 @@ internal sealed class ServerProcess : IDisposable
     }
 
     private ServerProcess(
-        string[] program, string? workingFolder, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+        string[] program,
+        string? workingFolder,
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? environment = null,
+        bool freePorts = true)
     {
         // The free ports come first, so that ports that a test names take their place.
-        string[] ports = arguments is ["seed", ..] ? [] : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
+        string[] ports = arguments is ["seed", ..] || !freePorts ? [] : ["--Urls=http://127.0.0.1:0", "--RelayPort=0"];
         _process = new Process
         {
             StartInfo = new(program[0], [.. program[1..], .. ports, .. arguments])
@@ -72,6 +76,10 @@ internal sealed class ServerProcess : IDisposable
         {
             [variable] = value,
         });
+
+    /// <summary>The server with only the settings that the test gives: its ports too, or the defaults.</summary>
+    public static ServerProcess Given(params string[] arguments) =>
+        new(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments, freePorts: false);
 
     /// <summary>A program at a place of its own, run from <paramref name="workingFolder"/>.</summary>
     public static ServerProcess At(string program, string workingFolder, params string[] arguments) =>

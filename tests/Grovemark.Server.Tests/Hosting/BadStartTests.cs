@@ -20,12 +20,12 @@ public sealed class BadStartTests : ServerTest
     /// <param name="arguments">
     /// {tcp} and {udp} are ports in use, {folder} is the test's own, {version} the step that this version writes.
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
-    /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, content
-    /// is a copy of the economy tables whose title.yaml has a [ left open, newer.db is a database of a newer server,
-    /// restored.db one restored from a text dump, which holds the tables but not their version, and kept.db one that has
-    /// never been turned to a write-ahead log; each stays as it is. "{appsettings.json}" and a text first run a copy of
-    /// the program in {program}, with that text as the settings file next to it; "{environment}" and NAME=VALUE run it
-    /// with that variable.
+    /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
+    /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
+    /// open, newer.db is a database of a newer server, restored.db one restored from a text dump, which holds the tables
+    /// but not their version, and kept.db one that has never been turned to a write-ahead log; each stays as it is.
+    /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
+    /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
@@ -44,6 +44,12 @@ public sealed class BadStartTests : ServerTest
         "--GuestId", "guest")]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
+    [InlineData(FailedStart, "ContentFolder names {folder}/file, which is a file, where it takes a folder", "--ContentFolder",
+        "{folder}/file")]
+    [InlineData(FailedStart, "RemoteValuesFile*{folder}/values*a folder", "--RemoteValuesFile", "{folder}/values")]
+    [InlineData(
+        FailedStart, "RemoteValuesFile*{folder}/values*a folder", "seed", "--RemoteValuesFile", "{folder}/values", "--GuestId",
+        "guest")]
     [InlineData(FailedStart, "{folder}/bracket.yaml:1: the [*never closed", "--RemoteValuesFile", "{folder}/bracket.yaml")]
     [InlineData(FailedStart, "{folder}/brace.yaml:1: the {*never closed", "--RemoteValuesFile", "{folder}/brace.yaml")]
     [InlineData(
@@ -67,11 +73,28 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
+    [InlineData(
+        FailedStart, "Kestrel:Certificates:Default:Path names {folder}/nope.pem, which does not exist", "--Urls",
+        "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/nope.pem",
+        "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
+    [InlineData(
+        FailedStart, "Kestrel:Certificates:Default:KeyPath names {folder}, which is a folder", "--Urls", "https://127.0.0.1:0",
+        "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem", "--Kestrel:Certificates:Default:KeyPath", "{folder}")]
+    [InlineData(
+        FailedStart,
+        "Kestrel:Certificates:Default:KeyPath names {folder}/other.key, which is not the private key of the certificate that "
+            + "Kestrel:Certificates:Default:Path names",
+        "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem",
+        "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
+    [InlineData(
+        BadSetting, "Kestrel:Certificates:Default:KeyPath is given without Kestrel:Certificates:Default:Path", "--Urls",
+        "https://127.0.0.1:0", "--Kestrel:Certificates:Default:KeyPath", "{folder}/other.key")]
     [InlineData(BadSetting, "Urls*\"0.0.0.0:5580\"", "--Urls", "0.0.0.0:5580")]
     [InlineData(BadSetting, "Urls*\"htp://127.0.0.1:5580\"", "--Urls", "htp://127.0.0.1:5580")]
     [InlineData(BadSetting, "Urls*\"http://0.0.0.0:56x1\"", "--Urls", "http://0.0.0.0:56x1")]
+    [InlineData(BadSetting, "Urls*\"http://256.1.1.1:0\", which is not a web address", "--Urls", "http://256.1.1.1:0")]
     [InlineData(
-        BadSetting, "Urls*\"http://256.1.1.1:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://256.1.1.1:0")]
+        BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine*0.0.0.0*every", "--Urls", "http://203.0.113.7:0")]
     [InlineData(
         BadSetting, "Urls*\"http://games.example.org:0\"*no address of this machine", "--Urls", "http://games.example.org:0")]
     [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine", "--Urls", "http://203.0.113.7:0")]
@@ -92,6 +115,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "\"extra\"", "--Country", "de", "extra")]
     [InlineData(BadSetting, "--Skuls", "seed", "--GuestId", "guest", "--Skuls", "300")]
     [InlineData(BadSetting, "Skulls*\"lots\"*a whole number", "seed", "--GuestId", "guest", "--Skulls", "lots")]
+    [InlineData(
+        BadSetting, "Skulls is \"99999999999\", which is not a whole number from 0 to 2147483647", "seed", "--GuestId", "guest",
+        "--Skulls", "99999999999")]
+    [InlineData(
+        BadSetting, "Currencies:CREDIT is \"99999999999\", which is not a whole number from 0 to 2147483647", "seed", "--GuestId",
+        "guest", "--Currencies:CREDIT", "99999999999")]
     [InlineData(BadSetting, "AllCharacters*\"yes\"*true or false", "seed", "--GuestId", "guest", "--AllCharacters", "yes")]
     [InlineData(BadSetting, "Currencies:CREDIT*\"many\"*a whole number", "seed", "--GuestId", "guest", "--Currencies:CREDIT", "many")]
     [InlineData(BadSetting, "Currencies:SKULLS*CREDIT*--Skulls", "seed", "--GuestId", "guest", "--Currencies:SKULLS", "5")]
@@ -106,6 +135,20 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         BadSetting, "AccountId*at most 32", "seed", "--GuestId", "guest", "--AccountId", "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa")]
     [InlineData(BadSetting, "--GuestId*missing*the player's game", "seed", "--Skulls", "300")]
+    [InlineData(BadSetting, "--GuestId*missing*the player's game", "{environment}", "GuestId=guest", "seed", "--Skulls", "300")]
+    [InlineData(
+        BadSetting, "--Currencies:CREDIT holds settings of its own, where it takes a whole number of 0 or more.",
+        "seed", "--GuestId", "guest", "--Currencies:CREDIT:x", "5")]
+    [InlineData(
+        BadSetting, "--Friends:0 holds settings of its own, where it takes one value", "seed", "--GuestId", "guest",
+        "--Friends:0:x", "wren")]
+    [InlineData(
+        BadSetting, "--Currencies*\"5\"*settings of its own*Currencies:KEY", "seed", "--GuestId", "guest", "--Currencies", "5")]
+    [InlineData(
+        BadSetting, "RemoteValues:discordLnk is no remote value*discordLink",
+        "seed", "--GuestId", "guest", "--RemoteValues:discordLnk", "https://chat.example.org/grovemark")]
+    [InlineData(BadSetting, "Urls*\"http://203.0.113.7:0\"*no address of this machine",
+        "seed", "--GuestId", "guest", "--Urls", "http://203.0.113.7:0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"0\"*1 or more", "--RelayLimits:Sessions", "0")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"-5\"*1 or more", "--RelayLimits:Sessions=-5")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"0\"*1 or more", "--RelayLimits:Connections", "0")]
@@ -149,12 +192,56 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RemoteValues*{program}/appsettings.json*\"x\"*settings of its own", "{appsettings.json}",
         """{ "RemoteValues": "x" }""")]
     [InlineData(BadSetting, "Databse*{program}/appsettings.json*unknown", "{appsettings.json}", """{ "Databse": null }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json has no value*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": null } }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json has no value*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": {} } }""")]
+    [InlineData(BadSetting, "RemoteValues:aiBackfBase in {program}/appsettings.json holds a list*a whole number",
+        "{appsettings.json}", """{ "RemoteValues": { "aiBackfBase": [1] } }""")]
+    [InlineData(BadSetting, "RemoteValues:discordLink in {program}/appsettings.json holds settings of its own*a text",
+        "{appsettings.json}", """{ "RemoteValues": { "discordLink": { "x": "https://chat.example.org/grovemark" } } }""")]
+    [InlineData(
+        BadSetting, "--RemoteValues:aiBackfBase holds settings of its own*a whole number", "--RemoteValues:aiBackfBase:x", "1")]
+    [InlineData(
+        BadSetting, "RemoteValues:aiBackfBase in the environment holds settings of its own*a whole number", "{environment}",
+        "RemoteValues__aiBackfBase__x=1")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647", "--RelayLimits:Sessions", "99999999999")]
     [InlineData(BadSetting, "RelayLimits:Sessions*\"99999999999\"*from 1 to 2147483647",
         "seed", "--GuestId", "guest", "--RelayLimits:Sessions", "99999999999")]
     [InlineData(BadSetting, "--RelayLimits*\"5\"*settings of its own*RelayLimits:Sessions", "--RelayLimits", "5")]
     [InlineData(BadSetting, "--Database*settings of its own*path of a file", "--Database:name", "x.db")]
     [InlineData(BadSetting, "RelayLimits*environment*\"5\"*settings of its own", "{environment}", "RelayLimits=5")]
+    [InlineData(BadSetting, "Logging:LogLevel:Default*\"Loud\"*one of Trace, Debug", "--Logging:LogLevel:Default", "Loud")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Default in the environment*\"Loud\"*one of Trace", "{environment}",
+        "Logging__LogLevel__Default=Loud")]
+    [InlineData(BadSetting, "Logging:Console:LogLevel:Grovemark in {program}/appsettings.json*\"Loud\"*one of Trace",
+        "{appsettings.json}", """{ "Logging": { "Console": { "LogLevel": { "Grovemark": "Loud" } } } }""")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:SingleLine*\"x\"*true or false",
+        "--Logging:Console:FormatterOptions:SingleLine", "x")]
+    [InlineData(BadSetting, "Logging:Console:FormatterName*\"plain\"*simple, json", "--Logging:Console:FormatterName", "plain")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Url is \"nonsense\"*not a web address", "--Kestrel:Endpoints:a:Url", "nonsense")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Url is \"http://203.0.113.7:5613\"*no address of this machine",
+        "--Kestrel:Endpoints:a:Url", "http://203.0.113.7:5613")]
+    [InlineData(BadSetting, "Kestrel:Endpoints:a has no Url", "--Kestrel:Endpoints:a:Protocols", "Http1")]
+    [InlineData(
+        BadSetting, "Kestrel:Endpoints:a:Protocols*\"Http4\"*one of", "--Kestrel:Endpoints:a:Url", "http://127.0.0.1:0",
+        "--Kestrel:Endpoints:a:Protocols", "Http4")]
+    [InlineData(BadSetting, "Kestrel:Endpoints*\"5\"*settings of its own", "--Kestrel:Endpoints", "5")]
+    [InlineData(
+        BadSetting, "Urls and Kestrel:Endpoints*would listen only at Kestrel:Endpoints*relay*Urls*one of the two",
+        "--Kestrel:Endpoints:web:Url", "http://127.0.0.1:0")]
+    [InlineData(BadSetting, "Kestrel in {program}/appsettings.json holds a list*Endpoints", "{appsettings.json}",
+        """{ "Kestrel": [1] }""")]
+    [InlineData(
+        BadSetting, "Kestrel:Limits*not one that the web server reads*Endpoints, EndpointDefaults and Certificates",
+        "--Kestrel:Limits:MaxConcurrentConnections", "lots")]
+    [InlineData(
+        BadSetting, "Kestrel:Certificates:Default:AllowInvalid*\"maybe\"*true or false",
+        "--Kestrel:Certificates:Default:AllowInvalid", "maybe")]
     [InlineData(BadSetting, "Database*environment*a list*path of a file", "{environment}", "Database__0=x.db")]
     [InlineData(BadSetting, "RelayLimits:Connections*\"-99999999999\"*from 1 to 2147483647", "{environment}",
         "RelayLimits__Connections=-99999999999")]
@@ -165,11 +252,17 @@ public sealed class BadStartTests : ServerTest
         tcp.Start();
         using var udp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         File.WriteAllText(Path.Combine(Folder, "file"), "");
+        Directory.CreateDirectory(Path.Combine(Folder, "values"));
         File.WriteAllText(Path.Combine(Folder, "bracket.yaml"), OpenBracket);
         File.WriteAllText(Path.Combine(Folder, "brace.yaml"), OpenBracket.Replace('[', '{'));
         File.WriteAllText(Path.Combine(Folder, "misspelt.yaml"), "modeSkull6: 40\ndiscordLnk: https://chat.example.org/gm\n");
         File.WriteAllText(Path.Combine(Folder, "kind.yaml"), "# Seconds before bots come\ninstaLink: \"\"\naiBackfBase: lots\n");
         File.WriteAllText(Path.Combine(Folder, "fullchain.pem"), SelfSigned().ExportCertificatePem());
+        using (var other = ECDsa.Create(ECCurve.NamedCurves.nistP256))
+        {
+            File.WriteAllText(Path.Combine(Folder, "other.key"), other.ExportPkcs8PrivateKeyPem());
+        }
+
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
@@ -230,7 +323,7 @@ public sealed class BadStartTests : ServerTest
               "Logging": { "LogLevel": { "Default": "Information", "Microsoft.AspNetCore": "Warning" } },
               "AllowedHosts": "*",
               "Urls": "http://127.0.0.1:0",
-              "Kestrel": { "Limits": { "MaxRequestHeaderCount": 50 } },
+              "Kestrel": { "EndpointDefaults": { "Protocols": "Http1AndHttp2" } },
               "RelayLimits": { "Connections": 50, "BurstBytes": 65536 },
               "RemoteValues": { "instaLink": "https://pics.example.org/gm" },
               "Database": "other.db"
@@ -242,7 +335,8 @@ public sealed class BadStartTests : ServerTest
             $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
             "--RelayLimits:Sessions", "5",
             "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
-            "--Kestrel:Limits:MaxRequestLineSize=8192",
+            "--Kestrel:EndpointDefaults:ClientCertificateMode=NoCertificate",
+            "--Logging:Console:FormatterOptions:SingleLine=false",
             "--Logging:LogLevel:Grovemark=Information",
             "/Country", "de",
             "Continent=eu");
@@ -251,6 +345,22 @@ public sealed class BadStartTests : ServerTest
         Assert.Equal(
             ("https://chat.example.org/grovemark", "https://pics.example.org/gm"), (values["discordLink"], values["instaLink"]));
         Assert.Empty(process.Errors);
+    }
+
+    /// <summary>The web server listens at the endpoints alone, so the relay takes its port from the first of them.</summary>
+    [Fact]
+    public async Task A_server_that_listens_at_an_endpoint_of_the_web_server_runs_its_relay_on_the_same_port()
+    {
+        using var free = new TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        int port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        using var process = ServerProcess.Given(
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
+            "--Kestrel:Endpoints:web:Url", $"http://127.0.0.1:{port}");
+        Assert.Equal(port, (await process.Address).Port);
+        await process.Logged($"The relay listens on UDP 127.0.0.1:{port}");
+        Assert.DoesNotMatch("warn|fail", process.Log);
     }
 
     private static X509Certificate2 SelfSigned()
@@ -284,8 +394,11 @@ public sealed class BadStartTests : ServerTest
     [InlineData("http://0.0.0.0:65536", false)]
     [InlineData("http://127.0.0.1:5580/grovemark", false)]
     [InlineData("http://", false)]
+    [InlineData("http://256.1.1.1:5580", false)]
+    [InlineData("http://1.2.3:5580", false)]
+    [InlineData("http://10.0.0.1:5580", true)]
     public void A_web_address_is_taken_only_in_a_form_that_the_web_server_reads_as_written(string url, bool taken) =>
-        Assert.Equal(taken, ServerStart.IsWebAddress(url));
+        Assert.Equal(taken, SettingsCheck.IsWebAddress(url));
 
     /// <summary>The web server listens on every interface for a host that it cannot bind as given.</summary>
     [Theory]
@@ -301,5 +414,5 @@ public sealed class BadStartTests : ServerTest
     [InlineData("https://games.example.org/", false)]
     [InlineData("http://203.0.113.7:5580", false)]
     public void A_web_address_is_taken_only_for_this_machine_or_every_interface(string url, bool taken) =>
-        Assert.Equal(taken, ServerStart.IsOnThisMachine(url));
+        Assert.Equal(taken, SettingsCheck.IsOnThisMachine(url));
 }

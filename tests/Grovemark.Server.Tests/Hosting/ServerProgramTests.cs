@@ -143,12 +143,16 @@ public sealed class ServerProgramTests : ServerTest
         using var made = await Seed("--GuestId", "wren-guest", "--Name", "wren");
         string id = Regex.Match(made.Log, "^Made the account ([0-9A-F]{16}) for a guest id that no account had").Groups[1].Value;
         Assert.NotEmpty(id);
-        using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
+        using var changed = await Seed("--GuestId", "wren-guest", "--Skulls", "300", "--Currencies:CREDIT", "500");
         Assert.Contains($"Changed the account {id} of this guest id.", changed.Log);
-
-        // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
         string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
         byte[] written = File.ReadAllBytes(database);
+        using var same = await Seed("--GuestId", "wren-guest", "--Skulls", "300");
+        Assert.Equal(0, await same.Exit());
+        Assert.Equal(
+            $"The account {id} of this guest id already held what was given, so nothing changed.", same.Log.Split('\n')[0]);
+
+        // The account's id where its guest id belongs is the mistake of a host who read the id in the database.
         (string[] Arguments, string Expected)[] refused =
         [
             (["--GuestId", id], $"{id}*the id of an account*not its guest id*the player's game"),
@@ -157,6 +161,7 @@ public sealed class ServerProgramTests : ServerTest
             (["--GuestId", "wren-guest", "--AccountId", "B0B0B0B0B0B0B0B0"], $"AccountId*has the account {id}"),
             (["--GuestId", "other", "--Name", "Wren"], "Name*\"Wren\"*taken"),
             (["--GuestId", "other", "--Friends:0", "nobody"], "Friends*nobody"),
+            (["--GuestId", "wren-guest", "--Currencies:CREDIT:x", "5"], "--Currencies:CREDIT holds settings of its own"),
         ];
         foreach (var (arguments, expected) in refused)
         {
@@ -325,29 +330,47 @@ public sealed class ServerProgramTests : ServerTest
     [IsolatedFact]
     public async Task A_fault_in_work_in_the_background_stops_the_server_with_one_line_and_a_failed_exit_code()
     {
+        var (exitCode, errors, log) = await RunInProcess<FailsWhileServing>();
+        Assert.Equal(ServerStart.Failed, exitCode);
+        Assert.Equal("The server stopped, as work that it does in the background failed: the disk went away", errors);
+        Assert.Contains("listening on", log);
+        Assert.DoesNotMatch(@"(?m)^\s+at ", log);
+    }
+
+    /// <summary>No check foresees every value: whatever fails before the server serves is one line, never a trace.</summary>
+    [IsolatedFact]
+    public async Task A_failure_that_no_check_foresaw_stops_the_start_with_one_line_and_a_failed_exit_code()
+    {
+        var (exitCode, errors, log) = await RunInProcess<FailsAtStart>();
+        Assert.Equal(ServerStart.Failed, exitCode);
+        Assert.Equal("The server cannot start: the clock is missing", errors);
+        Assert.DoesNotContain("listening on", log);
+        Assert.DoesNotMatch(@"(?m)^\s+at ", log);
+    }
+
+    /// <summary>The server's start in the test's process, with a service of the test's own, and what it wrote.</summary>
+    private async Task<(int ExitCode, string Errors, string Log)> RunInProcess<TService>()
+        where TService : class, IHostedService
+    {
         // The test's process is the server's, so the server's two outputs are taken here and given back for the result.
         var (standardError, standardOutput) = (Console.Error, Console.Out);
         var (errors, log) = (new StringWriter(), new StringWriter());
         Console.SetError(errors);
         Console.SetOut(log);
-        int exitCode;
         try
         {
-            var builder = ServerApplication.CreateBuilder(["--Urls=http://127.0.0.1:0", "--RelayPort=0", DatabaseArgument]);
-            exitCode = await ServerStart.RunAsync(builder, settings => ServerApplication.Build(
-                builder, settings, TimeProvider.System, services => services.AddHostedService<FailsWhileServing>()));
+            int exitCode = await ServerStart.RunAsync(
+                ["--Urls=http://127.0.0.1:0", "--RelayPort=0", DatabaseArgument],
+                _ => { },
+                (builder, settings) => ServerApplication.Build(
+                    builder, settings, TimeProvider.System, services => services.AddHostedService<TService>()));
+            return (exitCode, $"{errors}".Trim(), $"{log}");
         }
         finally
         {
             Console.SetError(standardError);
             Console.SetOut(standardOutput);
         }
-
-        Assert.Equal(ServerStart.Failed, exitCode);
-        Assert.Equal(
-            "The server stopped, as work that it does in the background failed: the disk went away", $"{errors}".Trim());
-        Assert.Contains("listening on", $"{log}");
-        Assert.DoesNotMatch(@"(?m)^\s+at ", $"{log}");
     }
 
     [Fact]
@@ -409,6 +432,22 @@ public sealed class ServerProgramTests : ServerTest
         Assert.Contains($"Database: {database}", process.Log);
     }
 
+    /// <summary>Every setting is checked at start, so an edit of the settings file waits for the next start.</summary>
+    [Fact]
+    public async Task The_settings_file_is_read_at_start_only()
+    {
+        string program = ServerProcess.CopyProgram(Path.Combine(Folder, "program"));
+        string settings = Path.Combine(Path.GetDirectoryName(program)!, "appsettings.json");
+        File.WriteAllText(settings, """{ "Logging": { "LogLevel": { "Default": "Information" } } }""");
+        using var process = ServerProcess.At(program, Folder, DatabaseArgument);
+        await process.Address;
+
+        File.WriteAllText(settings, """{ "Logging": { "LogLevel": { "Default": "None" } } }""");
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        File.WriteAllText(Path.Combine(Folder, "remote-values.yaml"), "aiBackfBase: lots\n");
+        await process.Logged("The remote values stay as they were");
+    }
+
     [Fact]
     public async Task A_build_puts_the_repositorys_content_back_over_an_edited_copy()
     {
@@ -455,6 +494,15 @@ public sealed class ServerProgramTests : ServerTest
             ("https://chat.example.org/grovemark", "40", "250"),
             (fetched["discordLink"], fetched["modeSkull6"], fetched["modeSkull7"]));
         Assert.Contains($"Remote values of this host: {values}", process.Log);
+    }
+
+    /// <summary>Work that fails as the server starts, for a reason that no check of a setting could know.</summary>
+    private sealed class FailsAtStart : IHostedService
+    {
+        public Task StartAsync(CancellationToken cancellationToken) =>
+            throw new InvalidOperationException("the clock is missing\nwith more that nobody reads");
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 
     /// <summary>Work in the background that fails once the server serves, as a lost disk would fail it.</summary>

@@ -1,0 +1,70 @@
+namespace Grovemark.Server.Hosting;
+
+internal static partial class SettingsCheck
+{
+    /// <summary>
+    /// Every check of the folders and files that the settings name, which the server and the seed command must have
+    /// before they open the database: each refusal is said with <see cref="ServerStart.Failed"/>.
+    /// </summary>
+    private static readonly Func<ServerSettings, IConfiguration, string?>[] Needs =
+    [
+        (settings, _) => RefusalOfContentFolder(settings),
+        (settings, _) => RefusalOfRemoteValuesFile(settings),
+        (_, configuration) => RefusalOfCertificateFiles(configuration),
+    ];
+
+    /// <summary>Says which folder or file that the settings name cannot be had, if any.</summary>
+    public static string? MissingOf(ServerSettings settings, IConfiguration configuration) =>
+        Needs.Select(check => check(settings, configuration)).FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>The files of certificates and of their keys that the web server's settings name, with the settings.</summary>
+    public static IEnumerable<(string Setting, string File)> CertificateFilesOf(IConfiguration configuration) => configuration
+        .GetSection("Kestrel").AsEnumerable()
+        .Where(setting => setting.Value is { Length: > 0 }
+            && (setting.Key.EndsWith(":Path", StringComparison.OrdinalIgnoreCase)
+                || setting.Key.EndsWith(":KeyPath", StringComparison.OrdinalIgnoreCase)))
+        .Select(setting => (setting.Key, setting.Value!));
+
+    /// <summary>Each file of a certificate or of its key, which the web server would miss only once it starts.</summary>
+    private static string? RefusalOfCertificateFiles(IConfiguration configuration) => CertificateFilesOf(configuration)
+        .Select(named => Directory.Exists(named.File)
+            ? $"The setting {named.Setting} names {named.File}, which is a folder, where it takes a file."
+            : File.Exists(named.File) ? null
+            : $"The setting {named.Setting} names {named.File}, which does not exist.")
+        .FirstOrDefault(refusal => refusal is not null);
+
+    private static string? RefusalOfContentFolder(ServerSettings settings) =>
+        Directory.Exists(settings.ContentFolder) ? null
+        : File.Exists(settings.ContentFolder)
+            ? $"The setting ContentFolder names {settings.ContentFolder}, which is a file, where it takes a folder."
+        : $"The content folder {Path.GetFullPath(settings.ContentFolder)} does not exist.";
+
+    /// <summary>The host's own remote values: a file, or none yet, as it is read once it is made.</summary>
+    private static string? RefusalOfRemoteValuesFile(ServerSettings settings)
+    {
+        if (settings.RemoteValuesFile is not { } file)
+        {
+            return null;
+        }
+
+        if (Directory.Exists(file))
+        {
+            return $"The setting RemoteValuesFile names {file}, which is a folder, where it takes the file of your own "
+                + "remote values.";
+        }
+
+        try
+        {
+            File.OpenRead(file).Dispose();
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return $"The setting RemoteValuesFile names {file}, which cannot be read: {unreadable.Message}";
+        }
+    }
+}
