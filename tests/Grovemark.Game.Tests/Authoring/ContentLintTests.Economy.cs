@@ -9,7 +9,7 @@ public sealed partial class ContentLintTests
     private const string CatalogFile = "content/tables/economy/catalog.yaml";
     private const string SkinsFile = "content/tables/skins.yaml";
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
     {
         var catalog = new TitleContent(new ServerSettings()).Catalog;
@@ -127,7 +127,7 @@ public sealed partial class ContentLintTests
     }
 
     /// <summary>A step that names no character offers any one of its rarity that is still locked, and each unlocks one.</summary>
-    [IsolatedFact]
+    [ContentCheck]
     public void The_discovery_road_has_a_step_for_each_character_that_it_offers_and_never_gets_cheaper()
     {
         const string road = "discoveryRoad in economy/title.yaml";
@@ -155,12 +155,12 @@ public sealed partial class ContentLintTests
     }
 
     /// <summary>The server refuses a result that claims more seconds than its mode's clock runs.</summary>
-    [IsolatedFact]
+    [ContentCheck]
     public void The_server_knows_the_clock_of_every_mode_as_its_match_controller_has_it() => Assert.Equal(
         Root.Modes.GetGameModes().Select(mode => ((int)mode.GetId(), ClockOf(mode))).Order(),
         new TitleContent(new ServerSettings()).MatchSeconds.Select(row => (row.Key, row.Value)).Order());
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_servers_tables_name_only_what_the_game_knows()
     {
         var title = new TitleContent(new ServerSettings());

@@ -6,7 +6,7 @@ public sealed partial class ContentLintTests
 {
     private static readonly int[] ShotStoppingLayers = [GameLayers.Wall, GameLayers.HunterHitbox, GameLayers.MonsterHitbox];
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height()
     {
         var templates = Templates.Select(template => (template.Name, Root: template.Build().SceneObject)).ToList();

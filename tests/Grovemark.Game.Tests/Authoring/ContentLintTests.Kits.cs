@@ -7,7 +7,7 @@ public sealed partial class ContentLintTests
     /// <summary>The kits whose every ability is ready at the start of a match.</summary>
     private static readonly string[] ChargedAtStart = ["vesper", "gnash"];
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
         AssertNone(KitReport(Playable.Select(character => character.Key)));
 

@@ -16,10 +16,10 @@ public sealed partial class ContentLintTests
 
     private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_the_places_that_its_modes_need() => AssertNone(PlaceShortages(Root.Maps.All));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_its_file() => AssertNone(MissingMapFiles(Root.Maps.All));
 
     /// <summary>No map has the id 99 or a folder of its own, so Briar Maze stands for a row whose file was never drawn.</summary>
@@ -56,7 +56,7 @@ public sealed partial class ContentLintTests
                 (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
     });
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
         UnreachablePlaces(map).Concat(CrampedObjectives(map)).Concat(BlockedShips(map)).Concat(MisplacedPads(map))
             .Concat(LooseDoors(map))

@@ -14,7 +14,7 @@ public sealed partial class ContentLintTests
     /// <summary>The voice lines that the speech reads, sound by sound.</summary>
     private const string VoiceLinePattern = @"\.(Radio|Announce)\((?<names>""[^""]*"")";
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_sprite_in_use_has_a_drawing()
     {
         Sprite[] sprites =
@@ -35,7 +35,7 @@ public sealed partial class ContentLintTests
             select $"{sprite.FilePath} does not exist");
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_sound_in_use_is_in_the_bank()
     {
         const string rows = $"a row of {CharactersFile}";
@@ -69,7 +69,7 @@ public sealed partial class ContentLintTests
             ("event:/unwritten/thorne_death", $"a row of {CharactersFile}"),
         ]));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_voice_line_is_made_of_sounds_that_the_speech_knows()
     {
         var lines = Sources.FindLiterals(VoiceLinePattern).ToList();
@@ -91,7 +91,7 @@ public sealed partial class ContentLintTests
             VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_record_finds_its_assets()
     {
         var playable = Playable.Select(character => character.Key).ToList();
@@ -118,7 +118,7 @@ public sealed partial class ContentLintTests
         ],
         FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_character_template_and_skin_has_a_row() => AssertNone(
     [
         .. RowFaults(NetworkTemplates.All),
@@ -155,7 +155,7 @@ public sealed partial class ContentLintTests
         Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height();
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_network_template_in_use_is_registered()
     {
         var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
@@ -168,7 +168,7 @@ public sealed partial class ContentLintTests
             select $"no network template is registered as {template.Name}");
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_a_scene_behind_the_fixed_ones() => AssertNone(SceneFaults(Root.Maps.All));
 
     /// <summary>A map whose id is taken gets no scene, and the check of the ids names it.</summary>

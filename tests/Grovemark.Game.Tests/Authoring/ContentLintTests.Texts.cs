@@ -22,7 +22,7 @@ public sealed partial class ContentLintTests
         .. Root.Economy.Missions.Missions.SelectMany(mission => new[] { mission.Name, mission.Description }),
     ];
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_text_key_in_use_has_a_text()
     {
         var inCode = TextKeyPatterns.SelectMany(Sources.FindLiterals).ToList();
@@ -30,7 +30,7 @@ public sealed partial class ContentLintTests
         AssertNone(TextFaults(inCode.Concat(TextKeysOfTables.Select(key => (File: "a table", Name: key))), Tables()));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_language_has_every_text_with_the_same_placeholders() => AssertNone(LanguageFaults(Tables()));
 
     [IsolatedFact]

@@ -21,7 +21,7 @@ public sealed partial class ContentLintTests
     private static IEnumerable<NetworkTemplate> Templates =>
         NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null);
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Ids_are_unique_and_never_zero() => AssertNone(
     [
         .. IdFaults("character", Root.Characters.All.Select(character => (int)character.CharacterId)),
@@ -45,7 +45,7 @@ public sealed partial class ContentLintTests
         Assert.Empty(SceneFaults(maps));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_tables_hold_what_the_rules_take_for_granted()
     {
         Assert.Equal("en", Root.Languages[0].Code);
@@ -59,7 +59,7 @@ public sealed partial class ContentLintTests
         Assert.Equal(Root.Modes.GetGameModes()[0].GetId(), RemoteConfigurationManager.Instance.GetDefaultMode());
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_skull_road_pays_named_currencies_and_repeats_in_step_with_its_pages()
     {
         var road = Root.Economy.SkullRoad;
