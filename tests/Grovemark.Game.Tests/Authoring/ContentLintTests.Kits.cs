@@ -11,17 +11,22 @@ public sealed partial class ContentLintTests
     public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
         AssertNone(KitReport(Playable.Select(character => character.Key)));
 
-    /// <summary>One more character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
+    /// <summary>
+    /// One more character whose kit is copied from another's, as the guide says, passes as that one does; what the content as
+    /// it stands lacks, the check of the kits names.
+    /// </summary>
     [IsolatedTheory]
     [InlineData("rook")]
     [InlineData("wren")]
     [InlineData("carapax")]
     public void A_kit_copied_from_another_passes_as_that_one_does(string original)
     {
+        var keys = Playable.Select(character => character.Key).ToList();
+        var before = KitReport(keys);
         var copied = NetworkTemplates.Named($"character.{original}");
         var key = $"{original}copy";
         NetworkTemplates.Register($"character.{key}", () => copied.Build().SceneObject);
-        AssertNone(KitReport([.. Playable.Select(character => character.Key), key]));
+        AssertNone(KitReport([.. keys, key]).Except(before));
     }
 
     [IsolatedFact]

@@ -127,15 +127,20 @@ public sealed partial class ContentLintTests
 
     /// <summary>
     /// The key "rowless" is registered as the playable characters are, and sold with a skin as the guide has it, but has no
-    /// row, as when the first step is left out.
+    /// row, as when the first step is left out. The other checks find nothing more than they find in the content as it
+    /// stands, which their own tests name: here a catalogue that has lost Wren's item.
     /// </summary>
     [IsolatedFact]
     public void A_character_with_no_row_is_named_once_with_the_table_to_add_it_to_and_the_other_checks_pass_over_it()
     {
+        CharacterListing[] catalog =
+            [.. new TitleContent(new ServerSettings()).Catalog.Characters.Where(item => item.Id != "character.wren")];
+        var (kits, hitboxes) = (KitReport(Playable.Select(character => character.Key)), HitboxReport());
+        var sales = CatalogueFaults(Root.Skins.GetSkins(), catalog).ToList();
+        Assert.Contains(sales, fault => fault.StartsWith("Wren (character.wren) is not for sale", StringComparison.Ordinal));
         var template = NetworkTemplates.Register("character.rowless", () => PlayableBody
             .Hunter("rowless", 0.6f, CharacterSounds.HunterStep, torchRange: 20, torchAngle: 42)
             .With(WrenWeapon.AddTo, WrenAbilities.AddTo, WrenBot.AddTo));
-        var catalog = new TitleContent(new ServerSettings()).Catalog;
         var price = new CurrencyAmount(CurrencyType.STARTFUEL, 60);
         var sold = new CharacterListing(
             "character.rowless", KorvalenTier.RARE, 150, [new SkinListing("skin.rowless.1", 105, price)]);
@@ -149,10 +154,10 @@ public sealed partial class ContentLintTests
             RowFaults([template]));
         Assert.Equal(
             [$"Stray (skinId 106) in {SkinsFile} is worn by character 0, which has no row in {CharactersFile}"],
-            OwnerFaults(skins, [.. catalog.Characters, sold]));
-        AssertNone(CatalogueFaults(skins, [.. catalog.Characters, sold]));
-        AssertNone(KitReport(Playable.Select(character => character.Key)));
-        Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height();
+            OwnerFaults(skins, [.. catalog, sold]));
+        AssertNone(CatalogueFaults(skins, [.. catalog, sold]).Except(sales));
+        AssertNone(KitReport(Playable.Select(character => character.Key)).Except(kits));
+        AssertNone(HitboxReport().Except(hitboxes));
     }
 
     [ContentCheck]
