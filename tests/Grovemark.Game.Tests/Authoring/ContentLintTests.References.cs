@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Grovemark.Server.Hosting;
 using Grovemark.Server.Titles;
 
@@ -75,6 +76,20 @@ public sealed partial class ContentLintTests
         var lines = Sources.FindLiterals(VoiceLinePattern).ToList();
         Assert.Contains(lines, line => line.Name == "l-aa-y-t-s aa-n");
         AssertNone(VoiceFaults(lines));
+    }
+
+    /// <summary>The guides to sound and to characters list the sounds, but for the pause, where a voice line is written.</summary>
+    [IsolatedTheory]
+    [InlineData("sound.md")]
+    [InlineData("characters.md")]
+    public void A_guide_lists_the_sounds_of_the_speech_as_it_has_them(string guide)
+    {
+        var text = File.ReadAllText(Path.Combine(Sources.Checkout(), "docs", "guides", guide)).ReplaceLineEndings(" ");
+        var list = Regex.Match(text, "the vowels (?<sounds>.*?) and the stops `[^`]*`");
+        Assert.True(list.Success, $"docs/guides/{guide} does not list the sounds of the speech: the vowels `...`, ... "
+            + "and the stops `...`");
+        var listed = Regex.Matches(list.Value, "`([^`]*)`").SelectMany(sounds => sounds.Groups[1].Value.Split(' '));
+        Assert.Equal(Speech.Sounds.Where(sound => sound != ",").Order(), listed.Order());
     }
 
     [IsolatedFact]
