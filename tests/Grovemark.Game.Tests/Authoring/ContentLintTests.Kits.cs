@@ -76,11 +76,14 @@ public sealed partial class ContentLintTests
         CanAttackDuringChannel = true,
     };
 
-    /// <summary>The faults of the kits of these characters, and of every lingering effect.</summary>
+    /// <summary>
+    /// The faults of the kits of these characters, and of every lingering effect. A kit of a character with no figure cannot be
+    /// built, and the check of the assets names it.
+    /// </summary>
     private static IEnumerable<string> KitReport(IEnumerable<string> keys)
     {
         var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
-        return [.. keys.SelectMany(KitFaults), .. effects];
+        return [.. keys.Where(HasFigure).SelectMany(KitFaults), .. effects];
     }
 
     private static IEnumerable<string> KitFaults(string key) =>

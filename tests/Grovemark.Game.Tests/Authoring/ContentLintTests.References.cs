@@ -178,7 +178,8 @@ public sealed partial class ContentLintTests
     [ContentCheck]
     public void Every_network_template_in_use_is_registered()
     {
-        var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
+        // That of a playable character the check of the kits names, with where to register it.
+        var characters = new[] { Root.Characters.GetWorker().CharacterPrefab };
         var modes = Root.Modes.All.Select(mode => mode.GetGameController());
         var inCode = Sources.FindLiterals(@"NetworkTemplates\.Named\((?<names>[^()]*)\)")
             .Select(use => NetworkTemplates.Named(use.Name));
@@ -250,6 +251,11 @@ public sealed partial class ContentLintTests
         && !Root.Characters.All.Any(character => character.Key == key)
             ? key
             : null;
+
+    /// <summary>Whether a character's template can find its figure; true for a key that no row has.</summary>
+    private static bool HasFigure(string key) =>
+        Playable.FirstOrDefault(character => character.Key == key) is not { } character
+        || !FigureFaults([(character.CharacterName, (int)character.CharacterId, character is MonsterCharacter)]).Any();
 
     private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
         from character in characters

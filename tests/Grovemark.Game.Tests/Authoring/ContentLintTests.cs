@@ -16,10 +16,13 @@ public sealed partial class ContentLintTests
         Playable.SelectMany(character => new[] { character.Weapon, character.Ability1, character.Ability2, character.Ability3 });
 
     /// <summary>
-    /// The registered templates that can be built. That of a character with no row cannot, and the check of the rows names it.
+    /// The registered templates that can be built. That of a character with no row cannot, and the check of the rows names it;
+    /// nor that of a character with no figure, which the check of the assets names.
     /// </summary>
-    private static IEnumerable<NetworkTemplate> Templates =>
-        NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null);
+    private static IEnumerable<NetworkTemplate> Templates => NetworkTemplates.All.Where(template =>
+        template.IsRegistered && RowlessKey(template) is null
+        && !(template.Name.StartsWith(CharacterTemplatePrefix, StringComparison.Ordinal)
+            && !HasFigure(template.Name[CharacterTemplatePrefix.Length..])));
 
     [ContentCheck]
     public void Ids_are_unique_and_never_zero() => AssertNone(
