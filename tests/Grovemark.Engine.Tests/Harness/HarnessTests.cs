@@ -37,10 +37,11 @@ public sealed class HarnessTests
     {
         var runs = 0;
         var outcome = (Passed: false, Output: FailedCheck);
-        var checks = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ =>
+        var unreadable = (Passed: false, Output: "Grovemark.Protocol.Tables.TableException: catalog.yaml:26: the value is missing");
+        var checks = new ContentChecks(typeof(Lint).GetMethods().Where(method => method.Name.StartsWith("Check")), check =>
         {
             runs++;
-            return Task.FromResult(outcome);
+            return Task.FromResult(check.Name == nameof(Lint.Check) ? outcome : unreadable);
         });
 
         var blocked = await checks.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them));
@@ -50,11 +51,13 @@ public sealed class HarnessTests
                 Lint.Check:
                   Sable (5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog
                   no portrait has the key sable
+                Lint.CheckCatalogue, Lint.CheckRoad:
+                  catalog.yaml:26: the value is missing
                 """),
             blocked);
         Assert.Equal(outcome, await checks.OutcomeFor(typeof(Lint), nameof(Lint.Check)));
         Assert.Null(await checks.OutcomeFor(typeof(Lint), nameof(Lint.Fixture)));
-        Assert.Equal(1, runs);
+        Assert.Equal(3, runs);
 
         outcome = (true, "");
         var passed = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
@@ -65,6 +68,14 @@ public sealed class HarnessTests
     private sealed class Lint
     {
         public void Check()
+        {
+        }
+
+        public void CheckCatalogue()
+        {
+        }
+
+        public void CheckRoad()
         {
         }
 

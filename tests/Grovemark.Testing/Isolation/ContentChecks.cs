@@ -16,7 +16,7 @@ internal sealed partial class ContentChecks
     /// <param name="run">Runs a check, in a process of its own.</param>
     internal ContentChecks(IEnumerable<MethodInfo> checks, Func<MethodInfo, Task<(bool Passed, string Output)>> run)
     {
-        _checks = [.. checks];
+        _checks = [.. checks.OrderBy(check => check.DeclaringType!.Name).ThenBy(check => check.Name, StringComparer.Ordinal)];
         _results = new(() => Task.WhenAll(_checks.Select(run)));
     }
 
@@ -41,13 +41,16 @@ internal sealed partial class ContentChecks
         }
 
         var results = await _results.Value;
-        var failed = _checks.Zip(results).Where(check => !check.Second.Passed).ToList();
+        // Checks that fail with the same words, as where a table cannot be read, are named together.
+        var failed = _checks.Zip(results).Where(check => !check.Second.Passed)
+            .GroupBy(check => MessageOf(check.Second.Output), check => $"{check.First.DeclaringType!.Name}.{check.First.Name}")
+            .ToList();
         return failed.Count == 0
             ? null
             : (false, string.Join("\n",
             [
                 "Not run, as the content lacks a piece. Add what the content checks name, then run the tests again:",
-                .. failed.Select(check => $"{check.First.DeclaringType!.Name}.{check.First.Name}:\n{MessageOf(check.Second.Output)}"),
+                .. failed.Select(checks => $"{string.Join(", ", checks)}:\n{checks.Key}"),
             ]));
     }
 
