@@ -11,7 +11,7 @@ public sealed partial class ContentLintTests
 
     private static List<string> HitboxReport()
     {
-        var templates = Templates.Select(template => (template.Name, Root: template.Build().SceneObject)).ToList();
+        var templates = Templates.ToList();
         Assert.Contains(templates, template => template.Root.GetComponentInChildren<KorvalenCharacterController>(true) is not null);
         return [.. templates.SelectMany(template => HitboxFaults(template.Root).Select(fault => $"{template.Name}: {fault}"))];
     }

@@ -82,7 +82,7 @@ public sealed partial class ContentLintTests
     /// </summary>
     private static IEnumerable<string> KitReport(IEnumerable<string> keys)
     {
-        var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
+        var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Root));
         return [.. keys.Where(HasFigure).SelectMany(KitFaults), .. effects];
     }
 

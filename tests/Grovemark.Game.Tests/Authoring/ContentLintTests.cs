@@ -16,13 +16,31 @@ public sealed partial class ContentLintTests
         Playable.SelectMany(character => new[] { character.Weapon, character.Ability1, character.Ability2, character.Ability3 });
 
     /// <summary>
-    /// The registered templates that can be built. That of a character with no row cannot, and the check of the rows names it;
-    /// nor that of a character with no figure, which the check of the assets names.
+    /// The registered templates that can be built, built. That of a character with no row cannot, and the check of the rows
+    /// names it. Nor can those that take a figure while a character has none, such as its own and the worker's, who wears
+    /// every hunter's livery: the check of the assets names the character.
     /// </summary>
-    private static IEnumerable<NetworkTemplate> Templates => NetworkTemplates.All.Where(template =>
-        template.IsRegistered && RowlessKey(template) is null
-        && !(template.Name.StartsWith(CharacterTemplatePrefix, StringComparison.Ordinal)
-            && !HasFigure(template.Name[CharacterTemplatePrefix.Length..])));
+    private static IEnumerable<(string Name, SceneObject Root)> Templates
+    {
+        get
+        {
+            var isFigureMissing = Playable.Any(character => !HasFigure(character.Key));
+            foreach (var template in NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null))
+            {
+                SceneObject root;
+                try
+                {
+                    root = template.Build().SceneObject;
+                }
+                catch (KeyNotFoundException) when (isFigureMissing)
+                {
+                    continue;
+                }
+
+                yield return (template.Name, root);
+            }
+        }
+    }
 
     [ContentCheck]
     public void Ids_are_unique_and_never_zero() => AssertNone(
