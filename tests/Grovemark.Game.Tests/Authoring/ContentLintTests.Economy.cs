@@ -130,7 +130,7 @@ public sealed partial class ContentLintTests
     [ContentCheck]
     public void The_discovery_road_has_a_step_for_each_character_that_it_offers_and_never_gets_cheaper()
     {
-        const string road = "discoveryRoad in economy/title.yaml";
+        const string road = "discoveryRoad in content/tables/economy/title.yaml";
         var title = new TitleContent(new ServerSettings());
         var (steps, characters) = (title.DiscoveryRoad.Steps, title.Catalog.Characters);
         var listed = steps.SelectMany(step => step.Characters).ToHashSet();
