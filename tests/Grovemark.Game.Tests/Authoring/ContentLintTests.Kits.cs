@@ -58,6 +58,18 @@ public sealed partial class ContentLintTests
             KitFaults("sable", new SceneObject("Sable") { Components = fixture.Kit })));
     }
 
+    [IsolatedFact]
+    public void A_kit_with_a_part_left_out_is_named_with_the_class_to_add_it_in() => Assert.Equal(
+        [
+            "sable: has no weapon; give it one in SableWeapon.AddTo, and join it to the body in PlayableTemplates.Register",
+            "sable ABILITY_1: has no ability, though its row names one; add it in SableAbilities.AddTo, and join it to the body "
+                + "in PlayableTemplates.Register",
+            "sable ABILITY_2: has no ability, though its row names one; add it in SableAbilities.AddTo, and join it to the body "
+                + "in PlayableTemplates.Register",
+            "sable: has no bot; put one on body.BotObject in SableBot.AddTo, and join it to the body in PlayableTemplates.Register",
+        ],
+        MissingParts("sable", new SceneObject("Sable") { Components = [Cloak()] }));
+
     private static InvisibilityAbilityController Cloak() => new()
     {
         Type = AbilityType.ABILITY_3,
@@ -87,9 +99,33 @@ public sealed partial class ContentLintTests
     }
 
     private static IEnumerable<string> KitFaults(string key) =>
-        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit
-            ? KitFaults(key, kit.Build().SceneObject)
+        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit && kit.Build().SceneObject is var root
+            ? [.. MissingParts(key, root), .. KitFaults(key, root)]
             : [$"{key}: has no kit; register character.{key} in PlayableTemplates.Register"];
+
+    /// <summary>The weapon, the three abilities that the row names and the bot, each of which the template joins to the body.</summary>
+    private static IEnumerable<string> MissingParts(string key, SceneObject root)
+    {
+        const string joined = "and join it to the body in PlayableTemplates.Register";
+        if (root.GetComponentInChildren<CharacterWeaponController>(includeInactive: true) is null)
+        {
+            yield return $"{key}: has no weapon; give it one in {Kit(key)}Weapon.AddTo, {joined}";
+        }
+
+        var abilities = root.GetComponentsInChildren<PlayerAbilityController>(includeInactive: true);
+        foreach (var slot in (AbilityType[])[AbilityType.ABILITY_1, AbilityType.ABILITY_2, AbilityType.ABILITY_3])
+        {
+            if (!abilities.Any(ability => ability.Type == slot))
+            {
+                yield return $"{key} {slot}: has no ability, though its row names one; add it in {Kit(key)}Abilities.AddTo, {joined}";
+            }
+        }
+
+        if (root.GetComponentInChildren<AIPlayerController>(includeInactive: true) is null)
+        {
+            yield return $"{key}: has no bot; put one on body.BotObject in {Kit(key)}Bot.AddTo, {joined}";
+        }
+    }
 
     private static IEnumerable<string> KitFaults(string key, SceneObject root)
     {
