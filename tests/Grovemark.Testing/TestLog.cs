@@ -35,9 +35,9 @@ public static class TestLog
 
     internal static void AssertClean()
     {
-        if (UnexpectedErrors.Any())
+        if (UnexpectedErrors.FirstOrDefault() is { } first)
         {
-            throw new XunitException("The game logged errors.");
+            throw new XunitException($"The game logged errors. The first: {first.Split('\n')[0].TrimEnd()}");
         }
 
         if (Expected.Find(text => !Errors.Any(error => error.Contains(text))) is { } missing)

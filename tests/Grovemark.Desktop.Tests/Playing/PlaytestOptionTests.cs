@@ -1,17 +1,43 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Grovemark.Playtest.Driving;
+
 namespace Grovemark.Desktop.Tests.Playing;
 
 public sealed class PlaytestOptionTests
 {
+    /// <summary>
+    /// The lines name what the tables hold: {playable} stands for the hunters' and the monsters' ids, {maps} for the maps that
+    /// the server hands out for Carnage, each as its id and name.
+    /// </summary>
     [Theory]
-    [InlineData("--character", "7", "No character has the id 7.")]
-    [InlineData("--map", "9", "Carnage is not played on a map with the id 9.")]
+    [InlineData("--character", "7", "No character has the id 7: {playable}.")]
+    [InlineData("--character", "21", "21 is no character that can be played: {playable}.")]
+    [InlineData("--map", "42", "Carnage is not played on a map with the id 42, but on {maps}.")]
     [InlineData("--mode", "5", "No mode has the id 5.")]
     public async Task A_match_of_what_the_game_does_not_have_is_refused_in_one_line_and_1(
         string option, string value, string line)
     {
         var run = await ProgramRun.Of([.. ProgramRun.Playtest, "match", option, value]);
 
+        var characters = CharacterTable.GetInstance();
+        var playable = $"the hunters are {Ids(characters.GetHunters())}, the monsters {Ids(characters.GetMonsters())}";
+        var expected = Regex.Escape(line.Replace("{playable}", playable))
+            .Replace(@"\{maps}", $@"{MapIds.LanternGrove} \(Lantern Grove\)(, \d+ \([^,()]+\))+");
         run.AssertExitCode(1);
-        Assert.Equal(line, Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Matches(
+            $"^{expected}$", Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+
+        static string Ids(IEnumerable<PlayerCharacter> side) => string.Join(", ", side.Select(one => one.CharacterId));
+    }
+
+    [Fact]
+    public async Task A_match_reports_which_character_and_map_it_played()
+    {
+        var run = await ProgramRun.Of([.. ProgramRun.Playtest, "match", "--character", "3", "--map", "2", "--seed", "3"]);
+
+        run.AssertExitCode(0);
+        var report = JsonNode.Parse(run.Output.Trim().Split('\n')[^1])!;
+        Assert.Equal(("Wren (3)", "Station Nine (2)"), ((string?)report["character"], (string?)report["map"]));
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ContentLintTests
     private const string CatalogFile = "content/tables/economy/catalog.yaml";
     private const string SkinsFile = "content/tables/skins.yaml";
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
     {
         var catalog = new TitleContent(new ServerSettings()).Catalog;
@@ -127,10 +127,10 @@ public sealed partial class ContentLintTests
     }
 
     /// <summary>A step that names no character offers any one of its rarity that is still locked, and each unlocks one.</summary>
-    [IsolatedFact]
+    [ContentCheck]
     public void The_discovery_road_has_a_step_for_each_character_that_it_offers_and_never_gets_cheaper()
     {
-        const string road = "discoveryRoad in economy/title.yaml";
+        const string road = "discoveryRoad in content/tables/economy/title.yaml";
         var title = new TitleContent(new ServerSettings());
         var (steps, characters) = (title.DiscoveryRoad.Steps, title.Catalog.Characters);
         var listed = steps.SelectMany(step => step.Characters).ToHashSet();
@@ -155,12 +155,12 @@ public sealed partial class ContentLintTests
     }
 
     /// <summary>The server refuses a result that claims more seconds than its mode's clock runs.</summary>
-    [IsolatedFact]
+    [ContentCheck]
     public void The_server_knows_the_clock_of_every_mode_as_its_match_controller_has_it() => Assert.Equal(
         Root.Modes.GetGameModes().Select(mode => ((int)mode.GetId(), ClockOf(mode))).Order(),
         new TitleContent(new ServerSettings()).MatchSeconds.Select(row => (row.Key, row.Value)).Order());
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_servers_tables_name_only_what_the_game_knows()
     {
         var title = new TitleContent(new ServerSettings());
@@ -177,18 +177,26 @@ public sealed partial class ContentLintTests
         Assert.Empty(title.RemoteValues.Current.Keys.Except(RemoteConfigurationManager.Defaults.Keys));
     }
 
-    /// <summary>No map has the id 99, so it stands for a map whose row was never written.</summary>
+    /// <summary>No map has the id 98 or 99, so they stand for maps whose rows were never written.</summary>
     [IsolatedFact]
     public void A_map_that_a_mode_draws_with_no_row_of_its_own_is_named_with_the_file_to_add_it_to() => Assert.Equal(
-        ["Map 99, which mode 6 draws in tables/economy/title.yaml, has no row: give it one under maps in tables/maps.yaml"],
-        DrawnMapFaults([new(4, [1, 2]), new(6, [1, 99])]));
+        [
+            "Map 99, which modes 4, 6 and 7 draw in content/tables/economy/title.yaml, has no row: give it one under maps in "
+                + "content/tables/maps.yaml",
+            "Map 98, which mode 7 draws in content/tables/economy/title.yaml, has no row: give it one under maps in "
+                + "content/tables/maps.yaml",
+        ],
+        DrawnMapFaults([new(4, [1, 99]), new(6, [1, 99]), new(7, [99, 2, 98])]));
 
     private static IEnumerable<string> DrawnMapFaults(IEnumerable<GameModeMapConfig> modes) =>
         from mode in modes
         from id in mode.Maps
         where Root.Maps.GetMapById(id) is null
-        select $"Map {id}, which mode {mode.Mode} draws in tables/economy/title.yaml, has no row: give it one under maps in "
-            + "tables/maps.yaml";
+        group mode.Mode by id into drawers
+        let some = drawers.Distinct().ToList()
+        let named = some.Count == 1 ? $"mode {some[0]} draws" : $"modes {string.Join(", ", some[..^1])} and {some[^1]} draw"
+        select $"Map {drawers.Key}, which {named} in content/tables/economy/title.yaml, has no row: give it one under maps in "
+            + "content/tables/maps.yaml";
 
     private static int ClockOf(KorvalenGameMode mode) =>
         mode.GetGameController().Build().GetComponent<GameTimeController>()?.MaxGameTimeSeconds

@@ -6,12 +6,14 @@ public sealed partial class ContentLintTests
 {
     private static readonly int[] ShotStoppingLayers = [GameLayers.Wall, GameLayers.HunterHitbox, GameLayers.MonsterHitbox];
 
-    [IsolatedFact]
-    public void Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height()
+    [ContentCheck]
+    public void Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height() => AssertNone(HitboxReport());
+
+    private static List<string> HitboxReport()
     {
-        var templates = Templates.Select(template => (template.Name, Root: template.Build().SceneObject)).ToList();
+        var templates = Templates.ToList();
         Assert.Contains(templates, template => template.Root.GetComponentInChildren<KorvalenCharacterController>(true) is not null);
-        AssertNone(templates.SelectMany(template => HitboxFaults(template.Root).Select(fault => $"{template.Name}: {fault}")));
+        return [.. templates.SelectMany(template => HitboxFaults(template.Root).Select(fault => $"{template.Name}: {fault}"))];
     }
 
     private static IEnumerable<string> HitboxFaults(SceneObject root)

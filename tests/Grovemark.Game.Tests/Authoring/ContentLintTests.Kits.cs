@@ -7,21 +7,26 @@ public sealed partial class ContentLintTests
     /// <summary>The kits whose every ability is ready at the start of a match.</summary>
     private static readonly string[] ChargedAtStart = ["vesper", "gnash"];
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_kit_keeps_its_buttons_channels_bots_and_lingering_effects_working() =>
         AssertNone(KitReport(Playable.Select(character => character.Key)));
 
-    /// <summary>One more character whose kit is copied from another's, as the guide says, passes as that one does.</summary>
+    /// <summary>
+    /// One more character whose kit is copied from another's, as the guide says, passes as that one does; what the content as
+    /// it stands lacks, the check of the kits names.
+    /// </summary>
     [IsolatedTheory]
     [InlineData("rook")]
     [InlineData("wren")]
     [InlineData("carapax")]
     public void A_kit_copied_from_another_passes_as_that_one_does(string original)
     {
+        var keys = Playable.Select(character => character.Key).ToList();
+        var before = KitReport(keys);
         var copied = NetworkTemplates.Named($"character.{original}");
         var key = $"{original}copy";
         NetworkTemplates.Register($"character.{key}", () => copied.Build().SceneObject);
-        AssertNone(KitReport([.. Playable.Select(character => character.Key), key]));
+        AssertNone(KitReport([.. keys, key]).Except(before));
     }
 
     [IsolatedFact]
@@ -53,6 +58,18 @@ public sealed partial class ContentLintTests
             KitFaults("sable", new SceneObject("Sable") { Components = fixture.Kit })));
     }
 
+    [IsolatedFact]
+    public void A_kit_with_a_part_left_out_is_named_with_the_class_to_add_it_in() => Assert.Equal(
+        [
+            "sable: has no weapon; give it one in SableWeapon.AddTo, and join it to the body in PlayableTemplates.Register",
+            "sable ABILITY_1: has no ability, though its row names one; add it in SableAbilities.AddTo, and join it to the body "
+                + "in PlayableTemplates.Register",
+            "sable ABILITY_2: has no ability, though its row names one; add it in SableAbilities.AddTo, and join it to the body "
+                + "in PlayableTemplates.Register",
+            "sable: has no bot; put one on body.BotObject in SableBot.AddTo, and join it to the body in PlayableTemplates.Register",
+        ],
+        MissingParts("sable", new SceneObject("Sable") { Components = [Cloak()] }));
+
     private static InvisibilityAbilityController Cloak() => new()
     {
         Type = AbilityType.ABILITY_3,
@@ -71,17 +88,44 @@ public sealed partial class ContentLintTests
         CanAttackDuringChannel = true,
     };
 
-    /// <summary>The faults of the kits of these characters, and of every lingering effect.</summary>
+    /// <summary>
+    /// The faults of the kits of these characters, and of every lingering effect. A kit of a character with no figure cannot be
+    /// built, and the check of the assets names it.
+    /// </summary>
     private static IEnumerable<string> KitReport(IEnumerable<string> keys)
     {
-        var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Build().SceneObject));
-        return [.. keys.SelectMany(KitFaults), .. effects];
+        var effects = Templates.SelectMany(template => LingeringEffects(template.Name, template.Root));
+        return [.. keys.Where(HasFigure).SelectMany(KitFaults), .. effects];
     }
 
     private static IEnumerable<string> KitFaults(string key) =>
-        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit
-            ? KitFaults(key, kit.Build().SceneObject)
+        NetworkTemplates.Named($"character.{key}") is { IsRegistered: true } kit && kit.Build().SceneObject is var root
+            ? [.. MissingParts(key, root), .. KitFaults(key, root)]
             : [$"{key}: has no kit; register character.{key} in PlayableTemplates.Register"];
+
+    /// <summary>The weapon, the three abilities that the row names and the bot, each of which the template joins to the body.</summary>
+    private static IEnumerable<string> MissingParts(string key, SceneObject root)
+    {
+        const string joined = "and join it to the body in PlayableTemplates.Register";
+        if (root.GetComponentInChildren<CharacterWeaponController>(includeInactive: true) is null)
+        {
+            yield return $"{key}: has no weapon; give it one in {Kit(key)}Weapon.AddTo, {joined}";
+        }
+
+        var abilities = root.GetComponentsInChildren<PlayerAbilityController>(includeInactive: true);
+        foreach (var slot in (AbilityType[])[AbilityType.ABILITY_1, AbilityType.ABILITY_2, AbilityType.ABILITY_3])
+        {
+            if (!abilities.Any(ability => ability.Type == slot))
+            {
+                yield return $"{key} {slot}: has no ability, though its row names one; add it in {Kit(key)}Abilities.AddTo, {joined}";
+            }
+        }
+
+        if (root.GetComponentInChildren<AIPlayerController>(includeInactive: true) is null)
+        {
+            yield return $"{key}: has no bot; put one on body.BotObject in {Kit(key)}Bot.AddTo, {joined}";
+        }
+    }
 
     private static IEnumerable<string> KitFaults(string key, SceneObject root)
     {

@@ -16,10 +16,10 @@ public sealed partial class ContentLintTests
 
     private static IEnumerable<MapLayout> MapFiles => MapLayout.AllPaths().Select(MapLayout.Load);
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_the_places_that_its_modes_need() => AssertNone(PlaceShortages(Root.Maps.All));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_its_file() => AssertNone(MissingMapFiles(Root.Maps.All));
 
     /// <summary>No map has the id 99 or a folder of its own, so Briar Maze stands for a row whose file was never drawn.</summary>
@@ -56,7 +56,7 @@ public sealed partial class ContentLintTests
                 (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
     });
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_place_can_be_reached_and_has_room() => AssertNone(MapFiles.SelectMany(map =>
         UnreachablePlaces(map).Concat(CrampedObjectives(map)).Concat(BlockedShips(map)).Concat(MisplacedPads(map))
             .Concat(LooseDoors(map))
@@ -78,11 +78,13 @@ public sealed partial class ContentLintTests
         var map = new MapLayout(
             "maps/test",
             TableReader.Parse<MapFile>(
-                "theme: station\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n", "test"));
+                "theme: station\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n"
+                    + "  . . . . . . O .\n",
+                "test"));
         Assert.Equal(
             [
-                $"the pad 2 at {map.Places(Tile.Pad2)[1]} (row 4, column 5 of the plan) is nearer than 5 m to the HidingSpot at "
-                    + "row 4, column 7",
+                $"the pad 2 at {map.Places(Tile.Pad2)[1]} (row 4, column 5 of the plan) is nearer than 5 m to the Objective at "
+                    + "row 5, column 7 and to the HidingSpot at row 4, column 7",
                 $"the pad 3 at {map.Places(Tile.Pad3)[0]} (row 3, column 1 of the plan) is one of 1, not of two",
             ],
             MisplacedPads(map));
@@ -131,12 +133,15 @@ public sealed partial class ContentLintTests
         let pads = map.Places(pair.Item)
         from pad in pads
         let name = $"the pad {pair.Index + 1} at {pad} ({CellOf(map, pad)} of the plan)"
-        from fault in (pads.Length == 2 ? [] : new[] { $"{name} is one of {pads.Length}, not of two" }).Concat(
+        let near = (
             from kind in PlaceTiles
             from place in map.Places(kind)
             let clearance = PadClearance + (kind == Tile.Landing ? ShipLane.ShipRadius : 0)
             where Vector3.Distance(pad, place) < clearance
-            select $"{name} is nearer than {clearance} m to the {kind} at {CellOf(map, place)}")
+            group $"the {kind} at {CellOf(map, place)}" by clearance into places
+            select $"nearer than {places.Key} m to {string.Join(" and to ", places)}").ToList()
+        from fault in (pads.Length == 2 ? [] : new[] { $"{name} is one of {pads.Length}, not of two" })
+            .Concat(near.Count == 0 ? [] : [$"{name} is {string.Join(", and ", near)}"])
         select fault;
 
     private static IEnumerable<string> LooseDoors(MapLayout map) =>

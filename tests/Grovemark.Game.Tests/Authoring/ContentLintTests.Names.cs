@@ -5,7 +5,7 @@ namespace Grovemark.Game.Tests.Authoring;
 // Generated names are drawn by index, so a list's length sets how often each of its words comes up.
 public sealed partial class ContentLintTests
 {
-    [IsolatedFact]
+    [ContentCheck]
     public void The_name_words_come_in_their_numbers_and_shapes()
     {
         var words = UserNameWords.GetInstance();

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Grovemark.Server.Hosting;
 using Grovemark.Server.Titles;
 
@@ -14,7 +15,7 @@ public sealed partial class ContentLintTests
     /// <summary>The voice lines that the speech reads, sound by sound.</summary>
     private const string VoiceLinePattern = @"\.(Radio|Announce)\((?<names>""[^""]*"")";
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_sprite_in_use_has_a_drawing()
     {
         Sprite[] sprites =
@@ -35,7 +36,7 @@ public sealed partial class ContentLintTests
             select $"{sprite.FilePath} does not exist");
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_sound_in_use_is_in_the_bank()
     {
         const string rows = $"a row of {CharactersFile}";
@@ -69,12 +70,26 @@ public sealed partial class ContentLintTests
             ("event:/unwritten/thorne_death", $"a row of {CharactersFile}"),
         ]));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_voice_line_is_made_of_sounds_that_the_speech_knows()
     {
         var lines = Sources.FindLiterals(VoiceLinePattern).ToList();
         Assert.Contains(lines, line => line.Name == "l-aa-y-t-s aa-n");
         AssertNone(VoiceFaults(lines));
+    }
+
+    /// <summary>The guides to sound and to characters list the sounds, but for the pause, where a voice line is written.</summary>
+    [IsolatedTheory]
+    [InlineData("sound.md")]
+    [InlineData("characters.md")]
+    public void A_guide_lists_the_sounds_of_the_speech_as_it_has_them(string guide)
+    {
+        var text = File.ReadAllText(Path.Combine(Sources.Checkout(), "docs", "guides", guide)).ReplaceLineEndings(" ");
+        var list = Regex.Match(text, "the vowels (?<sounds>.*?) and the stops `[^`]*`");
+        Assert.True(list.Success, $"docs/guides/{guide} does not list the sounds of the speech: the vowels `...`, ... "
+            + "and the stops `...`");
+        var listed = Regex.Matches(list.Value, "`([^`]*)`").SelectMany(sounds => sounds.Groups[1].Value.Split(' '));
+        Assert.Equal(Speech.Sounds.Where(sound => sound != ",").Order(), listed.Order());
     }
 
     [IsolatedFact]
@@ -91,7 +106,7 @@ public sealed partial class ContentLintTests
             VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_record_finds_its_assets()
     {
         var playable = Playable.Select(character => character.Key).ToList();
@@ -118,7 +133,7 @@ public sealed partial class ContentLintTests
         ],
         FigureFaults([("Wren", Wren, false), ("Sable", 0, false), ("Gnash", Gnash, true), ("Carapax", Carapax, false)]));
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_character_template_and_skin_has_a_row() => AssertNone(
     [
         .. RowFaults(NetworkTemplates.All),
@@ -127,15 +142,20 @@ public sealed partial class ContentLintTests
 
     /// <summary>
     /// The key "rowless" is registered as the playable characters are, and sold with a skin as the guide has it, but has no
-    /// row, as when the first step is left out.
+    /// row, as when the first step is left out. The other checks find nothing more than they find in the content as it
+    /// stands, which their own tests name: here a catalogue that has lost Wren's item.
     /// </summary>
     [IsolatedFact]
     public void A_character_with_no_row_is_named_once_with_the_table_to_add_it_to_and_the_other_checks_pass_over_it()
     {
+        CharacterListing[] catalog =
+            [.. new TitleContent(new ServerSettings()).Catalog.Characters.Where(item => item.Id != "character.wren")];
+        var (kits, hitboxes) = (KitReport(Playable.Select(character => character.Key)), HitboxReport());
+        var sales = CatalogueFaults(Root.Skins.GetSkins(), catalog).ToList();
+        Assert.Contains(sales, fault => fault.StartsWith("Wren (character.wren) is not for sale", StringComparison.Ordinal));
         var template = NetworkTemplates.Register("character.rowless", () => PlayableBody
             .Hunter("rowless", 0.6f, CharacterSounds.HunterStep, torchRange: 20, torchAngle: 42)
             .With(WrenWeapon.AddTo, WrenAbilities.AddTo, WrenBot.AddTo));
-        var catalog = new TitleContent(new ServerSettings()).Catalog;
         var price = new CurrencyAmount(CurrencyType.STARTFUEL, 60);
         var sold = new CharacterListing(
             "character.rowless", KorvalenTier.RARE, 150, [new SkinListing("skin.rowless.1", 105, price)]);
@@ -149,16 +169,17 @@ public sealed partial class ContentLintTests
             RowFaults([template]));
         Assert.Equal(
             [$"Stray (skinId 106) in {SkinsFile} is worn by character 0, which has no row in {CharactersFile}"],
-            OwnerFaults(skins, [.. catalog.Characters, sold]));
-        AssertNone(CatalogueFaults(skins, [.. catalog.Characters, sold]));
-        AssertNone(KitReport(Playable.Select(character => character.Key)));
-        Every_character_has_one_hit_box_and_it_and_every_wall_span_the_shot_height();
+            OwnerFaults(skins, [.. catalog, sold]));
+        AssertNone(CatalogueFaults(skins, [.. catalog, sold]).Except(sales));
+        AssertNone(KitReport(Playable.Select(character => character.Key)).Except(kits));
+        AssertNone(HitboxReport().Except(hitboxes));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_network_template_in_use_is_registered()
     {
-        var characters = Playable.Append<Character>(Root.Characters.GetWorker()).Select(character => character.CharacterPrefab);
+        // That of a playable character the check of the kits names, with where to register it.
+        var characters = new[] { Root.Characters.GetWorker().CharacterPrefab };
         var modes = Root.Modes.All.Select(mode => mode.GetGameController());
         var inCode = Sources.FindLiterals(@"NetworkTemplates\.Named\((?<names>[^()]*)\)")
             .Select(use => NetworkTemplates.Named(use.Name));
@@ -168,7 +189,7 @@ public sealed partial class ContentLintTests
             select $"no network template is registered as {template.Name}");
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void Every_map_has_a_scene_behind_the_fixed_ones() => AssertNone(SceneFaults(Root.Maps.All));
 
     /// <summary>A map whose id is taken gets no scene, and the check of the ids names it.</summary>
@@ -230,6 +251,11 @@ public sealed partial class ContentLintTests
         && !Root.Characters.All.Any(character => character.Key == key)
             ? key
             : null;
+
+    /// <summary>Whether a character's template can find its figure; true for a key that no row has.</summary>
+    private static bool HasFigure(string key) =>
+        Playable.FirstOrDefault(character => character.Key == key) is not { } character
+        || !FigureFaults([(character.CharacterName, (int)character.CharacterId, character is MonsterCharacter)]).Any();
 
     private static IEnumerable<string> FigureFaults(IEnumerable<(string Name, int Id, bool Monster)> characters) =>
         from character in characters

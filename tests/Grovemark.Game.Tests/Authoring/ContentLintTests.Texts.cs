@@ -22,16 +22,12 @@ public sealed partial class ContentLintTests
         .. Root.Economy.Missions.Missions.SelectMany(mission => new[] { mission.Name, mission.Description }),
     ];
 
-    [IsolatedFact]
-    public void Every_text_key_in_use_has_a_text()
-    {
-        var inCode = TextKeyPatterns.SelectMany(Sources.FindLiterals).ToList();
-        Assert.Contains(inCode, use => use.Name == "hours");
-        AssertNone(TextFaults(inCode.Concat(TextKeysOfTables.Select(key => (File: "a table", Name: key))), Tables()));
-    }
+    [ContentCheck]
+    public void Every_text_key_in_use_has_a_text() => AssertNone(TextFaults(TextKeysInUse(), Tables()));
 
-    [IsolatedFact]
-    public void Every_language_has_every_text_with_the_same_placeholders() => AssertNone(LanguageFaults(Tables()));
+    [ContentCheck]
+    public void Every_language_has_every_text_with_the_same_placeholders() =>
+        AssertNone(LanguageFaults(Tables(), [.. TextKeysInUse().Select(use => use.Name)]));
 
     [IsolatedFact]
     public void A_text_left_out_is_named_with_the_files_of_the_string_tables_to_add_it_to()
@@ -39,13 +35,13 @@ public sealed partial class ContentLintTests
         var tables = new Dictionary<string, Dictionary<string, string>>
         {
             ["en"] = new() { ["CharDesc5"] = "Wren's own.", ["AbilityThornCloak"] = "Thorn Cloak", ["hours"] = "{h} h" },
-            ["de-DE"] = new() { ["CharDesc5"] = "Wrens.", ["hours"] = "h" },
+            ["de-DE"] = new() { ["CharDesc5"] = "Wrens.", ["CharDesc6"] = "Sables.", ["hours"] = "h" },
             ["ru-RU"] = new() { ["CharDesc5"] = "", ["AbilityThornCloak"] = "Plashch", ["hours"] = "{h} ch" },
         };
         Assert.Equal(
             [
-                "a table uses the text 'CharDesc6', which does not exist: add it to content/Localization/en.json, "
-                    + "content/Localization/de-de.json and content/Localization/ru-ru.json",
+                "a table uses the text 'CharDesc6', which does not exist: add it to content/Localization/en.json "
+                    + "and content/Localization/ru-ru.json",
             ],
             TextFaults([("a table", "CharDesc5"), ("a table", "CharDesc6"), ("Clock.cs", "AbilityThornCloak")], tables));
         Assert.Equal(
@@ -54,7 +50,7 @@ public sealed partial class ContentLintTests
                 "'AbilityThornCloak' in de-DE is missing: add it to content/Localization/de-de.json",
                 "'hours' in de-DE has other placeholders than the English: mend it in content/Localization/de-de.json",
             ],
-            LanguageFaults(tables));
+            LanguageFaults(tables, ["CharDesc5", "CharDesc6"]));
     }
 
     /// <summary>Every string table by the code of its language, English first.</summary>
@@ -71,8 +67,18 @@ public sealed partial class ContentLintTests
         let lacking = tables.Where(table => !table.Value.ContainsKey(use.Name)).Select(table => StringTableFile(table.Key))
         select $"{use.File} uses the text '{use.Name}', which does not exist: add it to {JoinAnd(lacking)}";
 
-    private static IEnumerable<string> LanguageFaults(Dictionary<string, Dictionary<string, string>> tables) =>
+    private static List<(string File, string Name)> TextKeysInUse()
+    {
+        var inCode = TextKeyPatterns.SelectMany(Sources.FindLiterals).ToList();
+        Assert.Contains(inCode, use => use.Name == "hours");
+        return [.. inCode, .. TextKeysOfTables.Select(key => (File: "a table", Name: key))];
+    }
+
+    /// <summary>Passes over a key in use that English lacks, which the check of the keys in use names.</summary>
+    private static IEnumerable<string> LanguageFaults(
+        Dictionary<string, Dictionary<string, string>> tables, HashSet<string> inUse) =>
         from key in tables.Values.SelectMany(table => table.Keys).Distinct()
+        where !(inUse.Contains(key) && !tables.First().Value.ContainsKey(key))
         from table in tables
         let text = table.Value.GetValueOrDefault(key)
         let missing = string.IsNullOrEmpty(text)

@@ -16,12 +16,33 @@ public sealed partial class ContentLintTests
         Playable.SelectMany(character => new[] { character.Weapon, character.Ability1, character.Ability2, character.Ability3 });
 
     /// <summary>
-    /// The registered templates that can be built. That of a character with no row cannot, and the check of the rows names it.
+    /// The registered templates that can be built, built. That of a character with no row cannot, and the check of the rows
+    /// names it. Nor can those that take a figure while a character has none, such as its own and the worker's, who wears
+    /// every hunter's livery: the check of the assets names the character.
     /// </summary>
-    private static IEnumerable<NetworkTemplate> Templates =>
-        NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null);
+    private static IEnumerable<(string Name, SceneObject Root)> Templates
+    {
+        get
+        {
+            var isFigureMissing = Playable.Any(character => !HasFigure(character.Key));
+            foreach (var template in NetworkTemplates.All.Where(template => template.IsRegistered && RowlessKey(template) is null))
+            {
+                SceneObject root;
+                try
+                {
+                    root = template.Build().SceneObject;
+                }
+                catch (KeyNotFoundException) when (isFigureMissing)
+                {
+                    continue;
+                }
 
-    [IsolatedFact]
+                yield return (template.Name, root);
+            }
+        }
+    }
+
+    [ContentCheck]
     public void Ids_are_unique_and_never_zero() => AssertNone(
     [
         .. IdFaults("character", Root.Characters.All.Select(character => (int)character.CharacterId)),
@@ -45,7 +66,7 @@ public sealed partial class ContentLintTests
         Assert.Empty(SceneFaults(maps));
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_tables_hold_what_the_rules_take_for_granted()
     {
         Assert.Equal("en", Root.Languages[0].Code);
@@ -59,7 +80,7 @@ public sealed partial class ContentLintTests
         Assert.Equal(Root.Modes.GetGameModes()[0].GetId(), RemoteConfigurationManager.Instance.GetDefaultMode());
     }
 
-    [IsolatedFact]
+    [ContentCheck]
     public void The_skull_road_pays_named_currencies_and_repeats_in_step_with_its_pages()
     {
         var road = Root.Economy.SkullRoad;

@@ -13,13 +13,40 @@ public sealed class SoundLibraryTests
         var paths = GameSounds.All.Select(sound => sound.Path).ToList();
         var named = typeof(GameSounds).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(GameSounds).Namespace)
-            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .Where(field => field.IsLiteral)
-            .Select(field => field.GetRawConstantValue());
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Type: type, field)))
+            .Where(constant => constant.field.IsLiteral && constant.field.GetRawConstantValue() is string)
+            .Select(constant => (Name: $"{constant.Type.Name}.{constant.field.Name}", Path: (string)constant.field.GetRawConstantValue()!,
+                Where: $"{constant.Type.Name}, in src/Grovemark.Content/Sounds/{constant.Type.Name}.cs"));
+        var interruptions = GameSounds.All.Where(sound => sound.Interruption is not null).Select(sound =>
+            (Name: $"the interruption of {sound.Path}", Path: sound.Interruption!, Where: "its class in src/Grovemark.Content/Sounds"));
 
-        Assert.Distinct(paths);
-        Assert.Empty(named.Concat(GameSounds.All.Select(sound => sound.Interruption)).OfType<string>().Except(paths));
+        AssertNone([.. PathFaults(paths, [.. named, .. interruptions])]);
     }
+
+    [Fact]
+    public void A_path_that_no_recipe_makes_or_two_do_is_named_with_the_list_to_add_it_to() => Assert.Equal(
+        [
+            "event:/characters/wren_select is made 2 times: keep one of its recipes",
+            "CharacterSounds.SableSelect names event:/characters/sable_select, but no recipe makes it: add one to the list of "
+                + "sounds of CharacterSounds, in src/Grovemark.Content/Sounds/CharacterSounds.cs, which the bank is made from",
+        ],
+        PathFaults(
+            [CharacterSounds.WrenSelect, CharacterSounds.WrenSelect, CharacterSounds.RookSelect],
+            [
+                ("CharacterSounds.RookSelect", CharacterSounds.RookSelect, "CharacterSounds, in one file"),
+                ("CharacterSounds.SableSelect", "event:/characters/sable_select",
+                    "CharacterSounds, in src/Grovemark.Content/Sounds/CharacterSounds.cs"),
+            ]));
+
+    private static IEnumerable<string> PathFaults(
+        IReadOnlyList<string> paths, IEnumerable<(string Name, string Path, string Where)> named) =>
+    [
+        .. paths.CountBy(path => path).Where(path => path.Value > 1)
+            .Select(path => $"{path.Key} is made {path.Value} times: keep one of its recipes"),
+        .. named.Where(name => !paths.Contains(name.Path)).Select(name =>
+            $"{name.Name} names {name.Path}, but no recipe makes it: add one to the list of sounds of {name.Where}, "
+                + "which the bank is made from"),
+    ];
 
     [Fact]
     public void Every_sound_is_audible_clean_seamless_and_unlike_the_others()
@@ -30,8 +57,7 @@ public sealed class SoundLibraryTests
             .Where(other => one.Profile.Zip(other.Profile, (a, b) => MathF.Abs(a - b)).Average() < 0.02f)
             .Select(other => $"{one.Name} sounds like {other.Name}"));
 
-        string[] faults = [.. heard.SelectMany(sound => sound.Faults), .. twins];
-        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        AssertNone([.. heard.SelectMany(sound => sound.Faults), .. twins]);
     }
 
     [Fact]
@@ -45,6 +71,8 @@ public sealed class SoundLibraryTests
 
         Assert.Empty(alike.Select(sound => sound.Path));
     }
+
+    private static void AssertNone(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults));
 
     private static IEnumerable<(string Name, string[] Faults, float[] Profile)> Hear(SoundEvent sound)
     {

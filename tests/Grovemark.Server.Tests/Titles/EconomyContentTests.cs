@@ -6,6 +6,8 @@ namespace Grovemark.Server.Tests.Titles;
 public sealed class EconomyContentTests
 {
     private static readonly TitleContent Title = new(new ServerSettings { Embedded = true });
+    private const string Tables = "content/tables/economy";
+
     private static readonly CurrencyType[] WithIcon = [STARTFUEL, CREDIT, MUTAGEN, TIER_POINT, SCAN];
 
     [Fact]
@@ -43,9 +45,16 @@ public sealed class EconomyContentTests
     {
         var (catalog, steps) = (Title.Catalog, Title.DiscoveryRoad.Steps);
         Assert.Equal([catalog.GetStarter(hunter: true).Id, catalog.GetStarter(hunter: false).Id], steps[0].Characters);
-        Assert.Equal(
-            catalog.Characters.Where(character => !steps[0].Characters.Contains(character.Id)).Select(one => one.Rarity).Order(),
-            steps.Skip(1).Select(step => step.Rarity));
+        var sold = catalog.Characters.Where(character => !steps[0].Characters.Contains(character.Id))
+            .CountBy(character => character.Rarity).ToDictionary();
+        var stepped = steps.Skip(1).CountBy(step => step.Rarity).ToDictionary();
+        var faults = sold.Keys.Union(stepped.Keys).Order()
+            .Where(rarity => sold.GetValueOrDefault(rarity) != stepped.GetValueOrDefault(rarity))
+            .Select(rarity => $"discoveryRoad in {Tables}/title.yaml has {stepped.GetValueOrDefault(rarity)} steps of "
+                + $"{rarity} after the first, and {Tables}/catalog.yaml sells {sold.GetValueOrDefault(rarity)} characters "
+                + "of that rarity besides the starters: a character needs an item in the catalogue and a step of its rarity");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+        Assert.Equal(steps.Skip(1).Select(step => step.Rarity).Order(), steps.Skip(1).Select(step => step.Rarity));
         Assert.All(steps, step => Assert.True(step.Points > 0));
     }
 

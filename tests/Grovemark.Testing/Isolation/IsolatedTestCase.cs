@@ -30,7 +30,9 @@ public sealed class IsolatedTestCase : XunitTestCase
         bus.QueueMessage(new TestStarting(test));
 
         var watch = Stopwatch.StartNew();
-        var (passed, output) = await RunProcess();
+        var type = TestMethod.TestClass.Class.ToRuntimeType();
+        var (passed, output) = await ContentChecks.For(type.Assembly).OutcomeFor(type, Method.Name)
+            ?? await RunProcess(type, Method.Name, JsonSerializer.Serialize(TestMethodArguments ?? [], IsolatedTestHost.RowFormat));
         var summary = new RunSummary { Total = 1, Failed = passed ? 0 : 1, Time = (decimal)watch.Elapsed.TotalSeconds };
 
         bus.QueueMessage(passed
@@ -41,11 +43,9 @@ public sealed class IsolatedTestCase : XunitTestCase
         return summary;
     }
 
-    private async Task<(bool Passed, string Output)> RunProcess()
+    internal static async Task<(bool Passed, string Output)> RunProcess(Type type, string methodName, string row)
     {
-        var type = TestMethod.TestClass.Class.ToRuntimeType();
-        var row = JsonSerializer.Serialize(TestMethodArguments ?? [], IsolatedTestHost.RowFormat);
-        var start = new ProcessStartInfo("dotnet", [type.Assembly.Location, type.FullName ?? type.Name, Method.Name, row])
+        var start = new ProcessStartInfo("dotnet", [type.Assembly.Location, type.FullName ?? type.Name, methodName, row])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

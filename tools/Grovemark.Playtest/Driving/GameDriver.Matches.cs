@@ -39,8 +39,11 @@ public sealed partial class GameDriver
     {
         var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode)
             ?? throw new UnplayableOptionException($"No mode has the id {plan.Mode}.");
-        var character = CharacterTable.GetInstance().Playable.FirstOrDefault(record => record.CharacterId == plan.Character)
-            ?? throw new UnplayableOptionException($"No character has the id {plan.Character}.");
+        var table = CharacterTable.GetInstance();
+        var character = table.Playable.FirstOrDefault(record => record.CharacterId == plan.Character)
+            ?? throw new UnplayableOptionException(table.All.Any(record => record.CharacterId == plan.Character)
+                ? $"{plan.Character} is no character that can be played: {PlayableIds(table)}."
+                : $"No character has the id {plan.Character}: {PlayableIds(table)}.");
         ProgressManager.Instance.SetCurrentCharacter(character);
 
         var match = plan.Mode == MatchPlan.Training ? OpenTraining(mode) : FillLobby(mode, plan);
@@ -105,6 +108,10 @@ public sealed partial class GameDriver
         Shot($"{shotName}-rewards");
     }
 
+    private static string PlayableIds(CharacterTable table) =>
+        $"the hunters are {string.Join(", ", table.GetHunters().Select(hunter => hunter.CharacterId))}, "
+        + $"the monsters {string.Join(", ", table.GetMonsters().Select(monster => monster.CharacterId))}";
+
     private GameController OpenTraining(KorvalenGameMode mode)
     {
         Task start = Task.CompletedTask;
@@ -119,7 +126,9 @@ public sealed partial class GameDriver
     {
         if (plan.Map is { } wanted && !BackendManager.Instance.GetCurrentMaps(mode).Exists(map => map.GetMapId() == wanted))
         {
-            throw new UnplayableOptionException($"{mode} is not played on a map with the id {wanted}.");
+            var maps = BackendManager.Instance.GetCurrentMaps(mode).Select(map => $"{map.GetMapId()} ({map})");
+            throw new UnplayableOptionException(
+                $"{mode} is not played on a map with the id {wanted}, but on {string.Join(", ", maps)}.");
         }
 
         // The map is drawn when the lobby opens, so the only way to a given one is to search again.

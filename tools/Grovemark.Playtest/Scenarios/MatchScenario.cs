@@ -52,7 +52,15 @@ public sealed class MatchScenario : Scenario
             game.PlayToEnd(seed);
         }
 
-        var report = new { result = match.GetResult().ToString(), victory = match.HasWon(), seconds = (int)seconds };
+        var (character, map) = (Playable(plan.Character), match.GetGameScene());
+        var report = new
+        {
+            character = $"{character.CharacterName} ({character.CharacterId})",
+            map = $"{map} ({map.GetMapId()})",
+            result = match.GetResult().ToString(),
+            victory = match.HasWon(),
+            seconds = (int)seconds,
+        };
         if (plan.Mode != MatchPlan.Training)
         {
             game.CountRewards();

@@ -10,6 +10,17 @@ public sealed class CharacterScreenTests : ProgressTest
 
     private static bool WearsSkin => OnStage.Renderer.Mesh == OnStage.Figure.MeshOf(new Look(Skinned: true));
 
+    /// <summary>Shows the whole roster where it differs, to be copied into the test that lists it.</summary>
+    private static void AssertRoster(string[] expected)
+    {
+        var roster = Roster.ToList();
+        Assert.True(
+            roster.SequenceEqual(expected),
+            $"The roster's cards are now, in order: {string.Join(", ", roster)}\n"
+                + $"which is [{string.Join(", ", roster.Select(name => $"\"{name}\""))}], where this test has "
+                + $"[{string.Join(", ", expected.Select(name => $"\"{name}\""))}]");
+    }
+
     [IsolatedFact]
     public void Upgrades_pass_a_tier_and_stop_at_an_empty_purse_however_fast_the_button_is_clicked()
     {
@@ -39,7 +50,7 @@ public sealed class CharacterScreenTests : ProgressTest
     {
         OpenMenu(Holding((CurrencyType.MUTAGEN, 1000)) with { Items = new() { ["character.gnash"] = 69 } });
         Press("Characters");
-        Assert.Equal(["Gnash", "Vesper", "Rook", "Wren", "Carapax", "Delver", "Brakk", "Matron"], Roster);
+        AssertRoster(["Gnash", "Vesper", "Rook", "Wren", "Carapax", "Delver", "Brakk", "Matron"]);
         Press("Gnash");
         Assert.True(ShowsGains());
         Press("UpgradeCharacter");
