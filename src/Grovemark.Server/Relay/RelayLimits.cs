@@ -22,7 +22,7 @@ public sealed record RelayLimits
     /// Connections from one IP address, so that free guest accounts on one machine cannot fill the relay. Every loopback
     /// address counts as one, and an IPv6 address by its /64 network.
     /// </summary>
-    [Setting("N", "connections from one machine, or IPv6 /64 network")]
+    [Setting("N", "connections from one IP address, every loopback address as one, or IPv6 /64 network")]
     [Range(1, int.MaxValue)]
     public int ConnectionsPerAddress { get; init; } = 16;
 
