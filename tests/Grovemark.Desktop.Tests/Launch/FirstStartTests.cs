@@ -26,10 +26,7 @@ public sealed class FirstStartTests : IDisposable
     [Fact]
     public async Task A_quick_click_on_the_real_window_logs_a_guest_in_and_starts_the_first_tutorial()
     {
-        var game = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(game, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
-        await Until(game, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
-        VirtualScreen.End(game);
+        var game = await PlayOnceAsAGuest();
 
         _screen.AssertExitCode(game, 0);
         Assert.DoesNotContain("[ERR]", GameLog);
@@ -42,10 +39,7 @@ public sealed class FirstStartTests : IDisposable
     public async Task A_damaged_settings_or_account_file_is_kept_aside_and_the_next_start_logs_in_to_the_same_account(
         string file, string logged, string damage = "")
     {
-        var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
-        await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
-        VirtualScreen.End(first);
+        var first = await PlayOnceAsAGuest();
         var path = Path.Combine(_data.FullName, file);
         byte[] damaged = damage switch
         {
@@ -56,15 +50,7 @@ public sealed class FirstStartTests : IDisposable
         };
         await File.WriteAllBytesAsync(path, damaged);
 
-        // Nobody clicks: only a silent login with the account of the first start reaches the tutorial.
-        var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
-        VirtualScreen.End(second);
-
-        _screen.AssertExitCode(first, 0);
-        _screen.AssertExitCode(second, 0);
-        Assert.DoesNotContain("[ERR]", GameLog);
-        Assert.Equal(1, CountAccounts());
+        await StartAgainAndLogInSilently(first);
         var aside = Assert.Single(_data.GetFiles($"{file}.corrupt-*"));
         Assert.Equal(damaged, await File.ReadAllBytesAsync(aside.FullName));
         Assert.Contains(GameLog.Split('\n'), line => line.Contains(logged) && line.Contains($"moved to {aside.FullName}"));
@@ -73,23 +59,12 @@ public sealed class FirstStartTests : IDisposable
     [Fact]
     public async Task A_removed_account_file_gives_way_to_its_copy_and_the_next_start_logs_in_to_the_same_account()
     {
-        var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
-        await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
-        VirtualScreen.End(first);
+        var first = await PlayOnceAsAGuest();
         var account = Path.Combine(_data.FullName, "account.json");
         var guestId = GuestId(account);
         File.Delete(account);
 
-        // Nobody clicks: only a silent login with the account of the first start reaches the tutorial.
-        var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
-        VirtualScreen.End(second);
-
-        _screen.AssertExitCode(first, 0);
-        _screen.AssertExitCode(second, 0);
-        Assert.DoesNotContain("[ERR]", GameLog);
-        Assert.Equal(1, CountAccounts());
+        await StartAgainAndLogInSilently(first);
         Assert.Equal(guestId, GuestId(account));
         Assert.Contains(GameLog.Split('\n'), line => line.Contains("The account's saved state") && line.Contains("was missing")
             && line.Contains("taken from its last good copy"));
@@ -99,6 +74,32 @@ public sealed class FirstStartTests : IDisposable
     {
         _screen.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    /// <summary>Starts the game as a new player does, clicks PLAY AS GUEST and closes it once the tutorial has started.</summary>
+    private async Task<Process> PlayOnceAsAGuest()
+    {
+        var game = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(game, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        await Until(game, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
+        VirtualScreen.End(game);
+        return game;
+    }
+
+    /// <summary>
+    /// Starts the game again and clicks nothing: only a silent login with the account of the first start reaches the
+    /// tutorial. Both starts end well, with no error logged and still one account.
+    /// </summary>
+    private async Task StartAgainAndLogInSilently(Process first)
+    {
+        var second = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(second, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
+        VirtualScreen.End(second);
+
+        _screen.AssertExitCode(first, 0);
+        _screen.AssertExitCode(second, 0);
+        Assert.DoesNotContain("[ERR]", GameLog);
+        Assert.Equal(1, CountAccounts());
     }
 
     private long CountAccounts()
