@@ -19,8 +19,13 @@ internal sealed class LoginStore(SqlConnection sql)
     public void AddTicket(string hash, string accountId, DateTime expires) =>
         sql.Execute("INSERT INTO tickets VALUES ($1, $2, $3)", hash, accountId, expires.Ticks);
 
-    public void RemoveExpiredTickets(string accountId, DateTime now) =>
-        sql.Execute("DELETE FROM tickets WHERE account = $1 AND expires <= $2", accountId, now.Ticks);
+    /// <summary>Leaves the account no ticket that has expired, and of the others only the newest, up to the number given.</summary>
+    public void KeepNewestTickets(string accountId, DateTime now, int kept) => sql.Execute(
+        """
+        DELETE FROM tickets WHERE account = $1 AND (expires <= $2 OR hash NOT IN
+            (SELECT hash FROM tickets WHERE account = $1 ORDER BY expires DESC LIMIT $3))
+        """,
+        accountId, now.Ticks, kept);
 
     public string? FindTicketHolder(string hash, DateTime now) =>
         sql.Text("SELECT account FROM tickets WHERE hash = $1 AND expires > $2", hash, now.Ticks);

@@ -22,6 +22,28 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task An_account_keeps_the_tickets_of_its_latest_logins_and_the_oldest_go_first()
+    {
+        var logins = new List<TestPlayer> { await NewPlayer() };
+        for (int login = 1; login < Logins.LiveTicketsPerAccount + 3; login++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(1);
+            logins.Add(await TestPlayer.Login(Server.Address, logins[0].Credential));
+        }
+
+        foreach (var (login, player) in logins.Index())
+        {
+            bool kept = login >= logins.Count - Logins.LiveTicketsPerAccount;
+            var call = player.Data();
+            Assert.True(kept ? await call is not null : await IsNotAuthenticated(call), $"the ticket of login {login} is {(kept ? "refused" : "still good")}");
+        }
+
+        StopServer();
+        using var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName));
+        Assert.Equal(Logins.LiveTicketsPerAccount, sql.Number("SELECT count(*) FROM tickets"));
+    }
+
+    [Fact]
     public async Task Each_device_links_its_own_custom_id_but_never_takes_another_accounts()
     {
         var (player, other) = (await NewPlayer(), await NewPlayer());
@@ -240,6 +262,19 @@ public sealed class AccountTests : ServerTest
 
     private static async Task AssertNotAuthenticated(Func<Task> call) =>
         Assert.Equal(ServiceErrorCode.NotAuthenticated, (await Assert.ThrowsAsync<ServiceException>(call)).Code);
+
+    private static async Task<bool> IsNotAuthenticated(Task call)
+    {
+        try
+        {
+            await call;
+            return false;
+        }
+        catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.NotAuthenticated)
+        {
+            return true;
+        }
+    }
 
     private sealed class PrefixVerifier : IIdentityVerifier
     {
