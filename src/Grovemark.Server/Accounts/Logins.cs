@@ -17,6 +17,12 @@ internal sealed class Logins(
     /// </summary>
     public const int LiveTicketsPerAccount = 10;
 
+    /// <summary>
+    /// The custom ids that an account may have, its first among them: one for each device that it has been played on. The
+    /// oldest cannot give way, as its device would then log in to a new account.
+    /// </summary>
+    public const int CustomIdsPerAccount = 100;
+
     /// <summary>The game logs in only as it starts, and may then stay open for days.</summary>
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromDays(30);
 
@@ -49,6 +55,9 @@ internal sealed class Logins(
             {
                 string? owner = logins.FindOwner(LoginProvider.CustomId, subject);
                 Refuse.Unless(owner is null || owner == call.Player.Id, "The custom id belongs to another account.");
+                Refuse.Unless(
+                    owner is not null || logins.Count(LoginProvider.CustomId, call.Player.Id) < CustomIdsPerAccount,
+                    "The account has as many custom ids as it may.");
             }
             else
             {

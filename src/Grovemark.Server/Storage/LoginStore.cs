@@ -9,6 +9,9 @@ internal sealed class LoginStore(SqlConnection sql)
     public string? FindSubject(LoginProvider provider, string accountId) =>
         sql.Text("SELECT subject FROM logins WHERE account = $1 AND provider = $2", accountId, (int)provider);
 
+    public int Count(LoginProvider provider, string accountId) =>
+        (int)(sql.Number("SELECT count(*) FROM logins WHERE account = $1 AND provider = $2", accountId, (int)provider) ?? 0);
+
     /// <summary>Takes the subject from any other account.</summary>
     public void Link(LoginProvider provider, string subject, string accountId) =>
         sql.Execute("INSERT OR REPLACE INTO logins VALUES ($1, $2, $3)", (int)provider, subject, accountId);

@@ -55,6 +55,21 @@ public sealed class AccountTests : ServerTest
         Assert.Null((await player.Data()).AccountInfo.CustomId);
     }
 
+    [Fact]
+    public async Task An_account_links_a_bounded_number_of_custom_ids_and_keeps_those_that_it_has()
+    {
+        var player = await NewPlayer();
+        for (int device = 1; device < Logins.CustomIdsPerAccount; device++)
+        {
+            await player.Call(Routes.Link, new Credential(LoginProvider.CustomId, $"device {device}"));
+        }
+
+        await player.Refused(() => player.Call(Routes.Link, new Credential(LoginProvider.CustomId, "one device too many")));
+        await player.Call(Routes.Link, new Credential(LoginProvider.CustomId, "device 1"));
+        Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, $"device {Logins.CustomIdsPerAccount - 1}")).Id);
+        Assert.True((await TestPlayer.Login(Server.Address, "one device too many")).Session.NewlyCreated);
+    }
+
     [Theory]
     [InlineData(LoginProvider.Google)]
     [InlineData(LoginProvider.Apple)]
@@ -76,6 +91,10 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(new AccountInfo(), (await first.Data()).AccountInfo);
         var linked = (await guest.Data()).AccountInfo;
         Assert.Equal("subject-1", provider == LoginProvider.Google ? linked.GooglePlayerId : linked.AppleSubjectId);
+
+        // An account has one identity on each platform: another takes its place.
+        await guest.Call(Routes.Link, new Credential(provider, "signed:subject-2"));
+        Assert.True((await TestPlayer.Login(Server.Address, signed)).Session.NewlyCreated);
     }
 
     [Fact]
