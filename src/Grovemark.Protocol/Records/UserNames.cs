@@ -9,7 +9,8 @@ public static class UserNames
     /// <summary>In starfuel. The first name is free.</summary>
     public const int ChangePrice = 25;
 
-    public static string Normalise(string name) => name.Trim().ToLowerInvariant();
+    /// <summary>Trimmed and in lower case. The invariant lower case leaves a capital I with a dot as it is: it is the i.</summary>
+    public static string Normalise(string name) => name.Trim().ToLowerInvariant().Replace('\u0130', 'i');
 
     public static bool HasValidCharacters(string name) => !name.AsSpan().ContainsAny("</>\":");
 }

@@ -11,6 +11,18 @@ internal sealed class Logins(
     FriendRequestBounds friendRequests,
     IIdentityVerifier? verifier = null)
 {
+    /// <summary>
+    /// The tickets that an account keeps, the oldest giving way to the newest: a game uses the ticket of its latest login,
+    /// so this many games of one account can be open at once, while a script that only logs in stores no more.
+    /// </summary>
+    public const int LiveTicketsPerAccount = 10;
+
+    /// <summary>
+    /// The custom ids that an account may have, its first among them: one for each device that it has been played on. The
+    /// oldest cannot give way, as its device would then log in to a new account.
+    /// </summary>
+    public const int CustomIdsPerAccount = 100;
+
     /// <summary>The game logs in only as it starts, and may then stay open for days.</summary>
     private static readonly TimeSpan TicketLifetime = TimeSpan.FromDays(30);
 
@@ -27,7 +39,7 @@ internal sealed class Logins(
             account.LastLogin = now;
             Missions.DropUnknown(call);
             stores.Accounts.Save(account);
-            stores.Logins.RemoveExpiredTickets(account.Id, now);
+            stores.Logins.KeepNewestTickets(account.Id, now, LiveTicketsPerAccount - 1);
             stores.Logins.AddTicket(Secrets.Hash(ticket), account.Id, now + TicketLifetime);
             return new LoginResult(account.Id, ticket, NewlyCreated: known is null, Profiles.ReadCombinedData(call));
         });
@@ -43,6 +55,9 @@ internal sealed class Logins(
             {
                 string? owner = logins.FindOwner(LoginProvider.CustomId, subject);
                 Refuse.Unless(owner is null || owner == call.Player.Id, "The custom id belongs to another account.");
+                Refuse.Unless(
+                    owner is not null || logins.Count(LoginProvider.CustomId, call.Player.Id) < CustomIdsPerAccount,
+                    "The account has as many custom ids as it may.");
             }
             else
             {

@@ -7,13 +7,15 @@ namespace Grovemark.Server.Accounts;
 /// <summary>
 /// Tells names that read alike, so that no player passes for another. Two names are alike when their folded forms are
 /// equal: small capitals as capitals, compatibility forms and case folded, then Unicode's confusable skeleton, all of it
-/// again on what the skeleton gives until that no longer changes. The data is <c>NameFolding.txt</c>, written by
-/// <c>scripts/generate-name-folding</c>; this process has no Unicode library to ask.
+/// again on what the skeleton gives until that no longer changes, and last a dot above an i or a j dropped as the letter's
+/// own. The data is <c>NameFolding.txt</c>, written by <c>scripts/generate-name-folding</c>; this process has no Unicode
+/// library to ask.
 /// </summary>
 internal static class NameFolding
 {
     private const int HangulFirst = 0xAC00, HangulCount = 11172, LeadFirst = 0x1100, VowelFirst = 0x1161, TailFirst = 0x11A7;
     private const int Vowels = 21, Tails = 28;
+    private const int DotAbove = 0x0307, AboveClass = 230;
 
     /// <summary>The scripts that a character of each counts in as well, so that Japanese, Chinese and Korean resolve.</summary>
     private static readonly FrozenDictionary<string, string[]> Augmented = new Dictionary<string, string[]>
@@ -52,6 +54,7 @@ internal static class NameFolding
         }
 
         PutMarksInOrder(folded, table);
+        DropOwnDots(folded, table);
         return string.Concat(folded.Select(rune => rune.ToString()));
     }
 
@@ -101,6 +104,32 @@ internal static class NameFolding
             for (int at = next; mark != 0 && at > 0 && table.ClassOf(runes[at - 1].Value) > mark; at--)
             {
                 (runes[at - 1], runes[at]) = (runes[at], runes[at - 1]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// An i or a j with a dot above draws as the letter itself, as a capital I with a dot does once it is folded; a mark
+    /// below the letter does not come between them, but a mark above it does, and so does a second dot.
+    /// </summary>
+    private static void DropOwnDots(List<Rune> runes, Table table)
+    {
+        for (int at = runes.Count - 1; at > 0; at--)
+        {
+            if (runes[at].Value != DotAbove)
+            {
+                continue;
+            }
+
+            int letter = at - 1;
+            while (letter > 0 && table.ClassOf(runes[letter].Value) is not (0 or AboveClass))
+            {
+                letter--;
+            }
+
+            if (runes[letter].Value is 'i' or 'j')
+            {
+                runes.RemoveAt(at);
             }
         }
     }

@@ -55,6 +55,11 @@ internal static class Schema
         -- names stay as they are, alike or not.
         UPDATE accounts SET name_key = name_key(name) WHERE name IS NOT NULL;
         """,
+        """
+        -- The names folded again, now that a dot above an i or a j is the letter's own. A name stored with a capital I with
+        -- a dot stays so.
+        UPDATE accounts SET name_key = name_key(name) WHERE name IS NOT NULL;
+        """,
     ];
 
     /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>

@@ -1,5 +1,6 @@
 using Grovemark.Desktop.Launch;
 using Grovemark.Desktop.Services;
+using Grovemark.Server.Accounts;
 using static Grovemark.Game.Backend.Account.AccountManager.SilentLoginResult;
 
 namespace Grovemark.Game.Tests.Backend;
@@ -25,6 +26,20 @@ public sealed class AccountTests : BackendTest
         Tap.Failing = null;
         Assert.Equal((SUCCESS, account), (SilentLogin(), Backend.GetAccountId()));
         Assert.False(TestLog.Contains(guestId ?? "") || TestLog.Contains(Game.Host.Services.Backend.Ticket ?? ""));
+    }
+
+    /// <summary>The server keeps only an account's latest tickets, so a game that held on to an older one would be shut out.</summary>
+    [IsolatedFact]
+    public void A_game_that_logs_in_again_and_again_goes_on_with_the_ticket_of_its_latest_login()
+    {
+        Start();
+        Assert.True(Succeeds(Account.AnonymousLogin));
+        for (int login = 0; login < Logins.LiveTicketsPerAccount; login++)
+        {
+            Assert.Equal(SUCCESS, SilentLogin());
+        }
+
+        Assert.True(Succeeds(InventoryManager.Instance.FetchInventory));
     }
 
     [IsolatedFact]

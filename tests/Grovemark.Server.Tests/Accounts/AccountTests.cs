@@ -22,6 +22,28 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task An_account_keeps_the_tickets_of_its_latest_logins_and_the_oldest_go_first()
+    {
+        var logins = new List<TestPlayer> { await NewPlayer() };
+        for (int login = 1; login < Logins.LiveTicketsPerAccount + 3; login++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(1);
+            logins.Add(await TestPlayer.Login(Server.Address, logins[0].Credential));
+        }
+
+        foreach (var (login, player) in logins.Index())
+        {
+            bool kept = login >= logins.Count - Logins.LiveTicketsPerAccount;
+            var call = player.Data();
+            Assert.True(kept ? await call is not null : await IsNotAuthenticated(call), $"the ticket of login {login} is {(kept ? "refused" : "still good")}");
+        }
+
+        StopServer();
+        using var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName));
+        Assert.Equal(Logins.LiveTicketsPerAccount, sql.Number("SELECT count(*) FROM tickets"));
+    }
+
+    [Fact]
     public async Task Each_device_links_its_own_custom_id_but_never_takes_another_accounts()
     {
         var (player, other) = (await NewPlayer(), await NewPlayer());
@@ -31,6 +53,21 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, "second device")).Id);
         Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, player.Credential)).Id);
         Assert.Null((await player.Data()).AccountInfo.CustomId);
+    }
+
+    [Fact]
+    public async Task An_account_links_a_bounded_number_of_custom_ids_and_keeps_those_that_it_has()
+    {
+        var player = await NewPlayer();
+        for (int device = 1; device < Logins.CustomIdsPerAccount; device++)
+        {
+            await player.Call(Routes.Link, new Credential(LoginProvider.CustomId, $"device {device}"));
+        }
+
+        await player.Refused(() => player.Call(Routes.Link, new Credential(LoginProvider.CustomId, "one device too many")));
+        await player.Call(Routes.Link, new Credential(LoginProvider.CustomId, "device 1"));
+        Assert.Equal(player.Id, (await TestPlayer.Login(Server.Address, $"device {Logins.CustomIdsPerAccount - 1}")).Id);
+        Assert.True((await TestPlayer.Login(Server.Address, "one device too many")).Session.NewlyCreated);
     }
 
     [Theory]
@@ -54,6 +91,10 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(new AccountInfo(), (await first.Data()).AccountInfo);
         var linked = (await guest.Data()).AccountInfo;
         Assert.Equal("subject-1", provider == LoginProvider.Google ? linked.GooglePlayerId : linked.AppleSubjectId);
+
+        // An account has one identity on each platform: another takes its place.
+        await guest.Call(Routes.Link, new Credential(provider, "signed:subject-2"));
+        Assert.True((await TestPlayer.Login(Server.Address, signed)).Session.NewlyCreated);
     }
 
     [Fact]
@@ -101,14 +142,14 @@ public sealed class AccountTests : ServerTest
 
     /// <summary>
     /// Each look-alike reads as a taken name, in capitals, in full width, in mathematical bold, in small capitals, with
-    /// letters of another script, with digits that read as letters or with its accents as marks of their own, in any order;
-    /// a name whose letters mix scripts is refused whatever it reads as, while a name in one script, with digits and spaces,
-    /// passes.
+    /// letters of another script, with digits that read as letters, with its accents as marks of their own, in any order,
+    /// or with a dot above an i or a j, which is the letter's own; a name is stored in lower case, and a name whose letters
+    /// mix scripts is refused whatever it reads as, while a name in one script, with digits and spaces, passes.
     /// </summary>
     [Fact]
     public async Task A_name_that_reads_as_a_taken_one_is_taken_and_one_that_mixes_scripts_is_refused()
     {
-        foreach (string taken in new[] { "victim", "caf\u00E9x", "coca", "\u0111\u1EB7ng", "tool", "gogo1" })
+        foreach (string taken in new[] { "victim", "caf\u00E9x", "coca", "\u0111\u1EB7ng", "tool", "gogo1", "lillian", "jojo" })
         {
             await NewPlayer(new AccountSeed { Name = taken });
         }
@@ -120,7 +161,8 @@ public sealed class AccountTests : ServerTest
         [
             "VICTIM", "\uFF56\uFF49\uFF43\uFF54\uFF49\uFF4D", "\U0001D42F\U0001D422\U0001D41C\U0001D42D\U0001D422\U0001D426",
             "\u1D20\u026A\u1D04\u1D1B\u026A\u1D0D", "victirn", "cafe\u0301x", "CAFE\u0301X", "\u0441\u043E\u0441\u0430",
-            "\u0111\u0103\u0323ng", "t00l", "g0g01", "G0G0L",
+            "\u0111\u0103\u0323ng", "t00l", "g0g01", "G0G0L", "li\u0307llian", "l\u0130ll\u0130an", "LI\u0307LL\u0131\u0307AN",
+            "j\u0307oj\u0307o",
         ];
         foreach (string lookAlike in lookAlikes)
         {
@@ -131,6 +173,10 @@ public sealed class AccountTests : ServerTest
         {
             await player.Refused(() => Rename(player, mixed));
         }
+
+        Assert.Equal("ok", await Rename(player, "B\u0130LL\u0130E"));
+        Assert.Equal("billie", (await player.Data()).Profile.DisplayName);
+        Assert.Equal("ok", await Rename(await NewPlayer(), "lil\u0307lian"));
 
         Assert.Throws<ServiceException>(() => Server.Seed(Guid.NewGuid().ToString(), new AccountSeed { Name = "cafe\u0301x" }));
         string[] honest =
@@ -170,29 +216,38 @@ public sealed class AccountTests : ServerTest
         Assert.Equal("ok", await Rename("cafe"));
     }
 
-    [Fact]
-    public async Task A_database_whose_names_were_folded_by_an_older_rule_folds_them_again_and_keeps_them()
+    /// <summary>From each older rule, whose keys it left as they are here, whichever of them a database was last folded by.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public async Task A_database_whose_names_were_folded_by_an_older_rule_folds_them_again_and_keeps_them(int version)
     {
         var taken = await NewPlayer(new AccountSeed { Name = "t00l" });
         var digits = await NewPlayer(new AccountSeed { Name = "g0g01" });
         var twin = await NewPlayer(new AccountSeed { Name = "second" });
+        var dotted = await NewPlayer(new AccountSeed { Name = "third" });
         StopServer();
         using (var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName)))
         {
-            // As a server that folded each name once left them: a digit 0 as the skeleton's capital O, and so a twin.
+            // A digit 0 as the skeleton's capital O, and so a twin; a capital I with a dot kept as it was typed, its dot a mark.
             sql.Execute("UPDATE accounts SET name_key = $1 WHERE id = $2", "tOOl", taken.Id);
             sql.Execute("UPDATE accounts SET name_key = $1 WHERE id = $2", "gOgOl", digits.Id);
             sql.Execute("UPDATE accounts SET (name, name_key) = ($1, $2) WHERE id = $3", "gogo1", "gogol", twin.Id);
-            sql.Execute("PRAGMA user_version = 2");
+            sql.Execute(
+                "UPDATE accounts SET (name, name_key) = ($1, $2) WHERE id = $3", "l\u0130ll\u0130an", "li\u0307lli\u0307an", dotted.Id);
+            sql.Execute($"PRAGMA user_version = {version}");
         }
 
-        foreach (var (player, name) in new[] { (taken, "t00l"), (digits, "g0g01"), (twin, "gogo1") })
+        foreach (var (player, name) in new[] { (taken, "t00l"), (digits, "g0g01"), (twin, "gogo1"), (dotted, "l\u0130ll\u0130an") })
         {
             Assert.Equal(name, (await (player with { Address = Server.Address }).Data()).Profile.DisplayName);
         }
 
         var newcomer = await NewPlayer();
-        Assert.Equal("taken", (await newcomer.Run(ServerFunctions.UsernameChange, new { username = "TOOL", price = 0 })).Text);
+        foreach (string username in new[] { "TOOL", "lillian" })
+        {
+            Assert.Equal("taken", (await newcomer.Run(ServerFunctions.UsernameChange, new { username, price = 0 })).Text);
+        }
     }
 
     [Fact]
@@ -226,6 +281,19 @@ public sealed class AccountTests : ServerTest
 
     private static async Task AssertNotAuthenticated(Func<Task> call) =>
         Assert.Equal(ServiceErrorCode.NotAuthenticated, (await Assert.ThrowsAsync<ServiceException>(call)).Code);
+
+    private static async Task<bool> IsNotAuthenticated(Task call)
+    {
+        try
+        {
+            await call;
+            return false;
+        }
+        catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.NotAuthenticated)
+        {
+            return true;
+        }
+    }
 
     private sealed class PrefixVerifier : IIdentityVerifier
     {

@@ -168,6 +168,29 @@ public sealed class FriendTests : ServerTest
         Assert.Equal((15, 20), (await Beat(TimeSpan.FromSeconds(1)), await Beat(HeartbeatInterval)));
     }
 
+    /// <summary>Whatever a game reports, an account has these statistics and no more, each a number.</summary>
+    [Fact]
+    public async Task An_account_holds_only_the_servers_statistics_however_often_it_reports()
+    {
+        var player = await NewPlayer();
+        foreach (float ltv in new[] { 1.5f, 0.5f, 1e30f })
+        {
+            Clock.Now += HeartbeatInterval;
+            await Heartbeat(player, ltv, "somebody", player.Id, new string('x', 1000));
+            await player.Run(ServerFunctions.PlayerLogin);
+            await player.Run(ServerFunctions.SkullRecalculate);
+        }
+
+        string[] names =
+        [
+            DataKeys.SkullsStatistic, SkullRanks.GetLocalSkullStatistics(null, null), DataKeys.LtvStatistic,
+            DataKeys.OnlineStatistic,
+        ];
+        var statistics = (await player.Data()).Statistics;
+        Assert.Equal(names.Order(), statistics.Keys.Order());
+        Assert.Equal(int.MaxValue, statistics[DataKeys.LtvStatistic]);
+    }
+
     [Fact]
     public async Task A_player_publishes_only_invitations_to_friends_and_in_their_own_name()
     {
