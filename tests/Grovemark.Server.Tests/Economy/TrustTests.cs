@@ -9,6 +9,9 @@ public sealed partial class TrustTests : ServerTest
     /// <summary>A lying result claims the least that a match takes, and is paid as soon as the relay saw it seated so long.</summary>
     private const int LyingMatchSeconds = 15;
 
+    /// <summary>The hour's seats are taken within seconds of real time, all from this machine's one address.</summary>
+    public TrustTests() => RelayLimits = new() { ConnectionsPerAddressPerMinute = 3600 / LyingMatchSeconds };
+
     /// <summary>
     /// The hosting guide tells a host what a game that lies about every result earns in its first hour. A game that does just
     /// that, against the real server, must not earn more of any currency than the guide says, nor less, or the guide misleads.
