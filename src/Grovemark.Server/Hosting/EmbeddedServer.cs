@@ -20,16 +20,19 @@ public sealed class EmbeddedServer : IDisposable
     /// <param name="clock">The time that generators, missions and tickets go by. It is read from other threads.</param>
     /// <param name="remoteValues">Remote values that take the place of the content's.</param>
     /// <param name="configure">Adds or replaces services, such as an <see cref="IIdentityVerifier"/> or a log.</param>
+    /// <param name="relayLimits">What the relay lets its peers use, where not what a host has by default.</param>
     public static EmbeddedServer Start(
         string dataFolder,
         TimeProvider? clock = null,
         IReadOnlyDictionary<string, string>? remoteValues = null,
-        Action<IServiceCollection>? configure = null)
+        Action<IServiceCollection>? configure = null,
+        RelayLimits? relayLimits = null)
     {
         var settings = new ServerSettings
         {
             Database = Path.Combine(dataFolder, ServerSettings.DatabaseFileName),
             RemoteValues = remoteValues?.ToDictionary() ?? [],
+            RelayLimits = relayLimits ?? new(),
             Embedded = true,
         };
 

@@ -10,8 +10,11 @@ internal sealed class ServiceEndpoints(
     RelayTokens relayTokens,
     RelayEndpoint relay,
     FullDiskWarning fullDisk,
+    TimeProvider clock,
     ILogger<ServiceEndpoints> log)
 {
+    private readonly WarningThrottles _faults = new();
+
     public void Map(WebApplication app)
     {
         app.Use(AnswerFailures);
@@ -112,9 +115,21 @@ internal sealed class ServiceEndpoints(
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)
         {
-            log.LogError(fault, "{Path} failed", http.Request.Path);
+            Failed(http, fault);
             await Answer(http, ServiceErrorCode.ServerFault, "The server failed to run the call.");
         }
+    }
+
+    /// <summary>A call that fails for a caller may fail for each call of theirs, so it is told as its throttle lets it.</summary>
+    private void Failed(HttpContext http, Exception fault)
+    {
+        // The route's own text, which a caller cannot vary as they can the path that led to it.
+        string call = (http.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? http.Request.Path;
+        _faults.Happened(
+            call,
+            clock.GetTimestamp() / (double)clock.TimestampFrequency,
+            () => log.LogError(fault, "{Path} failed", call),
+            faults => log.LogError(fault, "{Path} failed {Faults} times since the last warning; the last one:", call, faults));
     }
 
     private static Task Answer(HttpContext http, ServiceErrorCode code, string message)

@@ -5,7 +5,8 @@ namespace Grovemark.Server.Realtime;
 /// <summary>
 /// Tells the host of realtime calls that failed. Any player can have a call refused, thousands of times over, so a
 /// refusal is one warning as often as a <see cref="WarningThrottle"/> lets it, and so is a call that the full disk of the
-/// database could not store; anything else is the server's own fault, told in full.
+/// database could not store; anything else is the server's own fault, told in full as often as its method's throttle lets
+/// it, as a player may meet it with every call.
 /// </summary>
 internal sealed class RealtimeCallLog(TimeProvider clock, FullDiskWarning fullDisk, ILogger<RealtimeHub> log) : IHubFilter
 {
@@ -13,6 +14,7 @@ internal sealed class RealtimeCallLog(TimeProvider clock, FullDiskWarning fullDi
     public const string PackageCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
 
     private readonly WarningThrottle _refusals = new();
+    private readonly WarningThrottles _faults = new();
 
     public async ValueTask<object?> InvokeMethodAsync(
         HubInvocationContext invocation, Func<HubInvocationContext, ValueTask<object?>> next)
@@ -33,10 +35,17 @@ internal sealed class RealtimeCallLog(TimeProvider clock, FullDiskWarning fullDi
         }
         catch (Exception fault)
         {
-            log.LogError(fault, "The realtime call {Method} failed.", invocation.HubMethodName);
+            Failed(invocation.HubMethodName, fault);
             throw;
         }
     }
+
+    private void Failed(string method, Exception fault) => _faults.Happened(
+        method,
+        clock.GetTimestamp() / (double)clock.TimestampFrequency,
+        () => log.LogError(fault, "The realtime call {Method} failed.", method),
+        faults => log.LogError(
+            fault, "The realtime call {Method} failed {Faults} times since the last warning; the last one:", method, faults));
 
     private void Refused(string method, string reason) => _refusals.Happened(
         clock.GetTimestamp() / (double)clock.TimestampFrequency,

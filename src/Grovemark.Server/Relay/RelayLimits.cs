@@ -26,6 +26,15 @@ public sealed record RelayLimits
     [Range(1, int.MaxValue)]
     public int ConnectionsPerAddress { get; init; } = 16;
 
+    /// <summary>
+    /// New connections that one address of <see cref="ConnectionsPerAddress"/> may open in a minute, and as many at once,
+    /// so that a script that greets the relay again and again costs it no more than a few games do. A game opens one for
+    /// each match, and one more when its connection drops.
+    /// </summary>
+    [Setting("N", "new connections that one such address may open in a minute")]
+    [Range(1, int.MaxValue)]
+    public int ConnectionsPerAddressPerMinute { get; init; } = 120;
+
     /// <summary>Sessions that one account may leave behind empty; one more ends the one left empty longest.</summary>
     [Range(0, int.MaxValue)]
     [Setting("N", "matches that one account may leave empty")]

@@ -29,6 +29,9 @@ public sealed class RelayServer(
     private readonly FullRelayWarning _sessionsFull = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
     private readonly FullRelayWarning _addressFull =
         new(nameof(RelayLimits.ConnectionsPerAddress), limits.ConnectionsPerAddress, log);
+    private readonly GreetingAllowance _greetings = new(limits.ConnectionsPerAddressPerMinute);
+    private readonly WarningThrottle _tooManyGreetings = new();
+    private readonly WarningThrottle _dropped = new();
     private double _nextSweep;
 
     /// <summary>Until then <see cref="Update"/> has nothing to do.</summary>
@@ -115,7 +118,8 @@ public sealed class RelayServer(
 
     /// <summary>
     /// An account has at most one connection that waits to join, so one token cannot fill the relay, and an address has
-    /// at most its limit of connections, so that many tokens cannot either.
+    /// at most its limit of connections, so that many tokens cannot either, and opens at most its limit of them a minute,
+    /// so that a token that comes back as soon as it is dropped cannot either.
     /// </summary>
     private RelayPeer? Admit(string account, EndPoint from, double now)
     {
@@ -138,6 +142,12 @@ public sealed class RelayServer(
         if (_connectionsFrom.GetValueOrDefault(host) >= limits.ConnectionsPerAddress)
         {
             _addressFull.Refused(now);
+            return null;
+        }
+
+        if (!_greetings.Take(host, now))
+        {
+            TooManyGreetings(now);
             return null;
         }
 
@@ -187,7 +197,7 @@ public sealed class RelayServer(
         }
         catch (MalformedMessageException fault)
         {
-            log.LogWarning("Dropped {Account} from the relay: {Fault}", peer.Account, fault.Message);
+            Dropped(peer, fault.Message, now);
             Close(peer, CloseReason.Misbehaved, now);
         }
     }
@@ -326,6 +336,23 @@ public sealed class RelayServer(
             _peers.Remove(peer.Key);
         }
     }
+
+    private void Dropped(RelayPeer peer, string fault, double now) => _dropped.Happened(
+        now,
+        () => log.LogWarning("Dropped {Account} from the relay: {Fault}", peer.Account, fault),
+        drops => log.LogWarning(
+            "Dropped {Drops} connections from the relay since the last warning, the last {Account}: {Fault}",
+            drops, peer.Account, fault));
+
+    private void TooManyGreetings(double now) => _tooManyGreetings.Happened(
+        now,
+        () => log.LogWarning(
+            "The relay refused a connection from an address that opened too many in a minute: RelayLimits:{Limit} is {Value}.",
+            nameof(RelayLimits.ConnectionsPerAddressPerMinute), limits.ConnectionsPerAddressPerMinute),
+        refusals => log.LogWarning(
+            "The relay refused {Refusals} connections since the last warning from addresses that opened too many in a minute: "
+                + "RelayLimits:{Limit} is {Value}.",
+            refusals, nameof(RelayLimits.ConnectionsPerAddressPerMinute), limits.ConnectionsPerAddressPerMinute));
 
     /// <summary>
     /// The share of the relay that a sender draws on: every loopback address is this machine, an IPv4 address in IPv6 form

@@ -14,6 +14,7 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
     private readonly ILogger _log;
     private readonly Thread _thread;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly WarningThrottle _faults = new();
 
     // Larger than any honest datagram, so that the relay sees an oversized one for what it is.
     private readonly byte[] _buffer = new byte[2 * RelayRules.MaxDatagramBytes];
@@ -69,7 +70,12 @@ public sealed class UdpRelay : IRelayTransport, IDisposable
             }
             catch (Exception fault)
             {
-                _log.LogError(fault, "The relay failed on a datagram and goes on");
+                // A datagram that meets a fault once may be sent again and again.
+                _faults.Happened(
+                    _clock.Elapsed.TotalSeconds,
+                    () => _log.LogError(fault, "The relay failed on a datagram and goes on"),
+                    faults => _log.LogError(
+                        fault, "The relay failed {Faults} times since the last warning and goes on; the last one:", faults));
             }
         }
     }

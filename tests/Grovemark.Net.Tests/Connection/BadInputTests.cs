@@ -214,6 +214,70 @@ public sealed class BadInputTests
             log.Lines);
     }
 
+    [IsolatedFact]
+    public void Greeting_and_offending_again_and_again_opens_a_minute_of_connections_and_logs_each_cause_once_a_minute()
+    {
+        var log = new ListLogger();
+        var relay = new MemoryRelay(token => token, new RelayLimits { ConnectionsPerAddressPerMinute = 3 }, log);
+        var churner = relay.Connect();
+        var welcomed = new List<bool>();
+        void Churn(int times)
+        {
+            for (var time = 0; time < times; time++)
+            {
+                welcomed.Add(GreetAndKick(churner, "churner"));
+                relay.Step(RelayRules.SendInterval);
+            }
+        }
+
+        Churn(10);
+        var neighbour = Seat(relay, "neighbour", new JoinRequest { Name = "room" });
+        for (double waited = 0; waited < 60; waited += RelayRules.SendInterval)
+        {
+            relay.Step(RelayRules.SendInterval);
+        }
+
+        Churn(4);
+
+        Assert.Equal([true, true, true, .. Enumerable.Repeat(false, 7), true, true, true, false], welcomed);
+        Assert.Equal((null, 1), (neighbour.Closed, neighbour.Player));
+        const string Fault = "the last churner: It sent Kick before joining.";
+        const string Limit = "from addresses that opened too many in a minute: RelayLimits:ConnectionsPerAddressPerMinute is 3.";
+        Assert.Equal(
+            [
+                "Warning: Dropped churner from the relay: It sent Kick before joining.",
+                "Warning: The relay refused a connection from an address that opened too many in a minute: "
+                    + "RelayLimits:ConnectionsPerAddressPerMinute is 3.",
+                $"Warning: Dropped 3 connections from the relay since the last warning, {Fault}",
+                $"Warning: The relay refused 7 connections since the last warning {Limit}",
+            ],
+            log.Lines);
+    }
+
+    /// <summary>Greets the relay as the account and, once welcomed, sends what a peer may not send before joining.</summary>
+    /// <returns>Whether the relay welcomed it.</returns>
+    private static bool GreetAndKick(IDatagramLink link, string account)
+    {
+        var datagram = new WireWriter();
+        link.Send(datagram.Begin(DatagramKind.Hello).Byte(RelayRules.Version)
+            .Bytes(System.Text.Encoding.UTF8.GetBytes(account)).Written);
+        uint key = 0;
+        while (link.TryReceive(out var answer))
+        {
+            var reader = new WireReader(answer);
+            key = (DatagramKind)reader.Byte() == DatagramKind.Welcome ? reader.Fixed32() : key;
+        }
+
+        if (key != 0)
+        {
+            var channel = new RelayChannel(RelayRules.MaxPeerMessageBytes);
+            channel.SendReliable(datagram.Begin(RelayMessage.Kick).Natural(1));
+            channel.Flush(key, 0, link);
+        }
+
+        return key != 0;
+    }
+
     /// <summary>A raw peer that has had time to be greeted and seated, or turned away.</summary>
     private static RawPeer Seat(MemoryRelay relay, string account, JoinRequest request)
     {

@@ -24,15 +24,23 @@ public abstract class ServerTest : IDisposable
     /// <summary>The host's remote values, as the server starts with them.</summary>
     protected Dictionary<string, string>? RemoteValues { get; set; }
 
-    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(Folder, Clock, RemoteValues, services =>
-    {
-        if (Verifier is not null)
-        {
-            services.AddSingleton(Verifier);
-        }
+    /// <summary>What the server's relay lets its peers use, as a host sets it.</summary>
+    protected RelayLimits? RelayLimits { get; set; }
 
-        Configure?.Invoke(services);
-    });
+    protected EmbeddedServer Server => _server ??= EmbeddedServer.Start(
+        Folder,
+        Clock,
+        RemoteValues,
+        services =>
+        {
+            if (Verifier is not null)
+            {
+                services.AddSingleton(Verifier);
+            }
+
+            Configure?.Invoke(services);
+        },
+        RelayLimits);
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Microsoft.Extensions.DependencyInjection;
@@ -8,7 +7,7 @@ namespace Grovemark.Server.Tests.Hosting;
 
 public sealed class FullDiskTests : ServerTest
 {
-    private readonly ConcurrentQueue<(LogLevel Level, string Message, Exception? Trace)> _log = new();
+    private readonly LogCapture _log = new();
 
     [Fact]
     public async Task A_full_disk_answers_writes_503_in_one_line_of_log_goes_on_reading_and_writes_again_once_there_is_space()
@@ -47,7 +46,7 @@ public sealed class FullDiskTests : ServerTest
             await Task.WhenAll(calls));
         Assert.NotEmpty((await ada.Call(Routes.Catalog, new PageRequest())).Items);
 
-        var said = Assert.Single(_log, line => line.Level >= LogLevel.Warning);
+        var said = Assert.Single(_log.Lines, line => line.Level >= LogLevel.Warning);
         Assert.Null(said.Trace);
         string database = Path.Combine(Folder, ServerSettings.DatabaseFileName);
         Assert.Matches($"^Cannot store calls in the database {Regex.Escape(database)}, as its disk is full: .*503", said.Message);
@@ -80,7 +79,7 @@ public sealed class FullDiskTests : ServerTest
         }
     }
 
-    private void StartServerLogging() => Configure = services => services.AddSingleton<ILoggerProvider>(new Capture(_log));
+    private void StartServerLogging() => Configure = services => services.AddSingleton<ILoggerProvider>(_log);
 
     /// <summary>
     /// Lets the database's file hold no more pages than this, as a full disk would; a page count below its size holds it
@@ -97,26 +96,5 @@ public sealed class FullDiskTests : ServerTest
             sql.Execute($"PRAGMA max_page_count = {pages}");
             return Nothing.Value;
         });
-    }
-
-    private sealed class Capture(ConcurrentQueue<(LogLevel, string, Exception?)> lines) : ILoggerProvider
-    {
-        public ILogger CreateLogger(string categoryName) => new Logger(lines);
-
-        public void Dispose()
-        {
-        }
-
-        private sealed class Logger(ConcurrentQueue<(LogLevel, string, Exception?)> lines) : ILogger
-        {
-            public IDisposable? BeginScope<TState>(TState state)
-                where TState : notnull => null;
-
-            public bool IsEnabled(LogLevel logLevel) => true;
-
-            public void Log<TState>(
-                LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-                lines.Enqueue((logLevel, formatter(state, exception), exception));
-        }
     }
 }

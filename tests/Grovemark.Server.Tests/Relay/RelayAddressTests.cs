@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Grovemark.Protocol.Relay;
@@ -43,6 +44,29 @@ public sealed class RelayAddressTests : ServerTest
         Assert.Contains($"RelayLimits:ConnectionsPerAddress is {Limit}", process.Log, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public async Task One_token_that_greets_and_offends_as_fast_as_it_can_opens_a_minute_of_connections_and_adds_a_line_or_two()
+    {
+        using var process = new ServerProcess($"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}");
+        var grant = await (await TestPlayer.Login(await process.Address, "churner")).Call(Routes.RelayToken, Nothing.Value);
+        using var link = new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port));
+        int before = process.Log.Split('\n').Length;
+
+        var (greetings, welcomes, churned) = (0, 0, Stopwatch.StartNew());
+        for (; churned.Elapsed < TimeSpan.FromSeconds(3); greetings++)
+        {
+            welcomes += GreetAndKick(link, grant.Token) ? 1 : 0;
+        }
+
+        // The console writes behind the relay: wait for the drop that was surely said.
+        await process.Logged("It sent Kick before joining.");
+        string[] added = process.Log.Split('\n')[before..];
+        Assert.True(greetings > 1000, $"Only {greetings} greetings were answered.");
+        int perMinute = new RelayLimits().ConnectionsPerAddressPerMinute;
+        Assert.InRange(welcomes, 1, perMinute + Math.Ceiling(perMinute * churned.Elapsed.TotalMinutes));
+        Assert.InRange(added.Length, 2, 4);
+    }
+
     [Theory]
     [InlineData("127.0.0.1", "127.45.0.9", true)]
     [InlineData("::1", "127.0.0.1", true)]
@@ -75,6 +99,41 @@ public sealed class RelayAddressTests : ServerTest
         }
 
         throw new TimeoutException("The relay did not answer.");
+    }
+
+    /// <summary>Greets the relay and, once welcomed, sends what a peer may not send before joining.</summary>
+    /// <returns>Whether the relay welcomed it; false also when it did not answer in time.</returns>
+    private static bool GreetAndKick(UdpLink link, string token)
+    {
+        var datagram = new WireWriter();
+        link.Send(datagram.Begin(DatagramKind.Hello).Byte(RelayRules.Version)
+            .Bytes(System.Text.Encoding.UTF8.GetBytes(token)).Written);
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(1);)
+        {
+            if (!link.TryReceive(out var answer))
+            {
+                Thread.Yield();
+                continue;
+            }
+
+            var reader = new WireReader(answer);
+            var (kind, key) = ((DatagramKind)reader.Byte(), reader.Fixed32());
+            if (kind == DatagramKind.Welcome)
+            {
+                var channel = new RelayChannel(RelayRules.MaxPeerMessageBytes);
+                channel.SendReliable(datagram.Begin(RelayMessage.Kick).Natural(1));
+                channel.Flush(key, 0, link);
+                return true;
+            }
+
+            // A closing that names a key is of the connection before, dropped for its Kick.
+            if (kind == DatagramKind.Closed && key == 0)
+            {
+                return false;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A game's link to the relay on this machine, from one of the machine's own addresses.</summary>

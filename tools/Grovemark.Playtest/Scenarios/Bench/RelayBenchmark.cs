@@ -22,7 +22,12 @@ internal sealed class RelayBenchmark() : Benchmark("relay")
         // Every synthetic peer sends from this machine's one address.
         using var relay = new UdpRelay(
             new IPEndPoint(IPAddress.Loopback, 0), token => token,
-            new RelayLimits { ConnectionsPerAddress = Sessions * PeersInSession }, NullLogger.Instance);
+            new RelayLimits
+            {
+                ConnectionsPerAddress = Sessions * PeersInSession,
+                ConnectionsPerAddressPerMinute = Sessions * PeersInSession,
+            },
+            NullLogger.Instance);
         var random = new RandomSource(seed);
         SyntheticPeer[] peers =
         [
