@@ -5,8 +5,8 @@ public static class GrovemarkGame
 {
     /// <summary>
     /// Installs the services and the content, and loads the start-up scene, where the player is told of preferences that
-    /// could not be read, and of an account that the save does not hold. The caller has opened the preferences, and from
-    /// here on steps <see cref="GameLoop.Frame"/>.
+    /// could not be read, and of an account that the save does not hold; from then on, of preferences that could not be
+    /// saved. The caller has opened the preferences, and from here on steps <see cref="GameLoop.Frame"/>.
     /// </summary>
     /// <exception cref="TableException">A content file is broken; the message gives its name and line.</exception>
     public static void Start(PlatformServices services, int firstScene = (int)KorvalenSceneManager.Scene.SPLASH)
@@ -14,6 +14,12 @@ public static class GrovemarkGame
         services.Install();
         GameContent.Install();
         GameLoop.Start(
-            firstScene, [.. GameContent.StartupHooks, DamagedSettingsNotice.ShowIfAny, DamagedSettingsNotice.FollowLogin]);
+            firstScene,
+            [
+                .. GameContent.StartupHooks,
+                DamagedSettingsNotice.ShowIfAny,
+                DamagedSettingsNotice.FollowLogin,
+                UnsavedSettingsNotice.Follow,
+            ]);
     }
 }

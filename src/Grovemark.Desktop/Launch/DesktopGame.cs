@@ -18,9 +18,11 @@ internal static class DesktopGame
     public static int Run(LaunchOptions options)
     {
         LogFile? log = null;
+        DataFolderLock? running = null;
         try
         {
             MakeFolder(options.DataFolder);
+            running = DataFolderLock.Take(options.DataFolder);
             log = new LogFile(options.PathOf("grovemark.log"));
             CheckWritable(options.DataFolder);
             CheckWritable(SaveFiles(options));
@@ -47,6 +49,7 @@ internal static class DesktopGame
         finally
         {
             log?.Dispose();
+            running?.Dispose();
         }
     }
 
@@ -62,11 +65,12 @@ internal static class DesktopGame
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new IOException(
-                $"the data folder {dataFolder.FullName} cannot be written. Make it writable, or choose another with --data-dir.",
-                fault);
+            throw NotWritable(dataFolder, fault);
         }
     }
+
+    public static IOException NotWritable(DirectoryInfo dataFolder, Exception fault) => new(
+        $"the data folder {dataFolder.FullName} cannot be written. Make it writable, or choose another with --data-dir.", fault);
 
     private static void MakeFolder(DirectoryInfo dataFolder)
     {

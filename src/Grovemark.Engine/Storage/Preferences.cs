@@ -30,6 +30,12 @@ public static partial class Preferences
     public static IReadOnlyList<string> AccountSetAside => AccountSetAsideList;
 
     /// <summary>
+    /// Raised with the file when a save of it fails, once until one succeeds: its changes are kept in memory, and tried
+    /// again at each save, but the player is to know that they may not outlast the run.
+    /// </summary>
+    public static event Action<string>? SaveFailed;
+
+    /// <summary>
     /// Whether the last open found the account's file damaged or missing and took its values from the last good copy.
     /// </summary>
     public static bool IsAccountRestored { get; private set; }
@@ -290,11 +296,12 @@ public static partial class Preferences
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // Once a streak, as it is retried in every frame.
+                // Once a streak, as it is retried in every frame. What failed is in its message; its trace tells nothing more.
                 if (!_isFailing)
                 {
                     _isFailing = true;
-                    Log.Error("The preferences could not be saved", exception);
+                    Log.Error($"The preferences could not be saved to {path}: {exception.Message}");
+                    SaveFailed?.Invoke(path);
                 }
             }
         }

@@ -16,12 +16,21 @@ public static class PrivateFile
 
         var draft = path + ".new";
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A draft that could not be finished, on a full disk an empty one, is no copy of anything.
+            File.Delete(draft);
+            throw;
+        }
     }
 }

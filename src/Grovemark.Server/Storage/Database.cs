@@ -86,11 +86,23 @@ internal sealed class Database : IDisposable
                 damaged
                     ? $"the database {file} is damaged ({reason}). Move it out of its folder to start afresh, "
                         + "or put back a copy that works."
-                    : $"the database {file} cannot be opened or made ({reason}). Check that it and its folder can be "
-                        + "read and written.",
+                    : IsFull(fault, file)
+                        ? $"the database {file} cannot be opened or made, as its disk is full. Make room on that disk, and "
+                            + "start again."
+                        : $"the database {file} cannot be opened or made ({reason}). Check that it and its folder can be "
+                            + "read and written.",
                 fault);
         }
     }
+
+    /// <summary>
+    /// Where the disk fills as SQLite grows the index beside a write-ahead log, it tells an I/O error, so the disk itself
+    /// is asked.
+    /// </summary>
+    private static bool IsFull(SqliteException fault, string file) =>
+        fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL
+        || (fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_IOERR
+            && new DriveInfo(Path.GetDirectoryName(file) ?? file).AvailableFreeSpace == 0);
 
     private void RunBatches()
     {

@@ -145,6 +145,21 @@ public sealed class ExitCodeTests : IDisposable
         AssertLeftAsTheyWere(before);
     }
 
+    [Fact]
+    public async Task A_full_disk_at_start_gives_one_line_that_says_so_and_1()
+    {
+        // Every write to this device fails for want of space, as on a full disk.
+        foreach (var file in (string[])["grovemark.db", "grovemark.log"])
+        {
+            File.CreateSymbolicLink(Path.Combine(_data.FullName, file), "/dev/full");
+        }
+
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, Game);
+
+        var save = Path.Combine(_data.FullName, "grovemark.db");
+        AssertRefused(run, $"the database {save} cannot be opened or made, as its disk is full.");
+    }
+
     public void Dispose()
     {
         File.SetUnixFileMode(_data.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

@@ -14,6 +14,7 @@ public sealed class FirstStartTests : IDisposable
     private const int GuestButtonY = 620;
 
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan RefusalLimit = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.5);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
@@ -70,6 +71,31 @@ public sealed class FirstStartTests : IDisposable
             && line.Contains("taken from its last good copy"));
     }
 
+    [Fact]
+    public async Task A_second_game_on_the_same_data_folder_says_so_in_one_line_and_gives_1_having_written_nothing()
+    {
+        var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        var before = SaveFiles();
+
+        var second = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. ProgramRun.Game, "--data-dir", _data.FullName]);
+
+        second.AssertExitCode(1);
+        var line = Assert.Single((second.Output + second.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"the game is already running with the data folder {_data.FullName}.", line);
+        Assert.Equal(before, SaveFiles());
+        Assert.Single(GameLog.Split('\n'), entry => entry.Contains("has opened its window"));
+
+        // The first plays on, and once it is killed, it keeps no other game out.
+        await Until(first, InTheTutorial, 1, meanwhile: () => _screen.Click(VirtualScreen.Width / 2, GuestButtonY));
+        first.Kill();
+        await first.WaitForExitAsync();
+        var next = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        await Until(next, InTheTutorial, 2, meanwhile: () => Task.CompletedTask);
+        VirtualScreen.End(next);
+        _screen.AssertExitCode(next, 0);
+    }
+
     public void Dispose()
     {
         _screen.Dispose();
@@ -101,6 +127,16 @@ public sealed class FirstStartTests : IDisposable
         Assert.DoesNotContain("[ERR]", GameLog);
         Assert.Equal(1, CountAccounts());
     }
+
+    /// <summary>
+    /// Every file of the data folder but the log, which the running game goes on writing. The lock that it holds cannot
+    /// be read, so its size stands for it.
+    /// </summary>
+    private Dictionary<string, string> SaveFiles() => _data.GetFiles()
+        .Where(file => file.Name != "grovemark.log")
+        .ToDictionary(file => file.Name, file => file.Name == "grovemark.lock"
+            ? $"{file.Length} bytes"
+            : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))));
 
     private long CountAccounts()
     {

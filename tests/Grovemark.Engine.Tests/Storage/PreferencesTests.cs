@@ -187,4 +187,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("key", Preferences.GetString("guest"));
         Assert.Single(TestLog.Entries, entry => entry.Message.Contains("could not be saved"));
     }
+
+    [IsolatedFact]
+    public void A_change_that_cannot_be_kept_leaves_no_draft_and_is_told_once_in_one_line_with_its_file()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        var failed = new List<string>();
+        Preferences.SaveFailed += failed.Add;
+        Preferences.Open(FilePath);
+
+        // The draft is written whole, and then cannot take the file's place.
+        var blocker = Directory.CreateDirectory(FilePath);
+        Preferences.SetString("language", "de-DE");
+        Frames.Step(3);
+        Assert.Equal(["preferences.json"], _folder.GetFileSystemInfos().Select(file => file.Name));
+
+        var told = Assert.Single(TestLog.Entries, entry => entry.Message.Contains("could not be saved"));
+        Assert.Null(told.Exception);
+        Assert.Contains(FilePath, told.Message);
+        Assert.Equal([FilePath], failed);
+
+        blocker.Delete();
+        Frames.Step();
+        Preferences.Open(FilePath);
+        Assert.Equal("de-DE", Preferences.GetString("language"));
+    }
 }

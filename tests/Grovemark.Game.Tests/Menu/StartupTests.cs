@@ -36,6 +36,36 @@ public sealed class StartupTests : MenuTest
         Game.StepUntil(() => KorvalenSceneManager.Instance.GetCurrentScene() == KorvalenSceneManager.Scene.TUTORIAL_HUNTER);
     }
 
+    [IsolatedFact]
+    public void A_language_chosen_while_the_settings_cannot_be_saved_is_shown_and_a_notice_says_that_it_is_not_kept()
+    {
+        TestLog.ExpectError("The preferences could not be saved");
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            Launch(new() { DataFolder = data.FullName });
+            var settings = Path.Combine(data.FullName, "preferences.json");
+            Game.StepUntil(() => File.Exists(settings));
+
+            // From now on the settings cannot be saved: a folder stands where their file goes once its draft is written.
+            File.Delete(settings);
+            Directory.CreateDirectory(settings);
+            Game.Press("Settings");
+            Game.Press("Language");
+            Game.Press("de-DE");
+            Game.StepUntil(() => Notice.Any(text => text.Contains(settings, StringComparison.Ordinal)));
+
+            Assert.Contains(LocalizationManager.Instance.GetLocalizedValue("SettingsNotSaved"), Notice);
+            Assert.True(Reads("Music", "An"));
+            Assert.Empty(data.GetFiles("preferences.json.*"));
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
     [IsolatedTheory]
     [InlineData("SignInGoogle")]
     [InlineData("SignInApple")]
