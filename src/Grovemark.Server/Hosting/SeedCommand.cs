@@ -3,7 +3,8 @@ namespace Grovemark.Server.Hosting;
 /// <summary>
 /// <c>seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] ...</c> writes an <see cref="AccountSeed"/> straight
 /// into the database, also while a server is running on it, and prints whether it made the account or changed it, the
-/// account's id and the database's full path. A value that it cannot use changes nothing.
+/// account's id and the database's full path. A value that it cannot use changes nothing, and a database that is not
+/// there is not made.
 /// It takes its settings from the same places as the server, so a <c>Database</c> in appsettings.json counts here too.
 /// </summary>
 internal static class SeedCommand
@@ -46,7 +47,12 @@ internal static class SeedCommand
             // What the values alone say is said before the database is opened, or made.
             var title = new TitleContent(settings);
             AccountSeeder.Check(seed, title.Catalog);
-            using var database = new Database(settings.Database);
+            if (SettingsCheck.AbsenceOfDatabase(settings) is { } absent)
+            {
+                return await ServerStart.Say(absent, ServerStart.Failed);
+            }
+
+            using var database = new Database(settings.Database, create: false);
             var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
             Console.WriteLine(seeded.Made ? $"Made the account {seeded.AccountId} for a guest id that no account had."
                 : seeded.Changed ? $"Changed the account {seeded.AccountId} of this guest id."

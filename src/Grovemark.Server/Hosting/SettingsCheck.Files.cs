@@ -17,6 +17,16 @@ internal static partial class SettingsCheck
     public static string? MissingOf(ServerSettings settings, IConfiguration configuration) =>
         Needs.Select(check => check(settings, configuration)).FirstOrDefault(refusal => refusal is not null);
 
+    /// <summary>
+    /// The database that seed is to change: the server's, which is there. Seed makes none, as a database that no server
+    /// opens would keep the account where no game finds it.
+    /// </summary>
+    public static string? AbsenceOfDatabase(ServerSettings settings) =>
+        PathStatus.Of(settings.Database).Kind is PathKind.Missing
+            ? $"The database {settings.Database} does not exist, and seed makes none: give it the server's database, the "
+                + "file that the server logs as Database: at start."
+            : null;
+
     /// <summary>The files of certificates and of their keys that the web server's settings name, with the settings.</summary>
     public static IEnumerable<(string Setting, string File)> CertificateFilesOf(IConfiguration configuration) => configuration
         .GetSection("Kestrel").AsEnumerable()

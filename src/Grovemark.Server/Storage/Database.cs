@@ -20,10 +20,11 @@ internal sealed class Database : IDisposable
     private bool _writeAheadLog;
     private bool _full;
 
+    /// <param name="create">Makes the file where none is; otherwise only a database that is there opens.</param>
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
-    public Database(string path)
+    public Database(string path, bool create = true)
     {
-        _sql = Open(path);
+        _sql = Open(path, create);
         _path = Path.GetFullPath(path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
@@ -45,12 +46,12 @@ internal sealed class Database : IDisposable
         _sql.Dispose();
     }
 
-    private static SqlConnection Open(string path)
+    private static SqlConnection Open(string path, bool create)
     {
         SqlConnection? sql = null;
         try
         {
-            sql = new SqlConnection(path);
+            sql = new SqlConnection(path, create);
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
             Schema.Check(sql);
             Schema.Apply(sql);
