@@ -68,6 +68,14 @@ internal sealed class Database : IDisposable
                     + $"sqlite3 {file} \"PRAGMA user_version = {Schema.Version}\"",
                 unversioned);
         }
+        catch (ForeignSchemaException foreign)
+        {
+            sql?.Dispose();
+            throw new IOException(
+                $"the database {Path.GetFullPath(path)} is not one of Grovemark's ({foreign.Message}). Give the server its "
+                    + "own database, or move this file out of its folder to start afresh.",
+                foreign);
+        }
         catch (NewerSchemaException newer)
         {
             sql?.Dispose();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Grovemark.Server.Storage;
 
 /// <summary>The tables. To change them, append a step: a database runs the ones that it has not seen yet.</summary>
@@ -63,11 +65,25 @@ internal static class Schema
     /// <summary>Reads the file without changing it.</summary>
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     /// <exception cref="UnversionedSchemaException">The tables are there without the step that they are at.</exception>
+    /// <exception cref="ForeignSchemaException">The tables are not this server's: another program's database.</exception>
     public static void Check(SqlConnection sql)
     {
         long version = sql.Number("PRAGMA user_version") ?? 0;
         CheckVersion(version);
-        if (version == 0 && sql.Number("SELECT count(*) FROM sqlite_master WHERE type = 'table'") > 0)
+        var held = sql.Rows("SELECT name FROM sqlite_master WHERE type = 'table'", row => row.GetString(0)).ToHashSet();
+        if (held.Count == 0)
+        {
+            return;
+        }
+
+        // A text dump restored holds every table of the steps, at no step.
+        var missing = TablesOf(version == 0 ? Steps.Length : (int)version).Where(table => !held.Contains(table)).ToList();
+        if (missing.Count > 0)
+        {
+            throw new ForeignSchemaException($"it lacks the tables {string.Join(", ", missing)}");
+        }
+
+        if (version == 0)
         {
             throw new UnversionedSchemaException("it holds tables without their version");
         }
@@ -88,6 +104,11 @@ internal static class Schema
 
         sql.Execute("COMMIT");
     }
+
+    /// <summary>The tables that the first steps make.</summary>
+    private static IEnumerable<string> TablesOf(int steps) => Steps.Take(steps)
+        .SelectMany(step => Regex.Matches(step, @"CREATE TABLE (\w+)"))
+        .Select(table => table.Groups[1].Value);
 
     private static void CheckVersion(long version)
     {
