@@ -42,6 +42,8 @@ internal static class SeedCommand
         }
 
         var seed = commandLine.Get<AccountSeed>() ?? new();
+        var leftovers = DatabaseLeftovers.Before(settings.Database);
+        bool seeded = false;
         try
         {
             // What the values alone say is said before the database is opened, or made.
@@ -53,10 +55,11 @@ internal static class SeedCommand
             }
 
             using var database = new Database(settings.Database, create: false);
-            var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
-            Console.WriteLine(seeded.Made ? $"Made the account {seeded.AccountId} for a guest id that no account had."
-                : seeded.Changed ? $"Changed the account {seeded.AccountId} of this guest id."
-                : $"The account {seeded.AccountId} of this guest id already held what was given, so nothing changed.");
+            var account = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
+            seeded = true;
+            Console.WriteLine(account.Made ? $"Made the account {account.AccountId} for a guest id that no account had."
+                : account.Changed ? $"Changed the account {account.AccountId} of this guest id."
+                : $"The account {account.AccountId} of this guest id already held what was given, so nothing changed.");
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
@@ -71,6 +74,14 @@ internal static class SeedCommand
         catch (Exception failure) when (failure is not ServiceException)
         {
             return await ServerStart.Say(ServerStart.LineOf(failure, configuration, "Seed failed"), ServerStart.Failed);
+        }
+        finally
+        {
+            // The database is closed by now. A seed that failed, such as on a full disk, leaves no log files beside it.
+            if (!seeded)
+            {
+                leftovers.Remove();
+            }
         }
     }
 

@@ -25,6 +25,7 @@ internal sealed class Database : IDisposable
     public Database(string path, bool create = true)
     {
         _sql = Open(path, create);
+        _writeAheadLog = _sql.Text("PRAGMA journal_mode") == "wal";
         _path = Path.GetFullPath(path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
@@ -53,8 +54,14 @@ internal sealed class Database : IDisposable
         {
             sql = new SqlConnection(path, create);
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
-            Schema.Check(sql);
+            bool made = Schema.Check(sql);
             Schema.Apply(sql);
+            if (made)
+            {
+                // A new file has nothing to keep as it was, and on a full disk the switch would fail in every call.
+                sql.UseWriteAheadLog();
+            }
+
             return sql;
         }
         catch (UnversionedSchemaException unversioned)
@@ -153,8 +160,9 @@ internal sealed class Database : IDisposable
         failure is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } ? new DiskFullException(_path, failure) : failure;
 
     /// <summary>
-    /// Turns the file to a write-ahead log for good, which rewrites its header. That waits until something has been written
-    /// in the file's own journal, so that a start that fails, or a command that is refused, leaves the file as it was.
+    /// Turns a file that was there before the open to a write-ahead log for good, which rewrites its header. That waits
+    /// until something has been written in the file's own journal, so that a start that fails, or a command that is
+    /// refused, leaves the file as it was. A file made new was turned at open.
     /// </summary>
     private void UseWriteAheadLogOnceWritten()
     {

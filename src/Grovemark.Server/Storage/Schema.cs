@@ -62,18 +62,18 @@ internal static class Schema
     /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>
     public static int Version => Steps.Length;
 
-    /// <summary>Reads the file without changing it.</summary>
+    /// <summary>Reads the file without changing it, and answers whether it holds no tables yet, as a file made new.</summary>
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     /// <exception cref="UnversionedSchemaException">The tables are there without the step that they are at.</exception>
     /// <exception cref="ForeignSchemaException">The tables are not this server's: another program's database.</exception>
-    public static void Check(SqlConnection sql)
+    public static bool Check(SqlConnection sql)
     {
         long version = sql.Number("PRAGMA user_version") ?? 0;
         CheckVersion(version);
         var held = sql.Rows("SELECT name FROM sqlite_master WHERE type = 'table'", row => row.GetString(0)).ToHashSet();
         if (held.Count == 0)
         {
-            return;
+            return true;
         }
 
         // A text dump restored holds every table of the steps, at no step.
@@ -87,6 +87,8 @@ internal static class Schema
         {
             throw new UnversionedSchemaException("it holds tables without their version");
         }
+
+        return false;
     }
 
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>

@@ -32,6 +32,8 @@ public sealed class BadStartTests : ServerTest
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--RelayPort", "{udp}")]
+    [InlineData(
+        FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--Database", "{folder}/new/sub/new.db", "--RelayPort", "{udp}")]
     [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
     [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
     [InlineData(FailedStart, "database {folder}/newer.db*newer version*backup", "--Database", "{folder}/newer.db")]
@@ -332,6 +334,9 @@ public sealed class BadStartTests : ServerTest
         string[] rest = settings is null && variable is null ? given : given[2..];
         string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
         string[] command = rest is ["seed", .. var seed] ? ["seed", database, .. seed] : [database, .. rest];
+        string[] Entries() => [.. Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories)
+            .Where(entry => !entry.StartsWith(ProgramFolder, StringComparison.Ordinal))];
+        string[] before = Entries();
         using var process = variable is [var name, var value] ? ServerProcess.With(name, value, command)
             : settings is null ? new ServerProcess(command)
             : ServerProcess.At(ProgramWith(settings), Folder, command);
@@ -342,11 +347,7 @@ public sealed class BadStartTests : ServerTest
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
         Assert.DoesNotContain("listen", process.Log);
         Assert.Equal(written, databases.Select(File.ReadAllBytes));
-        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
-        if (exitCode == BadSetting)
-        {
-            Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
-        }
+        Assert.Equal(before, Entries());
     }
 
     [Fact]
