@@ -10,6 +10,7 @@ internal sealed class ServiceEndpoints(
     RelayTokens relayTokens,
     RelayEndpoint relay,
     FullDiskWarning fullDisk,
+    LostDatabaseWarning lostDatabase,
     ILogger<ServiceEndpoints> log)
 {
     public void Map(WebApplication app)
@@ -108,6 +109,11 @@ internal sealed class ServiceEndpoints(
         catch (DiskFullException) when (!http.Response.HasStarted)
         {
             fullDisk.Refused();
+            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
+        }
+        catch (LostDatabaseException) when (!http.Response.HasStarted)
+        {
+            lostDatabase.Refused();
             await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)

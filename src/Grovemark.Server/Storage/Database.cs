@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
     private readonly Stores _stores;
     private readonly Thread _writer;
     private readonly string _path;
+    private readonly PathStatus _file;
     private bool _writeAheadLog;
     private bool _full;
 
@@ -27,6 +28,7 @@ internal sealed class Database : IDisposable
         _sql = Open(path, create);
         _writeAheadLog = _sql.Text("PRAGMA journal_mode") == "wal";
         _path = Path.GetFullPath(path);
+        _file = PathStatus.Of(_path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -136,12 +138,18 @@ internal sealed class Database : IDisposable
                 _sql.Execute("ROLLBACK");
             }
 
-            UseWriteAheadLogOnceWritten();
-            _sql.Execute("BEGIN IMMEDIATE");
-            batch.ForEach(work => stored |= RunInSavepoint(work));
+            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered.
+            bool lost = IsLost();
+            if (!lost)
+            {
+                UseWriteAheadLogOnceWritten();
+            }
+
+            _sql.Execute(lost ? "BEGIN" : "BEGIN IMMEDIATE");
+            batch.ForEach(work => stored |= RunInSavepoint(work, lost));
 
             // A commit of work that was all rolled back would still stamp the file as changed.
-            _sql.Execute(batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
+            _sql.Execute(lost || batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
         }
         catch (Exception fault)
         {
@@ -156,8 +164,16 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>What the caller is told of a failure: want of space as such, whichever statement met it.</summary>
-    private Exception Told(Exception failure) =>
-        failure is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } ? new DiskFullException(_path, failure) : failure;
+    private Exception Told(Exception failure) => failure switch
+    {
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => new DiskFullException(_path, failure),
+        SqliteException { SqliteExtendedErrorCode: SQLitePCL.raw.SQLITE_READONLY_DBMOVED } =>
+            new LostDatabaseException(_path, failure),
+        _ => failure,
+    };
+
+    /// <summary>Whether the file that was opened is gone from its path, or another file is there.</summary>
+    private bool IsLost() => PathStatus.Of(_path) != _file;
 
     /// <summary>
     /// Turns a file that was there before the open to a write-ahead log for good, which rewrites its header. That waits
@@ -174,13 +190,18 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Answers whether the work stored something.</summary>
-    private bool RunInSavepoint(IWork work)
+    /// <param name="lost">The file is no longer at its path, so work that would store something fails.</param>
+    private bool RunInSavepoint(IWork work, bool lost)
     {
         long changes = _sql.Changes;
         _sql.Execute("SAVEPOINT call");
         try
         {
             work.Run(_stores);
+            if (lost && _sql.Changes > changes)
+            {
+                throw new LostDatabaseException(_path);
+            }
         }
         catch (Exception failure)
         {
