@@ -3,7 +3,8 @@ namespace Grovemark.Server.Hosting;
 /// <summary>
 /// <c>seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] ...</c> writes an <see cref="AccountSeed"/> straight
 /// into the database, also while a server is running on it, and prints whether it made the account or changed it, the
-/// account's id and the database's full path. A value that it cannot use changes nothing.
+/// account's id and the database's full path. A value that it cannot use changes nothing, and a database that is not
+/// there is not made.
 /// It takes its settings from the same places as the server, so a <c>Database</c> in appsettings.json counts here too.
 /// </summary>
 internal static class SeedCommand
@@ -41,16 +42,24 @@ internal static class SeedCommand
         }
 
         var seed = commandLine.Get<AccountSeed>() ?? new();
+        var leftovers = DatabaseLeftovers.Before(settings.Database);
+        bool seeded = false;
         try
         {
             // What the values alone say is said before the database is opened, or made.
             var title = new TitleContent(settings);
             AccountSeeder.Check(seed, title.Catalog);
-            using var database = new Database(settings.Database);
-            var seeded = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
-            Console.WriteLine(seeded.Made ? $"Made the account {seeded.AccountId} for a guest id that no account had."
-                : seeded.Changed ? $"Changed the account {seeded.AccountId} of this guest id."
-                : $"The account {seeded.AccountId} of this guest id already held what was given, so nothing changed.");
+            if (SettingsCheck.AbsenceOfDatabase(settings) is { } absent)
+            {
+                return await ServerStart.Say(absent, ServerStart.Failed);
+            }
+
+            using var database = new Database(settings.Database, create: false);
+            var account = await new AccountSeeder(database, title, settings, TimeProvider.System).SeedAsync(guestId, seed);
+            seeded = true;
+            Console.WriteLine(account.Made ? $"Made the account {account.AccountId} for a guest id that no account had."
+                : account.Changed ? $"Changed the account {account.AccountId} of this guest id."
+                : $"The account {account.AccountId} of this guest id already held what was given, so nothing changed.");
             Console.WriteLine($"Database: {settings.Database}");
             return 0;
         }
@@ -65,6 +74,14 @@ internal static class SeedCommand
         catch (Exception failure) when (failure is not ServiceException)
         {
             return await ServerStart.Say(ServerStart.LineOf(failure, configuration, "Seed failed"), ServerStart.Failed);
+        }
+        finally
+        {
+            // The database is closed by now. A seed that failed, such as on a full disk, leaves no log files beside it.
+            if (!seeded)
+            {
+                leftovers.Remove();
+            }
         }
     }
 

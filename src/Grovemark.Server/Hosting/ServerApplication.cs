@@ -43,6 +43,7 @@ internal static class ServerApplication
         services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         services.AddSingleton<FullDiskWarning>();
+        services.AddSingleton<LostDatabaseWarning>();
         services.AddSingleton<RealtimeCallLog>();
         services.AddSingleton<InvitationAllowance>();
         services.AddSignalR(hub =>

@@ -62,6 +62,7 @@ internal static class ServerStart
         Func<WebApplicationBuilder, ServerSettings, WebApplication> build)
     {
         IConfiguration? configuration = null;
+        DatabaseLeftovers? leftovers = null;
         bool serving = false;
         try
         {
@@ -87,6 +88,7 @@ internal static class ServerStart
                 return await Say(missing, Failed);
             }
 
+            leftovers = DatabaseLeftovers.Before(settings.Database);
             await using var app = build(builder, settings);
             await app.StartAsync();
             serving = true;
@@ -97,6 +99,8 @@ internal static class ServerStart
         }
         catch (Exception failure) when (!serving)
         {
+            // The server, and so its database, is closed by now.
+            leftovers?.Remove();
             return await Say(LineOf(failure, configuration, "The server cannot start"), Failed);
         }
     }

@@ -17,9 +17,10 @@ internal static class ServerUsage
         Usage:
           Grovemark.Server [--SETTING VALUE]...   start the server
           Grovemark.Server seed --GuestId ID [--Database FILE] [--Name NAME] [--Skulls N] [--Currencies:CREDIT N]...
-                                                  give a guest a head start, also while a server runs, and print
-                                                  whether it made the account or changed it, its id and the
-                                                  database, taken from the same settings as the server
+                                                  give a guest a head start in a database that is there, also
+                                                  while a server runs, and print whether it made the account or
+                                                  changed it, its id and the database, taken from the same
+                                                  settings as the server
           Grovemark.Server --help                 show this
 
         Settings, also in the environment (__ for :) or in an appsettings.json next to the program:

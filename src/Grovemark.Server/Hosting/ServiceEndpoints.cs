@@ -10,6 +10,7 @@ internal sealed class ServiceEndpoints(
     RelayTokens relayTokens,
     RelayEndpoint relay,
     FullDiskWarning fullDisk,
+    LostDatabaseWarning lostDatabase,
     TimeProvider clock,
     ILogger<ServiceEndpoints> log)
 {
@@ -111,6 +112,11 @@ internal sealed class ServiceEndpoints(
         catch (DiskFullException) when (!http.Response.HasStarted)
         {
             fullDisk.Refused();
+            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
+        }
+        catch (LostDatabaseException) when (!http.Response.HasStarted)
+        {
+            lostDatabase.Refused();
             await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)

@@ -2,6 +2,8 @@ namespace Grovemark.Server.Hosting;
 
 internal static partial class SettingsCheck
 {
+    private const string NoFile = "which is neither a file nor a folder, as a pipe, a socket or a device is";
+
     /// <summary>
     /// Every check of the folders and files that the settings name, which the server and the seed command must have
     /// before they open the database: each refusal is said with <see cref="ServerStart.Failed"/>.
@@ -9,6 +11,7 @@ internal static partial class SettingsCheck
     private static readonly Func<ServerSettings, IConfiguration, string?>[] Needs =
     [
         (settings, _) => RefusalOfContentFolder(settings),
+        (settings, _) => RefusalOfDatabaseFile(settings),
         (settings, _) => RefusalOfRemoteValuesFile(settings),
         (_, configuration) => RefusalOfCertificateFiles(configuration),
     ];
@@ -16,6 +19,16 @@ internal static partial class SettingsCheck
     /// <summary>Says which folder or file that the settings name cannot be had, if any.</summary>
     public static string? MissingOf(ServerSettings settings, IConfiguration configuration) =>
         Needs.Select(check => check(settings, configuration)).FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>
+    /// The database that seed is to change: the server's, which is there. Seed makes none, as a database that no server
+    /// opens would keep the account where no game finds it.
+    /// </summary>
+    public static string? AbsenceOfDatabase(ServerSettings settings) =>
+        PathStatus.Of(settings.Database).Kind is PathKind.Missing
+            ? $"The database {settings.Database} does not exist, and seed makes none: give it the server's database, the "
+                + "file that the server logs as Database: at start."
+            : null;
 
     /// <summary>The files of certificates and of their keys that the web server's settings name, with the settings.</summary>
     public static IEnumerable<(string Setting, string File)> CertificateFilesOf(IConfiguration configuration) => configuration
@@ -27,11 +40,20 @@ internal static partial class SettingsCheck
 
     /// <summary>Each file of a certificate or of its key, which the web server would miss only once it starts.</summary>
     private static string? RefusalOfCertificateFiles(IConfiguration configuration) => CertificateFilesOf(configuration)
-        .Select(named => Directory.Exists(named.File)
-            ? $"The setting {named.Setting} names {named.File}, which is a folder, where it takes a file."
-            : File.Exists(named.File) ? null
-            : $"The setting {named.Setting} names {named.File}, which does not exist.")
+        .Select(named => PathStatus.Of(named.File).Kind switch
+        {
+            PathKind.Folder => $"The setting {named.Setting} names {named.File}, which is a folder, where it takes a file.",
+            PathKind.Other => $"The setting {named.Setting} names {named.File}, {NoFile}, where it takes a file.",
+            PathKind.File => null,
+            _ => $"The setting {named.Setting} names {named.File}, which does not exist.",
+        })
         .FirstOrDefault(refusal => refusal is not null);
+
+    /// <summary>The SQLite file, which is made where none is; a pipe there would hold the start.</summary>
+    private static string? RefusalOfDatabaseFile(ServerSettings settings) =>
+        PathStatus.Of(settings.Database).Kind is PathKind.Other
+            ? $"The setting Database names {settings.Database}, {NoFile}, where it takes the SQLite file."
+            : null;
 
     private static string? RefusalOfContentFolder(ServerSettings settings) =>
         Directory.Exists(settings.ContentFolder) ? null
@@ -47,10 +69,15 @@ internal static partial class SettingsCheck
             return null;
         }
 
-        if (Directory.Exists(file))
+        switch (PathStatus.Of(file).Kind)
         {
-            return $"The setting RemoteValuesFile names {file}, which is a folder, where it takes the file of your own "
-                + "remote values.";
+            case PathKind.Folder:
+                return $"The setting RemoteValuesFile names {file}, which is a folder, where it takes the file of your own "
+                    + "remote values.";
+            case PathKind.Other:
+                // Opened, a pipe would hold the start until something wrote to it.
+                return $"The setting RemoteValuesFile names {file}, {NoFile}, where it takes the file of your own remote "
+                    + "values.";
         }
 
         try

@@ -5,10 +5,11 @@ namespace Grovemark.Server.Realtime;
 /// <summary>
 /// Tells the host of realtime calls that failed. Any player can have a call refused, thousands of times over, so a
 /// refusal is one warning as often as a <see cref="WarningThrottle"/> lets it, and so is a call that the full disk of the
-/// database could not store; anything else is the server's own fault, told in full as often as its method's throttle lets
-/// it, as a player may meet it with every call.
+/// database, or a database gone from its path, could not store; anything else is the server's own fault, told in full as
+/// often as its method's throttle lets it, as a player may meet it with every call.
 /// </summary>
-internal sealed class RealtimeCallLog(TimeProvider clock, FullDiskWarning fullDisk, ILogger<RealtimeHub> log) : IHubFilter
+internal sealed class RealtimeCallLog(
+    TimeProvider clock, FullDiskWarning fullDisk, LostDatabaseWarning lostDatabase, ILogger<RealtimeHub> log) : IHubFilter
 {
     /// <summary>Where the realtime package would tell of every failed call itself, with its trace.</summary>
     public const string PackageCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
@@ -31,6 +32,11 @@ internal sealed class RealtimeCallLog(TimeProvider clock, FullDiskWarning fullDi
         catch (DiskFullException)
         {
             fullDisk.Refused();
+            throw new HubException(FullDiskWarning.Answer);
+        }
+        catch (LostDatabaseException)
+        {
+            lostDatabase.Refused();
             throw new HubException(FullDiskWarning.Answer);
         }
         catch (Exception fault)

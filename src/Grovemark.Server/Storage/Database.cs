@@ -17,14 +17,18 @@ internal sealed class Database : IDisposable
     private readonly Stores _stores;
     private readonly Thread _writer;
     private readonly string _path;
+    private readonly PathStatus _file;
     private bool _writeAheadLog;
     private bool _full;
 
+    /// <param name="create">Makes the file where none is; otherwise only a database that is there opens.</param>
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
-    public Database(string path)
+    public Database(string path, bool create = true)
     {
-        _sql = Open(path);
+        _sql = Open(path, create);
+        _writeAheadLog = _sql.Text("PRAGMA journal_mode") == "wal";
         _path = Path.GetFullPath(path);
+        _file = PathStatus.Of(_path);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -45,15 +49,21 @@ internal sealed class Database : IDisposable
         _sql.Dispose();
     }
 
-    private static SqlConnection Open(string path)
+    private static SqlConnection Open(string path, bool create)
     {
         SqlConnection? sql = null;
         try
         {
-            sql = new SqlConnection(path);
+            sql = new SqlConnection(path, create);
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
-            Schema.Check(sql);
+            bool made = Schema.Check(sql);
             Schema.Apply(sql);
+            if (made)
+            {
+                // A new file has nothing to keep as it was, and on a full disk the switch would fail in every call.
+                sql.UseWriteAheadLog();
+            }
+
             return sql;
         }
         catch (UnversionedSchemaException unversioned)
@@ -66,6 +76,14 @@ internal sealed class Database : IDisposable
                     + "this version, give the copy its version with: "
                     + $"sqlite3 {file} \"PRAGMA user_version = {Schema.Version}\"",
                 unversioned);
+        }
+        catch (ForeignSchemaException foreign)
+        {
+            sql?.Dispose();
+            throw new IOException(
+                $"the database {Path.GetFullPath(path)} is not one of Grovemark's ({foreign.Message}). Give the server its "
+                    + "own database, or move this file out of its folder to start afresh.",
+                foreign);
         }
         catch (NewerSchemaException newer)
         {
@@ -132,12 +150,18 @@ internal sealed class Database : IDisposable
                 _sql.Execute("ROLLBACK");
             }
 
-            UseWriteAheadLogOnceWritten();
-            _sql.Execute("BEGIN IMMEDIATE");
-            batch.ForEach(work => stored |= RunInSavepoint(work));
+            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered.
+            bool lost = IsLost();
+            if (!lost)
+            {
+                UseWriteAheadLogOnceWritten();
+            }
+
+            _sql.Execute(lost ? "BEGIN" : "BEGIN IMMEDIATE");
+            batch.ForEach(work => stored |= RunInSavepoint(work, lost));
 
             // A commit of work that was all rolled back would still stamp the file as changed.
-            _sql.Execute(batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
+            _sql.Execute(lost || batch.TrueForAll(work => work.Failure is not null) ? "ROLLBACK" : "COMMIT");
         }
         catch (Exception fault)
         {
@@ -152,12 +176,21 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>What the caller is told of a failure: want of space as such, whichever statement met it.</summary>
-    private Exception Told(Exception failure) =>
-        failure is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } ? new DiskFullException(_path, failure) : failure;
+    private Exception Told(Exception failure) => failure switch
+    {
+        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => new DiskFullException(_path, failure),
+        SqliteException { SqliteExtendedErrorCode: SQLitePCL.raw.SQLITE_READONLY_DBMOVED } =>
+            new LostDatabaseException(_path, failure),
+        _ => failure,
+    };
+
+    /// <summary>Whether the file that was opened is gone from its path, or another file is there.</summary>
+    private bool IsLost() => PathStatus.Of(_path) != _file;
 
     /// <summary>
-    /// Turns the file to a write-ahead log for good, which rewrites its header. That waits until something has been written
-    /// in the file's own journal, so that a start that fails, or a command that is refused, leaves the file as it was.
+    /// Turns a file that was there before the open to a write-ahead log for good, which rewrites its header. That waits
+    /// until something has been written in the file's own journal, so that a start that fails, or a command that is
+    /// refused, leaves the file as it was. A file made new was turned at open.
     /// </summary>
     private void UseWriteAheadLogOnceWritten()
     {
@@ -169,13 +202,18 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Answers whether the work stored something.</summary>
-    private bool RunInSavepoint(IWork work)
+    /// <param name="lost">The file is no longer at its path, so work that would store something fails.</param>
+    private bool RunInSavepoint(IWork work, bool lost)
     {
         long changes = _sql.Changes;
         _sql.Execute("SAVEPOINT call");
         try
         {
             work.Run(_stores);
+            if (lost && _sql.Changes > changes)
+            {
+                throw new LostDatabaseException(_path);
+            }
         }
         catch (Exception failure)
         {

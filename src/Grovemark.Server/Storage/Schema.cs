@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Grovemark.Server.Storage;
 
 /// <summary>The tables. To change them, append a step: a database runs the ones that it has not seen yet.</summary>
@@ -65,17 +67,33 @@ internal static class Schema
     /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>
     public static int Version => Steps.Length;
 
-    /// <summary>Reads the file without changing it.</summary>
+    /// <summary>Reads the file without changing it, and answers whether it holds no tables yet, as a file made new.</summary>
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     /// <exception cref="UnversionedSchemaException">The tables are there without the step that they are at.</exception>
-    public static void Check(SqlConnection sql)
+    /// <exception cref="ForeignSchemaException">The tables are not this server's: another program's database.</exception>
+    public static bool Check(SqlConnection sql)
     {
         long version = sql.Number("PRAGMA user_version") ?? 0;
         CheckVersion(version);
-        if (version == 0 && sql.Number("SELECT count(*) FROM sqlite_master WHERE type = 'table'") > 0)
+        var held = sql.Rows("SELECT name FROM sqlite_master WHERE type = 'table'", row => row.GetString(0)).ToHashSet();
+        if (held.Count == 0)
+        {
+            return true;
+        }
+
+        // A text dump restored holds every table of the steps, at no step.
+        var missing = TablesOf(version == 0 ? Steps.Length : (int)version).Where(table => !held.Contains(table)).ToList();
+        if (missing.Count > 0)
+        {
+            throw new ForeignSchemaException($"it lacks the tables {string.Join(", ", missing)}");
+        }
+
+        if (version == 0)
         {
             throw new UnversionedSchemaException("it holds tables without their version");
         }
+
+        return false;
     }
 
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
@@ -93,6 +111,11 @@ internal static class Schema
 
         sql.Execute("COMMIT");
     }
+
+    /// <summary>The tables that the first steps make.</summary>
+    private static IEnumerable<string> TablesOf(int steps) => Steps.Take(steps)
+        .SelectMany(step => Regex.Matches(step, @"CREATE TABLE (\w+)"))
+        .Select(table => table.Groups[1].Value);
 
     private static void CheckVersion(long version)
     {

@@ -8,14 +8,25 @@ internal sealed class SqlConnection : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _commands = [];
 
-    public SqlConnection(string path)
+    /// <param name="create">Makes the file, and its folder, where none is; otherwise only a file that is there opens.</param>
+    public SqlConnection(string path, bool create = true)
     {
         var file = new FileInfo(path);
-        var options = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, ForeignKeys = true };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = file.FullName,
+            Mode = create ? SqliteOpenMode.ReadWriteCreate : SqliteOpenMode.ReadWrite,
+            Pooling = false,
+            ForeignKeys = true,
+        };
         _connection = new SqliteConnection(options.ConnectionString);
         try
         {
-            file.Directory?.Create();
+            if (create)
+            {
+                file.Directory?.Create();
+            }
+
             _connection.Open();
             Execute("PRAGMA synchronous = FULL");
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -23,13 +24,16 @@ public sealed class BadStartTests : ServerTest
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
     /// open, newer.db is a database of a newer server, restored.db one restored from a text dump, which holds the tables
-    /// but not their version, and kept.db one that has never been turned to a write-ahead log; each stays as it is.
+    /// but not their version, kept.db one that has never been turned to a write-ahead log, and other.db and unversioned.db
+    /// databases of another program, at this version's step and at none; each stays as it is. pipe is a named pipe.
     /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
     /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
     [Theory]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Urls", "http://127.0.0.1:{tcp}")]
     [InlineData(FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--RelayPort", "{udp}")]
+    [InlineData(
+        FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--Database", "{folder}/new/sub/new.db", "--RelayPort", "{udp}")]
     [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
     [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
     [InlineData(FailedStart, "database {folder}/newer.db*newer version*backup", "--Database", "{folder}/newer.db")]
@@ -43,6 +47,25 @@ public sealed class BadStartTests : ServerTest
         FailedStart, "database {folder}/restored.db*tables*without their version", "seed", "--Database", "{folder}/restored.db",
         "--GuestId", "guest")]
     [InlineData(FailedStart, "TCP*127.0.0.1:{tcp}*in use", "--Database", "{folder}/kept.db", "--Urls", "http://127.0.0.1:{tcp}")]
+    [InlineData(
+        FailedStart, "database {folder}/other.db is not one of Grovemark's*lacks the tables accounts, logins, tickets, friends",
+        "--Database", "{folder}/other.db")]
+    [InlineData(
+        FailedStart, "database {folder}/other.db is not one of Grovemark's", "seed", "--Database", "{folder}/other.db",
+        "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "database {folder}/unversioned.db is not one of Grovemark's*lacks the tables accounts",
+        "--Database", "{folder}/unversioned.db")]
+    [InlineData(FailedStart, "Database names {folder}/pipe, which is neither a file nor a folder", "--Database", "{folder}/pipe")]
+    [InlineData(
+        FailedStart, "RemoteValuesFile names {folder}/pipe, which is neither a file nor a folder", "--RemoteValuesFile",
+        "{folder}/pipe")]
+    [InlineData(
+        FailedStart, "RemoteValuesFile names {folder}/pipe, which is neither a file nor a folder", "seed",
+        "--RemoteValuesFile", "{folder}/pipe", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "Kestrel:Certificates:Default:Path names {folder}/pipe, which is neither a file nor a folder", "--Urls",
+        "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/pipe")]
     [InlineData(FailedStart, "content folder*{folder}/none", "--ContentFolder", "{folder}/none")]
     [InlineData(FailedStart, "ContentFolder names {folder}/file, which is a file, where it takes a folder", "--ContentFolder",
         "{folder}/file")]
@@ -283,7 +306,20 @@ public sealed class BadStartTests : ServerTest
             sql.Execute("PRAGMA journal_mode = DELETE");
         }
 
-        string[] databases = [newer, restored, kept];
+        string foreign = Path.Combine(Folder, "other.db");
+        string unversioned = Path.Combine(Folder, "unversioned.db");
+        foreach (var (file, version) in ((string, int)[])[(foreign, Schema.Version), (unversioned, 0)])
+        {
+            using var sql = new SqlConnection(file);
+            sql.Execute($"CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); PRAGMA user_version = {version}");
+        }
+
+        using (var mkfifo = Process.Start("mkfifo", [Path.Combine(Folder, "pipe")]))
+        {
+            await mkfifo.WaitForExitAsync();
+        }
+
+        string[] databases = [newer, restored, kept, foreign, unversioned];
         byte[][] written = [.. databases.Select(File.ReadAllBytes)];
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
@@ -298,6 +334,9 @@ public sealed class BadStartTests : ServerTest
         string[] rest = settings is null && variable is null ? given : given[2..];
         string database = $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}";
         string[] command = rest is ["seed", .. var seed] ? ["seed", database, .. seed] : [database, .. rest];
+        string[] Entries() => [.. Directory.GetFileSystemEntries(Folder, "*", SearchOption.AllDirectories)
+            .Where(entry => !entry.StartsWith(ProgramFolder, StringComparison.Ordinal))];
+        string[] before = Entries();
         using var process = variable is [var name, var value] ? ServerProcess.With(name, value, command)
             : settings is null ? new ServerProcess(command)
             : ServerProcess.At(ProgramWith(settings), Folder, command);
@@ -308,11 +347,7 @@ public sealed class BadStartTests : ServerTest
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
         Assert.DoesNotContain("listen", process.Log);
         Assert.Equal(written, databases.Select(File.ReadAllBytes));
-        Assert.Empty(Directory.GetFiles(Folder, "*.db-*"));
-        if (exitCode == BadSetting)
-        {
-            Assert.False(File.Exists(Path.Combine(Folder, ServerSettings.DatabaseFileName)));
-        }
+        Assert.Equal(before, Entries());
     }
 
     [Fact]

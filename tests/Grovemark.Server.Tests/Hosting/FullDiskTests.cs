@@ -66,6 +66,18 @@ public sealed class FullDiskTests : ServerTest
         Assert.Equal("adah", (await TestPlayer.Login(Server.Address, ada.Credential)).Session.Data.Profile.DisplayName);
     }
 
+    /// <summary>
+    /// The switch to a write-ahead log rewrites the file, which a full disk refuses: made before the first call, it never
+    /// stands between a call that only reads and its answer.
+    /// </summary>
+    [Fact]
+    public void A_database_made_new_keeps_a_write_ahead_log_before_its_first_call()
+    {
+        _ = Server.Address;
+        using var sql = new SqlConnection(Path.Combine(Folder, ServerSettings.DatabaseFileName));
+        Assert.Equal("wal", sql.Text("PRAGMA journal_mode"));
+    }
+
     private static async Task<string> Outcome(Task call)
     {
         try

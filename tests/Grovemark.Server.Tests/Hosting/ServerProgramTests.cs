@@ -140,6 +140,7 @@ public sealed class ServerProgramTests : ServerTest
             return seed;
         }
 
+        new Database(Path.Combine(Folder, ServerSettings.DatabaseFileName)).Dispose();
         using var made = await Seed("--GuestId", "wren-guest", "--Name", "wren");
         string id = Regex.Match(made.Log, "^Made the account ([0-9A-F]{16}) for a guest id that no account had").Groups[1].Value;
         Assert.NotEmpty(id);
@@ -212,19 +213,33 @@ public sealed class ServerProgramTests : ServerTest
             Assert.DoesNotContain("TESTER", restored.Session.Data.PlayerData.Keys);
         }
 
-        // Where the database is not, as in a folder other than the server's, each line says so and makes nothing.
-        string[] kept = Directory.GetFiles(work);
-        byte[] copy = File.ReadAllBytes(Assert.Single(kept));
-        foreach (var lines in new[] { backup, restore })
+        // Where the database is not, as in a folder other than the server's, each line of the guide that names it says so
+        // and makes nothing.
+        string[] Entries() => Directory.GetFileSystemEntries(work, "*", SearchOption.AllDirectories);
+        string[] kept = Entries();
+        byte[] copy = File.ReadAllBytes(Assert.Single(Directory.GetFiles(work)));
+        string[] named = LinesNamingTheDatabase(guide);
+        Assert.Equal(4, named.Length);
+        foreach (string line in named)
         {
-            var (exit, errors) = await RunGuideLines(work, null, lines);
-            Assert.NotEqual(0, exit);
-            Assert.Matches("grovemark\\.db.*No such file or directory", errors);
+            var (exit, errors) = await RunGuideLines(work, null, [restore[0], line]);
+            Assert.True(exit != 0, line);
+            Assert.Matches("grovemark\\.db", errors);
+            Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
+            Assert.Equal(kept, Entries());
         }
 
-        Assert.Equal(kept, Directory.GetFiles(work));
-        Assert.Equal(copy, File.ReadAllBytes(kept[0]));
+        Assert.Equal(copy, File.ReadAllBytes(Directory.GetFiles(work)[0]));
     }
+
+    /// <summary>
+    /// Every command of the hosting guide that names the database, with its lines continued, and the server run as the
+    /// tests built it.
+    /// </summary>
+    private static string[] LinesNamingTheDatabase(string guide) => [.. Regex.Matches(guide, @"```sh\n([\s\S]*?)```")
+        .SelectMany(block => block.Groups[1].Value.Replace("\\\n", " ").Split('\n'))
+        .Where(line => line.Contains("$DATABASE", StringComparison.Ordinal) && !line.StartsWith('#'))
+        .Select(line => line.Replace("dotnet run -c Release", $"dotnet run --no-build -c {ServerProcess.Configuration}"))];
 
     /// <summary>The lines of a shell block of a section of the hosting guide that a host types.</summary>
     private static string[] GuideLines(string guide, string section, int block)
@@ -249,6 +264,7 @@ public sealed class ServerProgramTests : ServerTest
             WorkingDirectory = folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { ["GROVEMARK"] = ServerProcess.Checkout() },
         })!;
         var output = shell.StandardOutput.ReadToEndAsync();
         string errors = await shell.StandardError.ReadToEndAsync();
@@ -420,16 +436,17 @@ public sealed class ServerProgramTests : ServerTest
         string work = Directory.CreateDirectory(Path.Combine(Folder, "work")).FullName;
         string database = Path.Combine(work, "data", "accounts.db");
 
+        using var process = ServerProcess.At(program, work);
+        var address = await process.Address;
+        Assert.Contains($"Database: {database}", process.Log);
         using (var seed = ServerProcess.At(program, work, "seed", "--GuestId", "guest", "--Skulls", "300"))
         {
             Assert.Equal(0, await seed.Exit());
             Assert.Contains($"Database: {database}", seed.Log);
         }
 
-        using var process = ServerProcess.At(program, work);
-        var player = await TestPlayer.Login(await process.Address, "guest");
+        var player = await TestPlayer.Login(address, "guest");
         Assert.Equal(300, player.Session.Data.Statistics["skulls"]);
-        Assert.Contains($"Database: {database}", process.Log);
     }
 
     /// <summary>Every setting is checked at start, so an edit of the settings file waits for the next start.</summary>

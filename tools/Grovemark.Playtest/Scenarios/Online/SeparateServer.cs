@@ -42,6 +42,8 @@ public sealed class SeparateServer : IDisposable
         IReadOnlyDictionary<CurrencyType, int>? currencies = null,
         bool allCharacters = true)
     {
+        // Seed changes only a database that is there, which the server makes before it listens.
+        _ = Address;
         var seed = GameDriver.ReturningPlayer with { Skulls = skulls ?? GameDriver.ReturningPlayer.Skulls };
         string[] arguments =
         [
