@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
+using Grovemark.Content.Screens.Notices;
 using Grovemark.Server.Hosting;
 using Microsoft.Data.Sqlite;
 
@@ -105,7 +107,7 @@ public sealed class ExitCodeTests : IDisposable
         }
 
         var before = Files();
-        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game], CloseStopNotice);
 
         AssertRefused(run, folder switch
         {
@@ -139,7 +141,7 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, name);
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var before = Files();
-        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game], CloseStopNotice);
 
         AssertRefused(run, $"{file} of the save cannot be written");
         AssertLeftAsTheyWere(before);
@@ -193,6 +195,22 @@ public sealed class ExitCodeTests : IDisposable
 
     private Dictionary<string, string> Files() => _data.GetFiles().ToDictionary(
         file => file.Name, file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.FullName))));
+
+    /// <summary>
+    /// A player who started the game from a desktop reads why it stops in its window, which stays until it is closed. Esc
+    /// is pressed until it is: the first press may come before the notice can take it.
+    /// </summary>
+    private static async Task CloseStopNotice(VirtualScreen screen, Process game)
+    {
+        var window = screen.WindowTitled(StopNotice.Title);
+        await Task.WhenAny(window, game.WaitForExitAsync());
+        Assert.True(window.IsCompletedSuccessfully && !game.HasExited, "The game ended without saying why in its window.");
+        while (!game.HasExited)
+        {
+            await screen.Press(await window, "Escape");
+            await Task.Delay(TimeSpan.FromSeconds(0.25));
+        }
+    }
 
     private static void AssertRefused(ProgramRun run, string reason)
     {
