@@ -34,6 +34,9 @@ public static partial class Preferences
     /// </summary>
     public static bool IsAccountRestored { get; private set; }
 
+    /// <summary>Whether the last open found neither the account's file nor its copy, as at a first start.</summary>
+    public static bool WasAccountAbsent { get; private set; }
+
     /// <summary>The account's file, where the account's values are kept in a file of their own.</summary>
     public static string? AccountFile { get; private set; }
 
@@ -70,7 +73,7 @@ public static partial class Preferences
     {
         SetAsideList.Clear();
         AccountSetAsideList.Clear();
-        (IsAccountRestored, OtherAccountKept) = (false, null);
+        (IsAccountRestored, WasAccountAbsent, OtherAccountKept) = (false, false, null);
         AccountFile = accountPath == path ? null : accountPath;
         _accountKeys = accountKeys;
         _shared = Store.Read(path);
@@ -231,6 +234,7 @@ public static partial class Preferences
             var isMissing = !File.Exists(path);
             if (isMissing && copyContents is null)
             {
+                WasAccountAbsent = true;
                 return new Store(path, [], copyPath, idKey);
             }
 

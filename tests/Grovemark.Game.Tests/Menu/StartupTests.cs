@@ -357,6 +357,47 @@ public sealed class StartupTests : MenuTest
         }
     }
 
+    /// <summary>A save that holds no account is that of a start that ended before its first login.</summary>
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Account_files_that_were_both_removed_while_the_save_holds_accounts_are_told_with_the_files_that_bring_it_back(
+        bool saveHoldsAccount)
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            using (var earlier = EmbeddedServer.Start(data.FullName))
+            {
+                if (saveHoldsAccount)
+                {
+                    earlier.Seed("0b5e55ed-0000-4000-8000-0000000000c5", GameDriver.ReturningPlayer);
+                }
+            }
+
+            Launch(new() { DataFolder = data.FullName });
+            var account = Path.Combine(data.FullName, "account.json");
+            var save = Path.Combine(data.FullName, ServerSettings.DatabaseFileName);
+            var texts = LocalizationManager.Instance;
+            var told = texts.Format("AccountFilesMissingText", account, Preferences.CopyOf(account), save);
+            Game.StepUntil(() => GameDriver.FindButton("PlayAsGuest") is not null);
+            if (saveHoldsAccount)
+            {
+                Game.StepUntil(() => Notice.Contains(told));
+                Assert.Contains(texts.GetLocalizedValue("AccountFilesMissing"), Notice);
+            }
+            else
+            {
+                Assert.Empty(Notice);
+            }
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Read from the account's file as the next start reads it. The key is the stored format.</summary>
     private static string StoredGuestId(DirectoryInfo data) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data.FullName, "account.json")))?

@@ -5,7 +5,8 @@ namespace Grovemark.Content.Screens.Notices;
 /// could not be read or was missing and whether its last good copy took its place, and where the damaged files are kept.
 /// They are moved aside as they are found, so the notice shows at one start only. It also tells when the save held no
 /// account for the guest id that this device keeps, and how a copy of the save brings it back, or of the file that named
-/// the player's own account where another took its place.
+/// the player's own account where another took its place; and when the files that name the account were gone while the
+/// save holds accounts.
 /// </summary>
 public static class DamagedSettingsNotice
 {
@@ -45,7 +46,14 @@ public static class DamagedSettingsNotice
     {
         var texts = LocalizationManager.Instance;
         var notices = new List<(string Title, string Text)>();
-        if (Preferences.IsAccountRestored && Preferences.AccountSetAside is [])
+        if (Preferences.WasAccountAbsent && Preferences.AccountFile is { } account
+            && PlatformServices.Current is { SaveHoldsAccounts: true, SaveFile: { } save })
+        {
+            notices.Add((
+                texts.GetLocalizedValue("AccountFilesMissing"),
+                texts.Format("AccountFilesMissingText", account, Preferences.CopyOf(account), save)));
+        }
+        else if (Preferences.IsAccountRestored && Preferences.AccountSetAside is [])
         {
             notices.Add((texts.GetLocalizedValue("AccountRestored"), texts.GetLocalizedValue("AccountRestoredMissingText")));
         }
