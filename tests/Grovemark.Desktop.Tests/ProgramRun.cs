@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Grovemark.Content.Screens.Notices;
 using Grovemark.Desktop.Tests.Launch;
 
 namespace Grovemark.Desktop.Tests;
@@ -18,7 +19,8 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
     /// <summary>Runs a command line with no display but the one that it brings itself.</summary>
     public static Task<ProgramRun> Of(params string[] command) => Of(Limit, command);
 
-    public static Task<ProgramRun> Of(TimeSpan limit, string[] command) => Of(limit, command, display: null);
+    public static Task<ProgramRun> Of(TimeSpan limit, string[] command) =>
+        Of(limit, command, display: null, meanwhile: _ => Task.CompletedTask);
 
     /// <summary>
     /// Runs a command line on a virtual screen of its own, which ends with it. Its exit code is the program's own: nothing
@@ -26,10 +28,15 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
     /// </summary>
     public static Task<ProgramRun> OnVirtualScreen(params string[] command) => OnVirtualScreen(Limit, command);
 
-    public static async Task<ProgramRun> OnVirtualScreen(TimeSpan limit, string[] command)
+    public static Task<ProgramRun> OnVirtualScreen(TimeSpan limit, string[] command) =>
+        OnVirtualScreen(limit, command, meanwhile: (_, _) => Task.CompletedTask);
+
+    /// <summary>The same, doing on the screen what a player would while the program runs.</summary>
+    public static async Task<ProgramRun> OnVirtualScreen(
+        TimeSpan limit, string[] command, Func<VirtualScreen, Process, Task> meanwhile)
     {
         using var screen = new VirtualScreen(1920, 1080);
-        return await Of(limit, command, screen.Display);
+        return await Of(limit, command, screen.Display, process => meanwhile(screen, process));
     }
 
     /// <summary>A code that surprises comes with what the program said of it, all of it.</summary>
@@ -38,9 +45,26 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
             exitCode == expected,
             $"{command} exited with {exitCode} in place of {expected}. Its standard error:\n{errors}");
 
+    /// <summary>
+    /// A player who started the game from a desktop reads why it stops in its window, which stays until it is closed. Esc
+    /// is pressed until it is: the first press may come before the notice can take it.
+    /// </summary>
+    public static async Task CloseStopNotice(VirtualScreen screen, Process game)
+    {
+        var window = screen.WindowTitled(StopNotice.Title);
+        await Task.WhenAny(window, game.WaitForExitAsync());
+        Assert.True(window.IsCompletedSuccessfully && !game.HasExited, "The game ended without saying why in its window.");
+        while (!game.HasExited)
+        {
+            await screen.Press(await window, "Escape");
+            await Task.Delay(TimeSpan.FromSeconds(0.25));
+        }
+    }
+
     public void AssertExitCode(int expected) => AssertExitCode(Command, ExitCode, expected, Errors);
 
-    private static async Task<ProgramRun> Of(TimeSpan limit, string[] command, string? display)
+    private static async Task<ProgramRun> Of(
+        TimeSpan limit, string[] command, string? display, Func<Process, Task> meanwhile)
     {
         var start =
             new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -56,6 +80,7 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
         try
         {
             var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            await meanwhile(process).WaitAsync(limit);
             await process.WaitForExitAsync().WaitAsync(limit);
             return new ProgramRun(process.ExitCode, await output, await errors) { Command = string.Join(' ', command) };
         }

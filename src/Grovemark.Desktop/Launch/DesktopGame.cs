@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grovemark.Content.Screens.Notices;
 using Grovemark.Desktop.Audio;
 using Grovemark.Desktop.Windowing;
 using Grovemark.Server.Hosting;
@@ -19,6 +20,7 @@ internal static class DesktopGame
     {
         LogFile? log = null;
         DataFolderLock? running = null;
+        GameWindow? window = null;
         try
         {
             MakeFolder(options.DataFolder);
@@ -27,11 +29,10 @@ internal static class DesktopGame
             CheckWritable(options.DataFolder);
             CheckWritable(SaveFiles(options));
             StartupProfile.Use(options.DataFolder);
-            Play(options);
+            Play(options, ref window);
             return 0;
         }
-        catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException)
+        catch (Exception exception) when (IsStop(exception))
         {
             var line = $"Grovemark cannot run: {exception.Message.ReplaceLineEndings(" ")}";
             if (log is null)
@@ -44,14 +45,64 @@ internal static class DesktopGame
                 Log.Error(line);
             }
 
+            // Without its library no window can be opened.
+            if (exception is not DllNotFoundException)
+            {
+                ShowUntilClosed(line, ref window);
+            }
+
             return 1;
         }
         finally
         {
+            window?.Dispose();
             log?.Dispose();
             running?.Dispose();
         }
     }
+
+    private static bool IsStop(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or DllNotFoundException or TableException;
+
+    /// <summary>
+    /// A player who started the game from a desktop has no terminal to read, so the line stays in the window, the one that
+    /// is open or a new one, until the player closes it. Where there is no display the terminal has said it all.
+    /// </summary>
+    private static void ShowUntilClosed(string line, ref GameWindow? window)
+    {
+        if (window is null && !HasDisplay())
+        {
+            return;
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        try
+        {
+            window ??= new GameWindow(Width, Height, waitsForDisplay: true);
+            window.SetTitle(StopNotice.Title);
+            var closed = false;
+            MainThread.Post(() => StopNotice.Show(line, () => closed = true));
+            var pacer = new FramePacer();
+            while (!closed && !window.IsCloseRequested && !Application.IsQuitRequested)
+            {
+                var seconds = pacer.NextFrame();
+                window.ReadDevices();
+                GameLoop.Frame(seconds);
+                window.Draw();
+            }
+        }
+        catch (Exception fault) when (IsStop(fault))
+        {
+            // The line is on the terminal and in the log already.
+            Log.Warning($"The window could not show why the game stopped: {fault.Message}");
+        }
+    }
+
+    /// <summary>The window library ends the process where it finds no display, so that is asked of the environment first.</summary>
+    private static bool HasDisplay() => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>
     /// In a folder that cannot be written the game would still start, and then keep nothing of what the player does.
@@ -131,14 +182,15 @@ internal static class DesktopGame
             : settings;
     }
 
-    private static void Play(LaunchOptions options)
+    /// <param name="window">Is left open for the caller, which closes it.</param>
+    private static void Play(LaunchOptions options, ref GameWindow? window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
 
         // The server starts while the window opens: each takes about as long as the other.
         var hosting = Task.Run(() => new GameHost(new GameHostOptions(options.DataFolder.FullName) { Server = options.Server }));
-        using var window = new GameWindow(Width, Height, waitsForDisplay: true);
+        window = new GameWindow(Width, Height, waitsForDisplay: true);
         window.FitMonitor();
         Log.Info($"Grovemark {Application.Version} has opened its window");
         using var audio = AudioDevice.Open();

@@ -64,6 +64,7 @@ public sealed class GameHost : IDisposable
             SaveFile = EmbeddedServer is null
                 ? null
                 : Path.GetFullPath(Path.Combine(options.DataFolder, ServerSettings.DatabaseFileName)),
+            SaveHoldsAccounts = EmbeddedServer?.HoldsAccounts() ?? false,
             ChosenServer = options.Server,
         };
     }

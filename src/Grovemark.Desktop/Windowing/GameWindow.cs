@@ -46,6 +46,8 @@ public sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
+    public void SetTitle(string title) => Raylib.SetWindowTitle(title);
+
     /// <summary>Passes the window's size, its focus and the real devices on to the engine. A playtest leaves this out.</summary>
     public void ReadDevices()
     {

@@ -40,6 +40,18 @@ public static partial class Preferences
     /// </summary>
     public static bool IsAccountRestored { get; private set; }
 
+    /// <summary>Whether the last open found neither the account's file nor its copy, as at a first start.</summary>
+    public static bool WasAccountAbsent { get; private set; }
+
+    /// <summary>The account's file, where the account's values are kept in a file of their own.</summary>
+    public static string? AccountFile { get; private set; }
+
+    /// <summary>
+    /// Where the last open moved the copy of the account's file, as the file named another account: the copy, which every
+    /// write leaves, names the account that was played here last.
+    /// </summary>
+    public static string? OtherAccountKept { get; private set; }
+
     /// <summary>
     /// The copy of the account's file that each write of it leaves beside it, read in its place when it is damaged: what
     /// names the account must outlive one damaged file.
@@ -67,7 +79,8 @@ public static partial class Preferences
     {
         SetAsideList.Clear();
         AccountSetAsideList.Clear();
-        IsAccountRestored = false;
+        (IsAccountRestored, WasAccountAbsent, OtherAccountKept) = (false, false, null);
+        AccountFile = accountPath == path ? null : accountPath;
         _accountKeys = accountKeys;
         _shared = Store.Read(path);
         _account = accountPath == path ? _shared : Store.ReadAccount(accountPath, accountIdKey);
@@ -227,6 +240,7 @@ public static partial class Preferences
             var isMissing = !File.Exists(path);
             if (isMissing && copyContents is null)
             {
+                WasAccountAbsent = true;
                 return new Store(path, [], copyPath, idKey);
             }
 
@@ -326,6 +340,7 @@ public static partial class Preferences
         {
             var kept = $"{copyPath}.other-{Guid.NewGuid():N}";
             File.Move(copyPath, kept);
+            OtherAccountKept = kept;
             Log.Warning($"The copy of the account's saved state named another account, so it was moved to {kept}");
         }
 

@@ -25,6 +25,9 @@ public sealed partial class PlatformServices
     /// </summary>
     public string? SaveFile { get; init; }
 
+    /// <summary>Whether the save held any account when the game started.</summary>
+    public bool SaveHoldsAccounts { get; init; }
+
     /// <summary>
     /// The server that the player chose to play on, named to them where it never answers; null when the game plays on
     /// its own.

@@ -51,6 +51,9 @@ public sealed class EmbeddedServer : IDisposable
     public string Seed(string guestId, AccountSeed seed) =>
         Services.GetRequiredService<AccountSeeder>().SeedAsync(guestId, seed).GetAwaiter().GetResult().AccountId;
 
+    public bool HoldsAccounts() =>
+        Services.GetRequiredService<Database>().RunAsync(stores => stores.Accounts.Any()).GetAwaiter().GetResult();
+
     public void Dispose() => Wait(async () =>
     {
         await _app.StopAsync();

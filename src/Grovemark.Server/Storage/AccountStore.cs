@@ -18,6 +18,8 @@ internal sealed class AccountStore(SqlConnection sql)
         return Get(id);
     }
 
+    public bool Any() => sql.Number("SELECT EXISTS (SELECT 1 FROM accounts)") == 1;
+
     public Account Get(string id) => Find(id) ?? throw new InvalidOperationException($"Account {id} is missing.");
 
     public Account? Find(string? id) =>

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
+using Grovemark.Content.Screens.Notices;
 using Grovemark.Server.Hosting;
 using Microsoft.Data.Sqlite;
 
@@ -105,7 +107,7 @@ public sealed class ExitCodeTests : IDisposable
         }
 
         var before = Files();
-        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game], ProgramRun.CloseStopNotice);
 
         AssertRefused(run, folder switch
         {
@@ -139,7 +141,7 @@ public sealed class ExitCodeTests : IDisposable
         var file = Path.Combine(_data.FullName, name);
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         var before = Files();
-        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game]);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. AsPlayer(), .. Game], ProgramRun.CloseStopNotice);
 
         AssertRefused(run, $"{file} of the save cannot be written");
         AssertLeftAsTheyWere(before);
@@ -154,7 +156,7 @@ public sealed class ExitCodeTests : IDisposable
             File.CreateSymbolicLink(Path.Combine(_data.FullName, file), "/dev/full");
         }
 
-        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, Game);
+        var run = await ProgramRun.OnVirtualScreen(RefusalLimit, Game, ProgramRun.CloseStopNotice);
 
         var save = Path.Combine(_data.FullName, "grovemark.db");
         AssertRefused(run, $"the database {save} cannot be opened or made, as its disk is full.");

@@ -78,7 +78,8 @@ public sealed class FirstStartTests : IDisposable
         await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
         var before = SaveFiles();
 
-        var second = await ProgramRun.OnVirtualScreen(RefusalLimit, [.. ProgramRun.Game, "--data-dir", _data.FullName]);
+        var second = await ProgramRun.OnVirtualScreen(
+            RefusalLimit, [.. ProgramRun.Game, "--data-dir", _data.FullName], ProgramRun.CloseStopNotice);
 
         second.AssertExitCode(1);
         var line = Assert.Single((second.Output + second.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));

@@ -70,6 +70,18 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Presses and releases at once, as a touchpad's tap does. Pixels count from the upper left corner.</summary>
     public Task Click(int x, int y) => Start("xdotool", "mousemove", $"{x}", $"{y}", "click", "1").WaitForExitAsync();
 
+    /// <summary>Waits until a window with this title is shown, and gives its id.</summary>
+    public async Task<string> WindowTitled(string title)
+    {
+        var search = Start("xdotool", "search", "--sync", "--onlyvisible", "--name", title);
+        var found = await search.StandardOutput.ReadLineAsync();
+        return found is { Length: > 0 } ? found : throw new InvalidOperationException($"No window is titled {title}.");
+    }
+
+    /// <summary>Presses a key in a window, with the pointer over it, as the keyboard's focus follows the pointer here.</summary>
+    public Task Press(string window, string key) =>
+        Start("xdotool", "mousemove", "--window", window, "20", "20", "key", key).WaitForExitAsync();
+
     /// <summary>Asks a process to end, so that it can tidy up, and kills it if it does not.</summary>
     public static void End(Process process)
     {

@@ -114,15 +114,20 @@ public sealed class LobbyTests : MenuTest
     }
 
     [IsolatedFact]
-    public void With_the_server_down_a_search_ends_at_home_and_works_once_it_is_back()
+    public void With_the_server_down_a_search_ends_at_home_on_the_dialog_whose_button_makes_it_work_once_it_is_back()
     {
         OpenMenu();
         TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         Game.Press("Play");
-        Game.StepUntil(() => Menu.GetHomePanel().IsShown());
+        Game.StepUntil(() => Menu.GetHomePanel().IsShown() && GameDriver.FindButton("TryAgain") is not null);
+        Assert.True(GameDriver.Shows("CannotConnect"));
 
         Tap.Failing = null;
+        Game.Press("TryAgain");
+        Game.StepUntil(() => MenuSceneController.GetMenuInstance() is null);
+        Game.WaitForMenu();
+        Game.AnswerUnlockChoice();
         Game.Press("Play");
         Game.StepUntil(() => SceneController.Current is GameSceneController);
     }

@@ -69,8 +69,9 @@ public sealed class OutageTests : IDisposable
         _server.StopDuring(() =>
         {
             game.Press("Play");
-            game.StepUntil(() => Menu.GetHomePanel().IsShown() && GameDriver.Shows("ConnectionLost"));
+            game.StepUntil(() => Menu.GetHomePanel().IsShown() && IsErrorUp && GameDriver.Shows("CannotConnect"));
         });
+        TryAgain(game);
         game.Press("Play");
         game.StepInRealTimeUntil(() => GameController.Current?.GetLocalPlayer() is not null);
     }

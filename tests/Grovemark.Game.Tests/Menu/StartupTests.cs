@@ -348,6 +348,86 @@ public sealed class StartupTests : MenuTest
         }
     }
 
+    [IsolatedFact]
+    public void Another_account_file_in_place_of_the_players_own_is_told_with_the_file_that_names_the_players_account()
+    {
+        const string guestId = "0b5e55ed-0000-4000-8000-0000000000c3";
+        const string otherGuestId = "0b5e55ed-0000-4000-8000-0000000000c4";
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            using (var earlier = EmbeddedServer.Start(data.FullName))
+            {
+                earlier.Seed(guestId, GameDriver.ReturningPlayer);
+            }
+
+            // Somebody else's file was put in place of the player's own, whose copy still names the player's account.
+            var account = Path.Combine(data.FullName, "account.json");
+            File.WriteAllText(account, $$"""{ "jkno8378i1z": "{{otherGuestId}}" }""");
+            File.WriteAllText(Preferences.CopyOf(account), $$"""{ "jkno8378i1z": "{{guestId}}" }""");
+            Launch(new() { DataFolder = data.FullName });
+            var kept = Assert.Single(data.GetFiles("account.json.bak.other-*")).FullName;
+            var texts = LocalizationManager.Instance;
+            Game.StepUntil(() => Notice.Contains(texts.Format("AccountOtherText", account, kept)));
+            Assert.Contains(texts.GetLocalizedValue("AccountMissing"), Notice);
+            Assert.DoesNotContain(Notice, text => text.Contains(ServerSettings.DatabaseFileName, StringComparison.Ordinal));
+            Dispose();
+
+            // What the notice says to do brings the player's account back.
+            File.Move(kept, account, overwrite: true);
+            using var again = EmbeddedServer.Start(data.FullName);
+            using var backend = new HttpBackendService(again.Address);
+            var login = backend.CallAsync(Routes.Login, new Credential(LoginProvider.CustomId, StoredGuestId(data))).Result;
+            Assert.Equal((false, "tester"), (login.NewlyCreated, login.Data.Profile.DisplayName));
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A save that holds no account is that of a start that ended before its first login.</summary>
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Account_files_that_were_both_removed_while_the_save_holds_accounts_are_told_with_the_files_that_bring_it_back(
+        bool saveHoldsAccount)
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            using (var earlier = EmbeddedServer.Start(data.FullName))
+            {
+                if (saveHoldsAccount)
+                {
+                    earlier.Seed("0b5e55ed-0000-4000-8000-0000000000c5", GameDriver.ReturningPlayer);
+                }
+            }
+
+            Launch(new() { DataFolder = data.FullName });
+            var account = Path.Combine(data.FullName, "account.json");
+            var save = Path.Combine(data.FullName, ServerSettings.DatabaseFileName);
+            var texts = LocalizationManager.Instance;
+            var told = texts.Format("AccountFilesMissingText", account, Preferences.CopyOf(account), save);
+            Game.StepUntil(() => GameDriver.FindButton("PlayAsGuest") is not null);
+            if (saveHoldsAccount)
+            {
+                Game.StepUntil(() => Notice.Contains(told));
+                Assert.Contains(texts.GetLocalizedValue("AccountFilesMissing"), Notice);
+            }
+            else
+            {
+                Assert.Empty(Notice);
+            }
+        }
+        finally
+        {
+            Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Read from the account's file as the next start reads it. The key is the stored format.</summary>
     private static string StoredGuestId(DirectoryInfo data) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data.FullName, "account.json")))?

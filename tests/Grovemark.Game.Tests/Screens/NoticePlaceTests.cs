@@ -1,3 +1,5 @@
+using Grovemark.Server.Hosting;
+
 namespace Grovemark.Game.Tests.Screens;
 
 public sealed class NoticePlaceTests
@@ -51,6 +53,56 @@ public sealed class NoticePlaceTests
                 .Single(label => label.Text == LocalizationManager.Instance.GetLocalizedValue("TutorialFirstOfTwo"));
             Assert.True(GameDriver.Shows(notice), "The notice left before the tutorial opened.");
             AssertApart(heading, "the tutorial's heading");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// The notices of a returning player's start stay up into the home screen, and a notification may come at any time
+    /// there. The home screen keeps its buttons in columns at its edges and in rows at its top and bottom.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("start")]
+    [InlineData("notification")]
+    public void A_notice_covers_no_button_of_the_home_screen(string notice)
+    {
+        var data = Directory.CreateTempSubdirectory("grovemark-");
+        try
+        {
+            if (notice == "start")
+            {
+                // The account's file was removed and the settings damaged while the game was closed, which the one notice
+                // tells in two texts.
+                using (var earlier = EmbeddedServer.Start(data.FullName))
+                {
+                    earlier.Seed(GuestId, GameDriver.ReturningPlayer);
+                }
+
+                File.WriteAllText(
+                    Preferences.CopyOf(Path.Combine(data.FullName, "account.json")), $$"""{ "jkno8378i1z": "{{GuestId}}" }""");
+                File.WriteAllText(Path.Combine(data.FullName, "preferences.json"), Damage);
+            }
+
+            using var game = notice == "start"
+                ? GameDriver.Start(new() { DataFolder = data.FullName })
+                : GameDriver.StartAtHome(new() { DataFolder = data.FullName });
+            var menu = game.WaitForMenu();
+            game.AnswerUnlockChoice();
+            if (notice == "notification")
+            {
+                var texts = LocalizationManager.Instance;
+                NotificationToast.Show(texts.GetLocalizedValue("AccountRestored"), texts.GetLocalizedValue("AccountRestoredMissingText"));
+            }
+
+            game.StepSeconds(EntranceSeconds);
+            Assert.True(menu.GetHomePanel().IsShown() && SceneLoader.Roots.Any(root => root.Name == "Notification"));
+            foreach (var button in GameDriver.Showing<Button>().Where(button => button.IsReachable))
+            {
+                AssertApart(button, $"the button {button.Path}");
+            }
         }
         finally
         {

@@ -4,7 +4,9 @@ namespace Grovemark.Content.Screens.Notices;
 /// Tells the player that settings which could not be read are back to their defaults, or that the account's saved state
 /// could not be read or was missing and whether its last good copy took its place, and where the damaged files are kept.
 /// They are moved aside as they are found, so the notice shows at one start only. It also tells when the save held no
-/// account for the guest id that this device keeps, and how a copy of the save brings it back.
+/// account for the guest id that this device keeps, and how a copy of the save brings it back, or of the file that named
+/// the player's own account where another took its place; and when the files that name the account were gone while the
+/// save holds accounts.
 /// </summary>
 public static class DamagedSettingsNotice
 {
@@ -17,24 +19,41 @@ public static class DamagedSettingsNotice
 
     /// <summary>
     /// Only the game's own server keeps its save in the data folder. Another's keeps it with its host, who may hold a
-    /// backup of it.
+    /// backup of it. A file that named another account is the player's to put back, whichever server it was.
     /// </summary>
     private static void ShowAccountMissing()
     {
-        if (PlatformServices.Current.SaveFile is not { } save)
+        var texts = LocalizationManager.Instance;
+        string text;
+        if (Preferences.OtherAccountKept is { } kept && Preferences.AccountFile is { } account)
+        {
+            // The save holds the player's own account still: it is the file that names it that was replaced.
+            text = texts.Format("AccountOtherText", account, kept);
+        }
+        else if (PlatformServices.Current.SaveFile is { } save)
+        {
+            text = texts.Format("AccountMissingText", save);
+        }
+        else
         {
             return;
         }
 
-        var texts = LocalizationManager.Instance;
-        Show([(texts.GetLocalizedValue("AccountMissing"), texts.Format("AccountMissingText", save)), .. FileNotices()]);
+        Show([(texts.GetLocalizedValue("AccountMissing"), text), .. FileNotices()]);
     }
 
     private static List<(string Title, string Text)> FileNotices()
     {
         var texts = LocalizationManager.Instance;
         var notices = new List<(string Title, string Text)>();
-        if (Preferences.IsAccountRestored && Preferences.AccountSetAside is [])
+        if (Preferences.WasAccountAbsent && Preferences.AccountFile is { } account
+            && PlatformServices.Current is { SaveHoldsAccounts: true, SaveFile: { } save })
+        {
+            notices.Add((
+                texts.GetLocalizedValue("AccountFilesMissing"),
+                texts.Format("AccountFilesMissingText", account, Preferences.CopyOf(account), save)));
+        }
+        else if (Preferences.IsAccountRestored && Preferences.AccountSetAside is [])
         {
             notices.Add((texts.GetLocalizedValue("AccountRestored"), texts.GetLocalizedValue("AccountRestoredMissingText")));
         }

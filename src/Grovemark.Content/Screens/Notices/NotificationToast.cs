@@ -9,10 +9,14 @@ public sealed class NotificationToast : Component
     private const float FadeSeconds = 0.2f;
 
     /// <summary>
-    /// Where a notice that stays while screens change stands: at the left, below the band at the top in which the start-up
-    /// screen has its logo and the screens after it have their headings.
+    /// Where a notice that stays while screens change stands: in the middle, below the band at the top in which the start-up
+    /// screen has its logo and the screens after it have their headings, and between the columns of buttons at the sides
+    /// of the home screen.
     /// </summary>
-    private static readonly Insets Aside = new(Theme.Edge, 424, 0, 0);
+    private static readonly Insets Aside = new(0, 424, 0, 0);
+
+    /// <summary>Below the row of buttons along the top of the home screen.</summary>
+    private static readonly Insets BelowTopRow = new(0, 124, 0, 0);
 
     private static Canvas? _shown;
 
@@ -39,14 +43,13 @@ public sealed class NotificationToast : Component
         };
         var card = new Card
         {
-            Anchor = outlivesScene ? Anchor.TopLeft : Anchor.Top,
-            Margin = outlivesScene ? Aside : default,
-            Offset = outlivesScene ? Vector2.Zero : new Vector2(0, -8),
+            Anchor = Anchor.Top,
+            Margin = outlivesScene ? Aside : BelowTopRow,
             Padding = Insets.Symmetric(24, 12),
             OutlineColor = Theme.Main,
             Shadow = 12,
             Children = [new Row { Spacing = 24, Children = [new Image(Icons.Brand.Emblem, 88), words] }],
-        }.SlidingIn(x: outlivesScene ? -64 : 0, y: outlivesScene ? 0 : 64);
+        }.SlidingIn(x: 0, y: 64);
 
         _shown?.Destroy();
         _shown = new Canvas { Name = "Notification", Order = AdvertCard.Order + 1, IgnoresPointer = true, Children = [card] };

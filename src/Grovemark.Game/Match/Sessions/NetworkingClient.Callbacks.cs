@@ -14,8 +14,11 @@ public sealed partial class NetworkingClient
 
     void INetworkRunnerCallbacks.OnConnectedToServer(NetworkRunner runner) => SetConnectionStatus(ConnectionStatus.Connected, "");
 
-    void INetworkRunnerCallbacks.OnConnectFailed(NetworkRunner runner, ShutdownReason reason) =>
+    void INetworkRunnerCallbacks.OnConnectFailed(NetworkRunner runner, ShutdownReason reason)
+    {
         SetConnectionStatus(ConnectionStatus.Failed, reason.ToString());
+        _connectFailure = reason;
+    }
 
     // This comes before the objects despawn, so the match controller is still there to start a rejoin from.
     void INetworkRunnerCallbacks.OnDisconnectedFromServer(NetworkRunner runner, ShutdownReason reason)

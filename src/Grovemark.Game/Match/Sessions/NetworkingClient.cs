@@ -11,6 +11,7 @@ public sealed partial class NetworkingClient : Component, INetworkRunnerCallback
     private NetworkRunner? _runner;
     private ConnectionStatus _status;
     private MatchingStatus _matchingStatus = MatchingStatus.Disconnected;
+    private ShutdownReason? _connectFailure;
 
     public enum ConnectionStatus
     {
@@ -37,6 +38,9 @@ public sealed partial class NetworkingClient : Component, INetworkRunnerCallback
     public ConnectionStatus GetConnectionStatus() => _status;
 
     public MatchingStatus GetMatchingStatus() => _matchingStatus;
+
+    /// <summary>The last start never reached the relay, through the server or on its own.</summary>
+    public bool HasMissedRelay() => _status == ConnectionStatus.Failed && _connectFailure == ShutdownReason.CloudTimeout;
 
     public bool CheckConnected() =>
         _runner is { IsRunning: true } && _status is ConnectionStatus.Connecting or ConnectionStatus.Connected;

@@ -10,20 +10,25 @@ public sealed class NetworkErrorDialogController : DialogController
     public required Label Text { get; init; }
 
     /// <summary>Until the first login of this run the server has never answered, so no connection can have been lost.</summary>
-    public void Show()
-    {
-        var isLoggedIn = BackendManager.Instance.IsLoggedIn();
-        Title.Text = isLoggedIn ? MenuText.Localized("ConnectionLost") : MenuText.Localized("CannotConnect");
-        Text.Text = !isLoggedIn && PlatformServices.Current.ChosenServer is { } server
-            ? MenuText.Localized("NetworkErrorServerText", Shown(server))
-            : MenuText.Localized("NetworkErrorText");
-        Open();
-    }
+    public void Show() => Show(wasReached: BackendManager.Instance.IsLoggedIn());
+
+    /// <summary>For a connection that was tried just now and never made, however well the server answered before.</summary>
+    public void ShowCannotConnect() => Show(wasReached: false);
 
     public void Restart()
     {
         Hide();
         OutgameSceneController.GetOutgameSceneInstance()?.Restart();
+    }
+
+    private void Show(bool wasReached)
+    {
+        Title.Text = wasReached ? MenuText.Localized("ConnectionLost") : MenuText.Localized("CannotConnect");
+        Text.Text = !wasReached && PlatformServices.Current.ChosenServer is { } server
+            ? MenuText.Localized("NetworkErrorServerText", Shown(server))
+            : MenuText.Localized("NetworkErrorText");
+        Log.Info($"Network error dialog - {Title.Text} - {Text.Text}");
+        Open();
     }
 
     /// <summary>As the player would write it, without a name and password that the address may carry.</summary>

@@ -196,8 +196,18 @@ public sealed partial class MenuMatchingPanelController : MenuPanelController
         }
 
         Log.Info($"{search} failed");
-        MenuSceneController.GetMenuInstance()?.ShowMessage(MenuText.Localized("ConnectionLost"), MessageSeconds);
+        var menu = MenuSceneController.GetMenuInstance();
         GoBack();
+
+        // A server or relay that cannot be reached stays so, and only the dialog offers to try again.
+        if (menu is not null && Sessions.GetNetworkingClient().HasMissedRelay())
+        {
+            menu.NetworkError.ShowCannotConnect();
+        }
+        else
+        {
+            menu?.ShowMessage(MenuText.Localized("ConnectionLost"), MessageSeconds);
+        }
     }
 
     private IEnumerator<Wait> StartingEffect()

@@ -50,11 +50,31 @@ internal sealed class ChildProgram : IDisposable
         _process.WaitForExit(limit);
     }
 
+    /// <summary>Stops the process where it is, as a terminal's suspend does, and lets it go on after the action.</summary>
+    public void SuspendDuring(Action action)
+    {
+        Signal("STOP");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Signal("CONT");
+        }
+    }
+
     /// <summary>Kills the process, which gets no chance to say goodbye or to save anything.</summary>
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", $"{_process.Id}"]);
+        kill.WaitForExit();
     }
 }

@@ -81,6 +81,16 @@ public sealed class SeparateServer : IDisposable
         _ = Address;
     }
 
+    /// <summary>
+    /// Stops the server where it is while something is done: it takes every connection and answers none, as a host's
+    /// server that hangs does.
+    /// </summary>
+    public void FreezeDuring(Action outage)
+    {
+        _ = Address;
+        (_program ?? throw new InvalidOperationException("The server has ended.")).SuspendDuring(outage);
+    }
+
     public void Dispose()
     {
         _program?.Dispose();
