@@ -22,8 +22,9 @@ public sealed class BadStartTests : ServerTest
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
-    /// open, newer.db is a database of a newer server, restored.db one restored from a text dump, which holds the tables
-    /// but not their version, and kept.db one that has never been turned to a write-ahead log; each stays as it is.
+    /// open, short one whose title.yaml leaves out the field tierToSoft, newer.db is a database of a newer server, restored.db
+    /// one restored from a text dump, which holds the tables but not their version, and kept.db one that has never been
+    /// turned to a write-ahead log; each stays as it is.
     /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
     /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
@@ -70,6 +71,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RemoteValues:mstHdEf is \"much\", which is not a number", "--RemoteValues:mstHdEf", "much")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
+    [InlineData(
+        FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "--ContentFolder",
+        "{folder}/short")]
+    [InlineData(
+        FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "seed",
+        "--ContentFolder", "{folder}/short", "--GuestId", "guest")]
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
@@ -266,6 +273,8 @@ public sealed class BadStartTests : ServerTest
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
+        string shortTitle = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "short")), "title.yaml");
+        File.WriteAllText(shortTitle, File.ReadAllText(shortTitle).Replace("  tierToSoft: 3\n", ""));
         string newer = Path.Combine(Folder, "newer.db");
         new Database(newer).Dispose();
         using (var sql = new SqlConnection(newer))
