@@ -229,6 +229,71 @@ public sealed class BadStartTests : ServerTest
         "--Logging:Console:FormatterOptions:SingleLine", "x")]
     [InlineData(BadSetting, "Logging:Console:FormatterName*\"plain\"*simple, json", "--Logging:Console:FormatterName", "plain")]
     [InlineData(
+        BadSetting,
+        "The setting Logging:LogLevel is \"5\", where it takes settings of its own, such as Logging:LogLevel:Default.",
+        "--Logging:LogLevel", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console is \"5\", where it takes settings of its own, such as Logging:Console:LogLevel:Default",
+        "--Logging:Console", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:LogLevel is \"5\"*settings of its own*Logging:Console:LogLevel:Default",
+        "--Logging:Console:LogLevel", "5")]
+    [InlineData(BadSetting, "Logging:Debug is \"5\"*settings of its own*Logging:Debug:LogLevel:Default", "--Logging:Debug", "5")]
+    [InlineData(BadSetting, "Logging:EventSource is \"5\"*settings of its own", "--Logging:EventSource", "5")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Default holds settings of its own, where it takes one of Trace, Debug",
+        "--Logging:LogLevel:Default:x", "5")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Grovemark is \"99\", which is not one of Trace", "--Logging:LogLevel:Grovemark", "99")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions is \"5\"*settings of its own*Logging:Console:FormatterOptions:",
+        "--Logging:Console:FormatterOptions", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"0\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength", "0")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"-5\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength=-5")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength holds settings of its own, where it takes one value",
+        "--Logging:Console:MaxQueueLength:x", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:QueueFullMode is \"5\", which is not one of Wait, DropWrite",
+        "--Logging:Console:QueueFullMode", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:TimestampFormat is \"%%%\", which is not a format of date and time",
+        "--Logging:Console:FormatterOptions:TimestampFormat", "%%%")]
+    [InlineData(
+        BadSetting, "Logging:Console:TimestampFormat is \"%\", which is not a format of date and time",
+        "--Logging:Console:TimestampFormat", "%")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize is \"200\", which is not a whole number "
+            + "from 0 to 127",
+        "--Logging:Console:FormatterName", "json", "--Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize", "200")]
+    [InlineData(BadSetting, "Logging:CaptureScopes is \"maybe\", which is not true or false", "--Logging:CaptureScopes", "maybe")]
+    [InlineData(
+        BadSetting,
+        "Kestrel:EndpointDefaults is \"5\", where it takes settings of its own, such as Kestrel:EndpointDefaults:Protocols",
+        "--Kestrel:EndpointDefaults", "5")]
+    [InlineData(BadSetting, "Kestrel:Endpoints:a:Protocols*\"99\"*one of", "--Kestrel:Endpoints:a:Url", "http://127.0.0.1:0",
+        "--Kestrel:Endpoints:a:Protocols", "99")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel in {program}/appsettings.json is \"5\", where it takes settings of its own",
+        "{appsettings.json}", """{ "Logging": { "LogLevel": 5 } }""")]
+    [InlineData(
+        BadSetting, "Kestrel:EndpointDefaults in {program}/appsettings.json is \"5\", where it takes settings of its own",
+        "{appsettings.json}", """{ "Kestrel": { "EndpointDefaults": 5 } }""")]
+    [InlineData(
+        BadSetting,
+        "Logging:Console:MaxQueueLength in {program}/appsettings.json is \"0\", which is not a whole number of 1 or more",
+        "{appsettings.json}", """{ "Logging": { "Console": { "MaxQueueLength": 0 } } }""", "seed", "--GuestId", "guest")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel in the environment is \"5\", where it takes settings of its own", "{environment}",
+        "Logging__LogLevel=5")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:TimestampFormat in the environment is \"%%%\", which is not a format",
+        "{environment}", "Logging__Console__FormatterOptions__TimestampFormat=%%%", "seed", "--GuestId", "guest")]
+    [InlineData(
         BadSetting, "Kestrel:Endpoints:a:Url is \"nonsense\"*not a web address", "--Kestrel:Endpoints:a:Url", "nonsense")]
     [InlineData(
         BadSetting, "Kestrel:Endpoints:a:Url is \"http://203.0.113.7:5613\"*no address of this machine",
@@ -346,6 +411,10 @@ public sealed class BadStartTests : ServerTest
             "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
             "--Kestrel:EndpointDefaults:ClientCertificateMode=NoCertificate",
             "--Logging:Console:FormatterOptions:SingleLine=false",
+            "--Logging:Console:FormatterOptions:TimestampFormat", "HH:mm:ss ",
+            "--Logging:Console:MaxQueueLength", "4096",
+            "--Logging:Debug:LogLevel:Default", "Warning",
+            "--Logging:CaptureScopes", "false",
             "--Logging:LogLevel:Grovemark=Information",
             "/Country", "de",
             "Continent=eu");
