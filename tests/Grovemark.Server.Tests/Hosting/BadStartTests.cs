@@ -425,19 +425,28 @@ public sealed class BadStartTests : ServerTest
         Assert.Empty(process.Errors);
     }
 
-    /// <summary>The web server listens at the endpoints alone, so the relay takes its port from the first of them.</summary>
+    /// <summary>
+    /// The web server listens at the endpoints alone, and takes them in the order of their names, whatever order they are
+    /// given in; so the relay takes its port from the first of them by name, the first that the log says it listens at.
+    /// </summary>
     [Fact]
-    public async Task A_server_that_listens_at_an_endpoint_of_the_web_server_runs_its_relay_on_the_same_port()
+    public async Task A_server_that_listens_at_endpoints_of_the_web_server_runs_its_relay_on_the_port_of_the_first_by_name()
     {
-        using var free = new TcpListener(IPAddress.Loopback, 0);
-        free.Start();
-        int port = ((IPEndPoint)free.LocalEndpoint).Port;
-        free.Stop();
+        using var first = new TcpListener(IPAddress.Loopback, 0);
+        using var second = new TcpListener(IPAddress.Loopback, 0);
+        first.Start();
+        second.Start();
+        int port = ((IPEndPoint)first.LocalEndpoint).Port;
+        int other = ((IPEndPoint)second.LocalEndpoint).Port;
+        first.Stop();
+        second.Stop();
         using var process = ServerProcess.Given(
             $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
-            "--Kestrel:Endpoints:web:Url", $"http://127.0.0.1:{port}");
+            "--Kestrel:Endpoints:Z:Url", $"http://127.0.0.1:{other}",
+            "--Kestrel:Endpoints:A:Url", $"http://127.0.0.1:{port}");
         Assert.Equal(port, (await process.Address).Port);
         await process.Logged($"The relay listens on UDP 127.0.0.1:{port}");
+        Assert.Matches($"(?s)listening on: http://127.0.0.1:{port}.*listening on: http://127.0.0.1:{other}", process.Log);
         Assert.DoesNotMatch("warn|fail", process.Log);
     }
 
