@@ -5,6 +5,12 @@ public sealed record DiscoveryStepData
 {
     /// <summary>The scans that the step costs.</summary>
     public int Points { get; init; }
+
+    /// <summary>Left out, none.</summary>
+    [MayBeLeftOut]
     public IReadOnlyList<string> Characters { get; init; } = [];
+
+    /// <summary>Left out where the step lists its characters, and then <see cref="KorvalenTier.BASIC"/>.</summary>
+    [MayBeLeftOut]
     public KorvalenTier Rarity { get; init; }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -128,16 +127,19 @@ internal sealed class TableBinder(string file)
     private object BindRecord(YamlMappingNode node, Type type)
     {
         var fields = node.Children.ToDictionary(field => field.Key.ToString());
-        object record = Construct(node, type, fields);
-        foreach (var property in type.GetProperties().Where(property => property.SetMethod is { IsPublic: true }))
+        var (record, taken) = Construct(node, type, fields);
+        var settable = type.GetProperties()
+            .Where(property => property.SetMethod is { IsPublic: true } && property.GetIndexParameters() is []);
+        foreach (var property in settable)
         {
-            if (fields.Remove(KeyOf(property.Name), out var field))
+            string key = KeyOf(property.Name);
+            if (fields.Remove(key, out var field))
             {
                 property.SetValue(record, Bind(field.Value, property.PropertyType));
             }
-            else if (property.IsDefined(typeof(RequiredMemberAttribute)))
+            else if (!taken.Contains(key) && !property.IsDefined(typeof(MayBeLeftOutAttribute)))
             {
-                throw Fault(node, $"the field '{KeyOf(property.Name)}' is missing");
+                throw Fault(node, $"the field '{key}' is missing");
             }
         }
 
@@ -146,11 +148,22 @@ internal sealed class TableBinder(string file)
             : record;
     }
 
-    /// <summary>Calls the shortest constructor, and removes the fields that it took.</summary>
-    private object Construct(YamlNode node, Type type, Dictionary<string, KeyValuePair<YamlNode, YamlNode>> fields)
+    /// <summary>
+    /// Calls the shortest constructor, and removes the fields that it took. Its parameters are the keys that it stands for,
+    /// given or left out, so that the properties of a positional record are not asked for again.
+    /// </summary>
+    private (object Record, HashSet<string> Parameters) Construct(
+        YamlNode node, Type type, Dictionary<string, KeyValuePair<YamlNode, YamlNode>> fields)
     {
         var constructor = type.GetConstructors().MinBy(candidate => candidate.GetParameters().Length);
-        return constructor is null ? Create(type) : constructor.Invoke([.. constructor.GetParameters().Select(Argument)]);
+        if (constructor is null)
+        {
+            return (Create(type), []);
+        }
+
+        var parameters = constructor.GetParameters();
+        object record = constructor.Invoke([.. parameters.Select(Argument)]);
+        return (record, [.. parameters.Select(parameter => KeyOf(parameter.Name ?? ""))]);
 
         object? Argument(ParameterInfo parameter)
         {

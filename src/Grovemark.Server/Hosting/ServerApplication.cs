@@ -29,7 +29,8 @@ internal static class ServerApplication
 
     /// <summary>
     /// The first address that the web server listens at: of its endpoints, where the Kestrel settings give them, as these
-    /// take the place of <c>Urls</c>; otherwise of <c>Urls</c>.
+    /// take the place of <c>Urls</c>; otherwise of <c>Urls</c>. The configuration gives the endpoints in the order of their
+    /// names, whatever order they were given in, and the web server binds them in that same order.
     /// </summary>
     public static string FirstAddress(IConfiguration configuration) =>
         configuration.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"])

@@ -1,5 +1,9 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Reflection;
 using System.Security.Authentication;
 using System.Security.Cryptography.X509Certificates;
+using System.Text.Json;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
 using Microsoft.Extensions.Logging.Console;
@@ -40,20 +44,41 @@ internal static partial class SettingsCheck
     };
 
     /// <summary>
+    /// What the web host reads of its options where a setter refuses a value, by the type and the property: the setter's
+    /// own words would say only that the value is out of range.
+    /// </summary>
+    private static readonly Dictionary<string, string> OptionRanges = new(StringComparer.Ordinal)
+    {
+        [$"{nameof(ConsoleLoggerOptions)}.{nameof(ConsoleLoggerOptions.MaxQueueLength)}"] = "a whole number of 1 or more",
+        [$"{nameof(JsonWriterOptions)}.{nameof(JsonWriterOptions.MaxDepth)}"] = "a whole number of 0 or more",
+        [$"{nameof(JsonWriterOptions)}.{nameof(JsonWriterOptions.IndentSize)}"] = "a whole number from 0 to 127",
+        [$"{nameof(JsonWriterOptions)}.{nameof(JsonWriterOptions.IndentCharacter)}"] = "a space or a tab",
+        [$"{nameof(JsonWriterOptions)}.{nameof(JsonWriterOptions.NewLine)}"] = "the end of a line, \\n or \\r\\n",
+    };
+
+    /// <summary>
     /// The log's levels, of every category and of every provider, and the options of the console that it writes to. Each
-    /// is read when the server starts, where a level that it does not know would stop it with a trace.
+    /// is read when the server starts, where a level that it does not know would stop it with a trace; a section given a
+    /// single value, and a level given settings of its own, would be passed over without a word.
     /// </summary>
     private static string? RefusalOfLogging(IConfiguration configuration)
     {
         var logging = configuration.GetSection("Logging");
-        var levels = logging.GetChildren().SelectMany(child =>
-            (child.Key.Equals("LogLevel", StringComparison.OrdinalIgnoreCase) ? child : child.GetSection("LogLevel"))
-                .GetChildren());
-        if (levels.FirstOrDefault(level => level.Value is { Length: > 0 } value
-            && !Enum.TryParse<LogLevel>(value, ignoreCase: true, out _)) is { } wrong)
+        foreach (var part in logging.GetChildren())
         {
-            return $"The setting {wrong.Path}{SourceOf(configuration, wrong.Path)} is \"{wrong.Value}\", which is not "
-                + $"{Kind(typeof(LogLevel), wrong.Value!, range: null)}.";
+            // Every other name under Logging is a provider's, whose own levels the log reads too.
+            bool global = part.Key.Equals("LogLevel", StringComparison.OrdinalIgnoreCase);
+            var levels = global ? part : part.GetSection("LogLevel");
+            string? refusal = part.Key.Equals(nameof(LoggerFilterOptions.CaptureScopes), StringComparison.OrdinalIgnoreCase)
+                ? RefusalOfChoice(configuration, part, typeof(bool))
+                : (global ? null : RefusalOfSection(configuration, part, $"{part.Path}:LogLevel:Default"))
+                    ?? RefusalOfSection(configuration, levels, $"{levels.Path}:Default")
+                    ?? levels.GetChildren().Select(level => RefusalOfLevel(configuration, level))
+                        .FirstOrDefault(found => found is not null);
+            if (refusal is not null)
+            {
+                return refusal;
+            }
         }
 
         var console = logging.GetSection("Console");
@@ -64,8 +89,93 @@ internal static partial class SettingsCheck
                 + $"{string.Join(", ", Formatters.Keys)}.";
         }
 
-        return RefusalOfValues(console, typeof(ConsoleLoggerOptions))
-            ?? RefusalOfValues(console.GetSection("FormatterOptions"), options);
+        var formatterOptions = console.GetSection("FormatterOptions");
+        return RefusalOfOptions(configuration, console, typeof(ConsoleLoggerOptions))
+            ?? RefusalOfSection(configuration, formatterOptions, $"{formatterOptions.Path}:TimestampFormat")
+            ?? RefusalOfOptions(configuration, formatterOptions, options);
+    }
+
+    /// <summary>The level of a category; one left empty sets nothing, as the log reads it.</summary>
+    private static string? RefusalOfLevel(IConfiguration configuration, IConfigurationSection level) =>
+        level.GetChildren().Any()
+            ? $"The setting {level.Path}{SourceOf(configuration, level.Path)} holds settings of its own, where it takes "
+                + $"{Kind(typeof(LogLevel), "", range: null)}."
+        : level.Value is { Length: > 0 } ? RefusalOfChoice(configuration, level, typeof(LogLevel))
+        : null;
+
+    /// <summary>
+    /// The options that the web host binds from a section: each value converted and set as the binder sets it, so that a
+    /// value that a setter refuses is refused here, and not when the log is first written to. The writer options of the
+    /// JSON formatter are options of their own. A name that the options lack is passed over, as the binder does.
+    /// </summary>
+    private static string? RefusalOfOptions(IConfiguration configuration, IConfigurationSection section, Type type)
+    {
+        foreach (var setting in section.GetChildren())
+        {
+            if (type.GetProperty(setting.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not
+                { SetMethod.IsPublic: true } property)
+            {
+                continue;
+            }
+
+            var kind = property.PropertyType;
+            string? refusal = !IsValue(kind) ? null
+                : kind.IsPrimitive || kind.IsEnum || kind == typeof(string)
+                    ? RefusalOfChoice(configuration, setting, kind) ?? RefusalOfSetter(configuration, setting, property, type)
+                : RefusalOfSection(configuration, setting, $"{setting.Path}:{FirstValueOf(kind)}")
+                    ?? RefusalOfOptions(configuration, setting, kind);
+            if (refusal is not null)
+            {
+                return refusal;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A value that the property's setter refuses, or a format of the time that the log cannot write.</summary>
+    private static string? RefusalOfSetter(
+        IConfiguration configuration, IConfigurationSection setting, PropertyInfo property, Type type)
+    {
+        if (setting.Value is not { } value)
+        {
+            return null;
+        }
+
+        string wrong = $"The setting {setting.Path}{SourceOf(configuration, setting.Path)} is \"{value}\", which is not";
+        if (property.Name == nameof(ConsoleFormatterOptions.TimestampFormat) && !IsTimeFormat(value))
+        {
+            return $"{wrong} a format of date and time, such as \"HH:mm:ss \".";
+        }
+
+        try
+        {
+            object? converted = TypeDescriptor.GetConverter(property.PropertyType).ConvertFromInvariantString(value);
+            property.SetValue(Activator.CreateInstance(type), converted);
+            return null;
+        }
+        catch (TargetInvocationException refused) when (refused.InnerException is ArgumentException reason)
+        {
+            return OptionRanges.TryGetValue($"{type.Name}.{property.Name}", out string? takes)
+                ? $"{wrong} {takes}."
+                : $"{wrong} a value that the web host takes: {reason.Message.Split('\n')[0].Trim()}";
+        }
+    }
+
+    private static string FirstValueOf(Type options) =>
+        options.GetProperties().First(property => IsValue(property.PropertyType)).Name;
+
+    private static bool IsTimeFormat(string format)
+    {
+        try
+        {
+            _ = DateTimeOffset.UnixEpoch.ToString(format, CultureInfo.InvariantCulture);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -106,6 +216,11 @@ internal static partial class SettingsCheck
     /// <summary>An endpoint, with its address, which meets the same check as <c>Urls</c>; or the defaults of every one.</summary>
     private static string? RefusalOfEndpoint(IConfiguration configuration, IConfigurationSection endpoint, bool named)
     {
+        if (RefusalOfSection(configuration, endpoint, $"{endpoint.Path}:{(named ? "Url" : "Protocols")}") is { } shape)
+        {
+            return shape;
+        }
+
         if (named && endpoint["Url"] is not { Length: > 0 } url)
         {
             return $"The setting {endpoint.Path}{SourceOf(configuration, endpoint.Path)} has no Url, the web address that "
@@ -126,7 +241,11 @@ internal static partial class SettingsCheck
             {
                 "URL" => RefusalOfAddress(setting.Path, setting.Value!, "is"),
                 "CERTIFICATE" => RefusalOfCertificate(configuration, setting),
-                "SNI" => setting.GetChildren()
+                "SNI" => RefusalOfSection(configuration, setting, $"{setting.Path}:HOST:Certificate:Path")
+                    ?? setting.GetChildren()
+                        .Select(host => RefusalOfSection(configuration, host, $"{host.Path}:Certificate:Path"))
+                        .FirstOrDefault(found => found is not null)
+                    ?? setting.GetChildren()
                     .SelectMany(host => host.GetChildren().Select(option => (Host: host, Option: option)))
                     .Select(sni => sni.Option.Key.Equals("Certificate", StringComparison.OrdinalIgnoreCase)
                         ? RefusalOfCertificate(configuration, sni.Option)
@@ -186,9 +305,36 @@ internal static partial class SettingsCheck
         string?[] values = list && setting.Value is null
             ? [.. setting.GetChildren().Select(entry => entry.Value)]
             : [setting.Value];
-        return values.FirstOrDefault(value => value is not null && type != typeof(string) && !Converts(value, type)) is { } wrong
+        return values.FirstOrDefault(value => value is not null && type != typeof(string) && !IsChoice(value, type)) is { } wrong
             ? $"The setting {setting.Path}{where} is \"{wrong}\", which is not {Kind(type, wrong, range: null)}."
             : null;
+    }
+
+    /// <summary>
+    /// A value that converts to the type; for a choice, one of its names or a number of one, as a number that names none
+    /// would be taken and then mean nothing. A choice of flags takes any number of them.
+    /// </summary>
+    private static bool IsChoice(string value, Type type)
+    {
+        if (!Converts(value, type))
+        {
+            return false;
+        }
+
+        if (!type.IsEnum)
+        {
+            return true;
+        }
+
+        object choice = Enum.Parse(type, value, ignoreCase: true);
+        if (!type.IsDefined(typeof(FlagsAttribute)))
+        {
+            return Enum.IsDefined(type, choice);
+        }
+
+        long every = Enum.GetValues(type).Cast<object>()
+            .Aggregate(0L, (all, flag) => all | Convert.ToInt64(flag, CultureInfo.InvariantCulture));
+        return (Convert.ToInt64(choice, CultureInfo.InvariantCulture) & ~every) == 0;
     }
 
     /// <summary>A single value where settings of their own belong.</summary>

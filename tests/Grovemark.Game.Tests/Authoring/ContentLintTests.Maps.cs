@@ -66,7 +66,8 @@ public sealed partial class ContentLintTests
     public void A_place_is_named_by_the_row_and_column_that_it_is_drawn_in()
     {
         var map = new MapLayout(
-            "maps/test", TableReader.Parse<MapFile>("theme: station\nplan: |\n  . . . . L\n  . . . . .\n  M . . . .\n", "test"));
+            "maps/test",
+            TableReader.Parse<MapFile>("theme: station\nseed: 0\nplan: |\n  . . . . L\n  . . . . .\n  M . . . .\n", "test"));
         Assert.Equal(
             ["row 1, column 5", "row 3, column 1"],
             [CellOf(map, map.Places(Tile.Landing)[0]), CellOf(map, map.Places(Tile.MonsterSpawn)[0])]);
@@ -78,7 +79,7 @@ public sealed partial class ContentLintTests
         var map = new MapLayout(
             "maps/test",
             TableReader.Parse<MapFile>(
-                "theme: station\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n"
+                "theme: station\nseed: 0\nplan: |\n  1 . . . . . . 1\n  . . . . . . . .\n  3 . . . . . . .\n  2 . . . 2 . H .\n"
                     + "  . . . . . . O .\n",
                 "test"));
         Assert.Equal(

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Grovemark.Game.Tests.Core;
 
 public sealed class TableTests
@@ -64,6 +66,54 @@ public sealed class TableTests
     {
         var fault = Assert.Throws<TableException>(() => TableReader.Parse<ReadsAnother>("value: 1", "outer.yaml"));
         Assert.Equal("inner.yaml:3: broken", fault.Message);
+    }
+
+    /// <summary>
+    /// One field taken out of each kind of record of the game's tables and of a map: the first match of
+    /// <paramref name="taken"/> is replaced by <paramref name="put"/>. A field that a record lets be left out says so.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "tables/characters.yaml", "    characterName: Vesper\n", "", "characters.yaml:4: the field 'characterName' is missing")]
+    [InlineData(
+        "tables/characters.yaml", "    backendId: character.gnash\n", "", "characters.yaml:77: the field 'backendId' is missing")]
+    [InlineData("tables/characters.yaml", "  key: worker\n", "", "characters.yaml:158: the field 'key' is missing")]
+    [InlineData("tables/characters.yaml", "    key: spaceship\n", "", "characters.yaml:165: the field 'key' is missing")]
+    [InlineData("tables/characters.yaml", "    key: egg\n", "", "characters.yaml:202: the field 'key' is missing")]
+    [InlineData("tables/characters.yaml", "worker:\n(  .*\n)+", "", "characters.yaml:3: the field 'worker' is missing")]
+    [InlineData("tables/skins.yaml", "key: vesper.1, ", "", "skins.yaml:3: the field 'key' is missing")]
+    [InlineData("tables/maps.yaml", "color: \"#2FD6B0\", ", "", "maps.yaml:3: the field 'color' is missing")]
+    [InlineData("tables/maps.yaml", "trainingAlien: .*\n", "", "maps.yaml:2: the field 'trainingAlien' is missing")]
+    [InlineData("tables/modes.yaml", "    card: mode-card/carnage\n", "", "modes.yaml:3: the field 'card' is missing")]
+    [InlineData("tables/icons.yaml", "sprite: avatar/recruit, ", "", "icons.yaml:3: the field 'sprite' is missing")]
+    [InlineData("tables/user-names.yaml", "\nfirst: ", "\nfirsts: ", "user-names.yaml:3: the field 'first' is missing")]
+    [InlineData(
+        "tables/configuration.yaml", "hunterRendererIndexLow: 2\n", "",
+        "configuration.yaml:2: the field 'hunterRendererIndexLow' is missing")]
+    [InlineData("tables/configuration.yaml", "language: English, ", "", "configuration.yaml:3: the field 'language' is missing")]
+    [InlineData(
+        "tables/configuration.yaml", "  networkAppId: .*\n", "", "configuration.yaml:10: the field 'networkAppId' is missing")]
+    [InlineData("tables/configuration.yaml", "  terms: \"\"\n", "", "configuration.yaml:16: the field 'terms' is missing")]
+    [InlineData("maps/lantern-grove.yaml", "seed: 11\n", "", "lantern-grove.yaml:3: the field 'seed' is missing")]
+    public void A_field_left_out_of_a_table_is_named_with_its_file_and_line(
+        string file, string taken, string put, string message)
+    {
+        string text = File.ReadAllText(Path.Combine(TableReader.ContentFolder, file));
+        Assert.Matches(taken, text);
+        string yaml = new Regex(taken).Replace(text, put, 1);
+        string name = Path.GetFileName(file);
+        var fault = Assert.Throws<TableException>(() => _ = Path.GetFileNameWithoutExtension(file) switch
+        {
+            "characters" => TableReader.Parse<CharacterTable>(yaml, name),
+            "skins" => TableReader.Parse<CharacterSkins>(yaml, name),
+            "maps" => TableReader.Parse<KorvalenMaps>(yaml, name),
+            "modes" => TableReader.Parse<KorvalenGameModes>(yaml, name),
+            "icons" => TableReader.Parse<PlayerIconsConfiguration>(yaml, name),
+            "user-names" => TableReader.Parse<UserNameWords>(yaml, name),
+            "configuration" => TableReader.Parse<KorvalenConfiguration>(yaml, name),
+            _ => (object)TableReader.Parse<MapFile>(yaml, name),
+        });
+        Assert.Equal(message, fault.Message);
     }
 
     [Theory]

@@ -31,5 +31,6 @@ public sealed class MapLayoutTests
     }
 
     private static MapLayout Read(string rows, string fields = "") => new(
-        "maps/test", TableReader.Parse<MapFile>($"theme: station\n{fields}\nplan: |\n  {rows.Replace("|", "\n  ")}\n", "test"));
+        "maps/test",
+        TableReader.Parse<MapFile>($"theme: station\nseed: 0\n{fields}\nplan: |\n  {rows.Replace("|", "\n  ")}\n", "test"));
 }

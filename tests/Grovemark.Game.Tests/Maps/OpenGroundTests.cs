@@ -68,7 +68,7 @@ public sealed class OpenGroundTests
     {
         GameContent.Install();
         var plan = string.Join('\n', drawing.Split('\n').Select(row => $"  {row}"));
-        var map = new MapLayout(path, TableReader.Parse<MapFile>($"theme: station\nplan: |\n{plan}\n", path));
+        var map = new MapLayout(path, TableReader.Parse<MapFile>($"theme: station\nseed: 0\nplan: |\n{plan}\n", path));
         var index = 100 + SceneLoader.Roots.Count;
         SceneLoader.Register(index, path, () => MapBuilder.Build(map));
         SceneLoader.Load(index);

@@ -23,9 +23,10 @@ public sealed class BadStartTests : ServerTest
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
-    /// open, newer.db is a database of a newer server, restored.db one restored from a text dump, which holds the tables
-    /// but not their version, kept.db one that has never been turned to a write-ahead log, and other.db and unversioned.db
-    /// databases of another program, at this version's step and at none; each stays as it is. pipe is a named pipe.
+    /// open, short one whose title.yaml leaves out the field tierToSoft, newer.db is a database of a newer server,
+    /// restored.db one restored from a text dump, which holds the tables but not their version, kept.db one that has never
+    /// been turned to a write-ahead log, and other.db and unversioned.db databases of another program, at this version's
+    /// step and at none; each stays as it is. pipe is a named pipe.
     /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
     /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
@@ -93,6 +94,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RemoteValues:mstHdEf is \"much\", which is not a number", "--RemoteValues:mstHdEf", "much")]
     [InlineData(
         FailedStart, "{folder}/content/tables/economy/title.yaml:14: the [*never closed", "--ContentFolder", "{folder}/content")]
+    [InlineData(
+        FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "--ContentFolder",
+        "{folder}/short")]
+    [InlineData(
+        FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "seed",
+        "--ContentFolder", "{folder}/short", "--GuestId", "guest")]
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
@@ -245,6 +252,71 @@ public sealed class BadStartTests : ServerTest
         "--Logging:Console:FormatterOptions:SingleLine", "x")]
     [InlineData(BadSetting, "Logging:Console:FormatterName*\"plain\"*simple, json", "--Logging:Console:FormatterName", "plain")]
     [InlineData(
+        BadSetting,
+        "The setting Logging:LogLevel is \"5\", where it takes settings of its own, such as Logging:LogLevel:Default.",
+        "--Logging:LogLevel", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console is \"5\", where it takes settings of its own, such as Logging:Console:LogLevel:Default",
+        "--Logging:Console", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:LogLevel is \"5\"*settings of its own*Logging:Console:LogLevel:Default",
+        "--Logging:Console:LogLevel", "5")]
+    [InlineData(BadSetting, "Logging:Debug is \"5\"*settings of its own*Logging:Debug:LogLevel:Default", "--Logging:Debug", "5")]
+    [InlineData(BadSetting, "Logging:EventSource is \"5\"*settings of its own", "--Logging:EventSource", "5")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Default holds settings of its own, where it takes one of Trace, Debug",
+        "--Logging:LogLevel:Default:x", "5")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel:Grovemark is \"99\", which is not one of Trace", "--Logging:LogLevel:Grovemark", "99")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions is \"5\"*settings of its own*Logging:Console:FormatterOptions:",
+        "--Logging:Console:FormatterOptions", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"0\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength", "0")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"-5\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength=-5")]
+    [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength holds settings of its own, where it takes one value",
+        "--Logging:Console:MaxQueueLength:x", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:QueueFullMode is \"5\", which is not one of Wait, DropWrite",
+        "--Logging:Console:QueueFullMode", "5")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:TimestampFormat is \"%%%\", which is not a format of date and time",
+        "--Logging:Console:FormatterOptions:TimestampFormat", "%%%")]
+    [InlineData(
+        BadSetting, "Logging:Console:TimestampFormat is \"%\", which is not a format of date and time",
+        "--Logging:Console:TimestampFormat", "%")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize is \"200\", which is not a whole number "
+            + "from 0 to 127",
+        "--Logging:Console:FormatterName", "json", "--Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize", "200")]
+    [InlineData(BadSetting, "Logging:CaptureScopes is \"maybe\", which is not true or false", "--Logging:CaptureScopes", "maybe")]
+    [InlineData(
+        BadSetting,
+        "Kestrel:EndpointDefaults is \"5\", where it takes settings of its own, such as Kestrel:EndpointDefaults:Protocols",
+        "--Kestrel:EndpointDefaults", "5")]
+    [InlineData(BadSetting, "Kestrel:Endpoints:a:Protocols*\"99\"*one of", "--Kestrel:Endpoints:a:Url", "http://127.0.0.1:0",
+        "--Kestrel:Endpoints:a:Protocols", "99")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel in {program}/appsettings.json is \"5\", where it takes settings of its own",
+        "{appsettings.json}", """{ "Logging": { "LogLevel": 5 } }""")]
+    [InlineData(
+        BadSetting, "Kestrel:EndpointDefaults in {program}/appsettings.json is \"5\", where it takes settings of its own",
+        "{appsettings.json}", """{ "Kestrel": { "EndpointDefaults": 5 } }""")]
+    [InlineData(
+        BadSetting,
+        "Logging:Console:MaxQueueLength in {program}/appsettings.json is \"0\", which is not a whole number of 1 or more",
+        "{appsettings.json}", """{ "Logging": { "Console": { "MaxQueueLength": 0 } } }""", "seed", "--GuestId", "guest")]
+    [InlineData(
+        BadSetting, "Logging:LogLevel in the environment is \"5\", where it takes settings of its own", "{environment}",
+        "Logging__LogLevel=5")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:TimestampFormat in the environment is \"%%%\", which is not a format",
+        "{environment}", "Logging__Console__FormatterOptions__TimestampFormat=%%%", "seed", "--GuestId", "guest")]
+    [InlineData(
         BadSetting, "Kestrel:Endpoints:a:Url is \"nonsense\"*not a web address", "--Kestrel:Endpoints:a:Url", "nonsense")]
     [InlineData(
         BadSetting, "Kestrel:Endpoints:a:Url is \"http://203.0.113.7:5613\"*no address of this machine",
@@ -289,6 +361,8 @@ public sealed class BadStartTests : ServerTest
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
+        string shortTitle = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "short")), "title.yaml");
+        File.WriteAllText(shortTitle, File.ReadAllText(shortTitle).Replace("  tierToSoft: 3\n", ""));
         string newer = Path.Combine(Folder, "newer.db");
         new Database(newer).Dispose();
         using (var sql = new SqlConnection(newer))
@@ -372,6 +446,10 @@ public sealed class BadStartTests : ServerTest
             "--RemoteValues:discordLink", "https://chat.example.org/grovemark",
             "--Kestrel:EndpointDefaults:ClientCertificateMode=NoCertificate",
             "--Logging:Console:FormatterOptions:SingleLine=false",
+            "--Logging:Console:FormatterOptions:TimestampFormat", "HH:mm:ss ",
+            "--Logging:Console:MaxQueueLength", "4096",
+            "--Logging:Debug:LogLevel:Default", "Warning",
+            "--Logging:CaptureScopes", "false",
             "--Logging:LogLevel:Grovemark=Information",
             "/Country", "de",
             "Continent=eu");
@@ -382,19 +460,28 @@ public sealed class BadStartTests : ServerTest
         Assert.Empty(process.Errors);
     }
 
-    /// <summary>The web server listens at the endpoints alone, so the relay takes its port from the first of them.</summary>
+    /// <summary>
+    /// The web server listens at the endpoints alone, and takes them in the order of their names, whatever order they are
+    /// given in; so the relay takes its port from the first of them by name, the first that the log says it listens at.
+    /// </summary>
     [Fact]
-    public async Task A_server_that_listens_at_an_endpoint_of_the_web_server_runs_its_relay_on_the_same_port()
+    public async Task A_server_that_listens_at_endpoints_of_the_web_server_runs_its_relay_on_the_port_of_the_first_by_name()
     {
-        using var free = new TcpListener(IPAddress.Loopback, 0);
-        free.Start();
-        int port = ((IPEndPoint)free.LocalEndpoint).Port;
-        free.Stop();
+        using var first = new TcpListener(IPAddress.Loopback, 0);
+        using var second = new TcpListener(IPAddress.Loopback, 0);
+        first.Start();
+        second.Start();
+        int port = ((IPEndPoint)first.LocalEndpoint).Port;
+        int other = ((IPEndPoint)second.LocalEndpoint).Port;
+        first.Stop();
+        second.Stop();
         using var process = ServerProcess.Given(
             $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}",
-            "--Kestrel:Endpoints:web:Url", $"http://127.0.0.1:{port}");
+            "--Kestrel:Endpoints:Z:Url", $"http://127.0.0.1:{other}",
+            "--Kestrel:Endpoints:A:Url", $"http://127.0.0.1:{port}");
         Assert.Equal(port, (await process.Address).Port);
         await process.Logged($"The relay listens on UDP 127.0.0.1:{port}");
+        Assert.Matches($"(?s)listening on: http://127.0.0.1:{port}.*listening on: http://127.0.0.1:{other}", process.Log);
         Assert.DoesNotMatch("warn|fail", process.Log);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Grovemark.Server.Tests.Protocol;
 
 public sealed class TableReaderTests
@@ -41,6 +43,54 @@ public sealed class TableReaderTests
     public void A_fault_names_its_file_and_line(string yaml, string message) =>
         Assert.StartsWith(message, Assert.Throws<TableException>(() => TableReader.Parse<Row>(yaml, "t.yaml")).Message);
 
+    /// <summary>
+    /// One field taken out of each kind of record of the economy's tables, as the server reads them: the first match of
+    /// <paramref name="taken"/> is replaced by <paramref name="put"/>. A field that a record lets be left out says so.
+    /// </summary>
+    [Theory]
+    [InlineData("title.yaml", "  tierToSoft: 3\n", "", "title.yaml:14: the field 'tierToSoft' is missing")]
+    [InlineData("title.yaml", "  missionReward: 25\n", "", "title.yaml:25: the field 'missionReward' is missing")]
+    [InlineData("title.yaml", "  tier: .*\n", "", "title.yaml:56: the field 'tier' is missing")]
+    [InlineData("title.yaml", "  modes:\n(    - .*\n)+", "", "title.yaml:3: the field 'modes' is missing")]
+    [InlineData("title.yaml", "  steps:\n(    - .*\n)+", "  {}\n", "title.yaml:45: the field 'steps' is missing")]
+    [InlineData("title.yaml", "points: 70, ", "", "title.yaml:47: the field 'points' is missing")]
+    [InlineData("title.yaml", "matchSeconds: .*\n", "", "title.yaml:2: the field 'matchSeconds' is missing")]
+    [InlineData("missions.yaml", "    count: 3\n", "", "missions.yaml:3: the field 'count' is missing")]
+    [InlineData("missions.yaml", "currency: SCAN, ", "", "missions.yaml:155: the field 'currency' is missing")]
+    [InlineData("missions.yaml", "rewards:\n(  - .*\n)+", "", "missions.yaml:2: the field 'rewards' is missing")]
+    [InlineData("skull-road.yaml", "cost: 20, ", "", "skull-road.yaml:6: the field 'cost' is missing")]
+    [InlineData("evolution.yaml", "currency: CREDIT, ", "", "evolution.yaml:7: the field 'currency' is missing")]
+    [InlineData("evolution.yaml", "      cards:\n(        - .*\n)+", "", "evolution.yaml:5: the field 'cards' is missing")]
+    [InlineData("catalog.yaml", "    starfuel: 60\n", "", "catalog.yaml:3: the field 'starfuel' is missing")]
+    [InlineData("catalog.yaml", ", price: \\[STARTFUEL, 30]", "", "catalog.yaml:7: the field 'price' is missing")]
+    [InlineData("catalog.yaml", "    title: .*\n", "", "catalog.yaml:50: the field 'title' is missing")]
+    [InlineData("remote-values.yaml", "values:\n", "other:\n", "remote-values.yaml:4: the field 'values' is missing")]
+    public void A_field_left_out_of_a_table_is_named_with_its_file_and_line(
+        string file, string taken, string put, string message)
+    {
+        string content = Directory.CreateTempSubdirectory("grovemark-tables-").FullName;
+        try
+        {
+            string tables = Path.Combine(content, EconomyTables.Folder);
+            Directory.CreateDirectory(tables);
+            foreach (string table in Directory.GetFiles(Path.Combine(TableReader.ContentFolder, EconomyTables.Folder)))
+            {
+                File.Copy(table, Path.Combine(tables, Path.GetFileName(table)));
+            }
+
+            string path = Path.Combine(tables, file);
+            string text = File.ReadAllText(path);
+            Assert.Matches(taken, text);
+            File.WriteAllText(path, new Regex(taken).Replace(text, put, 1));
+            var fault = Assert.Throws<TableException>(() => new TitleContent(new ServerSettings { ContentFolder = content }));
+            Assert.Equal(message, fault.Message.Replace($"{tables}/", ""));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
     /// <summary>A host's own remote values are read as texts by their keys.</summary>
     [Theory]
     [InlineData("just text", "t.yaml:1: expected lines of key: value, found 'just text'")]
@@ -55,8 +105,13 @@ public sealed class TableReaderTests
     private sealed record Row(ushort Id, int Count = 4)
     {
         public required string Name { get; init; }
+        [MayBeLeftOut]
         public Vector3 At { get; init; }
+
+        [MayBeLeftOut]
         public List<KorvalenTier> Tiers { get; init; } = [];
+
+        [MayBeLeftOut]
         public IReadOnlyDictionary<string, float> Weights { get; init; } = new Dictionary<string, float>();
     }
 }

@@ -15,10 +15,12 @@ public sealed record MapFile
     /// <summary>Another seed gives the same plan other bumps and other scenery.</summary>
     public int Seed { get; init; }
 
-    /// <summary>The world x and z of the middle of the plan.</summary>
+    /// <summary>The world x and z of the middle of the plan; left out, the origin.</summary>
+    [MayBeLeftOut]
     public Vector2 Center { get; init; }
 
-    /// <summary>Points that a scene's script asks for by name, as world x and z.</summary>
+    /// <summary>Points that a scene's script asks for by name, as world x and z; left out, none.</summary>
+    [MayBeLeftOut]
     public IReadOnlyDictionary<string, Vector2> Marks { get; init; } = new Dictionary<string, Vector2>();
 
     /// <summary>The drawing: one <see cref="Tile"/> symbol for each cell with spaces between, and +z at the top.</summary>

@@ -30,6 +30,7 @@ public sealed partial class KorvalenConfiguration
     public required IReadOnlyList<Color> RarityColors { get; init; }
 
     /// <summary>The paths of further sounds for the menu. Its music and ambience are the audio manager's.</summary>
+    [MayBeLeftOut]
     public IReadOnlyList<string> MenuAudio { get; init; } = [];
 
     public required int HunterRendererIndexHigh { get; init; }

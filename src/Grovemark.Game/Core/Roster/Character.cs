@@ -10,12 +10,15 @@ public abstract class Character
     public required string Key { get; init; }
 
     /// <summary>At power 100.</summary>
+    [MayBeLeftOut]
     public float CharacterHealth { get; init; } = 1500;
 
     /// <summary>At power 100.</summary>
+    [MayBeLeftOut]
     public short CharacterDamage { get; init; } = 300;
 
-    /// <summary>The path of the sound that plays where it dies.</summary>
+    /// <summary>The path of the sound that plays where it dies; left out, none.</summary>
+    [MayBeLeftOut]
     public string? DeathAudio { get; init; }
 
     public NetworkTemplate CharacterPrefab => field ??= NetworkTemplates.Named($"character.{Key}");

@@ -18,9 +18,11 @@ public abstract class PlayerCharacter : Character
     /// <summary>The catalogue item under which a player owns and levels it.</summary>
     public required string BackendId { get; init => field = value.Trim(); }
 
+    [MayBeLeftOut]
     public float CharacterSpeed { get; init; } = 4;
 
     /// <summary>Whether bots may play it.</summary>
+    [MayBeLeftOut]
     public bool AIReady { get; init; } = true;
 
     public required PlayerAbility Weapon { get; init; }
@@ -28,11 +30,17 @@ public abstract class PlayerCharacter : Character
     public required PlayerAbility Ability2 { get; init; }
     public required PlayerAbility Ability3 { get; init; }
 
-    /// <summary>Its death as its own player hears it.</summary>
+    /// <summary>Its death as its own player hears it. This and the other sounds, left out, are none.</summary>
+    [MayBeLeftOut]
     public string? DeathAudioLocal { get; init; }
 
+    [MayBeLeftOut]
     public string? WinAudio { get; init; }
+
+    [MayBeLeftOut]
     public IReadOnlyList<string> PlayerSpawnAudio { get; init; } = [];
+
+    [MayBeLeftOut]
     public IReadOnlyList<string> PlayerSelectAudio { get; init; } = [];
 
     public Sprite CharacterIcon => Assets.Portraits[Key];
