@@ -62,10 +62,20 @@ public sealed class HarnessTests
         Assert.Null(await checks.OutcomeFor(typeof(Lint), nameof(Lint.Fixture)));
         Assert.Equal(3, runs);
 
+        // A plain test is held as an isolated one is, and its failure has nothing but the line.
+        var one = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
+        var held = Assert.ThrowsAny<XunitException>(() => WaitsForContentChecksAttribute.Hold(
+            one, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!));
+        Assert.Equal(
+            "Not run, as the content check Lint.Check fails: mend what it names, then run the tests again.", held.Message);
+        Assert.DoesNotContain(nameof(WaitsForContentChecksAttribute), held.StackTrace);
+
         outcome = (true, "");
         var passed = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
         Assert.Null(await passed.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them)));
         Assert.Empty(await passed.Report());
+        WaitsForContentChecksAttribute.Hold(
+            passed, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!);
         Assert.Null(await new ContentChecks([], _ => throw new UnreachableException()).OutcomeFor(typeof(Lint), "Check"));
     }
 
