@@ -92,16 +92,19 @@ public sealed partial class ContentLintTests
         Assert.Equal(Speech.Sounds.Where(sound => sound != ",").Order(), listed.Order());
     }
 
+    /// <summary>The pause is a sound of the speech too, but a list that ends in a bare comma reads as cut short.</summary>
     [IsolatedFact]
     public void A_voice_line_with_a_sound_that_the_speech_does_not_know_names_the_sound_its_file_and_the_sounds_it_knows()
     {
-        var known = string.Join(' ', Speech.Sounds);
+        var known = string.Join(' ', Speech.Sounds.Where(sound => sound != ","));
         Assert.Equal(
             [
                 $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'th', which the speech does not know. "
-                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}; and a ',' of its own for a "
+                    + "pause",
                 $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'h', which the speech does not know. "
-                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}; and a ',' of its own for a "
+                    + "pause",
             ],
             VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
@@ -219,7 +222,11 @@ public sealed partial class ContentLintTests
         from sound in line.Line.Split([' ', '-']).Distinct()
         where !Speech.Sounds.Contains(sound)
         select $"{line.File}: the voice line \"{line.Line}\" has the sound '{sound}', which the speech does not know. "
-            + $"A line is written in these, a hyphen between two sounds of a word: {string.Join(' ', Speech.Sounds)}";
+            + $"A line is written in these, a hyphen between two sounds of a word: {SoundsOfWords}; and a ',' of its own for a "
+            + "pause";
+
+    /// <summary>The sounds of the speech but the pause, which the lint's message names in words.</summary>
+    private static string SoundsOfWords => string.Join(' ', Speech.Sounds.Where(sound => sound != ","));
 
     private static IEnumerable<string> RowFaults(IEnumerable<NetworkTemplate> templates) =>
         from template in templates
