@@ -8,13 +8,13 @@ public sealed class PlaytestOptionTests
 {
     /// <summary>
     /// The lines name what the tables hold: {playable} stands for the hunters' and the monsters' ids, {maps} for the maps that
-    /// the server hands out for Carnage, each as its id and name.
+    /// the server hands out for Carnage and {modes} for the modes, each as its id and name.
     /// </summary>
     [Theory]
     [InlineData("--character", "7", "No character has the id 7: {playable}.")]
     [InlineData("--character", "21", "21 is no character that can be played: {playable}.")]
     [InlineData("--map", "42", "Carnage is not played on a map with the id 42, but on {maps}.")]
-    [InlineData("--mode", "5", "No mode has the id 5.")]
+    [InlineData("--mode", "5", "No mode has the id 5: {modes}.")]
     public async Task A_match_of_what_the_game_does_not_have_is_refused_in_one_line_and_1(
         string option, string value, string line)
     {
@@ -23,7 +23,8 @@ public sealed class PlaytestOptionTests
         var characters = CharacterTable.GetInstance();
         var playable = $"the hunters are {Ids(characters.GetHunters())}, the monsters {Ids(characters.GetMonsters())}";
         var expected = Regex.Escape(line.Replace("{playable}", playable))
-            .Replace(@"\{maps}", $@"{MapIds.LanternGrove} \(Lantern Grove\)(, \d+ \([^,()]+\))+");
+            .Replace(@"\{maps}", $@"{MapIds.LanternGrove} \(Lantern Grove\)(, \d+ \([^,()]+\))+")
+            .Replace(@"\{modes}", $@"{MatchPlan.Carnage} \(Carnage\)(, \d+ \([^,()]+\))+");
         run.AssertExitCode(1);
         Assert.Matches(
             $"^{expected}$", Assert.Single((run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));

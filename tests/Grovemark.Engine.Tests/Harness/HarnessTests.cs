@@ -31,9 +31,9 @@ public sealed class HarnessTests
             failure.Message);
     }
 
-    /// <summary>The class <see cref="Lint"/> stands for the lint, with one check and one test of its own.</summary>
+    /// <summary>The class <see cref="Lint"/> stands for the lint, with three checks and one test of its own.</summary>
     [Fact]
-    public async Task A_failed_content_check_fails_the_other_classes_tests_at_once_with_its_words_and_runs_once()
+    public async Task A_failed_content_check_says_it_once_and_the_other_classes_tests_fail_at_once_in_a_line_that_names_it()
     {
         var runs = 0;
         var outcome = (Passed: false, Output: FailedCheck);
@@ -46,22 +46,36 @@ public sealed class HarnessTests
 
         var blocked = await checks.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them));
         Assert.Equal(
-            (false, """
-                Not run, as the content lacks a piece. Add what the content checks name, then run the tests again:
-                Lint.Check:
-                  Sable (5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog
-                  no portrait has the key sable
-                Lint.CheckCatalogue, Lint.CheckRoad:
-                  catalog.yaml:26: the value is missing
-                """),
+            (false, "Not run, as the content checks Lint.Check, Lint.CheckCatalogue, Lint.CheckRoad fail: mend what they name, "
+                + "then run the tests again."),
             blocked);
+        Assert.Equal(
+            """
+            Lint.Check:
+              Sable (5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog
+              no portrait has the key sable
+            Lint.CheckCatalogue, Lint.CheckRoad:
+              catalog.yaml:26: the value is missing
+            """,
+            await checks.Report());
         Assert.Equal(outcome, await checks.OutcomeFor(typeof(Lint), nameof(Lint.Check)));
         Assert.Null(await checks.OutcomeFor(typeof(Lint), nameof(Lint.Fixture)));
         Assert.Equal(3, runs);
 
+        // A plain test is held as an isolated one is, and its failure has nothing but the line.
+        var one = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
+        var held = Assert.ThrowsAny<XunitException>(() => WaitsForContentChecksAttribute.Hold(
+            one, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!));
+        Assert.Equal(
+            "Not run, as the content check Lint.Check fails: mend what it names, then run the tests again.", held.Message);
+        Assert.DoesNotContain(nameof(WaitsForContentChecksAttribute), held.StackTrace);
+
         outcome = (true, "");
         var passed = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
         Assert.Null(await passed.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them)));
+        Assert.Empty(await passed.Report());
+        WaitsForContentChecksAttribute.Hold(
+            passed, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!);
         Assert.Null(await new ContentChecks([], _ => throw new UnreachableException()).OutcomeFor(typeof(Lint), "Check"));
     }
 

@@ -18,23 +18,46 @@ public sealed partial class ContentLintTests
     [ContentCheck]
     public void Every_sprite_in_use_has_a_drawing()
     {
-        Sprite[] sprites =
+        const string configuration = "content/tables/configuration.yaml";
+        (Sprite Sprite, string Use)[] uses =
         [
             .. typeof(KorvalenConfiguration).GetProperties().Where(property => property.PropertyType == typeof(Sprite))
-                .Select(property => property.GetValue(Root)).OfType<Sprite>(),
-            .. Root.RarityCards,
-            .. Root.Languages.Select(language => language.Flag),
-            .. Root.Icons.Icons.Select(icon => icon.Sprite),
-            .. Root.Modes.All.SelectMany(mode => new[] { mode.GetModeIcon(), mode.GetModeCard(), mode.GetModeButton() }),
-            .. Root.Economy.Missions.Missions.Select(mission => Sprite.Named(mission.Icon)),
-            .. WeaponsAndAbilities.Select(ability => ability.Icon),
-            .. Sources.FindLiterals(@"Sprite\.Named\((?<names>[^()]*)\)").Select(use => Sprite.Named(use.Name)),
+                .Select(property => ((Sprite)property.GetValue(Root)!, $"the configuration's {property.Name}")),
+            .. Root.RarityCards.Select(card => (card, "a card of the rarities")),
+            .. Root.Languages.Select(language => (language.Flag, $"the flag of {language.Code} in {configuration}")),
+            .. Root.Icons.Icons.Select(icon => (icon.Sprite, $"icon {icon.IconId} in content/tables/icons.yaml")),
+            .. Root.Modes.All.SelectMany(mode => new[] { mode.GetModeIcon(), mode.GetModeCard(), mode.GetModeButton() }
+                .Select(sprite => (sprite, $"mode {mode.GetId()} in content/tables/modes.yaml"))),
+            .. Root.Economy.Missions.Missions.Select(mission =>
+                (Sprite.Named(mission.Icon), $"mission {mission.Id} in content/tables/economy/missions.yaml")),
+            .. Playable.SelectMany(character => new[]
+                {
+                    ("weapon", character.Weapon), ("ability1", character.Ability1), ("ability2", character.Ability2),
+                    ("ability3", character.Ability3),
+                }
+                .Select(kit => (kit.Item2.Icon, $"the {kit.Item1} of {character.CharacterName} in {CharactersFile}"))),
+            .. Sources.FindLiterals(@"Sprite\.Named\((?<names>[^()]*)\)").Select(use => (Sprite.Named(use.Name), use.File)),
         ];
-        AssertNone(
-            from sprite in sprites
-            where !File.Exists(Path.Combine(TableReader.ContentFolder, sprite.FilePath))
-            select $"{sprite.FilePath} does not exist");
+        AssertNone(SpriteFaults(uses));
     }
+
+    /// <summary>No character is called Murk, so his weapon stands for an icon that was never drawn.</summary>
+    [IsolatedFact]
+    public void A_sprite_that_has_no_drawing_is_named_with_its_file_and_what_uses_it() => Assert.Equal(
+        [
+            $"the weapon of Murk in {CharactersFile} uses content/sprites/weapon/murk.svg, which does not exist: draw it, or "
+                + "mend the name",
+        ],
+        SpriteFaults(
+        [
+            (Sprite.Named("weapon/wren"), $"the weapon of Wren in {CharactersFile}"),
+            (Sprite.Named("weapon/murk"), $"the weapon of Murk in {CharactersFile}"),
+        ]));
+
+    private static IEnumerable<string> SpriteFaults(IEnumerable<(Sprite Sprite, string Use)> uses) =>
+        from use in uses
+        where !File.Exists(Path.Combine(TableReader.ContentFolder, use.Sprite.FilePath))
+        select $"{use.Use} uses content/{use.Sprite.FilePath}, which does not exist: draw it, or mend the name";
 
     [ContentCheck]
     public void Every_sound_in_use_is_in_the_bank()
@@ -92,16 +115,19 @@ public sealed partial class ContentLintTests
         Assert.Equal(Speech.Sounds.Where(sound => sound != ",").Order(), listed.Order());
     }
 
+    /// <summary>The pause is a sound of the speech too, but a list that ends in a bare comma reads as cut short.</summary>
     [IsolatedFact]
     public void A_voice_line_with_a_sound_that_the_speech_does_not_know_names_the_sound_its_file_and_the_sounds_it_knows()
     {
-        var known = string.Join(' ', Speech.Sounds);
+        var known = string.Join(' ', Speech.Sounds.Where(sound => sound != ","));
         Assert.Equal(
             [
                 $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'th', which the speech does not know. "
-                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}; and a ',' of its own for a "
+                    + "pause",
                 $"CharacterSounds.cs: the voice line \"th-ao-r-n h-iy-r\" has the sound 'h', which the speech does not know. "
-                    + $"A line is written in these, a hyphen between two sounds of a word: {known}",
+                    + $"A line is written in these, a hyphen between two sounds of a word: {known}; and a ',' of its own for a "
+                    + "pause",
             ],
             VoiceFaults([("ArenaSounds.cs", "m-ae-n d-ae-aa-w-n"), ("CharacterSounds.cs", "th-ao-r-n h-iy-r")]));
     }
@@ -219,7 +245,11 @@ public sealed partial class ContentLintTests
         from sound in line.Line.Split([' ', '-']).Distinct()
         where !Speech.Sounds.Contains(sound)
         select $"{line.File}: the voice line \"{line.Line}\" has the sound '{sound}', which the speech does not know. "
-            + $"A line is written in these, a hyphen between two sounds of a word: {string.Join(' ', Speech.Sounds)}";
+            + $"A line is written in these, a hyphen between two sounds of a word: {SoundsOfWords}; and a ',' of its own for a "
+            + "pause";
+
+    /// <summary>The sounds of the speech but the pause, which the lint's message names in words.</summary>
+    private static string SoundsOfWords => string.Join(' ', Speech.Sounds.Where(sound => sound != ","));
 
     private static IEnumerable<string> RowFaults(IEnumerable<NetworkTemplate> templates) =>
         from template in templates

@@ -45,24 +45,30 @@ public sealed partial class ContentLintTests
     [ContentCheck]
     public void Ids_are_unique_and_never_zero() => AssertNone(
     [
-        .. IdFaults("character", Root.Characters.All.Select(character => (int)character.CharacterId)),
-        .. IdFaults("character key", Root.Characters.All.Select(character => character.Key)),
-        .. IdFaults("skin", Root.Skins.GetSkins().Select(skin => skin.GetSkinId())),
-        .. IdFaults("mode", Root.Modes.All.Select(mode => (int)mode.GetId())),
-        .. IdFaults("map", Root.Maps.All.Select(map => (int)map.GetMapId())),
-        .. IdFaults("icon", Root.Icons.Icons.Select(icon => (int)icon.IconId)),
-        .. IdFaults("language", Root.Languages.Select(language => language.Code)),
+        .. IdFaults("character", CharactersFile, Root.Characters.All.Select(character => (int)character.CharacterId)),
+        .. IdFaults("character key", CharactersFile, Root.Characters.All.Select(character => character.Key)),
+        .. IdFaults("skin", SkinsFile, Root.Skins.GetSkins().Select(skin => skin.GetSkinId())),
+        .. IdFaults("mode", "content/tables/modes.yaml", Root.Modes.All.Select(mode => (int)mode.GetId())),
+        .. IdFaults("map", MapsFile, Root.Maps.All.Select(map => (int)map.GetMapId())),
+        .. IdFaults("icon", "content/tables/icons.yaml", Root.Icons.Icons.Select(icon => (int)icon.IconId)),
+        .. IdFaults("language", "content/tables/configuration.yaml", Root.Languages.Select(language => language.Code)),
     ]);
 
-    /// <summary>Content has been installed, so the map's scene is registered as the game registers a new one.</summary>
+    /// <summary>
+    /// Content has been installed, so the map's scene is registered as the game registers a new one. The checks see only the
+    /// training map and Glade, so that they say nothing of what the tables hold, which the checks themselves name.
+    /// </summary>
     [IsolatedFact]
-    public void A_map_with_an_id_in_use_is_reported_as_a_reused_character_id_is_and_takes_no_scene()
+    public void A_map_with_an_id_in_use_is_reported_once_with_its_file_and_takes_no_scene()
     {
-        var glade = new KorvalenMap(Root.Maps.GetTrainingHunter().GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/taken-id");
+        var training = Root.Maps.GetTrainingHunter();
+        var glade = new KorvalenMap(training.GetMapId(), "Glade", Color.Hex(0x7FD34E), "maps/taken-id");
         MatchScene.Register([glade]);
         Assert.Equal(-1, glade.GetSceneReference().SceneIndex);
-        var maps = Root.Maps.All.DistinctBy(map => map.GetMapId()).Append(glade).ToList();
-        Assert.Equal([$"map {glade.GetMapId()} is used 2 times"], IdFaults("map", maps.Select(map => (int)map.GetMapId())));
+        KorvalenMap[] maps = [training, glade];
+        Assert.Equal(
+            [$"map {glade.GetMapId()} is used 2 times in content/tables/maps.yaml"],
+            IdFaults("map", MapsFile, maps.Select(map => (int)map.GetMapId())));
         Assert.Empty(SceneFaults(maps));
     }
 
@@ -97,9 +103,10 @@ public sealed partial class ContentLintTests
     private static PlayerCharacter? OwnerOf(CharacterSkin skin) =>
         Playable.FirstOrDefault(character => character.CharacterId == skin.CharacterId);
 
-    private static IEnumerable<string> IdFaults<T>(string kind, IEnumerable<T> ids)
+    private static IEnumerable<string> IdFaults<T>(string kind, string file, IEnumerable<T> ids)
         where T : notnull =>
-        ids.CountBy(id => id).Where(id => id.Value > 1 || id.Key is 0).Select(id => $"{kind} {id.Key} is used {id.Value} times");
+        ids.CountBy(id => id).Where(id => id.Value > 1 || id.Key is 0)
+            .Select(id => $"{kind} {id.Key} is used {id.Value} times in {file}");
 
     /// <summary>Fails with every fault at once, so that one run shows all that must be mended.</summary>
     private static void AssertNone(IEnumerable<string> faults)

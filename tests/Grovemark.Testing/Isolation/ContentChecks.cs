@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Grovemark.Testing.Isolation;
 
 /// <summary>The <see cref="ContentCheckAttribute"/> tests of one assembly, each run once, and all before its other tests.</summary>
-internal sealed partial class ContentChecks
+public sealed partial class ContentChecks
 {
     private static readonly ConcurrentDictionary<Assembly, ContentChecks> ByAssembly = new();
 
@@ -40,19 +40,31 @@ internal sealed partial class ContentChecks
             return null;
         }
 
+        var failed = _checks.Zip(await _results.Value).Where(check => !check.Second.Passed).Select(check => NameOf(check.First))
+            .ToList();
+        // The checks say what is missing, once; here it would be said again for every test.
+        return failed switch
+        {
+            [] => null,
+            [var one] => (false, $"Not run, as the content check {one} fails: mend what it names, then run the tests again."),
+            _ => (false, $"Not run, as the content checks {string.Join(", ", failed)} fail: mend what they name, then run the "
+                + "tests again."),
+        };
+    }
+
+    /// <summary>What the failed checks say, without their stacks; empty where all of them pass.</summary>
+    public async Task<string> Report()
+    {
         var results = await _results.Value;
         // Checks that fail with the same words, as where a table cannot be read, are named together.
-        var failed = _checks.Zip(results).Where(check => !check.Second.Passed)
-            .GroupBy(check => MessageOf(check.Second.Output), check => $"{check.First.DeclaringType!.Name}.{check.First.Name}")
-            .ToList();
-        return failed.Count == 0
-            ? null
-            : (false, string.Join("\n",
-            [
-                "Not run, as the content lacks a piece. Add what the content checks name, then run the tests again:",
-                .. failed.Select(checks => $"{string.Join(", ", checks)}:\n{checks.Key}"),
-            ]));
+        return string.Join("\n",
+            from check in _checks.Zip(results)
+            where !check.Second.Passed
+            group NameOf(check.First) by MessageOf(check.Second.Output) into words
+            select $"{string.Join(", ", words)}:\n{words.Key}");
     }
+
+    private static string NameOf(MethodInfo check) => $"{check.DeclaringType!.Name}.{check.Name}";
 
     /// <summary>The message of the exception that failed a check, without its type, its stack or the assertion's values.</summary>
     private static string MessageOf(string output) => string.Join("\n",

@@ -37,8 +37,7 @@ public sealed partial class GameDriver
     /// <summary>Steps from wherever the game is into a new match, until play starts. The hunters have not landed yet.</summary>
     public GameController EnterMatch(MatchPlan plan)
     {
-        var mode = KorvalenGameModes.GetInstance().GetGameModeById(plan.Mode)
-            ?? throw new UnplayableOptionException($"No mode has the id {plan.Mode}.");
+        var mode = ModeWithId(plan.Mode);
         var table = CharacterTable.GetInstance();
         var character = table.Playable.FirstOrDefault(record => record.CharacterId == plan.Character)
             ?? throw new UnplayableOptionException(table.All.Any(record => record.CharacterId == plan.Character)
@@ -106,6 +105,14 @@ public sealed partial class GameDriver
         }
 
         Shot($"{shotName}-rewards");
+    }
+
+    /// <exception cref="UnplayableOptionException">No mode has the id; it lists those that do.</exception>
+    internal static KorvalenGameMode ModeWithId(int id)
+    {
+        var modes = KorvalenGameModes.GetInstance();
+        return modes.GetGameModeById(id) ?? throw new UnplayableOptionException(
+            $"No mode has the id {id}: {string.Join(", ", modes.All.Select(mode => $"{mode.GetId()} ({mode})"))}.");
     }
 
     private static string PlayableIds(CharacterTable table) =>

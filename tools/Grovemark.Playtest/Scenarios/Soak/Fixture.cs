@@ -11,9 +11,7 @@ public sealed record Fixture(int Number, int Seed, int Mode, int Map, int Power,
     public static Fixture Draw(int seed, int number, int? onlyMode = null, int? onlyPower = null)
     {
         var turn = number;
-        var mode = KorvalenGameModes.GetInstance()
-            .GetGameModeById(onlyMode ?? Next([MatchPlan.Carnage, MatchPlan.Containment, MatchPlan.Duel]))
-            ?? throw new UnplayableOptionException($"No mode has the id {onlyMode}.");
+        var mode = GameDriver.ModeWithId(onlyMode ?? Next([MatchPlan.Carnage, MatchPlan.Containment, MatchPlan.Duel]));
         var power = onlyPower ?? Next(Powers);
         var map = Next(BackendManager.Instance.GetCurrentMaps(mode)).GetMapId();
 
