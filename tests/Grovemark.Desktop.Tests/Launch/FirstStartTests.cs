@@ -10,6 +10,9 @@ public sealed class FirstStartTests : IDisposable
 {
     private const string AtTheLogin = "Try anonymous silent login";
     private const string InTheTutorial = "Game Scene Started final.";
+
+    /// <summary>By then a first start has written its settings, and writes nothing more until the player acts.</summary>
+    private const string Shown = "The curtain has lifted";
     private const string Damage = "{ \"lanag\": \"de-DE\", \"framera";
     private const int GuestButtonY = 620;
 
@@ -75,7 +78,7 @@ public sealed class FirstStartTests : IDisposable
     public async Task A_second_game_on_the_same_data_folder_says_so_in_one_line_and_gives_1_having_written_nothing()
     {
         var first = _screen.Start([.. ProgramRun.Game, "--data-dir", _data.FullName]);
-        await Until(first, AtTheLogin, 1, meanwhile: () => Task.CompletedTask);
+        await Until(first, Shown, 1, meanwhile: () => Task.CompletedTask);
         var before = SaveFiles();
 
         var second = await ProgramRun.OnVirtualScreen(
