@@ -89,10 +89,14 @@ internal static partial class SettingsCheck
                 + $"{string.Join(", ", Formatters.Keys)}.";
         }
 
+        // Every formatter binds FormatterOptions at start, the one that FormatterName chose or not, so a value that any of
+        // them cannot take stops the start.
         var formatterOptions = console.GetSection("FormatterOptions");
         return RefusalOfOptions(configuration, console, typeof(ConsoleLoggerOptions))
             ?? RefusalOfSection(configuration, formatterOptions, $"{formatterOptions.Path}:TimestampFormat")
-            ?? RefusalOfOptions(configuration, formatterOptions, options);
+            ?? RefusalOfOptions(configuration, formatterOptions, options)
+            ?? Formatters.Values.Distinct().Select(each => RefusalOfOptions(configuration, formatterOptions, each))
+                .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>The level of a category; one left empty sets nothing, as the log reads it.</summary>

@@ -293,6 +293,12 @@ public sealed class BadStartTests : ServerTest
         BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize is \"200\", which is not a whole number "
             + "from 0 to 127",
         "--Logging:Console:FormatterName", "json", "--Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize", "200")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:MaxDepth is \"-1\", which is not a whole number of 0",
+        "--Logging:Console:FormatterOptions:JsonWriterOptions:MaxDepth", "-1")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:SingleLine is \"maybe\", which is not true or false",
+        "--Logging:Console:FormatterName", "systemd", "--Logging:Console:FormatterOptions:SingleLine", "maybe")]
     [InlineData(BadSetting, "Logging:CaptureScopes is \"maybe\", which is not true or false", "--Logging:CaptureScopes", "maybe")]
     [InlineData(
         BadSetting,
