@@ -125,7 +125,9 @@ internal static partial class SettingsCheck
             var kind = property.PropertyType;
             string? refusal = !IsValue(kind) ? null
                 : kind.IsPrimitive || kind.IsEnum || kind == typeof(string)
-                    ? RefusalOfChoice(configuration, setting, kind) ?? RefusalOfSetter(configuration, setting, property, type)
+                    ? RefusalOfChoice(configuration, setting, kind) is { } notOfKind
+                        ? RefusalOfRange(configuration, setting, property, type) ?? notOfKind
+                        : RefusalOfSetter(configuration, setting, property, type)
                 : RefusalOfSection(configuration, setting, $"{setting.Path}:{FirstValueOf(kind)}")
                     ?? RefusalOfOptions(configuration, setting, kind);
             if (refusal is not null)
@@ -160,11 +162,20 @@ internal static partial class SettingsCheck
         }
         catch (TargetInvocationException refused) when (refused.InnerException is ArgumentException reason)
         {
-            return OptionRanges.TryGetValue($"{type.Name}.{property.Name}", out string? takes)
-                ? $"{wrong} {takes}."
-                : $"{wrong} a value that the web host takes: {reason.Message.Split('\n')[0].Trim()}";
+            return RefusalOfRange(configuration, setting, property, type)
+                ?? $"{wrong} a value that the web host takes: {reason.Message.Split('\n')[0].Trim()}";
         }
     }
+
+    /// <summary>
+    /// What the web host takes of an option whose setter holds it to less than its type, where it has words for it: the
+    /// type's own range would name values that the setter refuses.
+    /// </summary>
+    private static string? RefusalOfRange(
+        IConfiguration configuration, IConfigurationSection setting, PropertyInfo property, Type type) =>
+        setting.Value is { } value && OptionRanges.TryGetValue($"{type.Name}.{property.Name}", out string? takes)
+            ? $"The setting {setting.Path}{SourceOf(configuration, setting.Path)} is \"{value}\", which is not {takes}."
+            : null;
 
     private static string FirstValueOf(Type options) =>
         options.GetProperties().First(property => IsValue(property.PropertyType)).Name;

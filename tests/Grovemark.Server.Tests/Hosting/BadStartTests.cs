@@ -278,6 +278,9 @@ public sealed class BadStartTests : ServerTest
         BadSetting, "Logging:Console:MaxQueueLength is \"-5\", which is not a whole number of 1 or more",
         "--Logging:Console:MaxQueueLength=-5")]
     [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"99999999999\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength", "99999999999")]
+    [InlineData(
         BadSetting, "Logging:Console:MaxQueueLength holds settings of its own, where it takes one value",
         "--Logging:Console:MaxQueueLength:x", "5")]
     [InlineData(
