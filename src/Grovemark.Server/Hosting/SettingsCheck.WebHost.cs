@@ -89,10 +89,14 @@ internal static partial class SettingsCheck
                 + $"{string.Join(", ", Formatters.Keys)}.";
         }
 
+        // Every formatter binds FormatterOptions at start, the one that FormatterName chose or not, so a value that any of
+        // them cannot take stops the start.
         var formatterOptions = console.GetSection("FormatterOptions");
         return RefusalOfOptions(configuration, console, typeof(ConsoleLoggerOptions))
             ?? RefusalOfSection(configuration, formatterOptions, $"{formatterOptions.Path}:TimestampFormat")
-            ?? RefusalOfOptions(configuration, formatterOptions, options);
+            ?? RefusalOfOptions(configuration, formatterOptions, options)
+            ?? Formatters.Values.Distinct().Select(each => RefusalOfOptions(configuration, formatterOptions, each))
+                .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>The level of a category; one left empty sets nothing, as the log reads it.</summary>
@@ -121,7 +125,9 @@ internal static partial class SettingsCheck
             var kind = property.PropertyType;
             string? refusal = !IsValue(kind) ? null
                 : kind.IsPrimitive || kind.IsEnum || kind == typeof(string)
-                    ? RefusalOfChoice(configuration, setting, kind) ?? RefusalOfSetter(configuration, setting, property, type)
+                    ? RefusalOfChoice(configuration, setting, kind) is { } notOfKind
+                        ? RefusalOfRange(configuration, setting, property, type) ?? notOfKind
+                        : RefusalOfSetter(configuration, setting, property, type)
                 : RefusalOfSection(configuration, setting, $"{setting.Path}:{FirstValueOf(kind)}")
                     ?? RefusalOfOptions(configuration, setting, kind);
             if (refusal is not null)
@@ -156,11 +162,20 @@ internal static partial class SettingsCheck
         }
         catch (TargetInvocationException refused) when (refused.InnerException is ArgumentException reason)
         {
-            return OptionRanges.TryGetValue($"{type.Name}.{property.Name}", out string? takes)
-                ? $"{wrong} {takes}."
-                : $"{wrong} a value that the web host takes: {reason.Message.Split('\n')[0].Trim()}";
+            return RefusalOfRange(configuration, setting, property, type)
+                ?? $"{wrong} a value that the web host takes: {reason.Message.Split('\n')[0].Trim()}";
         }
     }
+
+    /// <summary>
+    /// What the web host takes of an option whose setter holds it to less than its type, where it has words for it: the
+    /// type's own range would name values that the setter refuses.
+    /// </summary>
+    private static string? RefusalOfRange(
+        IConfiguration configuration, IConfigurationSection setting, PropertyInfo property, Type type) =>
+        setting.Value is { } value && OptionRanges.TryGetValue($"{type.Name}.{property.Name}", out string? takes)
+            ? $"The setting {setting.Path}{SourceOf(configuration, setting.Path)} is \"{value}\", which is not {takes}."
+            : null;
 
     private static string FirstValueOf(Type options) =>
         options.GetProperties().First(property => IsValue(property.PropertyType)).Name;

@@ -12,6 +12,7 @@ internal sealed class TitleContent
         Catalog = Catalog.Load(Path.Combine(folder, "catalog.yaml"));
         RemoteValues = new RemoteValueSet(Path.Combine(folder, "remote-values.yaml"), settings);
         Tables = EconomyTables.Load(settings.ContentFolder);
+        AdViewsPerDay = _table.AdViewsPerDay.ByName();
         TitleData = new()
         {
             [DataKeys.Maps] = WireJson.Write(Maps),
@@ -40,14 +41,35 @@ internal sealed class TitleContent
     public UpgradeCosts UpgradeCosts => _table.UpgradeCosts;
 
     /// <summary>By <see cref="AdPlacement.Name"/>.</summary>
-    public IReadOnlyDictionary<string, int> AdViewsPerDay => _table.AdViewsPerDay;
+    public IReadOnlyDictionary<string, int> AdViewsPerDay { get; }
 
     private sealed record TitleTable(
         MapConfig Maps,
         IReadOnlyDictionary<int, int> MatchSeconds,
         Config Config,
         AdConfig Ads,
-        IReadOnlyDictionary<string, int> AdViewsPerDay,
+        AdViews AdViewsPerDay,
         DiscoveryRoadData DiscoveryRoad,
         UpgradeCosts UpgradeCosts);
+
+    /// <summary>
+    /// A field for each <see cref="AdPlacement.Name"/>, so that the table names a placement left out, where a dictionary
+    /// would take the file without it and fail each call that counts that placement's views.
+    /// </summary>
+    private sealed record AdViews(
+        int Evolution, int Starfuel, int SoftCurrency, int Generator, int MatchRewardBonus, int Scans, int SkullRoad,
+        int Missions)
+    {
+        public Dictionary<string, int> ByName() => new()
+        {
+            ["evolution"] = Evolution,
+            ["starfuel"] = Starfuel,
+            ["softCurrency"] = SoftCurrency,
+            ["generator"] = Generator,
+            ["matchRewardBonus"] = MatchRewardBonus,
+            ["scans"] = Scans,
+            ["skullRoad"] = SkullRoad,
+            ["missions"] = Missions,
+        };
+    }
 }

@@ -278,6 +278,9 @@ public sealed class BadStartTests : ServerTest
         BadSetting, "Logging:Console:MaxQueueLength is \"-5\", which is not a whole number of 1 or more",
         "--Logging:Console:MaxQueueLength=-5")]
     [InlineData(
+        BadSetting, "Logging:Console:MaxQueueLength is \"99999999999\", which is not a whole number of 1 or more",
+        "--Logging:Console:MaxQueueLength", "99999999999")]
+    [InlineData(
         BadSetting, "Logging:Console:MaxQueueLength holds settings of its own, where it takes one value",
         "--Logging:Console:MaxQueueLength:x", "5")]
     [InlineData(
@@ -293,6 +296,12 @@ public sealed class BadStartTests : ServerTest
         BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize is \"200\", which is not a whole number "
             + "from 0 to 127",
         "--Logging:Console:FormatterName", "json", "--Logging:Console:FormatterOptions:JsonWriterOptions:IndentSize", "200")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:JsonWriterOptions:MaxDepth is \"-1\", which is not a whole number of 0",
+        "--Logging:Console:FormatterOptions:JsonWriterOptions:MaxDepth", "-1")]
+    [InlineData(
+        BadSetting, "Logging:Console:FormatterOptions:SingleLine is \"maybe\", which is not true or false",
+        "--Logging:Console:FormatterName", "systemd", "--Logging:Console:FormatterOptions:SingleLine", "maybe")]
     [InlineData(BadSetting, "Logging:CaptureScopes is \"maybe\", which is not true or false", "--Logging:CaptureScopes", "maybe")]
     [InlineData(
         BadSetting,

@@ -55,6 +55,7 @@ public sealed class TableReaderTests
     [InlineData("title.yaml", "  steps:\n(    - .*\n)+", "  {}\n", "title.yaml:45: the field 'steps' is missing")]
     [InlineData("title.yaml", "points: 70, ", "", "title.yaml:47: the field 'points' is missing")]
     [InlineData("title.yaml", "matchSeconds: .*\n", "", "title.yaml:2: the field 'matchSeconds' is missing")]
+    [InlineData("title.yaml", "  matchRewardBonus: 5\n", "", "title.yaml:33: the field 'matchRewardBonus' is missing")]
     [InlineData("missions.yaml", "    count: 3\n", "", "missions.yaml:3: the field 'count' is missing")]
     [InlineData("missions.yaml", "currency: SCAN, ", "", "missions.yaml:155: the field 'currency' is missing")]
     [InlineData("missions.yaml", "rewards:\n(  - .*\n)+", "", "missions.yaml:2: the field 'rewards' is missing")]
