@@ -41,17 +41,20 @@ public sealed partial class ContentLintTests
         AssertNone(SpriteFaults(uses));
     }
 
-    /// <summary>No character is called Murk, so his weapon stands for an icon that was never drawn.</summary>
+    /// <summary>
+    /// No sprite is drawn under unwritten/, so Thorne's weapon stands for an icon that was never drawn, whatever characters the
+    /// tables hold.
+    /// </summary>
     [IsolatedFact]
     public void A_sprite_that_has_no_drawing_is_named_with_its_file_and_what_uses_it() => Assert.Equal(
         [
-            $"the weapon of Murk in {CharactersFile} uses content/sprites/weapon/murk.svg, which does not exist: draw it, or "
-                + "mend the name",
+            $"the weapon of Thorne in {CharactersFile} uses content/sprites/unwritten/thorne.svg, which does not exist: draw "
+                + "it, or mend the name",
         ],
         SpriteFaults(
         [
             (Sprite.Named("weapon/wren"), $"the weapon of Wren in {CharactersFile}"),
-            (Sprite.Named("weapon/murk"), $"the weapon of Murk in {CharactersFile}"),
+            (Sprite.Named("unwritten/thorne"), $"the weapon of Thorne in {CharactersFile}"),
         ]));
 
     private static IEnumerable<string> SpriteFaults(IEnumerable<(Sprite Sprite, string Use)> uses) =>

@@ -1,3 +1,6 @@
+// A plain test that loads the content waits for these checks too, as the isolated tests do.
+[assembly: WaitsForContentChecks]
+
 namespace Grovemark.Game.Tests.Authoring;
 
 /// <summary>

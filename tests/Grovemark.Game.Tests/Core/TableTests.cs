@@ -70,33 +70,30 @@ public sealed class TableTests
 
     /// <summary>
     /// One field taken out of each kind of record of the game's tables and of a map: the first match of
-    /// <paramref name="taken"/> is replaced by <paramref name="put"/>. A field that a record lets be left out says so.
+    /// <paramref name="taken"/> is replaced by <paramref name="put"/>, and the fault is said at the first line of the record
+    /// that lacks it, the first match of <paramref name="record"/>. A field that a record lets be left out says so.
     /// </summary>
+    /// <remarks>The lines are found in the tables as they stand, which a new character or map moves.</remarks>
     [Theory]
-    [InlineData(
-        "tables/characters.yaml", "    characterName: Vesper\n", "", "characters.yaml:4: the field 'characterName' is missing")]
-    [InlineData(
-        "tables/characters.yaml", "    backendId: character.gnash\n", "", "characters.yaml:77: the field 'backendId' is missing")]
-    [InlineData("tables/characters.yaml", "  key: worker\n", "", "characters.yaml:158: the field 'key' is missing")]
-    [InlineData("tables/characters.yaml", "    key: spaceship\n", "", "characters.yaml:165: the field 'key' is missing")]
-    [InlineData("tables/characters.yaml", "    key: egg\n", "", "characters.yaml:202: the field 'key' is missing")]
-    [InlineData("tables/characters.yaml", "worker:\n(  .*\n)+", "", "characters.yaml:3: the field 'worker' is missing")]
-    [InlineData("tables/skins.yaml", "key: vesper.1, ", "", "skins.yaml:3: the field 'key' is missing")]
-    [InlineData("tables/maps.yaml", "color: \"#2FD6B0\", ", "", "maps.yaml:3: the field 'color' is missing")]
-    [InlineData("tables/maps.yaml", "trainingAlien: .*\n", "", "maps.yaml:2: the field 'trainingAlien' is missing")]
-    [InlineData("tables/modes.yaml", "    card: mode-card/carnage\n", "", "modes.yaml:3: the field 'card' is missing")]
-    [InlineData("tables/icons.yaml", "sprite: avatar/recruit, ", "", "icons.yaml:3: the field 'sprite' is missing")]
-    [InlineData("tables/user-names.yaml", "\nfirst: ", "\nfirsts: ", "user-names.yaml:3: the field 'first' is missing")]
-    [InlineData(
-        "tables/configuration.yaml", "hunterRendererIndexLow: 2\n", "",
-        "configuration.yaml:2: the field 'hunterRendererIndexLow' is missing")]
-    [InlineData("tables/configuration.yaml", "language: English, ", "", "configuration.yaml:3: the field 'language' is missing")]
-    [InlineData(
-        "tables/configuration.yaml", "  networkAppId: .*\n", "", "configuration.yaml:10: the field 'networkAppId' is missing")]
-    [InlineData("tables/configuration.yaml", "  terms: \"\"\n", "", "configuration.yaml:16: the field 'terms' is missing")]
-    [InlineData("maps/lantern-grove.yaml", "seed: 11\n", "", "lantern-grove.yaml:3: the field 'seed' is missing")]
+    [InlineData("tables/characters.yaml", "    characterName: Vesper\n", "", "  - characterId: 1\n", "characterName")]
+    [InlineData("tables/characters.yaml", "    backendId: character.gnash\n", "", "  - characterId: 11\n", "backendId")]
+    [InlineData("tables/characters.yaml", "  key: worker\n", "", "  characterId: 20\n", "key")]
+    [InlineData("tables/characters.yaml", "    key: spaceship\n", "", "  - characterId: 21\n", "key")]
+    [InlineData("tables/characters.yaml", "    key: egg\n", "", "  - characterId: 31\n", "key")]
+    [InlineData("tables/characters.yaml", "worker:\n(  .*\n)+", "", "^hunters:", "worker")]
+    [InlineData("tables/skins.yaml", "key: vesper.1, ", "", "  - { skinId: 101, ", "key")]
+    [InlineData("tables/maps.yaml", "color: \"#2FD6B0\", ", "", "  - { id: 1, ", "color")]
+    [InlineData("tables/maps.yaml", "trainingAlien: .*\n", "", "^maps:", "trainingAlien")]
+    [InlineData("tables/modes.yaml", "    card: mode-card/carnage\n", "", "  - id: 4\n", "card")]
+    [InlineData("tables/icons.yaml", "sprite: avatar/recruit, ", "", "  - { iconId: 1, ", "sprite")]
+    [InlineData("tables/user-names.yaml", "\nfirst: ", "\nfirsts: ", "^first: ", "first")]
+    [InlineData("tables/configuration.yaml", "hunterRendererIndexLow: 2\n", "", "^languages:", "hunterRendererIndexLow")]
+    [InlineData("tables/configuration.yaml", "language: English, ", "", "  - { code: en, ", "language")]
+    [InlineData("tables/configuration.yaml", "  networkAppId: .*\n", "", "  networkAppId: ", "networkAppId")]
+    [InlineData("tables/configuration.yaml", "  terms: \"\"\n", "", "  storePage: ", "terms")]
+    [InlineData("maps/lantern-grove.yaml", "seed: 11\n", "", "^theme: ", "seed")]
     public void A_field_left_out_of_a_table_is_named_with_its_file_and_line(
-        string file, string taken, string put, string message)
+        string file, string taken, string put, string record, string field)
     {
         string text = File.ReadAllText(Path.Combine(TableReader.ContentFolder, file));
         Assert.Matches(taken, text);
@@ -113,7 +110,7 @@ public sealed class TableTests
             "configuration" => TableReader.Parse<KorvalenConfiguration>(yaml, name),
             _ => (object)TableReader.Parse<MapFile>(yaml, name),
         });
-        Assert.Equal(message, fault.Message);
+        Assert.Equal($"{name}:{TextLines.LineOf(text, record)}: the field '{field}' is missing", fault.Message);
     }
 
     [Theory]

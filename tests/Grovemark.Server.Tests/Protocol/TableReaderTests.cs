@@ -45,29 +45,31 @@ public sealed class TableReaderTests
 
     /// <summary>
     /// One field taken out of each kind of record of the economy's tables, as the server reads them: the first match of
-    /// <paramref name="taken"/> is replaced by <paramref name="put"/>. A field that a record lets be left out says so.
+    /// <paramref name="taken"/> is replaced by <paramref name="put"/>, and the fault is said at the first line of the record
+    /// that lacks it, the first match of <paramref name="record"/>. A field that a record lets be left out says so.
     /// </summary>
+    /// <remarks>The lines are found in the tables as they stand, which a new character or map moves.</remarks>
     [Theory]
-    [InlineData("title.yaml", "  tierToSoft: 3\n", "", "title.yaml:14: the field 'tierToSoft' is missing")]
-    [InlineData("title.yaml", "  missionReward: 25\n", "", "title.yaml:25: the field 'missionReward' is missing")]
-    [InlineData("title.yaml", "  tier: .*\n", "", "title.yaml:56: the field 'tier' is missing")]
-    [InlineData("title.yaml", "  modes:\n(    - .*\n)+", "", "title.yaml:3: the field 'modes' is missing")]
-    [InlineData("title.yaml", "  steps:\n(    - .*\n)+", "  {}\n", "title.yaml:45: the field 'steps' is missing")]
-    [InlineData("title.yaml", "points: 70, ", "", "title.yaml:47: the field 'points' is missing")]
-    [InlineData("title.yaml", "matchSeconds: .*\n", "", "title.yaml:2: the field 'matchSeconds' is missing")]
-    [InlineData("title.yaml", "  matchRewardBonus: 5\n", "", "title.yaml:33: the field 'matchRewardBonus' is missing")]
-    [InlineData("missions.yaml", "    count: 3\n", "", "missions.yaml:3: the field 'count' is missing")]
-    [InlineData("missions.yaml", "currency: SCAN, ", "", "missions.yaml:155: the field 'currency' is missing")]
-    [InlineData("missions.yaml", "rewards:\n(  - .*\n)+", "", "missions.yaml:2: the field 'rewards' is missing")]
-    [InlineData("skull-road.yaml", "cost: 20, ", "", "skull-road.yaml:6: the field 'cost' is missing")]
-    [InlineData("evolution.yaml", "currency: CREDIT, ", "", "evolution.yaml:7: the field 'currency' is missing")]
-    [InlineData("evolution.yaml", "      cards:\n(        - .*\n)+", "", "evolution.yaml:5: the field 'cards' is missing")]
-    [InlineData("catalog.yaml", "    starfuel: 60\n", "", "catalog.yaml:3: the field 'starfuel' is missing")]
-    [InlineData("catalog.yaml", ", price: \\[STARTFUEL, 30]", "", "catalog.yaml:7: the field 'price' is missing")]
-    [InlineData("catalog.yaml", "    title: .*\n", "", "catalog.yaml:50: the field 'title' is missing")]
-    [InlineData("remote-values.yaml", "values:\n", "other:\n", "remote-values.yaml:4: the field 'values' is missing")]
+    [InlineData("title.yaml", "  tierToSoft: 3\n", "", "  mmBracketSize: ", "tierToSoft")]
+    [InlineData("title.yaml", "  missionReward: 25\n", "", "  evoReward: ", "missionReward")]
+    [InlineData("title.yaml", "  tier: .*\n", "", "  level: ", "tier")]
+    [InlineData("title.yaml", "  modes:\n(    - .*\n)+", "", "  maps:\n", "modes")]
+    [InlineData("title.yaml", "  steps:\n(    - .*\n)+", "  {}\n", "  steps:\n", "steps")]
+    [InlineData("title.yaml", "points: 70, ", "", "    - { points: 70, ", "points")]
+    [InlineData("title.yaml", "matchSeconds: .*\n", "", "^maps:", "matchSeconds")]
+    [InlineData("title.yaml", "  matchRewardBonus: 5\n", "", "  evolution: ", "matchRewardBonus")]
+    [InlineData("missions.yaml", "    count: 3\n", "", "  - id: 1\n", "count")]
+    [InlineData("missions.yaml", "currency: SCAN, ", "", "  - { currency: SCAN, ", "currency")]
+    [InlineData("missions.yaml", "rewards:\n(  - .*\n)+", "", "^missions:", "rewards")]
+    [InlineData("skull-road.yaml", "cost: 20, ", "", "  - { cost: 20, ", "cost")]
+    [InlineData("evolution.yaml", "currency: CREDIT, ", "", "        - { currency: CREDIT, ", "currency")]
+    [InlineData("evolution.yaml", "      cards:\n(        - .*\n)+", "", "  - - priceMultiplier: ", "cards")]
+    [InlineData("catalog.yaml", "    starfuel: 60\n", "", "  - id: character.vesper\n", "starfuel")]
+    [InlineData("catalog.yaml", ", price: \\[STARTFUEL, 30]", "", "      - { id: skin.vesper.1, ", "price")]
+    [InlineData("catalog.yaml", "    title: .*\n", "", "  - id: icon.1\n", "title")]
+    [InlineData("remote-values.yaml", "values:\n", "other:\n", "^values:", "values")]
     public void A_field_left_out_of_a_table_is_named_with_its_file_and_line(
-        string file, string taken, string put, string message)
+        string file, string taken, string put, string record, string field)
     {
         string content = Directory.CreateTempSubdirectory("grovemark-tables-").FullName;
         try
@@ -84,7 +86,8 @@ public sealed class TableReaderTests
             Assert.Matches(taken, text);
             File.WriteAllText(path, new Regex(taken).Replace(text, put, 1));
             var fault = Assert.Throws<TableException>(() => new TitleContent(new ServerSettings { ContentFolder = content }));
-            Assert.Equal(message, fault.Message.Replace($"{tables}/", ""));
+            string expected = $"{file}:{TextLines.LineOf(text, record)}: the field '{field}' is missing";
+            Assert.Equal(expected, fault.Message.Replace($"{tables}/", ""));
         }
         finally
         {
