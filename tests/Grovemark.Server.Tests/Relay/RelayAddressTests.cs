@@ -52,8 +52,9 @@ public sealed class RelayAddressTests : ServerTest
         using var link = new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port));
         int before = process.Log.Split('\n').Length;
 
+        // Churn until the greetings far outnumber what a minute allows, however busy the machine is.
         var (greetings, welcomes, churned) = (0, 0, Stopwatch.StartNew());
-        for (; churned.Elapsed < TimeSpan.FromSeconds(3); greetings++)
+        for (; greetings < 2000 && churned.Elapsed < TimeSpan.FromSeconds(30); greetings++)
         {
             welcomes += GreetAndKick(link, grant.Token) ? 1 : 0;
         }
