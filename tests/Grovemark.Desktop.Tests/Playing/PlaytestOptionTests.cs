@@ -32,6 +32,24 @@ public sealed class PlaytestOptionTests
         static string Ids(IEnumerable<PlayerCharacter> side) => string.Join(", ", side.Select(one => one.CharacterId));
     }
 
+    /// <summary>The modes are those that the refusal of an unknown one lists, so that each mode offered is one tried.</summary>
+    [Fact]
+    public async Task Every_mode_that_a_match_offers_plays_to_its_end_with_no_error()
+    {
+        var refusal = await ProgramRun.Of([.. ProgramRun.Playtest, "match", "--mode", "5"]);
+        var offered = Regex.Matches(refusal.Errors, @"(\d+) \([^()]+\)").Select(mode => mode.Groups[1].Value).ToList();
+        Assert.Contains($"{MatchPlan.Training}", offered);
+
+        var runs = await Task.WhenAll(offered.Select(mode => ProgramRun.Of([.. ProgramRun.Playtest, "match", "--mode", mode])));
+
+        foreach (var (mode, run) in offered.Zip(runs))
+        {
+            var report = run.Output.Trim().Split('\n')[^1];
+            Assert.True(run.ExitCode == 0, $"The match of mode {mode} gave {run.ExitCode} and {report}:\n{run.Errors}");
+            Assert.Matches(@"""map"":""[^""]+ \(\d+\)"".*""errors"":0}$", report);
+        }
+    }
+
     [Fact]
     public async Task A_match_reports_which_character_and_map_it_played()
     {

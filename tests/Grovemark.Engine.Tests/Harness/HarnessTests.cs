@@ -46,8 +46,9 @@ public sealed class HarnessTests
 
         var blocked = await checks.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them));
         Assert.Equal(
-            (false, "Not run, as the content checks Lint.Check, Lint.CheckCatalogue, Lint.CheckRoad fail: mend what they name, "
-                + "then run the tests again."),
+            (false, "Not run, as the content checks Lint.Check, Lint.CheckCatalogue, Lint.CheckRoad fail, the first saying \"Sable "
+                + "(5) has no figure: derive one from HunterFigure and list it under 5 in the hunters of ModelCatalog\" and more: "
+                + "mend what they name, then run the tests again."),
             blocked);
         Assert.Equal(
             """
@@ -67,8 +68,19 @@ public sealed class HarnessTests
         var held = Assert.ThrowsAny<XunitException>(() => WaitsForContentChecksAttribute.Hold(
             one, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!));
         Assert.Equal(
-            "Not run, as the content check Lint.Check fails: mend what it names, then run the tests again.", held.Message);
+            "Not run, as the content check Lint.Check fails, saying \"Sable (5) has no figure: derive one from HunterFigure and "
+                + "list it under 5 in the hunters of ModelCatalog\" and more: mend what it names, then run the tests again.",
+            held.Message);
         Assert.DoesNotContain(nameof(WaitsForContentChecksAttribute), held.StackTrace);
+
+        // A check that holds another project's tests to these checks says their report, whose first line names one of them.
+        var report = $"Xunit.Sdk.TrueException: {await checks.Report()}\n   at Xunit.Assert.True(Boolean condition)";
+        var mirror = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult((false, report)));
+        Assert.Equal(
+            (false, "Not run, as the content check Lint.Check fails, saying \"Lint.Check: Sable (5) has no figure: derive one from "
+                + "HunterFigure and list it under 5 in the hunters of ModelCatalog\" and more: mend what it names, then run the "
+                + "tests again."),
+            await mirror.OutcomeFor(typeof(HarnessTests), nameof(A_failure_for_logged_errors_quotes_the_first_of_them)));
 
         outcome = (true, "");
         var passed = new ContentChecks([typeof(Lint).GetMethod(nameof(Lint.Check))!], _ => Task.FromResult(outcome));
@@ -77,6 +89,37 @@ public sealed class HarnessTests
         WaitsForContentChecksAttribute.Hold(
             passed, typeof(HarnessTests).GetMethod(nameof(A_failure_for_logged_errors_quotes_the_first_of_them))!);
         Assert.Null(await new ContentChecks([], _ => throw new UnreachableException()).OutcomeFor(typeof(Lint), "Check"));
+    }
+
+    /// <summary>
+    /// A check's words are kept in a file of its own that <c>scripts/test</c> shows at its end, as those of a check that several
+    /// projects run are otherwise lost among their tests.
+    /// </summary>
+    [Fact]
+    public void A_failed_content_check_keeps_its_words_in_a_file_of_its_own_until_it_passes()
+    {
+        var scratch = Directory.CreateTempSubdirectory().FullName;
+        var folder = Path.Combine(scratch, "content-checks");
+        try
+        {
+            // A check that passes has nothing to keep, and the folder is made by the first that fails.
+            ContentChecks.Keep(folder, "Lint.Check", failure: null);
+            Assert.False(Directory.Exists(folder));
+
+            string[] faults = ["Sable (5) has no figure", "no portrait has the key sable"];
+            var failure = Assert.Throws<TrueException>(() => Assert.True(faults.Length == 0, string.Join("\n", faults)));
+            ContentChecks.Keep(folder, "Lint.Check", failure);
+            Assert.Equal(
+                "Lint.Check:\n  Sable (5) has no figure\n  no portrait has the key sable\n",
+                File.ReadAllText(Path.Combine(folder, "Lint.Check.txt")));
+
+            ContentChecks.Keep(folder, "Lint.Check", failure: null);
+            Assert.Empty(Directory.GetFiles(folder));
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
     }
 
     private sealed class Lint

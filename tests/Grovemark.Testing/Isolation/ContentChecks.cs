@@ -9,6 +9,9 @@ public sealed partial class ContentChecks
 {
     private static readonly ConcurrentDictionary<Assembly, ContentChecks> ByAssembly = new();
 
+    /// <summary>The folder, beside the tests, that <see cref="Keep(MethodInfo, Exception)"/> writes to.</summary>
+    private const string KeptFolder = "content-checks";
+
     private readonly MethodInfo[] _checks;
     private readonly Lazy<Task<(bool Passed, string Output)[]>> _results;
 
@@ -40,16 +43,48 @@ public sealed partial class ContentChecks
             return null;
         }
 
-        var failed = _checks.Zip(await _results.Value).Where(check => !check.Second.Passed).Select(check => NameOf(check.First))
-            .ToList();
-        // The checks say what is missing, once; here it would be said again for every test.
+        var failed = _checks.Zip(await _results.Value).Where(check => !check.Second.Passed).ToList();
+        // The checks say what is missing, once; here only its start, which a filtered run shows although the checks are not in it.
+        var said = failed is [var first, ..] ? FirstWordsOf(first.Second.Output) : "";
+        var names = string.Join(", ", failed.Select(check => NameOf(check.First)));
         return failed switch
         {
             [] => null,
-            [var one] => (false, $"Not run, as the content check {one} fails: mend what it names, then run the tests again."),
-            _ => (false, $"Not run, as the content checks {string.Join(", ", failed)} fail: mend what they name, then run the "
+            [_] => (false,
+                $"Not run, as the content check {names} fails, saying {said}: mend what it names, then run the tests again."),
+            _ => (false, $"Not run, as the content checks {names} fail, the first saying {said}: mend what they name, then run the "
                 + "tests again."),
         };
+    }
+
+    /// <summary>
+    /// Where a content check that has run in this process keeps what it said while it fails, for <c>scripts/test</c> to show at
+    /// its end once, however many projects ran it. A check that passes on the outcomes of other checks keeps nothing, as they
+    /// keep their own words.
+    /// </summary>
+    internal static void Keep(MethodInfo method, Exception? failure)
+    {
+        if (method.IsDefined(typeof(ContentCheckAttribute)) && ByAssembly.IsEmpty)
+        {
+            Keep(Path.Combine(AppContext.BaseDirectory, KeptFolder), NameOf(method), failure);
+        }
+    }
+
+    internal static void Keep(string folder, string name, Exception? failure)
+    {
+        var file = Path.Combine(folder, $"{name}.txt");
+        if (failure is null)
+        {
+            if (File.Exists(file))
+            {
+                File.Delete(file);
+            }
+
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(file, $"{name}:\n{MessageOf($"{failure}")}\n");
     }
 
     /// <summary>What the failed checks say, without their stacks; empty where all of them pass.</summary>
@@ -62,6 +97,18 @@ public sealed partial class ContentChecks
             where !check.Second.Passed
             group NameOf(check.First) by MessageOf(check.Second.Output) into words
             select $"{string.Join(", ", words)}:\n{words.Key}");
+    }
+
+    /// <summary>
+    /// The first line of a check's message, quoted. A line that ends in a colon heads the next one, as a report of other checks
+    /// names each before its words, so the two go together.
+    /// </summary>
+    private static string FirstWordsOf(string output)
+    {
+        var lines = MessageOf(output).Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
+        var taken = lines is [var heading, var words, ..] && heading.EndsWith(':') ? 2 : 1;
+        var more = lines.Count > taken ? " and more" : "";
+        return $"\"{string.Join(" ", lines.Take(taken))}\"{more}";
     }
 
     private static string NameOf(MethodInfo check) => $"{check.DeclaringType!.Name}.{check.Name}";

@@ -30,10 +30,12 @@ public static class IsolatedTestHost
         {
             Invoke(testClass, method, ReadRow(method, args.ElementAtOrDefault(2) ?? "[]"));
             TestLog.AssertClean();
+            ContentChecks.Keep(method, failure: null);
             return 0;
         }
         catch (Exception exception)
         {
+            ContentChecks.Keep(method, exception);
             Console.Error.WriteLine($"{exception}\n\n{TestLog.Describe()}");
             return 1;
         }

@@ -45,13 +45,14 @@ public sealed class MatchScenario : Scenario
 
         if (plan.Mode == MatchPlan.Training)
         {
-            TrainAndLeave(game, seed);
+            Train(game, seed);
         }
         else
         {
             game.PlayToEnd(seed);
         }
 
+        // Read while the match is still there: a training match is left, and its controller goes with it.
         var (character, map) = (Playable(plan.Character), match.GetGameScene());
         var report = new
         {
@@ -61,7 +62,11 @@ public sealed class MatchScenario : Scenario
             victory = match.HasWon(),
             seconds = (int)seconds,
         };
-        if (plan.Mode != MatchPlan.Training)
+        if (plan.Mode == MatchPlan.Training)
+        {
+            Leave(game);
+        }
+        else
         {
             game.CountRewards();
         }
@@ -69,7 +74,7 @@ public sealed class MatchScenario : Scenario
         return new Outcome(true, report);
     }
 
-    private static void TrainAndLeave(GameDriver game, int seed)
+    private static void Train(GameDriver game, int seed)
     {
         var (pilot, end) = (new Pilot(seed), Time.Real + TrainingSeconds);
         while (Time.Real < end)
@@ -77,7 +82,10 @@ public sealed class MatchScenario : Scenario
             pilot.Think();
             game.Step();
         }
+    }
 
+    private static void Leave(GameDriver game)
+    {
         new Hands().LetGo();
         game.Press("Exit");
         game.StepUntil(() => SceneController.Current is MenuSceneController);
