@@ -20,6 +20,9 @@ public enum ServiceErrorCode
     /// <summary>A well-formed call that the rules do not allow, such as a purchase beyond the balance.</summary>
     Refused = 409,
     TooLarge = 413,
+
+    /// <summary>The caller's account or address already holds as many connections as the server lets it hold.</summary>
+    TooMany = 429,
     ServerFault = 500,
 
     /// <summary>The server cannot carry the call out now, such as one that it cannot store for want of space, and has not.</summary>

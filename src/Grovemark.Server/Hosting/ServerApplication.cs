@@ -42,6 +42,9 @@ internal static class ServerApplication
     {
         var services = builder.Services;
         services.Configure<KestrelServerOptions>(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        services.AddSingleton<WebConnections>();
+        services.AddOptions<KestrelServerOptions>().Configure<WebConnections>((kestrel, connections) =>
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Hold)));
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         services.AddSingleton<FullDiskWarning>();
         services.AddSingleton<LostDatabaseWarning>();

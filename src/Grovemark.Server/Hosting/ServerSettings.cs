@@ -43,6 +43,8 @@ public sealed class ServerSettings
     public int? RelayPort { get; init; }
     [Setting("N", "what the relay lets its peers use")]
     public RelayLimits RelayLimits { get; init; } = new();
+    [Setting("N", "what callers may hold open on the web host")]
+    public WebLimits WebLimits { get; init; } = new();
 
     /// <summary>True inside the game, where nobody else can join a lobby.</summary>
     /// <remarks>Not a host's setting: the configuration binds no setter that is not public.</remarks>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Grovemark.Server.Hosting;
 
@@ -11,6 +12,7 @@ internal sealed class ServiceEndpoints(
     RelayEndpoint relay,
     FullDiskWarning fullDisk,
     LostDatabaseWarning lostDatabase,
+    WebConnections connections,
     TimeProvider clock,
     ILogger<ServiceEndpoints> log)
 {
@@ -19,6 +21,7 @@ internal sealed class ServiceEndpoints(
     public void Map(WebApplication app)
     {
         app.Use(AnswerFailures);
+        app.Use(RefuseConnectionsPastBounds);
         app.Use(GuardRealtime);
         app.MapHub<RealtimeHub>(RealtimeMethods.Path);
 
@@ -89,14 +92,54 @@ internal sealed class ServiceEndpoints(
         }
     }
 
+    private static Task RefuseConnectionsPastBounds(HttpContext http, RequestDelegate next) =>
+        WebConnections.RefusalOf(http) is { } refusal ? throw Closing(http, refusal) : next(http);
+
+    /// <summary>
+    /// Lets a realtime connection open only as the game opens one, a WebSocket with a live ticket, and only within the
+    /// bounds of its account and address, which it holds while it is open.
+    /// </summary>
     private async Task GuardRealtime(HttpContext http, RequestDelegate next)
     {
-        if (http.Request.Path.StartsWithSegments(RealtimeMethods.Path))
+        if (!http.Request.Path.StartsWithSegments(RealtimeMethods.Path))
         {
-            await calls.RunAsync(TicketOf(http), _ => Nothing.Value);
+            await next(http);
+            return;
+        }
+
+        string account = await calls.RunAsync(TicketOf(http), call => call.Player.Id);
+
+        // Any other way in, such as a negotiation, would keep a connection for a while that no bound sees.
+        if (!OpensWebSocket(http))
+        {
+            throw Closing(http, new(ServiceErrorCode.BadRequest, "The realtime channel opens as a WebSocket only."));
+        }
+
+        using var held = connections.Realtime.TryHold(http.Connection.RemoteIpAddress, account, out var refusal);
+        if (held is null)
+        {
+            connections.Refused(refusal!);
+            throw Closing(http, refusal!);
         }
 
         await next(http);
+    }
+
+    /// <summary>Whether the request asks for a WebSocket, before the hub's own handling has made it one.</summary>
+    private static bool OpensWebSocket(HttpContext http) =>
+        (http.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest == true
+            && string.Equals(http.Request.Headers.Upgrade, "websocket", StringComparison.OrdinalIgnoreCase))
+        || http.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect == true;
+
+    /// <summary>A refusal after which the connection closes, so that it holds nothing once answered.</summary>
+    private static ServiceException Closing(HttpContext http, ServiceError refusal)
+    {
+        if (HttpProtocol.IsHttp11(http.Request.Protocol))
+        {
+            http.Response.Headers.Connection = "close";
+        }
+
+        return new ServiceException(refusal.Code, refusal.Message);
     }
 
     private async Task AnswerFailures(HttpContext http, RequestDelegate next)

@@ -22,18 +22,22 @@ internal static partial class SettingsCheck
             + $"{Kind(setting.Type, setting.Value!, setting.Range)}.")
         .FirstOrDefault();
 
-    /// <summary>A relay limit below its least: the minimum of its range, or 1 where it has none.</summary>
-    private static string? RefusalOfLimits(IConfiguration configuration)
+    /// <summary>A limit of the relay or the web host below its least: the minimum of its range, or 1 where it has none.</summary>
+    private static string? RefusalOfLimits(IConfiguration configuration) =>
+        LimitsBelowLeast<RelayLimits>(configuration.GetSection(nameof(ServerSettings.RelayLimits)))
+            .Concat(LimitsBelowLeast<WebLimits>(configuration.GetSection(nameof(ServerSettings.WebLimits))))
+            .FirstOrDefault();
+
+    private static IEnumerable<string> LimitsBelowLeast<TLimits>(IConfigurationSection section)
+        where TLimits : new()
     {
-        var section = configuration.GetSection(nameof(ServerSettings.RelayLimits));
-        var limits = section.Get<RelayLimits>() ?? new();
-        return typeof(RelayLimits).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        var limits = section.Get<TLimits>() ?? new();
+        return typeof(TLimits).GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Select(limit => (limit.Name, Value: (int)limit.GetValue(limits)!,
                 Least: limit.GetCustomAttribute<RangeAttribute>()?.Minimum as int? ?? 1))
             .Where(limit => limit.Value < limit.Least)
             .Select(limit => $"The setting {section.Path}:{limit.Name} is \"{limit.Value}\", which is not a whole number of "
-                + $"{limit.Least} or more.")
-            .FirstOrDefault();
+                + $"{limit.Least} or more.");
     }
 
     /// <summary>

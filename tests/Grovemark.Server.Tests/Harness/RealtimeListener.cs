@@ -1,4 +1,5 @@
 using System.Threading.Channels;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Grovemark.Server.Tests.Harness;
@@ -15,7 +16,13 @@ internal sealed class RealtimeListener : IAsyncDisposable
         Hub = new HubConnectionBuilder()
             .WithUrl(
                 new Uri(player.Address, RealtimeMethods.Path),
-                http => http.Headers["Authorization"] = $"Bearer {player.Session.Ticket}")
+                // As the game opens it.
+                http =>
+                {
+                    http.Headers["Authorization"] = $"Bearer {player.Session.Ticket}";
+                    http.Transports = HttpTransportType.WebSockets;
+                    http.SkipNegotiation = true;
+                })
             .Build();
         Hub.On<RealtimeMessage>(RealtimeMethods.Message, message => _received.Writer.TryWrite(message));
     }

@@ -15,6 +15,7 @@ public sealed class BadRequestTests : ServerTest
             (Exchange, """{"type":1}""", "forged", 401),
             ("/realtime/negotiate", "", null, 401),
             ("/realtime/negotiate", "", "forged", 401),
+            ("/realtime/negotiate", "", ticket, 400),
             (Exchange, """{"type":1""", ticket, 400),
             (Exchange, "", ticket, 400),
             (Exchange, "null", ticket, 400),

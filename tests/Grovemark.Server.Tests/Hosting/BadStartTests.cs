@@ -185,6 +185,7 @@ public sealed class BadStartTests : ServerTest
     [InlineData(BadSetting, "RelayLimits:ConnectionsPerAddress*\"0\"*1 or more", "--RelayLimits:ConnectionsPerAddress", "0")]
     [InlineData(BadSetting, "RelayLimits:BytesPerSecond*\"0\"", "--RelayLimits:BytesPerSecond", "0", "--RelayLimits:BurstBytes", "0")]
     [InlineData(BadSetting, "RelayLimits:BurstBytes*\"1200\"*8192 or more", "--RelayLimits:BurstBytes", "1200")]
+    [InlineData(BadSetting, "WebLimits:RealtimeConnectionsPerAccount*\"0\"*1 or more", "--WebLimits:RealtimeConnectionsPerAccount", "0")]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*line 1*closed", "{appsettings.json}",
         """{ "Urls": "http://127.0.0.1:5612", "Database": """)]
     [InlineData(BadSetting, "settings file {program}/appsettings.json*must be an object", "{appsettings.json}", "[]")]
