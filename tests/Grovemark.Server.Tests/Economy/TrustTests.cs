@@ -290,7 +290,7 @@ public sealed class TrustTests : ServerTest
             int skulls = (await player.Data()).Statistics["skulls"];
             for (var (next, step) = Road.GetNextReward(collected); next <= skulls; (next, step) = Road.GetNextReward(collected))
             {
-                if (!doubleFirst || !await Succeeds(Collect(next, step, 2 * step.Amount)))
+                if (!doubleFirst || !await TestPlayer.Succeeds(Collect(next, step, 2 * step.Amount)))
                 {
                     await Collect(next, step, step.Amount);
                 }
@@ -311,24 +311,10 @@ public sealed class TrustTests : ServerTest
         private async Task Watch(string placement, CurrencyType? currency, string? row)
         {
             int before = currency is { } paid ? await player.Amount(paid) : 0;
-            await Task.WhenAll(Enumerable.Range(0, ClaimsAtOnce).Select(_ => Succeeds(player.Watch(placement))));
+            await Task.WhenAll(Enumerable.Range(0, ClaimsAtOnce).Select(_ => TestPlayer.Succeeds(player.Watch(placement))));
             if (currency is { } measured && row is not null)
             {
                 Add(row, await player.Amount(measured) - before);
-            }
-        }
-
-        /// <summary>Whether the server took the call; a refusal is the answer that a claim beyond the rules gets.</summary>
-        private static async Task<bool> Succeeds(Task call)
-        {
-            try
-            {
-                await call;
-                return true;
-            }
-            catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.Refused)
-            {
-                return false;
             }
         }
 
