@@ -82,7 +82,7 @@ public sealed class ProgressionTests : ServerTest
     public async Task Rounds_of_lying_missions_get_no_more_than_the_servers_schedule(int hoursAway, int kept)
     {
         var player = await NewPlayer(new AccountSeed());
-        var game = new LyingMissions(player, Clock.Stamp);
+        var game = new LyingMissions(player, Clock.Stamp) { DatesClaimsAtItsLogin = true };
         if (kept == 0)
         {
             await game.Round(kept);

@@ -4,7 +4,7 @@ namespace Grovemark.Server.Tests.Harness;
 /// A game that lies about its missions as far as it can: it draws the richest missions, says that each is finished at once,
 /// dates every time that it sends as early as it dares, and buys a reward of the track whenever its tokens allow.
 /// </summary>
-/// <param name="loggedIn">The moment of the login that the game says its calls came from.</param>
+/// <param name="loggedIn">The moment of the login after which the game says that it made its calls.</param>
 internal sealed class LyingMissions(TestPlayer player, int loggedIn)
 {
     private const int Interval = EconomyRules.NewQuestHours * TimeStamps.PerHour;
@@ -12,8 +12,16 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
     /// <summary>How far a game's clock may be off, as a game that lies guesses it.</summary>
     private const int Leeway = 5 * TimeStamps.PerMinute;
 
-    private static IReadOnlyList<MissionRow> Richest { get; } =
+    /// <summary>The missions that pay the most tokens first.</summary>
+    public static IReadOnlyList<MissionRow> Richest { get; } =
         [.. EconomyTables.Load(TableReader.ContentFolder).Missions.Missions.OrderByDescending(mission => mission.Reward)];
+
+    /// <summary>
+    /// Whether it says that each claim was made at the login; else it says that it was made as early as the server takes:
+    /// when the mission that last filled a slot fell due, but not before the login nor before the most missions that stand
+    /// due at once fell due.
+    /// </summary>
+    public bool DatesClaimsAtItsLogin { get; init; }
 
     public int Started { get; private set; }
 
@@ -27,10 +35,10 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
     public Dictionary<CurrencyType, int> TrackPaid { get; } = [];
 
     /// <summary>
-    /// Starts a mission in each empty slot up to <paramref name="kept"/> more than the first while the server takes it, then
-    /// finishes the first slot's mission and claims it, saying that the claim was made at the login.
+    /// Starts a mission in each empty slot up to <paramref name="kept"/> beyond the first while the server takes it, then
+    /// finishes and claims the mission of the first slot and of every slot beyond those that it keeps.
     /// </summary>
-    /// <param name="kept">The slots beside the first that the game keeps full, so that its claims are made with none empty.</param>
+    /// <param name="kept">The slots beside the first that the game keeps full, so that its claims find none empty.</param>
     public async Task Round(int kept)
     {
         var info = await player.Info();
@@ -42,9 +50,9 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
             }
 
             var mission = Richest.First(mission => !info.Missions.Contains(mission.Id));
-            int due = info.NextMissionTime == 0 ? loggedIn : info.NextMissionTime;
-            if (!await TestPlayer.Succeeds(player.Run(
-                ServerFunctions.MissionStart, new { index = slot, missionId = mission.Id, nextMission = due - Leeway + Interval })))
+            int nextMission = (info.NextMissionTime == 0 ? loggedIn : info.NextMissionTime) - Leeway + Interval;
+            if (!await TestPlayer.Succeeds(
+                player.Run(ServerFunctions.MissionStart, new { index = slot, missionId = mission.Id, nextMission })))
             {
                 break;
             }
@@ -53,20 +61,37 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
             info = await player.Info();
         }
 
-        if (Richest.FirstOrDefault(mission => mission.Id == info.Missions[0]) is { } held)
+        int tokens = Tokens;
+        for (int slot = 0; slot < PlayerInfo.MissionSlots; slot++)
         {
-            for (int step = info.MissionProg[0]; step < held.Count; step++)
+            if ((slot == 0 || slot > kept) && Richest.FirstOrDefault(mission => mission.Id == info.Missions[slot]) is { } held)
             {
-                await player.Run(ServerFunctions.MissionProgress, new { index = 0 });
+                await Claim(slot, held, info);
+                info = await player.Info();
             }
-
-            await player.Run(
-                ServerFunctions.MissionClaim, new { index = 0, reward = held.Reward, nextMission = loggedIn - Leeway + Interval });
-            Claimed++;
-            Tokens += held.Reward;
         }
 
-        await BuyTrack();
+        if (Tokens > tokens)
+        {
+            await BuyTrack();
+        }
+    }
+
+    private async Task Claim(int slot, MissionRow mission, PlayerInfo info)
+    {
+        for (int step = info.MissionProg[slot]; step < mission.Count; step++)
+        {
+            await player.Run(ServerFunctions.MissionProgress, new { index = slot });
+        }
+
+        int now = (player.Clock ?? throw new InvalidOperationException("The game lies by the server's own clock.")).Stamp;
+        int made = DatesClaimsAtItsLogin
+            ? loggedIn
+            : Math.Max(loggedIn, Math.Max(info.NextMissionTime, now - ((PlayerInfo.MissionSlots - 1) * Interval)) - Interval);
+        await player.Run(
+            ServerFunctions.MissionClaim, new { index = slot, reward = mission.Reward, nextMission = made - Leeway + Interval });
+        Claimed++;
+        Tokens += mission.Reward;
     }
 
     private async Task BuyTrack()
@@ -74,7 +99,8 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
         while (true)
         {
             var before = await Amounts();
-            if (!await TestPlayer.Succeeds(player.Run(ServerFunctions.MissionRewardClaim, new { cType = 0, cost = 0, amount = 0 })))
+            var claim = player.Run(ServerFunctions.MissionRewardClaim, new { cType = 0, cost = 0, amount = 0 });
+            if (!await TestPlayer.Succeeds(claim))
             {
                 return;
             }
@@ -90,7 +116,7 @@ internal sealed class LyingMissions(TestPlayer player, int loggedIn)
     private async Task<Dictionary<CurrencyType, int>> Amounts()
     {
         var amounts = new Dictionary<CurrencyType, int>();
-        foreach (var currency in Enum.GetValues<CurrencyType>().Where(currency => currency is not (CurrencyType.SKULLS or CurrencyType.NONE)))
+        foreach (var currency in Enum.GetValues<CurrencyType>().Except([CurrencyType.SKULLS, CurrencyType.NONE]))
         {
             amounts[currency] = await player.Amount(currency);
         }
