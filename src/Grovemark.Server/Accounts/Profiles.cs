@@ -66,7 +66,8 @@ internal static class Profiles
     public static string CheckName(string typed)
     {
         string name = UserNames.Normalise(typed);
-        Refuse.Unless(name.Length is >= UserNames.MinLength and <= UserNames.MaxLength, "The name is too short or too long.");
+        Refuse.Unless(
+            UserNames.LengthOf(name) is >= UserNames.MinLength and <= UserNames.MaxLength, "The name is too short or too long.");
         Refuse.Unless(
             UserNames.HasValidCharacters(name) && IsVisible(name) && !NameFolding.MixesScripts(name),
             "The name has invalid characters.");

@@ -8,6 +8,9 @@ internal static class Missions
     /// <summary>How far the game's clock may be from ours.</summary>
     private const int Tolerance = 5 * TimeStamps.PerMinute;
 
+    /// <summary>The most missions that stand due at once: a game that was away fills its empty slots, and then waits.</summary>
+    private const int MostDueAtOnce = PlayerInfo.MissionSlots;
+
     public static void Start(Call call, Arguments arguments)
     {
         var info = call.Info;
@@ -16,7 +19,8 @@ internal static class Missions
         Refuse.Unless(info.Missions[slot] == 0, "The slot is taken.");
         Refuse.Unless(call.Title.Tables.Missions.Find(id) is not null, "There is no such mission.");
         Refuse.Unless(!info.Missions.Contains(id), "The mission is already held.");
-        Refuse.Unless(info.NextMissionTime <= call.Stamp + Tolerance, "No mission is due yet.");
+        long due = Due(call);
+        Refuse.Unless(due <= call.Stamp + Tolerance, "No mission is due yet.");
 
         if (info.NextMissionTime == 0)
         {
@@ -24,7 +28,7 @@ internal static class Missions
         }
         else
         {
-            ScheduleNext(info, info.NextMissionTime + Interval, arguments);
+            ScheduleNext(info, due + Interval, arguments);
         }
 
         Fill(info, slot, id);
@@ -73,23 +77,32 @@ internal static class Missions
         }
     }
 
+    /// <summary>
+    /// When the next mission is due by our own schedule: one for each interval since the last that we scheduled, but never more
+    /// at once than the slots hold, as a game that was away gets them.
+    /// </summary>
+    private static long Due(Call call) =>
+        Math.Max(call.Info.NextMissionTime, (long)call.Stamp - ((MostDueAtOnce - 1) * Interval));
+
     /// <summary>Keeps the game's own time where it is close enough, so that its copy stays exact.</summary>
-    private static void ScheduleNext(PlayerInfo info, int ours, Arguments arguments)
+    private static void ScheduleNext(PlayerInfo info, long ours, Arguments arguments)
     {
         int theirs = arguments.Int("nextMission");
-        info.NextMissionTime = Math.Abs((long)theirs - ours) <= Tolerance ? theirs : ours;
+        info.NextMissionTime = (int)(Math.Abs(theirs - ours) <= Tolerance ? theirs : ours);
     }
 
     /// <summary>
     /// The game counts the wait from the moment on its own clock when it made the call, which may have waited in its queue for
-    /// hours while we could not be reached. A game makes its calls after it has logged in, so a moment between the last login
-    /// and now is taken; any other is a wrong clock or a lie, and the wait counts from now.
+    /// hours while we could not be reached. A game makes its calls after it has logged in, and a claim after the mission that
+    /// last filled a slot fell due, so a moment after both and before now is taken; any other is a wrong clock or a lie, and
+    /// the wait counts from now. So the game's clock can put a mission off, but bring one no nearer than our schedule has it.
     /// </summary>
     private static void ScheduleFromGameClock(Call call, Arguments arguments)
     {
         int theirs = arguments.Int("nextMission");
         long made = (long)theirs - Interval;
-        bool plausible = made >= TimeStamps.DateToInt(call.Player.LastLogin) - Tolerance && made <= call.Stamp + Tolerance;
+        long earliest = Math.Max(TimeStamps.DateToInt(call.Player.LastLogin), Due(call) - Interval) - Tolerance;
+        bool plausible = made >= earliest && made <= call.Stamp + Tolerance;
         call.Info.NextMissionTime = plausible ? theirs : call.Stamp + Interval;
     }
 

@@ -49,7 +49,8 @@ internal sealed class ServiceEndpoints(
             Map(app, route, (call, parameters) => function(call, new Arguments(parameters)));
         }
 
-        app.MapFallback(_ => throw new ServiceException(ServiceErrorCode.NotFound, "No such call."));
+        // Every path, also one whose last segment reads as a file name, which the plain fallback leaves unanswered.
+        app.MapFallback("{**path}", _ => throw new ServiceException(ServiceErrorCode.NotFound, "No such call."));
     }
 
     public static string TicketOf(HttpContext? http)

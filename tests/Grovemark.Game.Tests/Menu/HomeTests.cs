@@ -15,6 +15,7 @@ public sealed class HomeTests : MenuTest
         (string, string)[] refusals =
         [
             ("abc", "TooShortText"),
+            ("e\u0301e\u0301e\u0301", "TooShortText"),
             ("sixteen_letters_", "TooLongText"),
             ("a<b>c%", "InvalidCharsText"),
         ];
@@ -36,8 +37,9 @@ public sealed class HomeTests : MenuTest
         Assert.False(Home.PlayTutorialHand.ActiveSelf);
 
         Tap.Failing = null;
-        Submit("  Hunter42");
-        Assert.Equal("hunter42", Home.Nickname.Text);
+        // Fifteen letters, of which two carry their accents as marks of their own.
+        Submit("  Hunter42 Ame\u0301lie\u0301");
+        Assert.Equal("hunter42 ame\u0301lie\u0301", Home.Nickname.Text);
         Assert.True(Home.PlayTutorialHand.ActiveInHierarchy && GameDriver.Shows("NicknameSet") && !IsUp(Menu.UserNameSettings));
 
         void Submit(string name)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Grovemark.Server.Tests.Accounts;
@@ -118,6 +119,29 @@ public sealed class AccountTests : ServerTest
         Assert.Equal("ok", await Rename("second", 25));
         await player.Refused(() => Rename("third", 25));
         Assert.Equal(("second", 5), ((await player.Data()).Profile.DisplayName, await player.Amount(CurrencyType.STARTFUEL)));
+    }
+
+    /// <summary>A letter is what a player counts as one: a letter beyond the basic plane, or a letter with its accent as a mark.</summary>
+    [Fact]
+    public async Task A_names_length_is_counted_in_the_letters_that_a_player_sees()
+    {
+        const string Bold = "\U0001D41B\U0001D428\U0001D425\U0001D41D";
+        const string Accented = "e\u0301";
+        (string Name, bool Accepted)[] names =
+        [
+            (string.Concat(Enumerable.Repeat(Bold, 3))[..^2], true),
+            (string.Concat(Enumerable.Repeat(Bold, 4))[..^2], true),
+            (string.Concat(Enumerable.Repeat(Bold, 4)), false),
+            (string.Concat(Enumerable.Repeat(Accented, 15)), true),
+            (string.Concat(Enumerable.Repeat(Accented, 16)), false),
+            (string.Concat(Enumerable.Repeat(Accented, 3)), false),
+        ];
+        foreach (var (name, accepted) in names)
+        {
+            var player = await NewPlayer();
+            var change = player.Run(ServerFunctions.UsernameChange, new { username = name, price = 0 });
+            Assert.True(accepted == await TestPlayer.Succeeds(change), $"{new StringInfo(name).LengthInTextElements} letters");
+        }
     }
 
     /// <summary>Each of these looks like "alice", or like "ali ce", to whoever reads it.</summary>

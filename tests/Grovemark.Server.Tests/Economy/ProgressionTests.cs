@@ -70,6 +70,36 @@ public sealed class ProgressionTests : ServerTest
         Assert.Equal(taken ? nextMission : Clock.Stamp + EightHours, (await player.Info()).NextMissionTime);
     }
 
+    /// <summary>
+    /// Seventeen hours after a login, a game keeps two missions and starts, finishes and claims the third again and again,
+    /// saying that each claim was made at the login; ten days after its last mission, a game claims each as it starts it. Both
+    /// get what an honest game would: the missions due at the login and eight and sixteen hours after it, or as many as the
+    /// slots hold of those that stood due while it was away.
+    /// </summary>
+    [Theory]
+    [InlineData(17, 2)]
+    [InlineData(10 * 24, 0)]
+    public async Task Rounds_of_lying_missions_get_no_more_than_the_servers_schedule(int hoursAway, int kept)
+    {
+        var player = await NewPlayer(new AccountSeed());
+        var game = new LyingMissions(player, Clock.Stamp) { DatesClaimsAtItsLogin = true };
+        if (kept == 0)
+        {
+            await game.Round(kept);
+        }
+
+        Clock.Now += TimeSpan.FromHours(hoursAway);
+        int started = game.Started;
+        for (int round = 0; round < 30; round++)
+        {
+            await game.Round(kept);
+            Clock.Now += TimeSpan.FromSeconds(2);
+        }
+
+        int due = kept == 0 ? PlayerInfo.MissionSlots : (hoursAway / EconomyRules.NewQuestHours) + 1;
+        Assert.True(game.Started - started <= due, $"{game.Started - started} missions started where {due} were due.");
+    }
+
     [Fact]
     public async Task An_evolution_step_gives_the_servers_card_for_points_and_starfuel_for_those_missing()
     {

@@ -27,6 +27,12 @@ public sealed class TrustTests : ServerTest
     private const string AnyHour = "A lying game: at most, in any";
     private const string Doubled = "Skull-road steps doubled by videos";
     private const string Streaks = "Starfuel for win streaks";
+    private const string Daily = "In a day";
+    private const string MissionsClaimed = "Missions claimed";
+    private const string MissionTokens = "Mission tokens for missions";
+    private const string TrackRewards = "Rewards of the mission track";
+
+    private static readonly string[] MissionRows = [MissionsClaimed, MissionTokens, TrackRewards];
 
     /// <summary>Each row of the guide's table that pays a currency, by the path that pays it.</summary>
     private static readonly (string Row, CurrencyType Currency)[] Paths =
@@ -42,6 +48,7 @@ public sealed class TrustTests : ServerTest
         ("Mutagen on the skull road", MUTAGEN),
         ("Scans on the skull road", SCAN),
         ("Augments (`TIER_POINT`) on the skull road", TIER_POINT),
+        (MissionTokens, MISSION_TOKEN),
     ];
 
     private static readonly CurrencyType[] Currencies =
@@ -70,6 +77,7 @@ public sealed class TrustTests : ServerTest
         var before = await Amounts(player);
         int skullsBefore = (await player.Data()).Statistics["skulls"];
         var game = new LyingGame(player, collected: 0);
+        var missions = new LyingMissions(player, Clock.Stamp);
 
         var day = Clock.Now.Date;
         await game.WatchEveryVideo();
@@ -83,14 +91,20 @@ public sealed class TrustTests : ServerTest
 
             await game.PlayMatch();
             await game.CollectRoad(doubleFirst: true);
+            await missions.Round(kept: 0);
         }
 
         var after = await Amounts(player);
         game.Paid["Skulls"] = (await player.Data()).Statistics["skulls"] - skullsBefore;
+        foreach (var (row, paid) in MissionsPaid(missions))
+        {
+            game.Paid[row] = paid;
+        }
+
         foreach (var currency in Currencies)
         {
             int byPaths = Paths.Where(path => path.Currency == currency).Sum(path => game.Paid[path.Row])
-                + game.DoubledExtra.GetValueOrDefault(currency);
+                + game.DoubledExtra.GetValueOrDefault(currency) + missions.TrackPaid.GetValueOrDefault(currency);
             Assert.True(
                 after[currency] - before[currency] == byPaths,
                 $"The server paid {after[currency] - before[currency]} {currency} in the hour, and the paths of the guide's "
@@ -101,9 +115,9 @@ public sealed class TrustTests : ServerTest
         var mismatches = table.Check(FirstHour, game.Paid, checkEveryRow: true, "the server paid");
 
         // The first hour begins with the evolution points' store full and holds two days' videos, so no later hour pays more
-        // by those paths, nor more matches. Skulls, the streak and the road may grow later, and are worked out apart.
-        var unchanged = game.Paid.Where(paid =>
-            !paid.Key.Contains("skull road", StringComparison.Ordinal) && paid.Key is not ("Skulls" or Doubled or Streaks));
+        // by those paths, nor more matches. Skulls, the streak, the road and missions may grow later, and are worked out apart.
+        var unchanged = game.Paid.Where(paid => !paid.Key.Contains("skull road", StringComparison.Ordinal)
+            && paid.Key is not ("Skulls" or Doubled or Streaks) && !MissionRows.Contains(paid.Key));
         mismatches.AddRange(
             table.Check(AnyHour, unchanged.ToDictionary(), checkEveryRow: false, "the server paid in the first hour"));
         Assert.True(mismatches.Count == 0, string.Join("\n", mismatches));
@@ -161,6 +175,83 @@ public sealed class TrustTests : ServerTest
             GuideTable.Read().Check(AnyHour, richest, checkEveryRow: false, "the richest hour from any start pays"));
         Assert.True(mismatches.Count == 0, string.Join("\n", mismatches));
     }
+
+    /// <summary>
+    /// Missions pay by the server's schedule, whatever the game says of its clock. A new account's first day, and the most
+    /// that any hour and day pay: from an account that has held three missions since its login ten days before, so that as
+    /// many missions as ever stand due at once. The game plays minute by minute, and starts a mission as soon as the server
+    /// takes it.
+    /// </summary>
+    [Fact]
+    public async Task Missions_and_their_track_pay_in_an_hour_and_a_day_what_the_hosting_guide_says()
+    {
+        var seed = new AccountSeed { AllCharacters = true };
+        var (_, firstDay) = await MostOfEitherWay(async () => (await NewPlayer(seed), Clock.Stamp));
+        var (anyHour, anyDay) = await MostOfEitherWay(async () =>
+        {
+            var holder = await NewPlayer(seed);
+            int loggedIn = Clock.Stamp;
+            for (int slot = 0; slot < PlayerInfo.MissionSlots; slot++)
+            {
+                Clock.Now += TimeSpan.FromHours(slot == 1 ? 2 * EconomyRules.NewQuestHours : 0);
+                int missionId = LyingMissions.Richest[slot].Id;
+                await holder.Run(ServerFunctions.MissionStart, new { index = slot, missionId, nextMission = 0 });
+            }
+
+            Clock.Now += TimeSpan.FromDays(10);
+            return (holder, loggedIn);
+        });
+
+        var mismatches = GuideTable.Read().Check(AnyHour, anyHour, checkEveryRow: false, "the richest hour of missions pays");
+        var daily = GuideTable.Read(Daily);
+        mismatches.AddRange(daily.Check(FirstHour, firstDay, checkEveryRow: true, "the server paid in the first day"));
+        mismatches.AddRange(daily.Check(AnyHour, anyDay, checkEveryRow: false, "the richest day of missions pays"));
+        Assert.True(mismatches.Count == 0, string.Join("\n", mismatches));
+    }
+
+    /// <summary>
+    /// The most that a day of lying missions pays in its first hour and in the whole day, each way on an account of its own:
+    /// claiming each mission as soon as it starts it, so that no claim is made with every slot full and none restarts the
+    /// wait; or keeping two missions and claiming the third again and again, each claim dated at the login.
+    /// </summary>
+    private async Task<(Dictionary<string, int> Hour, Dictionary<string, int> Day)> MostOfEitherWay(
+        Func<Task<(TestPlayer Player, int LoggedIn)>> account)
+    {
+        Dictionary<string, int> hour = [], day = [];
+        foreach (var (kept, atLogin) in new[] { (0, false), (2, true) })
+        {
+            var (player, loggedIn) = await account();
+            var missions = new LyingMissions(player, loggedIn) { DatesClaimsAtItsLogin = atLogin };
+            for (int minute = 0; minute < 24 * 60; minute++)
+            {
+                await missions.Round(kept);
+                Clock.Now += TimeSpan.FromMinutes(1);
+                if (minute == 59)
+                {
+                    KeepTheMost(hour, MissionsPaid(missions));
+                }
+            }
+
+            KeepTheMost(day, MissionsPaid(missions));
+        }
+
+        return (hour, day);
+
+        static void KeepTheMost(Dictionary<string, int> most, Dictionary<string, int> paid)
+        {
+            foreach (var (row, amount) in paid)
+            {
+                most[row] = Math.Max(most.GetValueOrDefault(row), amount);
+            }
+        }
+    }
+
+    private static Dictionary<string, int> MissionsPaid(LyingMissions missions) => new()
+    {
+        [MissionsClaimed] = missions.Claimed,
+        [MissionTokens] = missions.Tokens,
+        [TrackRewards] = missions.TrackRewards,
+    };
 
     private static string RoadRow(CurrencyType currency) =>
         Paths.Single(path => path.Currency == currency && path.Row.EndsWith("on the skull road", StringComparison.Ordinal)).Row;
@@ -245,8 +336,8 @@ public sealed class TrustTests : ServerTest
         private int _matches;
 
         /// <summary>What each path paid, by the guide's row.</summary>
-        public Dictionary<string, int> Paid { get; } =
-            new[] { "Matches paid", "Skulls", Doubled }.Concat(Paths.Select(path => path.Row)).ToDictionary(row => row, _ => 0);
+        public Dictionary<string, int> Paid { get; } = new[] { "Matches paid", "Skulls", Doubled, MissionsClaimed, TrackRewards }
+            .Concat(Paths.Select(path => path.Row)).ToDictionary(row => row, _ => 0);
 
         /// <summary>What doubling the road's steps added.</summary>
         public Dictionary<CurrencyType, int> DoubledExtra { get; } = [];
@@ -290,7 +381,7 @@ public sealed class TrustTests : ServerTest
             int skulls = (await player.Data()).Statistics["skulls"];
             for (var (next, step) = Road.GetNextReward(collected); next <= skulls; (next, step) = Road.GetNextReward(collected))
             {
-                if (!doubleFirst || !await Succeeds(Collect(next, step, 2 * step.Amount)))
+                if (!doubleFirst || !await TestPlayer.Succeeds(Collect(next, step, 2 * step.Amount)))
                 {
                     await Collect(next, step, step.Amount);
                 }
@@ -311,36 +402,22 @@ public sealed class TrustTests : ServerTest
         private async Task Watch(string placement, CurrencyType? currency, string? row)
         {
             int before = currency is { } paid ? await player.Amount(paid) : 0;
-            await Task.WhenAll(Enumerable.Range(0, ClaimsAtOnce).Select(_ => Succeeds(player.Watch(placement))));
+            await Task.WhenAll(Enumerable.Range(0, ClaimsAtOnce).Select(_ => TestPlayer.Succeeds(player.Watch(placement))));
             if (currency is { } measured && row is not null)
             {
                 Add(row, await player.Amount(measured) - before);
             }
         }
 
-        /// <summary>Whether the server took the call; a refusal is the answer that a claim beyond the rules gets.</summary>
-        private static async Task<bool> Succeeds(Task call)
-        {
-            try
-            {
-                await call;
-                return true;
-            }
-            catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.Refused)
-            {
-                return false;
-            }
-        }
-
         private void Add(string row, int amount) => Paid[row] = Paid.GetValueOrDefault(row) + amount;
     }
 
-    /// <summary>The guide's table of what a lying game earns in an hour, with the line of each row.</summary>
+    /// <summary>A table of the guide's of what a lying game earns in an hour or a day, with the line of each row.</summary>
     private sealed class GuideTable(List<string> header, Dictionary<string, (int Line, List<string> Cells)> rows)
     {
         private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-        public static GuideTable Read()
+        public static GuideTable Read(string heading = "In an hour")
         {
             string[] lines = File.ReadAllLines(Path.Combine(ServerProcess.Checkout(), Guide));
             List<string>? header = null;
@@ -348,7 +425,7 @@ public sealed class TrustTests : ServerTest
             for (int line = 0; line < lines.Length; line++)
             {
                 var cells = Cells(lines[line]);
-                if (cells is ["In an hour", ..])
+                if (header is null && cells is [var first, ..] && first == heading)
                 {
                     header = cells;
                 }
@@ -362,7 +439,7 @@ public sealed class TrustTests : ServerTest
                 }
             }
 
-            Assert.True(header is not null, $"{Guide} has no table of what a lying game earns, headed \"In an hour\".");
+            Assert.True(header is not null, $"{Guide} has no table of what a lying game earns, headed \"{heading}\".");
             return new GuideTable(header, rows);
         }
 

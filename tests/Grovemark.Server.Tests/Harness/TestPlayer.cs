@@ -72,6 +72,20 @@ internal sealed record TestPlayer(Uri Address, Credential Credential, LoginResul
 
     public Task Refused(string function, object? parameters = null) => Refused(() => Run(function, parameters));
 
+    /// <summary>Whether the server took the call; a refusal is the answer that a claim beyond the rules gets.</summary>
+    public static async Task<bool> Succeeds(Task call)
+    {
+        try
+        {
+            await call;
+            return true;
+        }
+        catch (ServiceException refusal) when (refusal.Code == ServiceErrorCode.Refused)
+        {
+            return false;
+        }
+    }
+
     public Task StartMatch(string character) => Run(ServerFunctions.MatchStarted, new { hunter = "True", charId = character });
 
     public async Task<MatchRewards> Report(string character, bool win, bool left = false, bool streak = true)

@@ -29,6 +29,9 @@ public sealed class BadRequestTests : ServerTest
             ("/functions/TutorialFinished", """{"hunter":true}""", ticket, 400),
             ("/functions/PlayerHeartbeat", """{"onlineFriends":"[1]","ltv":0}""", ticket, 400),
             ("/functions/Seed", "{}", ticket, 404),
+            ("/functions/..%2f..%2fetc", "{}", ticket, 404),
+            ("/functions/Seed.json", "{}", ticket, 404),
+            ("/index.html", "{}", null, 404),
             (Routes.Login.Path, """{"provider":0}""", null, 400),
             (Routes.Login.Path, """{"provider":0,"secret":""}""", null, 400),
             (Routes.Login.Path, """{"provider":9,"secret":"x"}""", null, 400),
@@ -39,9 +42,12 @@ public sealed class BadRequestTests : ServerTest
         foreach (var request in requests)
         {
             using var response = await TestPlayer.Send(Server.Address, request.Path, request.Body, request.Ticket);
-            var error = WireJson.Read<ServiceError>(await response.Content.ReadAsStringAsync());
+            string body = await response.Content.ReadAsStringAsync();
             Assert.Equal(request, request with { Status = (int)response.StatusCode });
+            Assert.True(body.Length > 0, $"{request.Path} was answered with an empty body.");
+            var error = WireJson.Read<ServiceError>(body);
             Assert.Equal(request.Status, (int)error.Code);
+            Assert.True(request.Status != 404 || error.Message == "No such call.", $"{request.Path}: {error.Message}");
         }
 
         Assert.Equal(before, await player.Snapshot());

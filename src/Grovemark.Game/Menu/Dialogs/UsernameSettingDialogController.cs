@@ -37,9 +37,10 @@ public sealed class UsernameSettingDialogController : DialogController
 
         var name = NicknameInput.Text.Trim().ToLowerInvariant();
         Log.Info($"Setting nick - '{name}'");
-        if (name.Length is < UserNames.MinLength or > AccountManager.MaxUserNameLength)
+        int length = UserNames.LengthOf(name);
+        if (length is < UserNames.MinLength or > AccountManager.MaxUserNameLength)
         {
-            Answered(name.Length < UserNames.MinLength ? SetUserNameResult.TOO_SHORT : SetUserNameResult.TOO_LONG);
+            Answered(length < UserNames.MinLength ? SetUserNameResult.TOO_SHORT : SetUserNameResult.TOO_LONG);
             return;
         }
 
