@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Tokens;
 using YamlDotNet.RepresentationModel;
@@ -14,6 +15,9 @@ namespace Grovemark.Protocol.Tables;
 /// </remarks>
 public static class TableReader
 {
+    /// <summary>Where each record that is still alive was read: by reference, as two rows of equal values are two rows.</summary>
+    private static readonly ConditionalWeakTable<object, Location> Locations = new();
+
     /// <summary>The content folder that the build copies next to the program.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -93,6 +97,26 @@ public static class TableReader
         }
     }
 
+    /// <summary>
+    /// A fault that a check finds in a row once its tables are read, such as an id that no row of another table has: said
+    /// at the file and line of the row.
+    /// </summary>
+    public static TableException Fault(object row, string problem) =>
+        Locations.TryGetValue(row, out var location)
+            ? new TableException(location.File, location.Line, problem)
+            : throw new ArgumentException("The row was not read from a table.", nameof(row));
+
+    /// <summary>Keeps where a record was read, for <see cref="Fault"/>, for as long as the record lives.</summary>
+    internal static object Located(object record, string file, long line)
+    {
+        if (!record.GetType().IsValueType)
+        {
+            Locations.AddOrUpdate(record, new Location(file, line));
+        }
+
+        return record;
+    }
+
     /// <summary>Fails when two rows share a key.</summary>
     public static void RequireUnique<TRow, TKey>(IEnumerable<TRow> rows, Func<TRow, TKey> key, string file)
     {
@@ -105,4 +129,6 @@ public static class TableReader
             }
         }
     }
+
+    private sealed record Location(string File, long Line);
 }

@@ -23,7 +23,8 @@ public sealed class BadStartTests : ServerTest
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
-    /// open, short one whose title.yaml leaves out the field tierToSoft, newer.db is a database of a newer server,
+    /// open, short one whose title.yaml leaves out the field tierToSoft, priced one whose catalog.yaml sells a skin for -30
+    /// starfuel, unnamed one whose title.yaml offers a character that catalog.yaml does not have, newer.db is a database of a newer server,
     /// restored.db one restored from a text dump, which holds the tables but not their version, kept.db one that has never
     /// been turned to a write-ahead log, and other.db and unversioned.db databases of another program, at this version's
     /// step and at none; each stays as it is. pipe is a named pipe.
@@ -100,6 +101,18 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "seed",
         "--ContentFolder", "{folder}/short", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/priced/tables/economy/catalog.yaml:7: '-30' is not a whole number of 0 or more",
+        "--ContentFolder", "{folder}/priced")]
+    [InlineData(
+        FailedStart, "{folder}/priced/tables/economy/catalog.yaml:7: '-30' is not a whole number of 0 or more", "seed",
+        "--ContentFolder", "{folder}/priced", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/unnamed/tables/economy/title.yaml:46: 'character.vespr' names no character of catalog.yaml",
+        "--ContentFolder", "{folder}/unnamed")]
+    [InlineData(
+        FailedStart, "{folder}/unnamed/tables/economy/title.yaml:46: 'character.vespr' names no character of catalog.yaml",
+        "seed", "--ContentFolder", "{folder}/unnamed", "--GuestId", "guest")]
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
@@ -372,6 +385,10 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
         string shortTitle = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "short")), "title.yaml");
         File.WriteAllText(shortTitle, File.ReadAllText(shortTitle).Replace("  tierToSoft: 3\n", ""));
+        string priced = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "priced")), "catalog.yaml");
+        File.WriteAllText(priced, File.ReadAllText(priced).Replace("101, price: [STARTFUEL, 30]", "101, price: [STARTFUEL, -30]"));
+        string unnamed = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "unnamed")), "title.yaml");
+        File.WriteAllText(unnamed, File.ReadAllText(unnamed).Replace("[character.vesper,", "[character.vespr,"));
         string newer = Path.Combine(Folder, "newer.db");
         new Database(newer).Dispose();
         using (var sql = new SqlConnection(newer))
