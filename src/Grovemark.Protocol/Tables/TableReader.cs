@@ -22,7 +22,17 @@ public static class TableReader
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Reads a file. A relative path starts at <see cref="ContentFolder"/>.</summary>
-    public static T Read<T>(string path) => Parse<T>(File.ReadAllText(Path.Combine(ContentFolder, path)), path);
+    public static T Read<T>(string path) => Parse<T>(Text(path), path);
+
+    /// <summary>The text of a table's file. A relative path starts at <see cref="ContentFolder"/>.</summary>
+    /// <exception cref="TableException">A folder stands where the file belongs.</exception>
+    public static string Text(string path)
+    {
+        string file = Path.Combine(ContentFolder, path);
+        return Directory.Exists(file)
+            ? throw new TableException(path, null, "this is a folder, where a file of the table belongs")
+            : File.ReadAllText(file);
+    }
 
     public static T Parse<T>(string yaml, string file)
     {

@@ -24,7 +24,8 @@ public sealed class BadStartTests : ServerTest
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
     /// open, short one whose title.yaml leaves out the field tierToSoft, priced one whose catalog.yaml sells a skin for -30
-    /// starfuel, unnamed one whose title.yaml offers a character that catalog.yaml does not have, newer.db is a database of a newer server,
+    /// starfuel, unnamed one whose title.yaml offers a character that catalog.yaml does not have, folded one with a folder
+    /// where title.yaml belongs, newer.db is a database of a newer server,
     /// restored.db one restored from a text dump, which holds the tables but not their version, kept.db one that has never
     /// been turned to a write-ahead log, and other.db and unversioned.db databases of another program, at this version's
     /// step and at none; each stays as it is. pipe is a named pipe.
@@ -113,6 +114,12 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "{folder}/unnamed/tables/economy/title.yaml:46: 'character.vespr' names no character of catalog.yaml",
         "seed", "--ContentFolder", "{folder}/unnamed", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/folded/tables/economy/title.yaml: this is a folder, where a file of the table belongs",
+        "--ContentFolder", "{folder}/folded")]
+    [InlineData(
+        FailedStart, "{folder}/folded/tables/economy/title.yaml: this is a folder, where a file of the table belongs", "seed",
+        "--ContentFolder", "{folder}/folded", "--GuestId", "guest")]
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
@@ -389,6 +396,9 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(priced, File.ReadAllText(priced).Replace("101, price: [STARTFUEL, 30]", "101, price: [STARTFUEL, -30]"));
         string unnamed = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "unnamed")), "title.yaml");
         File.WriteAllText(unnamed, File.ReadAllText(unnamed).Replace("[character.vesper,", "[character.vespr,"));
+        string folded = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "folded")), "title.yaml");
+        File.Delete(folded);
+        Directory.CreateDirectory(folded);
         string newer = Path.Combine(Folder, "newer.db");
         new Database(newer).Dispose();
         using (var sql = new SqlConnection(newer))
