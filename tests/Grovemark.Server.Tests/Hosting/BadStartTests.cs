@@ -27,8 +27,9 @@ public sealed class BadStartTests : ServerTest
     /// starfuel, unnamed one whose title.yaml offers a character that catalog.yaml does not have, folded one with a folder
     /// where title.yaml belongs, newer.db is a database of a newer server,
     /// restored.db one restored from a text dump, which holds the tables but not their version, kept.db one that has never
-    /// been turned to a write-ahead log, and other.db and unversioned.db databases of another program, at this version's
-    /// step and at none; each stays as it is. pipe is a named pipe.
+    /// been turned to a write-ahead log, other.db and unversioned.db databases of another program, at this version's
+    /// step and at none, and lookalike.db and lookalikeversioned.db ones of another program whose tables have the names of
+    /// Grovemark's, at none and at this version's step; each stays as it is. pipe is a named pipe.
     /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
     /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
@@ -59,6 +60,17 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "database {folder}/unversioned.db is not one of Grovemark's*lacks the tables accounts",
         "--Database", "{folder}/unversioned.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalike.db is not one of Grovemark's (its tables lack the columns accounts.number, "
+            + "accounts.avatar,*statistics.value). Give the server its own database",
+        "--Database", "{folder}/lookalike.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalikeversioned.db is not one of Grovemark's (its tables lack the columns "
+            + "accounts.number,",
+        "--Database", "{folder}/lookalikeversioned.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalike.db is not one of Grovemark's (its tables lack the columns", "seed",
+        "--Database", "{folder}/lookalike.db", "--GuestId", "guest")]
     [InlineData(FailedStart, "Database names {folder}/pipe, which is neither a file nor a folder", "--Database", "{folder}/pipe")]
     [InlineData(
         FailedStart, "RemoteValuesFile names {folder}/pipe, which is neither a file nor a folder", "--RemoteValuesFile",
@@ -424,12 +436,23 @@ public sealed class BadStartTests : ServerTest
             sql.Execute($"CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); PRAGMA user_version = {version}");
         }
 
+        string lookalike = Path.Combine(Folder, "lookalike.db");
+        string lookalikeVersioned = Path.Combine(Folder, "lookalikeversioned.db");
+        foreach (var (file, version) in ((string, int)[])[(lookalike, 0), (lookalikeVersioned, Schema.Version)])
+        {
+            using var sql = new SqlConnection(file);
+            sql.Execute(
+                "CREATE TABLE accounts (id TEXT PRIMARY KEY, name TEXT); CREATE TABLE logins (user TEXT, password TEXT); "
+                    + "CREATE TABLE tickets (id TEXT); CREATE TABLE friends (a TEXT, b TEXT); "
+                    + $"CREATE TABLE statistics (account TEXT, name TEXT); PRAGMA user_version = {version}");
+        }
+
         using (var mkfifo = Process.Start("mkfifo", [Path.Combine(Folder, "pipe")]))
         {
             await mkfifo.WaitForExitAsync();
         }
 
-        string[] databases = [newer, restored, kept, foreign, unversioned];
+        string[] databases = [newer, restored, kept, foreign, unversioned, lookalike, lookalikeVersioned];
         byte[][] written = [.. databases.Select(File.ReadAllBytes)];
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
