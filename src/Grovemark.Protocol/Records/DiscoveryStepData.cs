@@ -4,6 +4,7 @@ namespace Grovemark.Protocol.Records;
 public sealed record DiscoveryStepData
 {
     /// <summary>The scans that the step costs.</summary>
+    [AtLeast(1)]
     public int Points { get; init; }
 
     /// <summary>Left out, none.</summary>

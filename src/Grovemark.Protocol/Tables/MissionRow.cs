@@ -1,7 +1,8 @@
 namespace Grovemark.Protocol.Tables;
 
 /// <summary>A goal that pays mission tokens. Name and description are text keys; the icon is a sprite key.</summary>
-public sealed record MissionRow(int Id, string Name, string Description, string Icon, int Count, int Reward = 3)
+public sealed record MissionRow(
+    [AtLeast(1)] int Id, string Name, string Description, string Icon, [AtLeast(1)] int Count, [AtLeast(0)] int Reward = 3)
 {
     /// <summary>Left out, <see cref="MissionKind.MatchPlayed"/>.</summary>
     [MayBeLeftOut]
@@ -19,8 +20,10 @@ public sealed record MissionRow(int Id, string Name, string Description, string 
     public bool Monster { get; init; }
 
     [MayBeLeftOut]
+    [AtLeast(0)]
     public int? Character { get; init; }
 
     [MayBeLeftOut]
+    [AtLeast(0)]
     public int? Mode { get; init; }
 }

@@ -32,6 +32,21 @@ internal sealed class TableBinder(string file)
         }
     }
 
+    /// <summary>Binds a field's value, and holds it to the limits that the field declares.</summary>
+    private object? Bind(YamlNode node, Type type, ICustomAttributeProvider field)
+    {
+        object? value = Bind(node, type);
+        foreach (var limit in field.GetCustomAttributes(typeof(TableLimitAttribute), inherit: true).Cast<TableLimitAttribute>())
+        {
+            if (limit.Refusal(node, type) is var (refused, problem))
+            {
+                throw Fault(refused, problem);
+            }
+        }
+
+        return value;
+    }
+
     private object? BindScalar(YamlScalarNode node, Type type)
     {
         string text = node.Value ?? "";
@@ -90,8 +105,9 @@ internal sealed class TableBinder(string file)
                 ?? throw Fault(node, type.GetConstructors() is []
                     ? $"expected {Expected(type)}, found a list"
                     : $"expected a list of {Lengths(type)} values, found {items.Count}");
-            return constructor.Invoke([.. constructor.GetParameters().Select(parameter =>
-                parameter.Position < items.Count ? Bind(items[parameter.Position], parameter.ParameterType) : Type.Missing)]);
+            return constructor.Invoke([.. constructor.GetParameters().Select(parameter => parameter.Position < items.Count
+                ? Bind(items[parameter.Position], parameter.ParameterType, parameter)
+                : Type.Missing)]);
         }
 
         var array = Array.CreateInstance(element, items.Count);
@@ -135,7 +151,7 @@ internal sealed class TableBinder(string file)
             string key = KeyOf(property.Name);
             if (fields.Remove(key, out var field))
             {
-                property.SetValue(record, Bind(field.Value, property.PropertyType));
+                property.SetValue(record, Bind(field.Value, property.PropertyType, property));
             }
             else if (!taken.Contains(key) && !property.IsDefined(typeof(MayBeLeftOutAttribute)))
             {
@@ -145,7 +161,7 @@ internal sealed class TableBinder(string file)
 
         return fields.Values.FirstOrDefault().Key is { } unknown
             ? throw Fault(unknown, $"there is no field '{unknown}' here")
-            : record;
+            : TableReader.Located(record, file, node.Start.Line);
     }
 
     /// <summary>
@@ -170,11 +186,23 @@ internal sealed class TableBinder(string file)
             string key = KeyOf(parameter.Name ?? "");
             if (fields.Remove(key, out var field))
             {
-                return Bind(field.Value, parameter.ParameterType);
+                return Bind(field.Value, parameter.ParameterType, parameter);
             }
 
             return parameter.IsOptional ? Type.Missing : throw Fault(node, $"the field '{key}' is missing");
         }
+    }
+
+    /// <summary>What the numbers of a field of the type are, in a list or a dictionary too, in the words of the file.</summary>
+    internal static string NumberWords(Type type)
+    {
+        var leaf = Nullable.GetUnderlyingType(type) ?? type;
+        while (!leaf.IsPrimitive && (IsDictionary(leaf) ? leaf.GenericTypeArguments[1] : ElementOf(leaf)) is { } inner)
+        {
+            leaf = inner;
+        }
+
+        return IsWhole(leaf) ? "a whole number" : "a number";
     }
 
     /// <summary>What a value of the type is written as, in the words of whoever edits the file.</summary>

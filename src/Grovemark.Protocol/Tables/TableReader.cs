@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Tokens;
 using YamlDotNet.RepresentationModel;
@@ -14,11 +15,24 @@ namespace Grovemark.Protocol.Tables;
 /// </remarks>
 public static class TableReader
 {
+    /// <summary>Where each record that is still alive was read: by reference, as two rows of equal values are two rows.</summary>
+    private static readonly ConditionalWeakTable<object, Location> Locations = new();
+
     /// <summary>The content folder that the build copies next to the program.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Reads a file. A relative path starts at <see cref="ContentFolder"/>.</summary>
-    public static T Read<T>(string path) => Parse<T>(File.ReadAllText(Path.Combine(ContentFolder, path)), path);
+    public static T Read<T>(string path) => Parse<T>(Text(path), path);
+
+    /// <summary>The text of a table's file. A relative path starts at <see cref="ContentFolder"/>.</summary>
+    /// <exception cref="TableException">A folder stands where the file belongs.</exception>
+    public static string Text(string path)
+    {
+        string file = Path.Combine(ContentFolder, path);
+        return Directory.Exists(file)
+            ? throw new TableException(path, null, "this is a folder, where a file of the table belongs")
+            : File.ReadAllText(file);
+    }
 
     public static T Parse<T>(string yaml, string file)
     {
@@ -93,6 +107,26 @@ public static class TableReader
         }
     }
 
+    /// <summary>
+    /// A fault that a check finds in a row once its tables are read, such as an id that no row of another table has: said
+    /// at the file and line of the row.
+    /// </summary>
+    public static TableException Fault(object row, string problem) =>
+        Locations.TryGetValue(row, out var location)
+            ? new TableException(location.File, location.Line, problem)
+            : throw new ArgumentException("The row was not read from a table.", nameof(row));
+
+    /// <summary>Keeps where a record was read, for <see cref="Fault"/>, for as long as the record lives.</summary>
+    internal static object Located(object record, string file, long line)
+    {
+        if (!record.GetType().IsValueType)
+        {
+            Locations.AddOrUpdate(record, new Location(file, line));
+        }
+
+        return record;
+    }
+
     /// <summary>Fails when two rows share a key.</summary>
     public static void RequireUnique<TRow, TKey>(IEnumerable<TRow> rows, Func<TRow, TKey> key, string file)
     {
@@ -105,4 +139,6 @@ public static class TableReader
             }
         }
     }
+
+    private sealed record Location(string File, long Line);
 }

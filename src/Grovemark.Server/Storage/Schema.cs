@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 
 namespace Grovemark.Server.Storage;
 
@@ -64,13 +64,21 @@ internal static class Schema
         """,
     ];
 
+    /// <summary>
+    /// The columns of each table after each number of steps, in the order in which the steps make them, as SQLite itself
+    /// makes them in an empty database.
+    /// </summary>
+    private static readonly Lazy<IReadOnlyList<(string Table, string[] Columns)>[]> ColumnsAfter = new(MadeColumns);
+
     /// <summary>The step that this version brings its tables to, which a database holds as its <c>user_version</c>.</summary>
     public static int Version => Steps.Length;
 
     /// <summary>Reads the file without changing it, and answers whether it holds no tables yet, as a file made new.</summary>
     /// <exception cref="NewerSchemaException">A newer server has run steps that this one does not know.</exception>
     /// <exception cref="UnversionedSchemaException">The tables are there without the step that they are at.</exception>
-    /// <exception cref="ForeignSchemaException">The tables are not this server's: another program's database.</exception>
+    /// <exception cref="ForeignSchemaException">
+    /// The tables or their columns are not this server's: another program's database, whatever version it gives itself.
+    /// </exception>
     public static bool Check(SqlConnection sql)
     {
         long version = sql.Number("PRAGMA user_version") ?? 0;
@@ -81,11 +89,21 @@ internal static class Schema
             return true;
         }
 
-        // A text dump restored holds every table of the steps, at no step.
-        var missing = TablesOf(version == 0 ? Steps.Length : (int)version).Where(table => !held.Contains(table)).ToList();
+        // A text dump restored holds every table of the steps, at no step. Another program's tables may have the same names,
+        // so their columns are asked too: those alone tell that setting the version would give a database that serves.
+        var tables = ColumnsAfter.Value[version == 0 ? Steps.Length : (int)version];
+        var missing = tables.Select(table => table.Table).Where(table => !held.Contains(table)).ToList();
         if (missing.Count > 0)
         {
             throw new ForeignSchemaException($"it lacks the tables {string.Join(", ", missing)}");
+        }
+
+        var lacking = tables
+            .SelectMany(table => table.Columns.Except(ColumnsOf(sql, table.Table)).Select(column => $"{table.Table}.{column}"))
+            .ToList();
+        if (lacking.Count > 0)
+        {
+            throw new ForeignSchemaException($"its tables lack the columns {string.Join(", ", lacking)}");
         }
 
         if (version == 0)
@@ -112,10 +130,46 @@ internal static class Schema
         sql.Execute("COMMIT");
     }
 
-    /// <summary>The tables that the first steps make.</summary>
-    private static IEnumerable<string> TablesOf(int steps) => Steps.Take(steps)
-        .SelectMany(step => Regex.Matches(step, @"CREATE TABLE (\w+)"))
-        .Select(table => table.Groups[1].Value);
+    private static List<string> ColumnsOf(SqlConnection sql, string table) =>
+        sql.Rows("SELECT name FROM pragma_table_info($1)", row => row.GetString(0), table);
+
+    /// <summary>Runs the steps one by one in an empty database in memory, and reads its tables after each.</summary>
+    private static IReadOnlyList<(string Table, string[] Columns)>[] MadeColumns()
+    {
+        using var memory = new SqliteConnection("Data Source=:memory:");
+        memory.Open();
+
+        // The tables are empty, so the function that the steps call is never run.
+        memory.CreateFunction("name_key", (string? name) => name, isDeterministic: true);
+        var after = new IReadOnlyList<(string, string[])>[Steps.Length + 1];
+        for (int step = 0; step <= Steps.Length; step++)
+        {
+            after[step] = Tables(memory);
+            if (step < Steps.Length)
+            {
+                using var command = new SqliteCommand(Steps[step], memory);
+                command.ExecuteNonQuery();
+            }
+        }
+
+        return after;
+    }
+
+    private static List<(string, string[])> Tables(SqliteConnection memory)
+    {
+        using var command = new SqliteCommand(
+            "SELECT m.name, c.name FROM sqlite_master m, pragma_table_info(m.name) c "
+                + "WHERE m.type = 'table' AND m.name NOT LIKE 'sqlite_%' ORDER BY m.rowid, c.cid",
+            memory);
+        using var reader = command.ExecuteReader();
+        var columns = new List<(string Table, string Column)>();
+        while (reader.Read())
+        {
+            columns.Add((reader.GetString(0), reader.GetString(1)));
+        }
+
+        return [.. columns.GroupBy(column => column.Table, column => column.Column).Select(table => (table.Key, table.ToArray()))];
+    }
 
     private static void CheckVersion(long version)
     {

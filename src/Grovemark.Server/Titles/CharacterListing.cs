@@ -4,6 +4,6 @@ namespace Grovemark.Server.Titles;
 internal sealed record CharacterListing(
     string Id,
     KorvalenTier Rarity,
-    int Starfuel,
+    [AtLeast(0)] int Starfuel,
     IReadOnlyList<SkinListing> Skins,
     bool Monster = false);

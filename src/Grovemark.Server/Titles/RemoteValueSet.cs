@@ -65,7 +65,7 @@ internal sealed class RemoteValueSet
 
     private Dictionary<string, string> Read()
     {
-        string yaml = System.IO.File.ReadAllText(File);
+        string yaml = TableReader.Text(File);
         var table = TableReader.Parse<RemoteValuesTable>(yaml, File);
         var values = Checked(table.Values, yaml, File);
         Checked(table.Embedded, yaml, File);

@@ -23,10 +23,13 @@ public sealed class BadStartTests : ServerTest
     /// There, bracket.yaml and brace.yaml are remote values with a [ or { left open, misspelt.yaml and kind.yaml remote
     /// values of a name and a kind that the game does not read, fullchain.pem is a certificate without its key, other.key
     /// the private key of another, values a folder, content is a copy of the economy tables whose title.yaml has a [ left
-    /// open, short one whose title.yaml leaves out the field tierToSoft, newer.db is a database of a newer server,
+    /// open, short one whose title.yaml leaves out the field tierToSoft, priced one whose catalog.yaml sells a skin for -30
+    /// starfuel, unnamed one whose title.yaml offers a character that catalog.yaml does not have, folded one with a folder
+    /// where title.yaml belongs, newer.db is a database of a newer server,
     /// restored.db one restored from a text dump, which holds the tables but not their version, kept.db one that has never
-    /// been turned to a write-ahead log, and other.db and unversioned.db databases of another program, at this version's
-    /// step and at none; each stays as it is. pipe is a named pipe.
+    /// been turned to a write-ahead log, other.db and unversioned.db databases of another program, at this version's
+    /// step and at none, and lookalike.db and lookalikeversioned.db ones of another program whose tables have the names of
+    /// Grovemark's, at none and at this version's step; each stays as it is. pipe is a named pipe.
     /// "{appsettings.json}" and a text first run a copy of the program in {program}, with that text as the settings file
     /// next to it; "{environment}" and NAME=VALUE run it with that variable.
     /// </param>
@@ -57,6 +60,17 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "database {folder}/unversioned.db is not one of Grovemark's*lacks the tables accounts",
         "--Database", "{folder}/unversioned.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalike.db is not one of Grovemark's (its tables lack the columns accounts.number, "
+            + "accounts.avatar,*statistics.value). Give the server its own database",
+        "--Database", "{folder}/lookalike.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalikeversioned.db is not one of Grovemark's (its tables lack the columns "
+            + "accounts.number,",
+        "--Database", "{folder}/lookalikeversioned.db")]
+    [InlineData(
+        FailedStart, "database {folder}/lookalike.db is not one of Grovemark's (its tables lack the columns", "seed",
+        "--Database", "{folder}/lookalike.db", "--GuestId", "guest")]
     [InlineData(FailedStart, "Database names {folder}/pipe, which is neither a file nor a folder", "--Database", "{folder}/pipe")]
     [InlineData(
         FailedStart, "RemoteValuesFile names {folder}/pipe, which is neither a file nor a folder", "--RemoteValuesFile",
@@ -100,6 +114,24 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "{folder}/short/tables/economy/title.yaml:14: the field 'tierToSoft' is missing", "seed",
         "--ContentFolder", "{folder}/short", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/priced/tables/economy/catalog.yaml:7: '-30' is not a whole number of 0 or more",
+        "--ContentFolder", "{folder}/priced")]
+    [InlineData(
+        FailedStart, "{folder}/priced/tables/economy/catalog.yaml:7: '-30' is not a whole number of 0 or more", "seed",
+        "--ContentFolder", "{folder}/priced", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/unnamed/tables/economy/title.yaml:46: 'character.vespr' names no character of catalog.yaml",
+        "--ContentFolder", "{folder}/unnamed")]
+    [InlineData(
+        FailedStart, "{folder}/unnamed/tables/economy/title.yaml:46: 'character.vespr' names no character of catalog.yaml",
+        "seed", "--ContentFolder", "{folder}/unnamed", "--GuestId", "guest")]
+    [InlineData(
+        FailedStart, "{folder}/folded/tables/economy/title.yaml: this is a folder, where a file of the table belongs",
+        "--ContentFolder", "{folder}/folded")]
+    [InlineData(
+        FailedStart, "{folder}/folded/tables/economy/title.yaml: this is a folder, where a file of the table belongs", "seed",
+        "--ContentFolder", "{folder}/folded", "--GuestId", "guest")]
     [InlineData(
         FailedStart, "certificate*{folder}/fullchain.pem*private key is missing*Kestrel:Certificates:Default:KeyPath",
         "--Urls", "https://127.0.0.1:0", "--Kestrel:Certificates:Default:Path", "{folder}/fullchain.pem")]
@@ -373,6 +405,13 @@ public sealed class BadStartTests : ServerTest
         File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
         string shortTitle = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "short")), "title.yaml");
         File.WriteAllText(shortTitle, File.ReadAllText(shortTitle).Replace("  tierToSoft: 3\n", ""));
+        string priced = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "priced")), "catalog.yaml");
+        File.WriteAllText(priced, File.ReadAllText(priced).Replace("101, price: [STARTFUEL, 30]", "101, price: [STARTFUEL, -30]"));
+        string unnamed = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "unnamed")), "title.yaml");
+        File.WriteAllText(unnamed, File.ReadAllText(unnamed).Replace("[character.vesper,", "[character.vespr,"));
+        string folded = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "folded")), "title.yaml");
+        File.Delete(folded);
+        Directory.CreateDirectory(folded);
         string newer = Path.Combine(Folder, "newer.db");
         new Database(newer).Dispose();
         using (var sql = new SqlConnection(newer))
@@ -398,12 +437,23 @@ public sealed class BadStartTests : ServerTest
             sql.Execute($"CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT); PRAGMA user_version = {version}");
         }
 
+        string lookalike = Path.Combine(Folder, "lookalike.db");
+        string lookalikeVersioned = Path.Combine(Folder, "lookalikeversioned.db");
+        foreach (var (file, version) in ((string, int)[])[(lookalike, 0), (lookalikeVersioned, Schema.Version)])
+        {
+            using var sql = new SqlConnection(file);
+            sql.Execute(
+                "CREATE TABLE accounts (id TEXT PRIMARY KEY, name TEXT); CREATE TABLE logins (user TEXT, password TEXT); "
+                    + "CREATE TABLE tickets (id TEXT); CREATE TABLE friends (a TEXT, b TEXT); "
+                    + $"CREATE TABLE statistics (account TEXT, name TEXT); PRAGMA user_version = {version}");
+        }
+
         using (var mkfifo = Process.Start("mkfifo", [Path.Combine(Folder, "pipe")]))
         {
             await mkfifo.WaitForExitAsync();
         }
 
-        string[] databases = [newer, restored, kept, foreign, unversioned];
+        string[] databases = [newer, restored, kept, foreign, unversioned, lookalike, lookalikeVersioned];
         byte[][] written = [.. databases.Select(File.ReadAllBytes)];
         string Fill(string text) => text
             .Replace("{tcp}", $"{((IPEndPoint)tcp.LocalEndpoint).Port}")
