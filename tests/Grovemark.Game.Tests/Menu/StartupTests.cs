@@ -115,6 +115,23 @@ public sealed class StartupTests : MenuTest
     }
 
     [IsolatedFact]
+    public void A_login_that_a_full_disk_keeps_the_games_own_server_from_storing_says_to_make_room_and_passes_once_there_is()
+    {
+        TestLog.ExpectError("Login custom id failed");
+        (Tap.Failing, Tap.Refusal) = (Routes.Login.Path, FullDiskWarning.Refusal);
+        Launch(new() { Account = GameDriver.ReturningPlayer, Language = "de" });
+        Game.StepUntil(() => IsUp(Splash.NetworkError));
+        var text = LocalizationManager.Instance.Format("DiskFullText", Path.GetDirectoryName(PlatformServices.Current.SaveFile));
+        Assert.True(
+            GameDriver.Shows("Datenträger voll") && GameDriver.Shows(text),
+            string.Join('\n', GameDriver.Showing<Label>().Select(label => label.Text)));
+
+        Tap.Failing = null;
+        Game.Press("TryAgain");
+        Assert.Equal("tester", Game.WaitForMenu().GetHomePanel().Nickname.Text);
+    }
+
+    [IsolatedFact]
     public void A_game_that_is_too_old_stops_at_the_update_panel()
     {
         Launch(new() { Account = GameDriver.ReturningPlayer });
