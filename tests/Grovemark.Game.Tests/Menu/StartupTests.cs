@@ -103,6 +103,7 @@ public sealed class StartupTests : MenuTest
         Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
         Game.StepUntil(() => IsUp(Splash.NetworkError));
         Assert.True(GameDriver.Shows(title) && GameDriver.Shows("NetworkErrorText") && !Splash.LoginPanel.ActiveInHierarchy);
+        Assert.Same(Splash.NetworkError.NoAnswerIcon, Splash.NetworkError.Icon.Sprite);
 
         Tap.Failing = null;
         Game.Press("TryAgain");
@@ -125,6 +126,7 @@ public sealed class StartupTests : MenuTest
         Assert.True(
             GameDriver.Shows("Datenträger voll") && GameDriver.Shows(text),
             string.Join('\n', GameDriver.Showing<Label>().Select(label => label.Text)));
+        Assert.Same(Splash.NetworkError.AnswerIcon, Splash.NetworkError.Icon.Sprite);
 
         Tap.Failing = null;
         Game.Press("TryAgain");

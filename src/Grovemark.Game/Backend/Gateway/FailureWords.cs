@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Grovemark.Game.Backend.Gateway;
 
 /// <summary>
@@ -19,8 +21,7 @@ public readonly record struct FailureWords(string Title, string Text)
         var texts = LocalizationManager.Instance;
         return failure switch
         {
-            null or { Code: ServiceErrorCode.Unreachable or ServiceErrorCode.Unanswered } =>
-                NoAnswer(texts, wasReached, chosenServer),
+            _ when !IsAnswer(failure) => NoAnswer(texts, wasReached, chosenServer),
 
             // Only on the game's own server is the disk the player's own, to make room on.
             { Code: ServiceErrorCode.Unavailable, Reason: ServiceErrorReason.DiskFull } when saveFile is { } save =>
@@ -30,6 +31,10 @@ public readonly record struct FailureWords(string Title, string Text)
             _ => new(texts.GetLocalizedValue("ServerError"), texts.Format("ServerErrorText", failure.Message)),
         };
     }
+
+    /// <summary>Whether the server answered the call, and so said why it failed.</summary>
+    public static bool IsAnswer([NotNullWhen(true)] ServiceError? failure) =>
+        failure is { Code: not (ServiceErrorCode.Unreachable or ServiceErrorCode.Unanswered) };
 
     /// <summary>Names the server that the player chose, where none was ever reached, so that a mistyped one is seen.</summary>
     private static FailureWords NoAnswer(LocalizationManager texts, bool wasReached, Uri? chosen) => new(
