@@ -8,6 +8,12 @@ internal sealed class FullDiskWarning(ServerSettings settings, TimeProvider cloc
 {
     public const string Answer = "The server cannot store the call now. Try again later.";
 
+    /// <summary>
+    /// What a call meets on a full disk. Its reason tells a full disk from the other causes that share the answer, so that a
+    /// game that plays on its own server can tell the player to make room on the disk that they share with it.
+    /// </summary>
+    public static ServiceError Refusal { get; } = new(ServiceErrorCode.Unavailable, Answer, ServiceErrorReason.DiskFull);
+
     private readonly WarningThrottle _throttle = new();
 
     public void Refused() => _throttle.Happened(

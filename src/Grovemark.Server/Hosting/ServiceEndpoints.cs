@@ -156,7 +156,7 @@ internal sealed class ServiceEndpoints(
         catch (DiskFullException) when (!http.Response.HasStarted)
         {
             fullDisk.Refused();
-            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
+            await Answer(http, FullDiskWarning.Refusal);
         }
         catch (LostDatabaseException) when (!http.Response.HasStarted)
         {
@@ -182,9 +182,12 @@ internal sealed class ServiceEndpoints(
             faults => log.LogError(fault, "{Path} failed {Faults} times since the last warning; the last one:", call, faults));
     }
 
-    private static Task Answer(HttpContext http, ServiceErrorCode code, string message)
+    private static Task Answer(HttpContext http, ServiceErrorCode code, string message) =>
+        Answer(http, new ServiceError(code, message));
+
+    private static Task Answer(HttpContext http, ServiceError error)
     {
-        http.Response.StatusCode = (int)code;
-        return http.Response.WriteAsJsonAsync(new ServiceError(code, message), WireJson.Options);
+        http.Response.StatusCode = (int)error.Code;
+        return http.Response.WriteAsJsonAsync(error, WireJson.Options);
     }
 }

@@ -16,12 +16,20 @@ public sealed class HttpBackendServiceTests
         Nobody,
         HangsUp,
         AnswersNonsense,
+
+        /// <summary>A proxy in front of a server that does not answer it.</summary>
+        ProxyWithoutServer,
+
+        /// <summary>A proxy that holds calls back for a while, as for a limit of its rate.</summary>
+        ProxyHoldingBack,
     }
 
     [Theory]
     [InlineData(Peer.Nobody, ServiceErrorCode.Unreachable)]
     [InlineData(Peer.HangsUp, ServiceErrorCode.Unanswered)]
     [InlineData(Peer.AnswersNonsense, ServiceErrorCode.ServerFault)]
+    [InlineData(Peer.ProxyWithoutServer, ServiceErrorCode.Unanswered)]
+    [InlineData(Peer.ProxyHoldingBack, ServiceErrorCode.Unavailable)]
     public async Task A_call_that_never_went_out_is_told_from_one_that_got_no_answer(Peer peer, ServiceErrorCode expected)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -40,7 +48,10 @@ public sealed class HttpBackendServiceTests
         Assert.Equal(expected, failure.Error.Code);
     }
 
-    /// <summary>Reads the whole request, so that it has surely arrived, and then hangs up or answers what is not JSON.</summary>
+    /// <summary>
+    /// Reads the whole request, so that it has surely arrived, and then hangs up or answers what is not JSON, as a peer or a
+    /// proxy in front of the server does.
+    /// </summary>
     private static async Task Answer(TcpListener listener, Peer peer)
     {
         using var client = await listener.AcceptTcpClientAsync();
@@ -58,9 +69,17 @@ public sealed class HttpBackendServiceTests
             request.Append(Encoding.ASCII.GetString(buffer, 0, read));
         }
 
-        if (peer == Peer.AnswersNonsense)
+        var status = peer switch
         {
-            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 5\r\nConnection: close\r\n\r\nhello"u8.ToArray());
+            Peer.AnswersNonsense => "200 OK",
+            Peer.ProxyWithoutServer => "502 Bad Gateway",
+            Peer.ProxyHoldingBack => "503 Service Temporarily Unavailable",
+            _ => null,
+        };
+        if (status is not null)
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\nContent-Length: 5\r\nConnection: close\r\n\r\nhello"));
         }
     }
 

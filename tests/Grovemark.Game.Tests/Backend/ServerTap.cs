@@ -13,8 +13,11 @@ internal sealed class ServerTap : IStartupFilter
     private readonly ConcurrentQueue<Call> _calls = new();
     private readonly ConcurrentQueue<string> _paths = new();
 
-    /// <summary>Paths that end in this are answered as by a proxy whose server is down.</summary>
+    /// <summary>Paths that end in this are answered with <see cref="Refusal"/>, or as by a proxy whose server is down.</summary>
     public string? Failing { get; set; }
+
+    /// <summary>What the failing paths are answered, as the server itself would answer them.</summary>
+    public ServiceError? Refusal { get; set; }
 
     public IEnumerable<string> Functions => _calls.Select(call => call.Name).Where(name => name != ServerFunctions.PlayerLogin);
 
@@ -46,7 +49,16 @@ internal sealed class ServerTap : IStartupFilter
 
         if (Failing is { } failing && path.EndsWith(failing))
         {
-            context.Response.StatusCode = StatusCodes.Status502BadGateway;
+            if (Refusal is { } refusal)
+            {
+                context.Response.StatusCode = (int)refusal.Code;
+                await context.Response.WriteAsJsonAsync(refusal, WireJson.Options);
+            }
+            else
+            {
+                context.Response.StatusCode = StatusCodes.Status502BadGateway;
+            }
+
             return;
         }
 

@@ -1,3 +1,5 @@
+using Grovemark.Server.Hosting;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class FriendsScreenTests : MenuTest
@@ -48,6 +50,24 @@ public sealed class FriendsScreenTests : MenuTest
         FriendsManager.Instance.FriendAccepted(card.GetFriend().AccountId);
         Game.StepUntil(() => FriendNames.Contains("mossback"), limitSeconds: 3);
         Assert.Equal(("quill", 0), (Panel.RequestNameInput.Text, Panel.RequestCards.Cards.Count));
+    }
+
+    [IsolatedFact]
+    public void A_request_that_the_server_cannot_store_on_its_full_disk_is_told_so_and_goes_out_once_there_is_room()
+    {
+        OpenMenu(GameDriver.Veteran);
+        Seed("mossback");
+        TestLog.AllowError(FullDiskWarning.Answer);
+        (Tap.Failing, Tap.Refusal) = (Routes.Function(ServerFunctions.AddFriend).Path, FullDiskWarning.Refusal);
+        Game.Press("Friends");
+        Game.Type(Panel.RequestNameInput, "mossback");
+        Game.Tap(Key.Enter);
+        Game.StepUntil(() => GameDriver.Shows("DiskFull"));
+        Assert.False(GameDriver.Shows("ConnectionLost"));
+
+        Tap.Failing = null;
+        Game.Click((Widget)Panel.SendRequestButton);
+        Game.StepUntil(() => GameDriver.Shows("FRequestSent"));
     }
 
     [IsolatedFact]

@@ -1,3 +1,5 @@
+using Grovemark.Server.Hosting;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class ProfileTests : MenuTest
@@ -63,6 +65,25 @@ public sealed class ProfileTests : MenuTest
         Game.StepUntil(() => Menu.ProfilePanel.Nickname.Text == "nightowl");
         AssertServerAgrees();
         Assert.Equal(5, Held(CurrencyType.STARTFUEL));
+    }
+
+    [IsolatedFact]
+    public void A_name_that_the_server_cannot_store_on_its_full_disk_is_told_so_and_is_set_once_there_is_room()
+    {
+        OpenMenu(Holding((CurrencyType.STARTFUEL, 30)));
+        TestLog.AllowError(FullDiskWarning.Answer);
+        (Tap.Failing, Tap.Refusal) = (Routes.Function(ServerFunctions.UsernameChange).Path, FullDiskWarning.Refusal);
+        Game.Press("Profile");
+        Game.Press("ChangeName");
+        Game.Click((Widget)Menu.ConfirmDialog.ConfirmButton);
+        Game.Type(Menu.UserNameSettings.NicknameInput, "nightowl");
+        Game.Tap(Key.Enter);
+        Game.StepUntil(() => GameDriver.Shows("NicknameFailedText"));
+        Assert.True(GameDriver.Shows("DiskFull") && !GameDriver.Shows("ConnectionLost"));
+
+        Tap.Failing = null;
+        Game.Tap(Key.Enter);
+        Game.StepUntil(() => Menu.ProfilePanel.Nickname.Text == "nightowl");
     }
 
     private static Sprite SpriteOf(int iconId) => PlayerIconsConfiguration.GetInstance().GetIconById(iconId).Sprite;

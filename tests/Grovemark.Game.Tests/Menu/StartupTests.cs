@@ -103,6 +103,7 @@ public sealed class StartupTests : MenuTest
         Launch(returning ? new() { Account = GameDriver.ReturningPlayer } : null);
         Game.StepUntil(() => IsUp(Splash.NetworkError));
         Assert.True(GameDriver.Shows(title) && GameDriver.Shows("NetworkErrorText") && !Splash.LoginPanel.ActiveInHierarchy);
+        Assert.Same(Splash.NetworkError.NoAnswerIcon, Splash.NetworkError.Icon.Sprite);
 
         Tap.Failing = null;
         Game.Press("TryAgain");
@@ -112,6 +113,24 @@ public sealed class StartupTests : MenuTest
         }
 
         Game.StepUntil(SplashSceneController.HasPassedSplashScreen);
+    }
+
+    [IsolatedFact]
+    public void A_login_that_a_full_disk_keeps_the_games_own_server_from_storing_says_to_make_room_and_passes_once_there_is()
+    {
+        TestLog.ExpectError("Login custom id failed");
+        (Tap.Failing, Tap.Refusal) = (Routes.Login.Path, FullDiskWarning.Refusal);
+        Launch(new() { Account = GameDriver.ReturningPlayer, Language = "de" });
+        Game.StepUntil(() => IsUp(Splash.NetworkError));
+        var text = LocalizationManager.Instance.Format("DiskFullText", Path.GetDirectoryName(PlatformServices.Current.SaveFile));
+        Assert.True(
+            GameDriver.Shows("Datenträger voll") && GameDriver.Shows(text),
+            string.Join('\n', GameDriver.Showing<Label>().Select(label => label.Text)));
+        Assert.Same(Splash.NetworkError.AnswerIcon, Splash.NetworkError.Icon.Sprite);
+
+        Tap.Failing = null;
+        Game.Press("TryAgain");
+        Assert.Equal("tester", Game.WaitForMenu().GetHomePanel().Nickname.Text);
     }
 
     [IsolatedFact]

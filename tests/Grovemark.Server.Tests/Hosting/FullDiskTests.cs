@@ -36,8 +36,11 @@ public sealed class FullDiskTests : ServerTest
             (ServiceErrorCode.Unavailable, "The server cannot store the call now. Try again later."),
             (full.Code, full.Message));
 
-        // What needs no write is still answered, also among writes that cannot be stored.
+        // The answer names its cause, which a lost database, answered in the same words, does not.
         string stuck = $"filler-{answered.Count - 1}";
+        Assert.Equal(ServiceErrorReason.DiskFull, (await Refusal(stuck)).Reason);
+
+        // What needs no write is still answered, also among writes that cannot be stored.
         var calls = Enumerable.Range(0, 40).Select(call => Outcome(call % 2 == 0
             ? TestPlayer.Login(Server.Address, stuck)
             : ada.Data()));
@@ -89,6 +92,13 @@ public sealed class FullDiskTests : ServerTest
         {
             return $"{failure.Code}";
         }
+    }
+
+    private async Task<ServiceError> Refusal(string guestId)
+    {
+        using var answer = await TestPlayer.Send(
+            Server.Address, Routes.Login.Path, WireJson.Write(new Credential(LoginProvider.CustomId, guestId)), ticket: null);
+        return WireJson.Read<ServiceError>(await answer.Content.ReadAsStringAsync());
     }
 
     private void StartServerLogging() => Configure = services => services.AddSingleton<ILoggerProvider>(_log);

@@ -4,7 +4,7 @@ public sealed partial class BackendManager
 {
     /// <summary>Answers null when the read failed.</summary>
     public void GetRewardedAds(Action<IReadOnlyList<AdPlacementDetails>?> result) =>
-        Service.Call(
+        Send(
             Routes.AdPlacements,
             Nothing.Value,
             placements =>
@@ -25,7 +25,7 @@ public sealed partial class BackendManager
     {
         Info.AdRews++;
         AfterQueuedCalls(
-            () => Service.Call(
+            () => Send(
                 Routes.RewardAdActivity,
                 new(placementId, rewardId),
                 _ =>

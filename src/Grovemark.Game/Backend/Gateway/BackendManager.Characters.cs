@@ -21,7 +21,7 @@ public sealed partial class BackendManager
     {
         var failed = Failure("Discover character failed", () => result(false));
         AfterQueuedCalls(
-            () => Service.Call(
+            () => Send(
                 Routes.Function(ServerFunctions.CharacterDiscovery),
                 new Dictionary<string, object> { ["characterId"] = character.BackendId, ["discoveryStep"] = step },
                 _ =>
@@ -40,7 +40,7 @@ public sealed partial class BackendManager
     {
         var failed = Failure("Purchase character failed", () => result(false));
         AfterQueuedCalls(
-            () => Service.Call(
+            () => Send(
                 Routes.Function(ServerFunctions.CharacterPurchase),
                 new Dictionary<string, object>
                 {

@@ -68,7 +68,7 @@ public sealed partial class BackendManager
         List<T> items = [];
         Fetch(null);
 
-        void Fetch(string? continuation) => Service.Call(route, new(continuation), Append, Failure(failed, () => result(false)));
+        void Fetch(string? continuation) => Send(route, new(continuation), Append, Failure(failed, () => result(false)));
 
         void Append(ItemPage<T> page)
         {
@@ -88,7 +88,7 @@ public sealed partial class BackendManager
     {
         var request = new PurchaseRequest(itemId, new(CurrencyIds.Of(price.Currency), price.Amount));
         AfterQueuedCalls(
-            () => Service.Call(
+            () => Send(
                 Routes.Purchase,
                 request,
                 _ =>

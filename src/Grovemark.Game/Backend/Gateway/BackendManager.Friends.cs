@@ -12,7 +12,7 @@ public sealed partial class BackendManager
 
     /// <summary>Answers friends and open requests in both directions, or null when the read failed.</summary>
     public void GetFriends(Action<List<KorvalenFriend>?> result) =>
-        Service.Call(
+        Send(
             Routes.Friends,
             Nothing.Value,
             entries =>
@@ -57,7 +57,7 @@ public sealed partial class BackendManager
 
     /// <summary>Answers null when the read failed. A friend who has no record yet gives one of zeros.</summary>
     public void GetFriendPlayerInfo(KorvalenPlayer friend, Action<PlayerInfo?> result) =>
-        Service.Call(
+        Send(
             Routes.FriendPlayerInfo,
             new(friend.AccountId),
             info =>
@@ -70,7 +70,7 @@ public sealed partial class BackendManager
     private static void AddFriend(string name, Action<FriendRequestResult> result)
     {
         Log.Info($"Add friend started - {name}");
-        Service.Call(
+        Send(
             Routes.Function(ServerFunctions.AddFriend),
             new Dictionary<string, object> { ["username"] = name },
             answer =>

@@ -40,7 +40,7 @@ public sealed partial class BackendManager
         CallFunction(ServerFunctions.AccountDelete, [], "Account delete failed", result, _ => Log.Info("Account delete done."));
 
     private void Link(Credential credential, Func<AccountInfo, AccountInfo> mirror, Action<bool> result) =>
-        Service.Call(
+        Send(
             Routes.Link,
             credential,
             _ =>

@@ -43,7 +43,7 @@ public sealed partial class BackendManager
             ["character"] = match.Character.BackendId,
             ["winStreak"] = AsText(match.CountWinStreak),
         };
-        Service.Call(
+        Send(
             Routes.Function(ServerFunctions.MatchCompleted),
             report,
             answer =>

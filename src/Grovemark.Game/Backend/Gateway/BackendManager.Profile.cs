@@ -24,7 +24,7 @@ public sealed partial class BackendManager
 
         var failed = Failure("SetUserName failed", () => result(SetUserNameResult.FAILED));
         AfterQueuedCalls(
-            () => Service.Call(
+            () => Send(
                 Routes.Function(ServerFunctions.UsernameChange),
                 new Dictionary<string, object> { ["username"] = name, ["price"] = price },
                 answer => result(UserNameAnswered(answer, name, price)),
@@ -38,7 +38,7 @@ public sealed partial class BackendManager
         var avatar = $"{icon.IconId}";
         Log.Info($"Sending icon change update - {avatar}");
         _playerProfile = _playerProfile is null ? null : _playerProfile with { Avatar = avatar };
-        Service.Call(
+        Send(
             Routes.SetAvatar,
             new(avatar),
             _ => Log.Info($"Sending icon change success - {avatar}"),
@@ -51,7 +51,7 @@ public sealed partial class BackendManager
     public void GetLeaderboardPosition(bool global, Action<int> result)
     {
         Log.Info($"Refresh rank data {AsText(global)}");
-        Service.Call(
+        Send(
             Routes.Leaderboard,
             new(global ? SkullStatistics : GetLocalSkullStatistics()),
             answer => result(answer.Position ?? -1),

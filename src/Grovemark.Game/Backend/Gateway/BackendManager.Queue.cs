@@ -114,7 +114,7 @@ public sealed partial class BackendManager
     private void ExecuteQueueFunction(FunctionQueueElement head)
     {
         _executingFunction = true;
-        Service.Call(
+        Send(
             Routes.Function(head.Name),
             head.Parameters,
             _ =>

@@ -27,7 +27,7 @@ public sealed partial class BackendManager
 
     /// <summary>Claims the road's step at a running total of <paramref name="skulls"/>. The caller credits the amount.</summary>
     public void SkullRoadCardCollect(CurrencyType type, int skulls, int amount, Action<bool> result) =>
-        Service.Call(
+        Send(
             Routes.Function(ServerFunctions.SkullRoadCollect),
             new Dictionary<string, object> { ["ctype"] = (int)type, ["skulls"] = skulls, ["amount"] = amount },
             _ =>

@@ -20,12 +20,19 @@ public sealed partial class BackendManager : Singleton<BackendManager>
     private PlayerProfile? _playerProfile;
     private AccountInfo _accountInfo = new();
     private Config? _config;
+    private ServiceError? _lastFailure;
 
     private static IBackendService Service => PlatformServices.Current.Backend;
 
     private static PlayerInfo Info => PlayerInfoManager.Instance.GetPlayerInfo();
 
     public bool HasFetchedPlayerData() => _playerProfile is not null;
+
+    /// <summary>
+    /// What the server answered to the last call that failed, or how it failed to answer, for the screen that reports the
+    /// failure to tell; null once a later call has been answered.
+    /// </summary>
+    public ServiceError? GetLastFailure() => _lastFailure;
 
     public string? GetTitleData(string key) => _titleData.GetValueOrDefault(key);
 
@@ -71,6 +78,23 @@ public sealed partial class BackendManager : Singleton<BackendManager>
 
     private static ushort ParseIcon(string? avatar) => ushort.TryParse(avatar, out var icon) ? icon : (ushort)0;
 
+    /// <summary>Every call of the back end goes through here, so that the screen that reports its failure knows it.</summary>
+    private static void Send<TRequest, TAnswer>(
+        ServiceRoute<TRequest, TAnswer> route, TRequest request, Action<TAnswer> success, Action<ServiceError> failure) =>
+        Service.Call(
+            route,
+            request,
+            answer =>
+            {
+                Instance._lastFailure = null;
+                success(answer);
+            },
+            error =>
+            {
+                Instance._lastFailure = error;
+                failure(error);
+            });
+
     /// <summary>The usual call: take the answer and say true, or log why it failed and say false.</summary>
     private static void Call<TRequest, TAnswer>(
         ServiceRoute<TRequest, TAnswer> route,
@@ -78,7 +102,7 @@ public sealed partial class BackendManager : Singleton<BackendManager>
         string failed,
         Action<bool>? result,
         Action<TAnswer>? take = null) =>
-        Service.Call(
+        Send(
             route,
             request,
             answer =>

@@ -3,17 +3,32 @@ namespace Grovemark.Game.Menu.Dialogs;
 /// <summary>Reports a failed call outside a match. The only way on is through start-up.</summary>
 public sealed class NetworkErrorDialogController : DialogController
 {
-    /// <summary>Says whether a connection was lost, or none was ever made.</summary>
+    /// <summary>Says whether a connection was lost, none was ever made, or what the server answered.</summary>
     public required Label Title { get; init; }
 
-    /// <summary>Names the server that the player chose, where none was ever reached, so that a mistyped one is seen.</summary>
+    /// <summary>Says what the player can do, and names the server that they chose where none was ever reached.</summary>
     public required Label Text { get; init; }
 
-    /// <summary>Until the first login of this run the server has never answered, so no connection can have been lost.</summary>
-    public void Show() => Show(wasReached: BackendManager.Instance.IsLoggedIn());
+    /// <summary>Shows at a glance whether the server answered.</summary>
+    public required Image Icon { get; init; }
+
+    public required Sprite NoAnswerIcon { get; init; }
+
+    public required Sprite AnswerIcon { get; init; }
+
+    /// <summary>
+    /// Tells what the server answered to the call that failed. Until the first login of this run the server has never
+    /// answered, so no connection can have been lost.
+    /// </summary>
+    public void Show()
+    {
+        var backend = BackendManager.Instance;
+        var failure = backend.GetLastFailure();
+        Show(FailureWords.Of(failure, wasReached: backend.IsLoggedIn()), FailureWords.IsAnswer(failure));
+    }
 
     /// <summary>For a connection that was tried just now and never made, however well the server answered before.</summary>
-    public void ShowCannotConnect() => Show(wasReached: false);
+    public void ShowCannotConnect() => Show(FailureWords.Of(null, wasReached: false), answered: false);
 
     public void Restart()
     {
@@ -21,17 +36,10 @@ public sealed class NetworkErrorDialogController : DialogController
         OutgameSceneController.GetOutgameSceneInstance()?.Restart();
     }
 
-    private void Show(bool wasReached)
+    private void Show(FailureWords words, bool answered)
     {
-        Title.Text = wasReached ? MenuText.Localized("ConnectionLost") : MenuText.Localized("CannotConnect");
-        Text.Text = !wasReached && PlatformServices.Current.ChosenServer is { } server
-            ? MenuText.Localized("NetworkErrorServerText", Shown(server))
-            : MenuText.Localized("NetworkErrorText");
+        (Title.Text, Text.Text, Icon.Sprite) = (words.Title, words.Text, answered ? AnswerIcon : NoAnswerIcon);
         Log.Info($"Network error dialog - {Title.Text} - {Text.Text}");
         Open();
     }
-
-    /// <summary>As the player would write it, without a name and password that the address may carry.</summary>
-    private static string Shown(Uri server) =>
-        server.GetComponents(UriComponents.SchemeAndServer | UriComponents.PathAndQuery, UriFormat.Unescaped).TrimEnd('/');
 }

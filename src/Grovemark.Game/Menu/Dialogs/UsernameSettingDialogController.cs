@@ -59,7 +59,7 @@ public sealed class UsernameSettingDialogController : DialogController
         SetUserNameResult.TOO_SHORT => MenuText.Localized("TooShort"),
         SetUserNameResult.TOO_LONG => MenuText.Localized("TooLong"),
         SetUserNameResult.INVALID_CHARACTERS => MenuText.Localized("InvalidChars"),
-        _ => MenuText.Localized("ConnectionLost"),
+        _ => FailureWords.Of(BackendManager.Instance.GetLastFailure(), wasReached: true).Title,
     };
 
     private void Answered(SetUserNameResult result)

@@ -80,10 +80,12 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
 
     protected override void Wake() => RequestNameInput.Changed += _ => RefreshSendButton();
 
-    private static void Tell(string key, bool success)
+    private static void Tell(string key, bool success) => TellText(MenuText.Localized(key), success);
+
+    private static void TellText(string text, bool success)
     {
         AudioManager.Instance.OutcomeAudio(success);
-        Menu.ShowMessage(MenuText.Localized(key), MessageSeconds);
+        Menu.ShowMessage(text, MessageSeconds);
     }
 
     private void RequestAnswered(BackendManager.FriendRequestResult result)
@@ -103,7 +105,7 @@ public sealed class FriendsPanelController : MenuPanelController, IFriendCardCli
                 FriendList.Fetch(DrawFriendCards);
                 break;
             case BackendManager.FriendRequestResult.FAILED:
-                Tell("ConnectionLost", success: false);
+                TellText(FailureWords.Of(BackendManager.Instance.GetLastFailure(), wasReached: true).Title, success: false);
                 break;
         }
     }

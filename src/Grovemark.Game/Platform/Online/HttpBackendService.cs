@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json;
@@ -60,9 +61,20 @@ public sealed class HttpBackendService(Uri address) : IBackendService, IDisposab
         catch (JsonException)
         {
             // Something in front of the server has answered, such as a proxy.
-            return new(ServiceErrorCode.ServerFault, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            return new(KindOf(response.StatusCode), $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
     }
+
+    /// <summary>
+    /// A proxy that got no answer from the server behind it says so with its own status, as one that holds calls back for a
+    /// while, such as for a limit of its rate, does with its own.
+    /// </summary>
+    private static ServiceErrorCode KindOf(HttpStatusCode status) => status switch
+    {
+        HttpStatusCode.BadGateway or HttpStatusCode.GatewayTimeout => ServiceErrorCode.Unanswered,
+        HttpStatusCode.ServiceUnavailable => ServiceErrorCode.Unavailable,
+        _ => ServiceErrorCode.ServerFault,
+    };
 
     private async Task<TAnswer> Exchange<TAnswer>(HttpRequestMessage message)
     {

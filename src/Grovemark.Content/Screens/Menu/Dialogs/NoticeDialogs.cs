@@ -7,15 +7,23 @@ public static class NoticeDialogs
 {
     public static NetworkErrorDialogController NetworkError()
     {
-        // Its controller gives the title and the text as it shows.
+        // Its controller gives the title, the text and the icon as it shows.
+        var body = Body(Icons.Offline, new Paragraph(size: 32).As(out var text));
         var dialog = new Dialog(closable: false)
         {
             Name = "NetworkError",
             ActiveSelf = false,
-            Body = Body(Icons.Offline, new Paragraph(size: 32).As(out var text)),
+            Body = body,
             Buttons = [new ActionButton("TryAgain", ButtonStyle.Main, Icons.Refresh) { Flex = 1 }.As(out var retry)],
         };
-        var controller = dialog.Add(new NetworkErrorDialogController { Title = dialog.Title, Text = text });
+        var controller = dialog.Add(new NetworkErrorDialogController
+        {
+            Title = dialog.Title,
+            Text = text,
+            Icon = (Image)body[0],
+            NoAnswerIcon = Icons.Offline,
+            AnswerIcon = Icons.Warning,
+        });
         retry.Clicked += controller.Restart;
         return controller;
     }
