@@ -45,6 +45,7 @@ internal static class ServerApplication
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         services.AddSingleton<FullDiskWarning>();
         services.AddSingleton<LostDatabaseWarning>();
+        services.AddSingleton<UnwritableDatabaseWarning>();
         services.AddSingleton<RealtimeCallLog>();
         services.AddSingleton<InvitationAllowance>();
         services.AddSignalR(hub =>

@@ -11,6 +11,7 @@ internal sealed class ServiceEndpoints(
     RelayEndpoint relay,
     FullDiskWarning fullDisk,
     LostDatabaseWarning lostDatabase,
+    UnwritableDatabaseWarning unwritableDatabase,
     TimeProvider clock,
     ILogger<ServiceEndpoints> log)
 {
@@ -117,6 +118,11 @@ internal sealed class ServiceEndpoints(
         catch (LostDatabaseException) when (!http.Response.HasStarted)
         {
             lostDatabase.Refused();
+            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
+        }
+        catch (UnwritableDatabaseException refusal) when (!http.Response.HasStarted)
+        {
+            unwritableDatabase.Refused(refusal);
             await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)

@@ -81,6 +81,18 @@ internal sealed class ServerProcess : IDisposable
     public static ServerProcess Given(params string[] arguments) =>
         new(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments, freePorts: false);
 
+    /// <summary>
+    /// The server run as a host who is not root runs it: root writes wherever it likes, whatever the modes say, so it is
+    /// started without the capabilities that let it.
+    /// </summary>
+    public static ServerProcess AsHost(params string[] arguments) => new(
+        [.. Environment.IsPrivilegedProcess ? WithoutOverride : [], "dotnet", typeof(EmbeddedServer).Assembly.Location],
+        workingFolder: null,
+        arguments);
+
+    private static string[] WithoutOverride =>
+        ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"];
+
     /// <summary>A program at a place of its own, run from <paramref name="workingFolder"/>.</summary>
     public static ServerProcess At(string program, string workingFolder, params string[] arguments) =>
         new(["dotnet", program], workingFolder, arguments);
