@@ -57,7 +57,7 @@ internal static class ServerApplication
         services.AddSingleton(settings);
         services.AddSingleton(clock);
         services.AddSingleton(new TitleContent(settings));
-        services.AddSingleton(_ => new Database(settings.Database));
+        services.AddSingleton(provider => new Database(settings.Database, log: provider.GetRequiredService<ILogger<Database>>()));
         services.AddSingleton<FriendRequestBounds>();
         services.AddSingleton<CallRunner>();
         services.AddSingleton<Logins>();

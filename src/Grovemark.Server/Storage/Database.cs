@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Grovemark.Server.Storage;
 
@@ -19,17 +20,20 @@ internal sealed class Database : IDisposable
     private readonly Thread _writer;
     private readonly string _path;
     private readonly PathStatus _file;
+    private readonly RescueCopy _rescue;
     private bool _writeAheadLog;
     private bool _full;
 
     /// <param name="create">Makes the file where none is; otherwise only a database that is there opens.</param>
+    /// <param name="log">Where the path of a <see cref="RescueCopy"/> is told.</param>
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
-    public Database(string path, bool create = true)
+    public Database(string path, bool create = true, ILogger? log = null)
     {
         _sql = Open(path, create);
         _writeAheadLog = _sql.Text("PRAGMA journal_mode") == "wal";
         _path = Path.GetFullPath(path);
         _file = PathStatus.Of(_path);
+        _rescue = new RescueCopy(_path, _sql, log ?? NullLogger.Instance);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -47,6 +51,11 @@ internal sealed class Database : IDisposable
     {
         _queue.CompleteAdding();
         _writer.Join();
+        if (IsLost())
+        {
+            _rescue.Write(last: true);
+        }
+
         _sql.Dispose();
     }
 
@@ -192,9 +201,14 @@ internal sealed class Database : IDisposable
                 _sql.Execute("ROLLBACK");
             }
 
-            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered.
+            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered, and
+            // what was stored before is copied out of it.
             bool lost = IsLost();
-            if (!lost)
+            if (lost)
+            {
+                _rescue.Write();
+            }
+            else
             {
                 UseWriteAheadLogOnceWritten();
             }
@@ -211,6 +225,11 @@ internal sealed class Database : IDisposable
             var failure = batch.Select(work => work.Failure).OfType<DiskFullException>().FirstOrDefault() ?? Told(fault);
             batch.ForEach(work => work.Failure = failure);
             stored = false;
+        }
+
+        if (stored)
+        {
+            _rescue.Stored();
         }
 
         // The disk has space again, or the file can be written again, once something is stored.

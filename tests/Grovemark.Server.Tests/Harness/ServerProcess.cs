@@ -157,6 +157,17 @@ internal sealed class ServerProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Stops the server as Ctrl+C or a service manager does, and answers its exit code.</summary>
+    public async Task<int> Stop()
+    {
+        using (var kill = Process.Start("kill", ["-TERM", $"{_process.Id}"]))
+        {
+            await kill.WaitForExitAsync();
+        }
+
+        return await Exit().WaitAsync(TimeSpan.FromSeconds(30));
+    }
+
     /// <summary>Ends the process, and any that it started, with no chance to flush anything.</summary>
     public void Kill()
     {

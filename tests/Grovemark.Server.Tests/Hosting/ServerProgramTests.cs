@@ -191,21 +191,23 @@ public sealed class ServerProgramTests : ServerTest
         }
 
         // The guide's lines, with the database set as they say, from what the server logged.
-        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
-        string[] backup = GuideLines(guide, "Backup", 0);
+        string[] backup = HostingGuide.Lines("Backup", 0);
         // In the shell of the backup's lines, which set DATABASE.
-        string[] restore = [.. backup.Where(line => line.StartsWith("DATABASE=")), .. GuideLines(guide, "Backup", 1)];
-        string[] tester =
-            [.. GuideLines(guide, "Looking after accounts", 0).Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
+        string[] restore = [.. backup.Where(line => line.StartsWith("DATABASE=")), .. HostingGuide.Lines("Backup", 1)];
+        string[] tester = [.. HostingGuide.Lines("Looking after accounts", 0)
+            .Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
         Assert.Equal(2, tester.Length);
-        string logged = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value;
-        await RunGuideLines(work, logged, backup);
-        await RunGuideLines(work, logged, tester);
+        var logged = new Dictionary<string, string>
+        {
+            ["DATABASE"] = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value,
+        };
+        await HostingGuide.Follow(work, backup, logged);
+        await HostingGuide.Follow(work, tester, logged);
         Assert.Contains("TESTER", (await TestPlayer.Login(address, "guest")).Session.Data.PlayerData.Keys);
 
         // Killed, the server leaves its -wal and -shm behind, as after a crash.
         process.Kill();
-        await RunGuideLines(work, logged, restore);
+        await HostingGuide.Follow(work, restore, logged);
         using (var restarted = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, database))
         {
             var restored = await TestPlayer.Login(await restarted.Address, "guest");
@@ -215,62 +217,17 @@ public sealed class ServerProgramTests : ServerTest
 
         // Where the database is not, as in a folder other than the server's, each line of the guide that names it says so
         // and makes nothing.
-        string[] Entries() => Directory.GetFileSystemEntries(work, "*", SearchOption.AllDirectories);
-        string[] kept = Entries();
-        byte[] copy = File.ReadAllBytes(Assert.Single(Directory.GetFiles(work)));
-        string[] named = LinesNamingTheDatabase(guide);
+        string elsewhere = Directory.CreateDirectory(Path.Combine(Folder, "elsewhere")).FullName;
+        string[] named = HostingGuide.LinesNamingTheDatabase();
         Assert.Equal(4, named.Length);
         foreach (string line in named)
         {
-            var (exit, errors) = await RunGuideLines(work, null, [restore[0], line]);
+            var (exit, errors) = await HostingGuide.Run(elsewhere, [.. restore.Where(set => !set.Contains("$DATABASE")), line]);
             Assert.True(exit != 0, line);
-            Assert.Matches("grovemark\\.db", errors);
+            Assert.Matches(@"grovemark(-2030-06-01)?\.db", errors);
             Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
-            Assert.Equal(kept, Entries());
+            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
         }
-
-        Assert.Equal(copy, File.ReadAllBytes(Directory.GetFiles(work)[0]));
-    }
-
-    /// <summary>
-    /// Every command of the hosting guide that names the database, with its lines continued, and the server run as the
-    /// tests built it.
-    /// </summary>
-    private static string[] LinesNamingTheDatabase(string guide) => [.. Regex.Matches(guide, @"```sh\n([\s\S]*?)```")
-        .SelectMany(block => block.Groups[1].Value.Replace("\\\n", " ").Split('\n'))
-        .Where(line => line.Contains("$DATABASE", StringComparison.Ordinal) && !line.StartsWith('#'))
-        .Select(line => line.Replace("dotnet run -c Release", $"dotnet run --no-build -c {ServerProcess.Configuration}"))];
-
-    /// <summary>The lines of a shell block of a section of the hosting guide that a host types.</summary>
-    private static string[] GuideLines(string guide, string section, int block)
-    {
-        string text = Regex.Match(guide, $@"## {section}\n([\s\S]*?)\n## ").Groups[1].Value;
-        string lines = Regex.Matches(text, @"```sh\n([\s\S]*?)```")[block].Groups[1].Value;
-        return [.. lines.Split('\n').Where(line => line.Length > 0 && !line.StartsWith('#'))];
-    }
-
-    /// <summary>Runs the lines in one shell, with <c>DATABASE</c> set to the database or as the guide gives it.</summary>
-    private static async Task<(int Exit, string Errors)> RunGuideLines(string folder, string? database, string[] lines)
-    {
-        // The day is held, so that a copy made before midnight is the one put back after it.
-        string[] script = ["date() { command date --date=2030-06-01 \"$@\"; }", .. lines];
-        if (database is not null)
-        {
-            script = [.. script.Select(line => Regex.Replace(line, "^DATABASE=.*", $"DATABASE='{database}'"))];
-        }
-
-        var shell = Process.Start(new ProcessStartInfo("bash", ["-c", string.Join('\n', script)])
-        {
-            WorkingDirectory = folder,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["GROVEMARK"] = ServerProcess.Checkout() },
-        })!;
-        var output = shell.StandardOutput.ReadToEndAsync();
-        string errors = await shell.StandardError.ReadToEndAsync();
-        await Task.WhenAll(output, shell.WaitForExitAsync());
-        Assert.True(database is null || shell.ExitCode == 0, errors);
-        return (shell.ExitCode, errors);
     }
 
     [Fact]
