@@ -73,6 +73,15 @@ internal sealed class Database : IDisposable
 
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
             bool made = Schema.Check(sql);
+            if (made && !create)
+            {
+                // SQLite takes a file of 0 bytes for a database with nothing in it yet.
+                throw new IOException(
+                    $"the database {Path.GetFullPath(path)} holds none of Grovemark's tables, as a file of 0 bytes does, and "
+                        + "only a database that is there is opened here: give the server's database, the file that the "
+                        + "server logs as Database: at start.");
+            }
+
             Schema.Apply(sql);
             if (made)
             {

@@ -14,8 +14,11 @@ internal static class HostingGuide
     /// </summary>
     public static string[] LinesNamingTheDatabase() => [.. Regex.Matches(Text, @"```sh\n([\s\S]*?)```")
         .SelectMany(block => block.Groups[1].Value.Replace("\\\n", " ").Split('\n'))
-        .Where(line => line.Contains("$DATABASE", StringComparison.Ordinal) && !line.StartsWith('#'))
+        .Where(line => NamesTheDatabase(line) && !line.StartsWith('#'))
         .Select(line => line.Replace("dotnet run -c Release", $"dotnet run --no-build -c {ServerProcess.Configuration}"))];
+
+    /// <summary>Whether a line takes the database that <c>DATABASE</c> names, rather than setting it.</summary>
+    public static bool NamesTheDatabase(string line) => Regex.IsMatch(line, @"\$\{?DATABASE\b");
 
     /// <summary>The lines of a shell block of a section of the guide that a host types.</summary>
     public static string[] Lines(string section, int block)
@@ -39,13 +42,17 @@ internal static class HostingGuide
             script = [.. script.Select(line => Regex.Replace(line, $"^{name}=.*", $"{name}='{value}'"))];
         }
 
-        using var shell = Process.Start(new ProcessStartInfo("bash", ["-c", string.Join('\n', script)])
+        var start = new ProcessStartInfo("bash", ["-c", string.Join('\n', script)])
         {
             WorkingDirectory = folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["GROVEMARK"] = ServerProcess.Checkout() },
-        })!;
+        };
+        // A line run where the guide's variables are not set meets none from the tests' own environment.
+        start.Environment.Remove("DATABASE");
+        start.Environment.Remove("COPY");
+        using var shell = Process.Start(start)!;
         var output = shell.StandardOutput.ReadToEndAsync();
         string errors = await shell.StandardError.ReadToEndAsync();
         await Task.WhenAll(output, shell.WaitForExitAsync());

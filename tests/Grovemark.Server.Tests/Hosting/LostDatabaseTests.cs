@@ -121,7 +121,7 @@ public sealed class LostDatabaseTests : ServerTest
             Assert.True(File.Exists(copy), process.Log);
         }
 
-        string[] restore = [.. HostingGuide.Lines("Backup", 0).Where(line => line.StartsWith("DATABASE=")),
+        string[] restore = [.. HostingGuide.Lines("Backup", 0).Where(line => !HostingGuide.NamesTheDatabase(line)),
             .. HostingGuide.Lines("Backup", 1)];
         await HostingGuide.Follow(work, restore, new Dictionary<string, string> { ["DATABASE"] = database, ["COPY"] = copy });
         using var restarted = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work);

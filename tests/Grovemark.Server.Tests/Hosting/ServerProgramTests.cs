@@ -190,13 +190,14 @@ public sealed class ServerProgramTests : ServerTest
             Assert.Equal(0, await seed.Exit());
         }
 
-        // The guide's lines, with the database set as they say, from what the server logged.
+        // The guide's lines, with the database set as they say, from what the server logged, each in the shell of the lines
+        // that set DATABASE and define its check.
         string[] backup = HostingGuide.Lines("Backup", 0);
-        // In the shell of the backup's lines, which set DATABASE.
-        string[] restore = [.. backup.Where(line => line.StartsWith("DATABASE=")), .. HostingGuide.Lines("Backup", 1)];
-        string[] tester = [.. HostingGuide.Lines("Looking after accounts", 0)
-            .Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
-        Assert.Equal(2, tester.Length);
+        string[] checks = [.. backup.Where(line => !HostingGuide.NamesTheDatabase(line))];
+        string[] restore = [.. checks, .. HostingGuide.Lines("Backup", 1)];
+        string[] tester = [.. checks, .. HostingGuide.Lines("Looking after accounts", 0)
+            .Where(line => Regex.IsMatch(line, "^(DATABASE=|accounts )"))];
+        Assert.Equal(checks.Length + 2, tester.Length);
         var logged = new Dictionary<string, string>
         {
             ["DATABASE"] = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value,
@@ -215,20 +216,51 @@ public sealed class ServerProgramTests : ServerTest
             Assert.DoesNotContain("TESTER", restored.Session.Data.PlayerData.Keys);
         }
 
-        // Where the database is not, as in a folder other than the server's, each line of the guide that names it says so
-        // and makes nothing.
-        string elsewhere = Directory.CreateDirectory(Path.Combine(Folder, "elsewhere")).FullName;
+        // Where the database is not, as in a folder other than the server's, where a folder or a file of 0 bytes is in its
+        // place, or where DATABASE is not set, each line of the guide that names it says so and makes and changes nothing;
+        // and so does the restore of a copy of 0 bytes.
         string[] named = HostingGuide.LinesNamingTheDatabase();
         Assert.Equal(4, named.Length);
-        foreach (string line in named)
+        // A copy to restore, where one is wanted, is a good one of the server's folder, unless it is the copy of 0 bytes.
+        string good = Path.Combine(work, "grovemark-2030-06-01.db");
+        (string Case, Action<string> Make, string? Copy, string[] Lines, string Said)[] cases =
+        [
+            ("a folder", at => Directory.CreateDirectory(Path.Combine(at, "grovemark.db")), good, named,
+                "grovemark\\.db.* folder"),
+            ("no database", _ => { }, null, named, @"grovemark(-2030-06-01)?\.db(: no such file| does not exist)"),
+            ("a file of 0 bytes", at => Empty(at, "grovemark.db"), good, named, "grovemark\\.db.* (0 bytes|Grovemark)"),
+            ("DATABASE not set", _ => { }, good, named, "DATABASE: is not set"),
+            ("a copy of 0 bytes", at =>
+            {
+                File.Copy(good, Path.Combine(at, "grovemark.db"));
+                Empty(at, "empty.db");
+            }, "empty.db", [.. named.Where(line => line.Contains("cp --"))], "empty\\.db is not a Grovemark database"),
+        ];
+        foreach (var (kind, make, copy, lines, said) in cases)
         {
-            var (exit, errors) = await HostingGuide.Run(elsewhere, [.. restore.Where(set => !set.Contains("$DATABASE")), line]);
-            Assert.True(exit != 0, line);
-            Assert.Matches(@"grovemark(-2030-06-01)?\.db", errors);
-            Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
-            Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+            string at = Directory.CreateDirectory(Path.Combine(Folder, kind)).FullName;
+            make(at);
+            var before = Entries(at);
+            string[] set = [.. checks.Concat(HostingGuide.Lines("Backup", 1)).Where(line => !HostingGuide.NamesTheDatabase(line))
+                .Where(line => kind != "DATABASE not set" || !line.StartsWith("DATABASE="))];
+            var values = copy is null ? null : new Dictionary<string, string> { ["COPY"] = copy };
+            foreach (string line in lines)
+            {
+                var (exit, errors) = await HostingGuide.Run(at, [.. set, line], values);
+                Assert.True(exit != 0, $"{kind}: {line}");
+                Assert.Equal(before, Entries(at));
+                Assert.Matches(said, errors);
+                Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
+            }
         }
     }
+
+    private static void Empty(string folder, string name) => File.WriteAllBytes(Path.Combine(folder, name), []);
+
+    /// <summary>Every file and folder under the folder, with what each file holds.</summary>
+    private static Dictionary<string, string> Entries(string folder) => Directory
+        .GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(entry => entry, entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
 
     [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
