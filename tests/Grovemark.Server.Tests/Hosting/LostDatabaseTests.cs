@@ -32,14 +32,7 @@ public sealed class LostDatabaseTests : ServerTest
                 break;
         }
 
-        for (int call = 0; call < 5; call++)
-        {
-            var refused = await Assert.ThrowsAsync<ServiceException>(() => TestPlayer.Login(address, $"bea-{call}"));
-            Assert.Equal(
-                (ServiceErrorCode.Unavailable, "The server cannot store the call now. Try again later."),
-                (refused.Code, refused.Message));
-            Assert.NotEmpty((await ada.Data()).PlayerData);
-        }
+        await WritesAreRefusedAndReadsAnswered(address, ada);
 
         var said = Regex.Matches(process.Log, @"(?m)^(warn|fail|crit): .*\n\s+(.*)").Select(line => line.Groups[2].Value);
         Assert.Collection(
@@ -49,6 +42,19 @@ public sealed class LostDatabaseTests : ServerTest
                 $"^The database {Regex.Escape(database)} that the server opened is gone or another file is in its place: .*503",
                 refused));
         Assert.DoesNotMatch(@"(?m)^\s+at ", process.Log + process.Errors);
+    }
+
+    /// <summary>New guests are answered 503, as their accounts cannot be stored, and the reader's calls are answered.</summary>
+    internal static async Task WritesAreRefusedAndReadsAnswered(Uri address, TestPlayer reader)
+    {
+        for (int call = 0; call < 5; call++)
+        {
+            var refused = await Assert.ThrowsAsync<ServiceException>(() => TestPlayer.Login(address, $"bea-{call}"));
+            Assert.Equal(
+                (ServiceErrorCode.Unavailable, "The server cannot store the call now. Try again later."),
+                (refused.Code, refused.Message));
+            Assert.NotEmpty((await reader.Data()).PlayerData);
+        }
     }
 
     /// <param name="callsAfter">Whether calls come after the file went, or the server is stopped first.</param>

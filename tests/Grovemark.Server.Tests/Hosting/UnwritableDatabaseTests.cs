@@ -75,14 +75,7 @@ public sealed class UnwritableDatabaseTests : ServerTest
 
         using (ReadOnlyFile(Database + "-wal"))
         {
-            for (int call = 0; call < 5; call++)
-            {
-                var refused = await Assert.ThrowsAsync<ServiceException>(() => TestPlayer.Login(address, $"bea-{call}"));
-                Assert.Equal(
-                    (ServiceErrorCode.Unavailable, "The server cannot store the call now. Try again later."),
-                    (refused.Code, refused.Message));
-                Assert.NotEmpty((await ada.Data()).PlayerData);
-            }
+            await LostDatabaseTests.WritesAreRefusedAndReadsAnswered(address, ada);
         }
 
         var cora = await TestPlayer.Login(address, "cora");
