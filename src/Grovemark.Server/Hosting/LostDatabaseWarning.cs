@@ -7,8 +7,8 @@ namespace Grovemark.Server.Hosting;
 /// </summary>
 internal sealed class LostDatabaseWarning(ServerSettings settings, TimeProvider clock, ILogger<Database> log)
 {
-    private const string Remedy = "calls that would store something are answered 503. Stop the server, put the database back "
-        + "as the hosting guide's Backup says, and start it again.";
+    private const string Remedy = "calls that would store something are answered 503. Stop the server, put back the copy of "
+        + "all that it held, which it logged, as the hosting guide's Backup says, and start it again.";
 
     private readonly WarningThrottle _throttle = new();
 

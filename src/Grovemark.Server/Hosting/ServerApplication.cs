@@ -48,6 +48,7 @@ internal static class ServerApplication
         services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
         services.AddSingleton<FullDiskWarning>();
         services.AddSingleton<LostDatabaseWarning>();
+        services.AddSingleton<UnwritableDatabaseWarning>();
         services.AddSingleton<RealtimeCallLog>();
         services.AddSingleton<InvitationAllowance>();
         services.AddSignalR(hub =>
@@ -59,7 +60,7 @@ internal static class ServerApplication
         services.AddSingleton(settings);
         services.AddSingleton(clock);
         services.AddSingleton(new TitleContent(settings));
-        services.AddSingleton(_ => new Database(settings.Database));
+        services.AddSingleton(provider => new Database(settings.Database, log: provider.GetRequiredService<ILogger<Database>>()));
         services.AddSingleton<FriendRequestBounds>();
         services.AddSingleton<CallRunner>();
         services.AddSingleton<Logins>();

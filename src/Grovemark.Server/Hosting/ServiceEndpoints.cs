@@ -13,6 +13,7 @@ internal sealed class ServiceEndpoints(
     FullDiskWarning fullDisk,
     LostDatabaseWarning lostDatabase,
     WebConnections connections,
+    UnwritableDatabaseWarning unwritableDatabase,
     TimeProvider clock,
     ILogger<ServiceEndpoints> log)
 {
@@ -161,6 +162,11 @@ internal sealed class ServiceEndpoints(
         catch (LostDatabaseException) when (!http.Response.HasStarted)
         {
             lostDatabase.Refused();
+            await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
+        }
+        catch (UnwritableDatabaseException refusal) when (!http.Response.HasStarted)
+        {
+            unwritableDatabase.Refused(refusal);
             await Answer(http, ServiceErrorCode.Unavailable, FullDiskWarning.Answer);
         }
         catch (Exception fault) when (fault is not OperationCanceledException && !http.Response.HasStarted)

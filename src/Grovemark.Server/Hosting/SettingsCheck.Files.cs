@@ -50,10 +50,13 @@ internal static partial class SettingsCheck
         .FirstOrDefault(refusal => refusal is not null);
 
     /// <summary>The SQLite file, which is made where none is; a pipe there would hold the start.</summary>
-    private static string? RefusalOfDatabaseFile(ServerSettings settings) =>
-        PathStatus.Of(settings.Database).Kind is PathKind.Other
-            ? $"The setting Database names {settings.Database}, {NoFile}, where it takes the SQLite file."
-            : null;
+    private static string? RefusalOfDatabaseFile(ServerSettings settings) => PathStatus.Of(settings.Database).Kind switch
+    {
+        PathKind.Other => $"The setting Database names {settings.Database}, {NoFile}, where it takes the SQLite file.",
+        PathKind.Folder => $"The setting Database names {settings.Database}, which is a folder, where it takes the SQLite "
+            + $"file: give a file, such as {Path.Combine(settings.Database, ServerSettings.DatabaseFileName)}.",
+        _ => null,
+    };
 
     private static string? RefusalOfContentFolder(ServerSettings settings) =>
         Directory.Exists(settings.ContentFolder) ? null

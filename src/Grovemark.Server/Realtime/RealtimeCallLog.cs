@@ -5,11 +5,15 @@ namespace Grovemark.Server.Realtime;
 /// <summary>
 /// Tells the host of realtime calls that failed. Any player can have a call refused, thousands of times over, so a
 /// refusal is one warning as often as a <see cref="WarningThrottle"/> lets it, and so is a call that the full disk of the
-/// database, or a database gone from its path, could not store; anything else is the server's own fault, told in full as
-/// often as its method's throttle lets it, as a player may meet it with every call.
+/// database, a database gone from its path, or one that cannot be written, could not store; anything else is the
+/// server's own fault, told in full as often as its method's throttle lets it, as a player may meet it with every call.
 /// </summary>
 internal sealed class RealtimeCallLog(
-    TimeProvider clock, FullDiskWarning fullDisk, LostDatabaseWarning lostDatabase, ILogger<RealtimeHub> log) : IHubFilter
+    TimeProvider clock,
+    FullDiskWarning fullDisk,
+    LostDatabaseWarning lostDatabase,
+    UnwritableDatabaseWarning unwritableDatabase,
+    ILogger<RealtimeHub> log) : IHubFilter
 {
     /// <summary>Where the realtime package would tell of every failed call itself, with its trace.</summary>
     public const string PackageCategory = "Microsoft.AspNetCore.SignalR.Internal.DefaultHubDispatcher";
@@ -37,6 +41,11 @@ internal sealed class RealtimeCallLog(
         catch (LostDatabaseException)
         {
             lostDatabase.Refused();
+            throw new HubException(FullDiskWarning.Answer);
+        }
+        catch (UnwritableDatabaseException refusal)
+        {
+            unwritableDatabase.Refused(refusal);
             throw new HubException(FullDiskWarning.Answer);
         }
         catch (Exception fault)

@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Grovemark.Server.Storage;
 
 /// <summary>
 /// The one way to the SQLite file. A single thread runs all work in order, so no two calls ever race. Whatever has
 /// queued up shares one commit, and so one wait for the disk; nobody is answered before that commit is durable. While the
-/// disk is full, each work has a transaction of its own, so that what needs no space is still answered.
+/// disk is full, or the file cannot be written, each work has a transaction of its own, so that what stores nothing is
+/// still answered.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -18,17 +20,20 @@ internal sealed class Database : IDisposable
     private readonly Thread _writer;
     private readonly string _path;
     private readonly PathStatus _file;
+    private readonly RescueCopy _rescue;
     private bool _writeAheadLog;
     private bool _full;
 
     /// <param name="create">Makes the file where none is; otherwise only a database that is there opens.</param>
+    /// <param name="log">Where the path of a <see cref="RescueCopy"/> is told.</param>
     /// <exception cref="IOException">The file is damaged or cannot be opened; it is left as it was.</exception>
-    public Database(string path, bool create = true)
+    public Database(string path, bool create = true, ILogger? log = null)
     {
         _sql = Open(path, create);
         _writeAheadLog = _sql.Text("PRAGMA journal_mode") == "wal";
         _path = Path.GetFullPath(path);
         _file = PathStatus.Of(_path);
+        _rescue = new RescueCopy(_path, _sql, log ?? NullLogger.Instance);
         _stores = new Stores(new AccountStore(_sql), new LoginStore(_sql), new FriendStore(_sql), new StatisticStore(_sql));
         _writer = new Thread(RunBatches) { Name = "Database", IsBackground = true };
         _writer.Start();
@@ -46,6 +51,11 @@ internal sealed class Database : IDisposable
     {
         _queue.CompleteAdding();
         _writer.Join();
+        if (IsLost())
+        {
+            _rescue.Write(last: true);
+        }
+
         _sql.Dispose();
     }
 
@@ -54,9 +64,24 @@ internal sealed class Database : IDisposable
         SqlConnection? sql = null;
         try
         {
+            CheckWritable(Path.GetFullPath(path));
             sql = new SqlConnection(path, create);
+            if (sql.IsReadOnly)
+            {
+                throw new IOException(NotWritable(Path.GetFullPath(path), Path.GetFullPath(path), "it opens read-only"));
+            }
+
             sql.AddFunction("name_key", name => name is null ? null : NameFolding.Fold(name));
             bool made = Schema.Check(sql);
+            if (made && !create)
+            {
+                // SQLite takes a file of 0 bytes for a database with nothing in it yet.
+                throw new IOException(
+                    $"the database {Path.GetFullPath(path)} holds none of Grovemark's tables, as a file of 0 bytes does, and "
+                        + "only a database that is there is opened here: give the server's database, the file that the "
+                        + "server logs as Database: at start.");
+            }
+
             Schema.Apply(sql);
             if (made)
             {
@@ -94,6 +119,11 @@ internal sealed class Database : IDisposable
                     + "its folder to start afresh.",
                 newer);
         }
+        catch (IOException)
+        {
+            sql?.Dispose();
+            throw;
+        }
         catch (SqliteException fault)
         {
             sql?.Dispose();
@@ -112,6 +142,36 @@ internal sealed class Database : IDisposable
                 fault);
         }
     }
+
+    /// <summary>
+    /// A file that SQLite cannot write it opens read-only without a word, and a folder that it cannot write keeps it from
+    /// making its log: either way the server would start, and then fail every call that stores something.
+    /// </summary>
+    private static void CheckWritable(string file)
+    {
+        var parts = new[] { "" }.Concat(DatabaseLeftovers.Beside).Select(ending => file + ending)
+            .Where(part => PathStatus.Of(part).Kind is PathKind.File)
+            .Append(Path.GetDirectoryName(file))
+            .OfType<string>()
+            .Where(part => PathStatus.Of(part).Kind is not PathKind.Missing);
+        foreach (string part in parts)
+        {
+            if (PathStatus.WhyNotWritable(part) is { } reason)
+            {
+                throw new IOException(NotWritable(file, part, reason));
+            }
+        }
+    }
+
+    private static string NotWritable(string file, string part, string reason) =>
+        part == file
+            ? $"the database {file} cannot be written ({reason}): make it writable for the user that runs the server, and "
+                + "start again."
+            : PathStatus.Of(part).Kind is PathKind.Folder
+                ? $"the database {file} cannot be kept, as its folder {part} cannot be written ({reason}): make the folder "
+                    + "writable for the user that runs the server, and start again."
+                : $"the database {file} cannot be kept, as its file {part} cannot be written ({reason}): make that file "
+                    + "writable for the user that runs the server, and start again.";
 
     /// <summary>
     /// Where the disk fills as SQLite grows the index beside a write-ahead log, it tells an I/O error, so the disk itself
@@ -150,9 +210,14 @@ internal sealed class Database : IDisposable
                 _sql.Execute("ROLLBACK");
             }
 
-            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered.
+            // Written to a file that is no longer at its path, a change would be lost with it: only reads are answered, and
+            // what was stored before is copied out of it.
             bool lost = IsLost();
-            if (!lost)
+            if (lost)
+            {
+                _rescue.Write();
+            }
+            else
             {
                 UseWriteAheadLogOnceWritten();
             }
@@ -171,16 +236,26 @@ internal sealed class Database : IDisposable
             stored = false;
         }
 
-        // The disk has space again once something is stored.
-        _full = batch.Exists(work => work.Failure is DiskFullException) || (_full && !stored);
+        if (stored)
+        {
+            _rescue.Stored();
+        }
+
+        // The disk has space again, or the file can be written again, once something is stored.
+        _full = batch.Exists(work => work.Failure is DiskFullException or UnwritableDatabaseException) || (_full && !stored);
     }
 
     /// <summary>What the caller is told of a failure: want of space as such, whichever statement met it.</summary>
     private Exception Told(Exception failure) => failure switch
     {
-        SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL } => new DiskFullException(_path, failure),
+        SqliteException full when IsFull(full, _path) => new DiskFullException(_path, failure),
         SqliteException { SqliteExtendedErrorCode: SQLitePCL.raw.SQLITE_READONLY_DBMOVED } =>
             new LostDatabaseException(_path, failure),
+        SqliteException
+        {
+            SqliteErrorCode: SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN
+                or SQLitePCL.raw.SQLITE_PERM,
+        } refused => new UnwritableDatabaseException(_path, refused),
         _ => failure,
     };
 

@@ -6,7 +6,8 @@ namespace Grovemark.Server.Storage;
 /// </summary>
 internal sealed class DatabaseLeftovers
 {
-    private static readonly string[] Beside = ["-wal", "-shm", "-journal"];
+    /// <summary>The endings of the files that SQLite keeps beside the database, after its name.</summary>
+    public static readonly string[] Beside = ["-wal", "-shm", "-journal"];
 
     private readonly List<string> _files;
     private readonly List<string> _folders;

@@ -53,6 +53,9 @@ internal sealed class SqlConnection : IDisposable
     public void AddFunction(string name, Func<string?, string?> function) =>
         _connection.CreateFunction(name, function, isDeterministic: true);
 
+    /// <summary>Whether SQLite opened the file read-only, as it does without a word where it may not write it.</summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(_connection.Handle, "main") == 1;
+
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     /// <summary>The rows that this connection has inserted, changed or deleted since it was opened.</summary>

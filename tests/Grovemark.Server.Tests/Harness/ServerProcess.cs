@@ -81,6 +81,18 @@ internal sealed class ServerProcess : IDisposable
     public static ServerProcess Given(params string[] arguments) =>
         new(["dotnet", typeof(EmbeddedServer).Assembly.Location], workingFolder: null, arguments, freePorts: false);
 
+    /// <summary>
+    /// The server run as a host who is not root runs it: root writes wherever it likes, whatever the modes say, so it is
+    /// started without the capabilities that let it.
+    /// </summary>
+    public static ServerProcess AsHost(params string[] arguments) => new(
+        [.. Environment.IsPrivilegedProcess ? WithoutOverride : [], "dotnet", typeof(EmbeddedServer).Assembly.Location],
+        workingFolder: null,
+        arguments);
+
+    private static string[] WithoutOverride =>
+        ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", "--"];
+
     /// <summary>A program at a place of its own, run from <paramref name="workingFolder"/>.</summary>
     public static ServerProcess At(string program, string workingFolder, params string[] arguments) =>
         new(["dotnet", program], workingFolder, arguments);
@@ -143,6 +155,17 @@ internal sealed class ServerProcess : IDisposable
     {
         await _process.WaitForExitAsync();
         return _process.ExitCode;
+    }
+
+    /// <summary>Stops the server as Ctrl+C or a service manager does, and answers its exit code.</summary>
+    public async Task<int> Stop()
+    {
+        using (var kill = Process.Start("kill", ["-TERM", $"{_process.Id}"]))
+        {
+            await kill.WaitForExitAsync();
+        }
+
+        return await Exit().WaitAsync(TimeSpan.FromSeconds(30));
     }
 
     /// <summary>Ends the process, and any that it started, with no chance to flush anything.</summary>

@@ -39,7 +39,10 @@ public sealed class BadStartTests : ServerTest
     [InlineData(
         FailedStart, "relay*UDP*127.0.0.1:{udp}*in use", "--Database", "{folder}/new/sub/new.db", "--RelayPort", "{udp}")]
     [InlineData(FailedStart, "database*{folder}/file/grovemark.db", "--Database", "{folder}/file/grovemark.db")]
-    [InlineData(FailedStart, "database*{folder}", "--Database", "{folder}")]
+    [InlineData(
+        FailedStart, "Database names {folder}, which is a folder, where it takes the SQLite file", "--Database", "{folder}")]
+    [InlineData(
+        FailedStart, "Database names {folder}, which is a folder", "seed", "--Database", "{folder}", "--GuestId", "guest")]
     [InlineData(FailedStart, "database {folder}/newer.db*newer version*backup", "--Database", "{folder}/newer.db")]
     [InlineData(
         FailedStart, "database {folder}/newer.db*newer version*backup",

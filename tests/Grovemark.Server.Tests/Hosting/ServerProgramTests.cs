@@ -190,22 +190,25 @@ public sealed class ServerProgramTests : ServerTest
             Assert.Equal(0, await seed.Exit());
         }
 
-        // The guide's lines, with the database set as they say, from what the server logged.
-        string guide = File.ReadAllText(Path.Combine(ServerProcess.Checkout(), "docs", "hosting.md"));
-        string[] backup = GuideLines(guide, "Backup", 0);
-        // In the shell of the backup's lines, which set DATABASE.
-        string[] restore = [.. backup.Where(line => line.StartsWith("DATABASE=")), .. GuideLines(guide, "Backup", 1)];
-        string[] tester =
-            [.. GuideLines(guide, "Looking after accounts", 0).Where(line => Regex.IsMatch(line, "^(DATABASE=|sqlite3 )"))];
-        Assert.Equal(2, tester.Length);
-        string logged = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value;
-        await RunGuideLines(work, logged, backup);
-        await RunGuideLines(work, logged, tester);
+        // The guide's lines, with the database set as they say, from what the server logged, each in the shell of the lines
+        // that set DATABASE and define its check.
+        string[] backup = HostingGuide.Lines("Backup", 0);
+        string[] checks = [.. backup.Where(line => !HostingGuide.NamesTheDatabase(line))];
+        string[] restore = [.. checks, .. HostingGuide.Lines("Backup", 1)];
+        string[] tester = [.. checks, .. HostingGuide.Lines("Looking after accounts", 0)
+            .Where(line => Regex.IsMatch(line, "^(DATABASE=|accounts )"))];
+        Assert.Equal(checks.Length + 2, tester.Length);
+        var logged = new Dictionary<string, string>
+        {
+            ["DATABASE"] = Regex.Match(process.Log, @"Database: (\S+)").Groups[1].Value,
+        };
+        await HostingGuide.Follow(work, backup, logged);
+        await HostingGuide.Follow(work, tester, logged);
         Assert.Contains("TESTER", (await TestPlayer.Login(address, "guest")).Session.Data.PlayerData.Keys);
 
         // Killed, the server leaves its -wal and -shm behind, as after a crash.
         process.Kill();
-        await RunGuideLines(work, logged, restore);
+        await HostingGuide.Follow(work, restore, logged);
         using (var restarted = ServerProcess.At(typeof(EmbeddedServer).Assembly.Location, work, database))
         {
             var restored = await TestPlayer.Login(await restarted.Address, "guest");
@@ -213,65 +216,51 @@ public sealed class ServerProgramTests : ServerTest
             Assert.DoesNotContain("TESTER", restored.Session.Data.PlayerData.Keys);
         }
 
-        // Where the database is not, as in a folder other than the server's, each line of the guide that names it says so
-        // and makes nothing.
-        string[] Entries() => Directory.GetFileSystemEntries(work, "*", SearchOption.AllDirectories);
-        string[] kept = Entries();
-        byte[] copy = File.ReadAllBytes(Assert.Single(Directory.GetFiles(work)));
-        string[] named = LinesNamingTheDatabase(guide);
+        // Where the database is not, as in a folder other than the server's, where a folder or a file of 0 bytes is in its
+        // place, or where DATABASE is not set, each line of the guide that names it says so and makes and changes nothing;
+        // and so does the restore of a copy of 0 bytes.
+        string[] named = HostingGuide.LinesNamingTheDatabase();
         Assert.Equal(4, named.Length);
-        foreach (string line in named)
+        // A copy to restore, where one is wanted, is a good one of the server's folder, unless it is the copy of 0 bytes.
+        string good = Path.Combine(work, "grovemark-2030-06-01.db");
+        (string Case, Action<string> Make, string? Copy, string[] Lines, string Said)[] cases =
+        [
+            ("a folder", at => Directory.CreateDirectory(Path.Combine(at, "grovemark.db")), good, named,
+                "grovemark\\.db.* folder"),
+            ("no database", _ => { }, null, named, @"grovemark(-2030-06-01)?\.db(: no such file| does not exist)"),
+            ("a file of 0 bytes", at => Empty(at, "grovemark.db"), good, named, "grovemark\\.db.* (0 bytes|Grovemark)"),
+            ("DATABASE not set", _ => { }, good, named, "DATABASE: is not set"),
+            ("a copy of 0 bytes", at =>
+            {
+                File.Copy(good, Path.Combine(at, "grovemark.db"));
+                Empty(at, "empty.db");
+            }, "empty.db", [.. named.Where(line => line.Contains("cp --"))], "empty\\.db is not a Grovemark database"),
+        ];
+        foreach (var (kind, make, copy, lines, said) in cases)
         {
-            var (exit, errors) = await RunGuideLines(work, null, [restore[0], line]);
-            Assert.True(exit != 0, line);
-            Assert.Matches("grovemark\\.db", errors);
-            Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
-            Assert.Equal(kept, Entries());
+            string at = Directory.CreateDirectory(Path.Combine(Folder, kind)).FullName;
+            make(at);
+            var before = Entries(at);
+            string[] set = [.. checks.Concat(HostingGuide.Lines("Backup", 1)).Where(line => !HostingGuide.NamesTheDatabase(line))
+                .Where(line => kind != "DATABASE not set" || !line.StartsWith("DATABASE="))];
+            var values = copy is null ? null : new Dictionary<string, string> { ["COPY"] = copy };
+            foreach (string line in lines)
+            {
+                var (exit, errors) = await HostingGuide.Run(at, [.. set, line], values);
+                Assert.True(exit != 0, $"{kind}: {line}");
+                Assert.Equal(before, Entries(at));
+                Assert.Matches(said, errors);
+                Assert.DoesNotMatch(@"(?m)^\s+at ", errors);
+            }
         }
-
-        Assert.Equal(copy, File.ReadAllBytes(Directory.GetFiles(work)[0]));
     }
 
-    /// <summary>
-    /// Every command of the hosting guide that names the database, with its lines continued, and the server run as the
-    /// tests built it.
-    /// </summary>
-    private static string[] LinesNamingTheDatabase(string guide) => [.. Regex.Matches(guide, @"```sh\n([\s\S]*?)```")
-        .SelectMany(block => block.Groups[1].Value.Replace("\\\n", " ").Split('\n'))
-        .Where(line => line.Contains("$DATABASE", StringComparison.Ordinal) && !line.StartsWith('#'))
-        .Select(line => line.Replace("dotnet run -c Release", $"dotnet run --no-build -c {ServerProcess.Configuration}"))];
+    private static void Empty(string folder, string name) => File.WriteAllBytes(Path.Combine(folder, name), []);
 
-    /// <summary>The lines of a shell block of a section of the hosting guide that a host types.</summary>
-    private static string[] GuideLines(string guide, string section, int block)
-    {
-        string text = Regex.Match(guide, $@"## {section}\n([\s\S]*?)\n## ").Groups[1].Value;
-        string lines = Regex.Matches(text, @"```sh\n([\s\S]*?)```")[block].Groups[1].Value;
-        return [.. lines.Split('\n').Where(line => line.Length > 0 && !line.StartsWith('#'))];
-    }
-
-    /// <summary>Runs the lines in one shell, with <c>DATABASE</c> set to the database or as the guide gives it.</summary>
-    private static async Task<(int Exit, string Errors)> RunGuideLines(string folder, string? database, string[] lines)
-    {
-        // The day is held, so that a copy made before midnight is the one put back after it.
-        string[] script = ["date() { command date --date=2030-06-01 \"$@\"; }", .. lines];
-        if (database is not null)
-        {
-            script = [.. script.Select(line => Regex.Replace(line, "^DATABASE=.*", $"DATABASE='{database}'"))];
-        }
-
-        var shell = Process.Start(new ProcessStartInfo("bash", ["-c", string.Join('\n', script)])
-        {
-            WorkingDirectory = folder,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["GROVEMARK"] = ServerProcess.Checkout() },
-        })!;
-        var output = shell.StandardOutput.ReadToEndAsync();
-        string errors = await shell.StandardError.ReadToEndAsync();
-        await Task.WhenAll(output, shell.WaitForExitAsync());
-        Assert.True(database is null || shell.ExitCode == 0, errors);
-        return (shell.ExitCode, errors);
-    }
+    /// <summary>Every file and folder under the folder, with what each file holds.</summary>
+    private static Dictionary<string, string> Entries(string folder) => Directory
+        .GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(entry => entry, entry => File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "folder");
 
     [Fact]
     public async Task An_edit_of_the_remote_values_reaches_connected_games()
