@@ -31,18 +31,28 @@ public sealed class RosterTests : ServerTest
         Assert.Equal("2", (await player.Data()).PlayerData["DISCOVERY_STEP"]);
     }
 
+    /// <summary>
+    /// The prices and the step's scans are the tables' as they stand; the purse holds 5 starfuel more than the two buys take,
+    /// and the step's scans pay for a part of Rook by the shared formula.
+    /// </summary>
     [Fact]
     public async Task A_character_is_bought_outright_or_for_less_with_the_scans_of_its_step()
     {
-        var player = await NewPlayerWith((CurrencyType.SCAN, 35), (CurrencyType.STARTFUEL, 430));
+        var title = new TitleContent(new ServerSettings { Embedded = true });
+        var (rook, brakk) = (title.Catalog.GetCharacter(Rook), title.Catalog.GetCharacter(Brakk));
+        // The first step names the starters, which the player owns, so Rook's is the first of his rarity.
+        int points = title.DiscoveryRoad.Steps.First(step => step.Characters.Count == 0 && step.Rarity == rook.Rarity).Points;
+        int scans = points / 2;
+        int purse = brakk.Starfuel + EconomyRules.GetInstantUnlockPrice(scans, points, rook.Starfuel) + 5;
+        var player = await NewPlayerWith((CurrencyType.SCAN, scans), (CurrencyType.STARTFUEL, purse));
         Task Buy(string characterId, int scans, int scansMax) => player.Run(
             ServerFunctions.CharacterPurchase, new { characterId, currencyId = CurrencyIds.Starfuel, scans, scansMax });
 
-        await player.Refused(() => Buy(Rook, 70, 70));
-        await player.Refused(() => Buy(Rook, -70, 70));
-        await player.Refused(() => Buy(Rook, 35, 35));
-        await player.Refused(() => Buy(Brakk, 35, 70));
-        await Buy(Rook, 35, 70);
+        await player.Refused(() => Buy(Rook, points, points));
+        await player.Refused(() => Buy(Rook, -points, points));
+        await player.Refused(() => Buy(Rook, scans, scans));
+        await player.Refused(() => Buy(Brakk, scans, points));
+        await Buy(Rook, scans, points);
         await player.Refused(() => Buy(Rook, 0, 0));
         await Buy(Brakk, 0, 0);
 
