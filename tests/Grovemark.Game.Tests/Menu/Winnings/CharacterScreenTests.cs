@@ -88,10 +88,13 @@ public sealed class CharacterScreenTests : ProgressTest
         Assert.Same(ModelCatalog.Gnash, OnStage.Figure);
     }
 
+    /// <summary>The player holds exactly what the catalogue, as it stands, asks for Vesper's skin.</summary>
     [IsolatedFact]
     public void A_skin_is_tried_on_first_bought_second_and_equipped_on_leaving()
     {
-        OpenMenu(Holding((CurrencyType.STARTFUEL, 30)));
+        var price = new TitleContent(new ServerSettings()).Catalog.GetCharacter(Vesper.BackendId).Skins
+            .Single(skin => skin.SkinId == 101).Price;
+        OpenMenu(Holding((price.Currency, price.Amount)));
         Press("Characters", "Vesper", "CharacterSkins", "Outlaw");
         Assert.True(WearsSkin);
         Assert.Equal(2, GameDriver.Showing<Card>().Count(card => card.Name == "Mystery"));
@@ -100,7 +103,7 @@ public sealed class CharacterScreenTests : ProgressTest
 
         Press("CharacterSkins", "Outlaw", "Outlaw", "Confirm", "Home");
         Restart();
-        Assert.Equal((0, true), (Held(CurrencyType.STARTFUEL), WearsSkin));
+        Assert.Equal((0, true), (Held(price.Currency), WearsSkin));
         Assert.Same(ModelCatalog.Worker(1).MeshOf(new Look(Skinned: true)), Only<WorkerVisualController>().MeshFilter.Mesh);
 
         Press("Characters", "Vesper", "CharacterSkins", "Default", "Back", "CharacterSkins", "Home");
