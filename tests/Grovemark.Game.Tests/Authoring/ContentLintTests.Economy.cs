@@ -8,6 +8,7 @@ public sealed partial class ContentLintTests
 {
     private const string CatalogFile = "content/tables/economy/catalog.yaml";
     private const string SkinsFile = "content/tables/skins.yaml";
+    private const string Road = "discoveryRoad in content/tables/economy/title.yaml";
 
     [ContentCheck]
     public void The_catalogue_sells_exactly_the_characters_skins_and_icons_of_the_tables()
@@ -130,28 +131,97 @@ public sealed partial class ContentLintTests
     [ContentCheck]
     public void The_discovery_road_has_a_step_for_each_character_that_it_offers_and_never_gets_cheaper()
     {
-        const string road = "discoveryRoad in content/tables/economy/title.yaml";
         var title = new TitleContent(new ServerSettings());
-        var (steps, characters) = (title.DiscoveryRoad.Steps, title.Catalog.Characters);
+        var characters = title.Catalog.Characters;
+        // A character that is not for sale has no rarity yet; the catalogue's check names it, and the counts wait for it.
+        var isAllSold = Playable.All(playable => characters.Any(character => character.Id == playable.BackendId));
+        AssertNone(RoadFaults(title.DiscoveryRoad.Steps, characters, isAllSold));
+    }
+
+    /// <summary>
+    /// Two of three rare characters have a step, and one of two epic ones; the stellar one has none. The road
+    /// of the second fixture offers more rare steps than it has rare characters, and gets cheaper.
+    /// </summary>
+    [IsolatedFact]
+    public void A_road_short_of_steps_says_where_to_add_them_and_one_with_too_many_which_to_remove()
+    {
+        static DiscoveryStepData Step(int points, KorvalenTier rarity) => new() { Points = points, Rarity = rarity };
+        static CharacterListing Sold(string id, KorvalenTier rarity) => new(id, rarity, 150, []);
+        CharacterListing[] characters =
+        [
+            Sold("character.a", KorvalenTier.BASIC), Sold("character.r1", KorvalenTier.RARE),
+            Sold("character.r2", KorvalenTier.RARE), Sold("character.r3", KorvalenTier.RARE),
+            Sold("character.e1", KorvalenTier.EPIC), Sold("character.e2", KorvalenTier.EPIC),
+            Sold("character.s1", KorvalenTier.STELLAR),
+        ];
+        DiscoveryStepData[] steps =
+        [
+            new() { Points = 40, Characters = ["character.a"] }, Step(70, KorvalenTier.RARE), Step(140, KorvalenTier.RARE),
+            Step(480, KorvalenTier.EPIC),
+        ];
+        Assert.Equal(
+            [
+                $"{Road}: 2 steps of RARE for 3 characters of that rarity that no step names: add 1 to its steps, "
+                    + "- { points: N, rarity: RARE }, after the step of 140 points, with N from 140 to 480",
+                $"{Road}: 1 steps of EPIC for 2 characters of that rarity that no step names: add 1 to its steps, "
+                    + "- { points: N, rarity: EPIC }, after the step of 480 points, with N of 480 or more",
+                $"{Road}: 0 steps of STELLAR for 1 characters of that rarity that no step names: add 1 to its steps, "
+                    + "- { points: N, rarity: STELLAR }, after the step of 480 points, with N of 480 or more",
+            ],
+            RoadFaults(steps, characters, isAllSold: true));
+        Assert.Equal(
+            [
+                $"{Road}: 3 steps of RARE for 2 characters of that rarity that no step names: remove 1 of its steps of RARE",
+                $"{Road}: a step of 60 points follows one of 70",
+            ],
+            RoadFaults(
+                [.. steps[..2], Step(60, KorvalenTier.RARE), Step(140, KorvalenTier.RARE)], characters[..3], isAllSold: true));
+    }
+
+    private static IEnumerable<string> RoadFaults(
+        IReadOnlyList<DiscoveryStepData> steps, IReadOnlyList<CharacterListing> characters, bool isAllSold)
+    {
         var listed = steps.SelectMany(step => step.Characters).ToHashSet();
         var open = steps.Where(step => !characters.Any(character => step.Characters.Contains(character.Id)))
             .CountBy(step => step.Rarity).ToDictionary();
         var offered = characters.Where(character => !listed.Contains(character.Id))
             .CountBy(character => character.Rarity).ToDictionary();
-        // A character that is not for sale has no rarity yet; the catalogue's check names it, and the counts wait for it.
-        var isAllSold = Playable.All(playable => characters.Any(character => character.Id == playable.BackendId));
-        AssertNone(
+        return
         [
             .. from rarity in open.Keys.Union(offered.Keys)
                where isAllSold
                let stepCount = open.GetValueOrDefault(rarity)
                let characterCount = offered.GetValueOrDefault(rarity)
                where stepCount != characterCount
-               select $"{road}: {stepCount} steps of {rarity} for {characterCount} characters of that rarity that no step names",
+               select $"{Road}: {stepCount} steps of {rarity} for {characterCount} characters of that rarity that no step names: "
+                   + RoadMend(steps, rarity, characterCount - stepCount),
             .. from pair in steps.Zip(steps.Skip(1))
                where pair.Second.Points < pair.First.Points
-               select $"{road}: a step of {pair.Second.Points} points follows one of {pair.First.Points}",
-        ]);
+               select $"{Road}: a step of {pair.Second.Points} points follows one of {pair.First.Points}",
+        ];
+    }
+
+    /// <summary>
+    /// Where steps are missing, they go after the last step of their rarity or of a lower one, so that the rarities keep their
+    /// order, with points between that step's and the next one's, so that the road never gets cheaper.
+    /// </summary>
+    private static string RoadMend(IReadOnlyList<DiscoveryStepData> steps, KorvalenTier rarity, int missing)
+    {
+        if (missing < 0)
+        {
+            return $"remove {-missing} of its steps of {rarity}";
+        }
+
+        int last = Enumerable.Range(0, steps.Count).LastOrDefault(index => steps[index].Rarity <= rarity, -1);
+        var (before, after) = (last >= 0 ? steps[last] : null, last + 1 < steps.Count ? steps[last + 1] : null);
+        string place = (before, after) switch
+        {
+            ({ } step, { } next) => $", after the step of {step.Points} points, with N from {step.Points} to {next.Points}",
+            ({ } step, null) => $", after the step of {step.Points} points, with N of {step.Points} or more",
+            (null, { } next) => $", before the step of {next.Points} points, with N of {next.Points} or less",
+            _ => "",
+        };
+        return $"add {missing} to its steps, - {{ points: N, rarity: {rarity} }}{place}";
     }
 
     /// <summary>The server refuses a result that claims more seconds than its mode's clock runs.</summary>

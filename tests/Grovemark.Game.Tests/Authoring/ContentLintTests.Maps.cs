@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grovemark.Game.Tests.Authoring;
 
 public sealed partial class ContentLintTests
@@ -11,6 +13,9 @@ public sealed partial class ContentLintTests
 
     /// <summary>Metres from a pad within which a bot must not have a reason to stop.</summary>
     private const float PadClearance = 5;
+
+    /// <summary>Metres within which a monster spawn's partner stands, where the second monster of a side starts.</summary>
+    private const float SpawnPartnerReach = 8;
 
     private static readonly Tile[] PlaceTiles =
         [Tile.Landing, Tile.MonsterSpawn, Tile.Objective, Tile.PointOfInterest, Tile.HidingSpot];
@@ -182,6 +187,18 @@ public sealed partial class ContentLintTests
             LooseDoors(map).Order());
     }
 
+    /// <summary>The maps guide gives the distances that the lint checks, as the lint has them.</summary>
+    [IsolatedTheory]
+    [InlineData("monster spawns in pairs, each less than {0} m from its partner", SpawnPartnerReach)]
+    [InlineData("pads in pairs and {0} m from any place", PadClearance)]
+    public void The_maps_guide_gives_the_distances_that_the_lint_checks(string words, float metres)
+    {
+        string said = string.Format(CultureInfo.InvariantCulture, words, metres);
+        var text = File.ReadAllText(Path.Combine(Sources.Checkout(), "docs", "guides", "maps.md")).ReplaceLineEndings(" ");
+        Assert.True(
+            text.Contains(said, StringComparison.Ordinal), $"docs/guides/maps.md does not say \"{said}\", which the lint checks");
+    }
+
     private static IEnumerable<string> MatchShortages(MapLayout map) =>
         Shortages(map, (Tile.Landing, 2), (Tile.MonsterSpawn, 2), (Tile.Objective, ContainmentObjectives),
             (Tile.PointOfInterest, 2), (Tile.HidingSpot, 1), (Tile.Turret, 1)).Concat(LoneSpawns(map));
@@ -197,9 +214,9 @@ public sealed partial class ContentLintTests
     private static IEnumerable<string> LoneSpawns(MapLayout map) =>
         from spawn in map.Places(Tile.MonsterSpawn)
         where map.Places(Tile.MonsterSpawn).Length >= 2
-        where !map.Places(Tile.MonsterSpawn).Any(other => Vector3.Distance(spawn, other) is > 1 and < 8)
+        where !map.Places(Tile.MonsterSpawn).Any(other => Vector3.Distance(spawn, other) is > 1 and < SpawnPartnerReach)
         select $"{FileOf(map)}: {Named(map, Tile.MonsterSpawn, spawn)} has no partner: monster spawns come in pairs, so draw a "
-            + "second M less than 8 m from it";
+            + $"second M less than {SpawnPartnerReach} m from it";
 
     private static IEnumerable<string> UnreachablePlaces(MapLayout map) =>
         from tile in PlaceTiles.Concat(PadTiles).Append(Tile.Turret)

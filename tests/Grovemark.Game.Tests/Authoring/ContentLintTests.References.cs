@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Grovemark.Game.Tests.Sounds;
 using Grovemark.Server.Hosting;
 using Grovemark.Server.Titles;
 
@@ -77,23 +78,37 @@ public sealed partial class ContentLintTests
             .. Root.Characters.GetMonsters().SelectMany(monster => monster.EvolveAudio).Select(path => (path, rows)),
             .. Sources.FindLiterals("""(?<names>"event:/[^"]*[^"/_]")""").Select(use => (use.Name, use.File)),
         ];
-        AssertNone(SoundFaults(uses.Where(use => use.Path is not null).Select(use => (use.Path!, use.Use))));
+        AssertNone(SoundFaults([.. uses.Where(use => use.Path is not null).Select(use => (use.Path!, use.Use))]));
     }
 
-    /// <summary>No sound is made under event:/unwritten, so Thorne's stand for sounds that were never added.</summary>
+    /// <summary>
+    /// No sound is made under event:/unwritten, and no character is called Thorne, so his stand for sounds that were never
+    /// added. His select sound is named by his row and by the constant of CharacterSounds that a copy of Wren's would add; his
+    /// shot by his weapon's file, and a roar by a file in a folder of paths that no class of sounds holds.
+    /// </summary>
     [IsolatedFact]
-    public void A_select_sound_left_out_is_named_with_the_list_and_the_file_to_add_it_to() => Assert.Equal(
+    public void A_sound_left_out_is_named_with_the_class_the_list_and_the_file_to_add_it_to() => Assert.Equal(
         [
-            "no sound is called event:/unwritten/thorne_select, which Thorne's playerSelectAudio in "
+            "no sound is called event:/characters/thorne_select, which Thorne's playerSelectAudio in "
                 + $"{CharactersFile} names: add it to the greetings of CharacterSounds, in {CharacterSoundsFile}",
+            "no sound is called event:/characters/thorne_select, which CharacterSounds.cs names: add it to the greetings of "
+                + $"CharacterSounds, in {CharacterSoundsFile}",
             "no sound is called event:/unwritten/thorne_death, which a row of content/tables/characters.yaml names: "
                 + $"add it to CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}",
+            "no sound is called event:/weapons/thorne_shot, which ThorneWeapon.cs names: add it to WeaponSounds, and to its "
+                + "list of sounds, in src/Grovemark.Content/Sounds/WeaponSounds.cs",
+            "no sound is called event:/unwritten/thorne_roar, which ThorneAbilities.cs names: add it to the class of "
+                + "src/Grovemark.Content/Sounds that it belongs with, and to that class's list of sounds, as no class holds a "
+                + "path under event:/unwritten/ yet",
         ],
         SoundFaults(
         [
             (CharacterSounds.WrenSelect, $"Wren's playerSelectAudio in {CharactersFile}"),
-            ("event:/unwritten/thorne_select", $"Thorne's playerSelectAudio in {CharactersFile}"),
+            ("event:/characters/thorne_select", $"Thorne's playerSelectAudio in {CharactersFile}"),
+            ("event:/characters/thorne_select", "CharacterSounds.cs"),
             ("event:/unwritten/thorne_death", $"a row of {CharactersFile}"),
+            ("event:/weapons/thorne_shot", "ThorneWeapon.cs"),
+            ("event:/unwritten/thorne_roar", "ThorneAbilities.cs"),
         ]));
 
     [ContentCheck]
@@ -232,16 +247,27 @@ public sealed partial class ContentLintTests
             select $"{map} needs the scene {map.GetSceneReference()}, at build index {firstMapScene} or later";
     }
 
-    /// <summary>A sound that a row names is made in <c>CharacterSounds</c>; a select sound among its greetings.</summary>
-    private static IEnumerable<string> SoundFaults(IEnumerable<(string Path, string Use)> uses) =>
-        from use in uses
-        where !SoundBank.Contains(use.Path)
-        let list = use.Use.Contains("playerSelectAudio", StringComparison.Ordinal)
-            ? $"the greetings of CharacterSounds, in {CharacterSoundsFile}"
-            : use.Use.Contains(CharactersFile, StringComparison.Ordinal)
-                ? $"CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}"
-                : "the class of sounds that its path belongs with, in src/Grovemark.Content/Sounds, and to that class's list"
-        select $"no sound is called {use.Path}, which {use.Use} names: add it to {list}";
+    /// <summary>
+    /// A sound that a row names is made in <c>CharacterSounds</c>; a select sound among its greetings, wherever else it is named.
+    /// Any other goes to the class that holds its path, or whose paths share its folder.
+    /// </summary>
+    private static IEnumerable<string> SoundFaults(IReadOnlyList<(string Path, string Use)> uses)
+    {
+        var selects = uses.Where(use => use.Use.Contains("playerSelectAudio", StringComparison.Ordinal))
+            .Select(use => use.Path).ToHashSet();
+        return
+            from use in uses
+            where !SoundBank.Contains(use.Path)
+            let list = selects.Contains(use.Path)
+                ? $"the greetings of CharacterSounds, in {CharacterSoundsFile}"
+                : use.Use.Contains(CharactersFile, StringComparison.Ordinal)
+                    ? $"CharacterSounds, and to its list of sounds, in {CharacterSoundsFile}"
+                    : SoundClasses.Of(use.Path) is { } soundClass
+                        ? $"{soundClass}, and to its list of sounds, in {SoundClasses.FileOf(soundClass)}"
+                        : $"the class of {SoundClasses.Folder} that it belongs with, and to that class's list of sounds, as no "
+                            + $"class holds a path under {SoundClasses.FolderOf(use.Path)} yet"
+            select $"no sound is called {use.Path}, which {use.Use} names: add it to {list}";
+    }
 
     private static IEnumerable<string> VoiceFaults(IEnumerable<(string File, string Line)> lines) =>
         from line in lines

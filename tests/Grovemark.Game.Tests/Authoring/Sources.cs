@@ -18,16 +18,7 @@ internal static partial class Sources
     /// <summary>
     /// The root of the checkout. Unlike the copy beside the binaries, it holds no files that were since removed.
     /// </summary>
-    public static string Checkout()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Grovemark.slnx")))
-        {
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the checkout.");
-        }
-
-        return root.FullName;
-    }
+    public static string Checkout() => Testing.Checkout.Root;
 
     private static IEnumerable<string> Files() => Projects
         .Select(project => Path.Combine(Checkout(), "src", project))

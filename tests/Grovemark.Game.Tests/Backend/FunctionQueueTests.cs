@@ -1,4 +1,5 @@
 using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
 using static Grovemark.Protocol.Economy.CurrencyType;
 
 namespace Grovemark.Game.Tests.Backend;
@@ -64,16 +65,22 @@ public sealed class FunctionQueueTests : BackendTest
         Assert.Equal(1, Backend.GetFunctionQueueCount());
     }
 
-    /// <summary>Each spends what a queued call pays, which is still held back by a match report's pause.</summary>
+    /// <summary>
+    /// Each spends what a queued call pays, which is still held back by a match report's pause. The player holds what the call
+    /// spends in starfuel, less what the reward pays: a name's 25, the prices of the catalogue as it stands, and one step of the
+    /// tree at 62, or two for the generator, which the second step offers.
+    /// </summary>
     [IsolatedTheory]
-    [InlineData(ServerFunctions.UsernameChange, 5)]
-    [InlineData(ServerFunctions.CharacterPurchase, 130)]
+    [InlineData(ServerFunctions.UsernameChange, 25)]
+    [InlineData(ServerFunctions.CharacterPurchase, null)]
     [InlineData(ServerFunctions.CharacterDiscovery, 0)]
-    [InlineData(ServerFunctions.EvolutionCurrency, 42)]
-    [InlineData(ServerFunctions.GeneratorUpgrade, 104)]
-    [InlineData("skin", 10)]
-    public void A_call_that_spends_waits_for_the_queued_reward_that_pays_for_it(string call, int starfuel)
+    [InlineData(ServerFunctions.EvolutionCurrency, 62)]
+    [InlineData(ServerFunctions.GeneratorUpgrade, 124)]
+    [InlineData("skin", null)]
+    public void A_call_that_spends_waits_for_the_queued_reward_that_pays_for_it(string call, int? spends)
     {
+        var reward = EconomyRules.GetSocialReward(call == ServerFunctions.CharacterDiscovery ? 3 : 1)!.Value;
+        int starfuel = (spends ?? CataloguePrice(call)) - (reward.Currency == STARTFUEL ? reward.Amount : 0);
         LogIn(Holding((STARTFUEL, starfuel)), new() { RemoteValues = OutsideWorld.Community });
         var evolution = EvolutionTreeManager.Instance;
         var tree = new TreeView();
@@ -86,7 +93,6 @@ public sealed class FunctionQueueTests : BackendTest
         }
 
         Backend.PauseQueueForSeconds(10);
-        var reward = EconomyRules.GetSocialReward(call == ServerFunctions.CharacterDiscovery ? 3 : 1)!.Value;
         Backend.JoinSocial(call == ServerFunctions.CharacterDiscovery ? 3 : 1, reward);
         InventoryManager.Instance.AddItem(CurrencyIds.Of(reward.Currency), reward.Amount);
 
@@ -157,6 +163,16 @@ public sealed class FunctionQueueTests : BackendTest
     }
 
     /// <summary>A step of the tree paid wholly in starfuel.</summary>
+    /// <summary>What the catalogue, as it stands, asks for Rook or for Vesper's first skin, in starfuel.</summary>
+    private static int CataloguePrice(string call)
+    {
+        var catalog = new TitleContent(new ServerSettings()).Catalog;
+        return call == ServerFunctions.CharacterPurchase
+            ? catalog.GetCharacter(Playable(Rook).BackendId).Starfuel
+            : catalog.GetCharacter(Playable(Vesper).BackendId).Skins
+                .Single(skin => skin.Id == Playable(Vesper).Skins[0].BackendId).Price.Amount;
+    }
+
     private static int StepInStarfuel => EconomyRules.GetStarfuelEvolutionPrice(EvolutionTreeManager.Instance.GetEvolutionStepPrice());
 
     private bool Unlocks(EvolutionTreeManager evolution, TreeView tree)

@@ -1,3 +1,6 @@
+using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
+
 namespace Grovemark.Game.Tests.Menu;
 
 public sealed class ShopTests : MenuTest
@@ -27,10 +30,13 @@ public sealed class ShopTests : MenuTest
         Assert.Equal((15, 60, 0), (Held(CurrencyType.STARTFUEL), Held(CurrencyType.MUTAGEN), Held(CurrencyType.CREDIT)));
     }
 
+    /// <summary>The player holds 10 starfuel more than the catalogue, as it stands, asks for the skin.</summary>
     [IsolatedFact]
     public void A_skin_stays_on_offer_after_a_failed_purchase_and_goes_after_a_good_one()
     {
-        OpenMenu(Holding((CurrencyType.STARTFUEL, 40)), new() { ScreenSize = (1024, 768) });
+        int price = new TitleContent(new ServerSettings()).Catalog.GetCharacter("character.vesper").Skins
+            .Single(skin => skin.Id == Skin).Price.Amount;
+        OpenMenu(Holding((CurrencyType.STARTFUEL, price + 10)), new() { ScreenSize = (1024, 768) });
         TestLog.AllowError(ServerDown);
         Tap.Failing = "";
         BuySkin();

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Grovemark.Game.Tests.Sounds;
 
 public sealed class SoundLibraryTests
@@ -11,14 +9,10 @@ public sealed class SoundLibraryTests
     public void Every_named_path_has_exactly_one_sound()
     {
         var paths = GameSounds.All.Select(sound => sound.Path).ToList();
-        var named = typeof(GameSounds).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(GameSounds).Namespace)
-            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Type: type, field)))
-            .Where(constant => constant.field.IsLiteral && constant.field.GetRawConstantValue() is string)
-            .Select(constant => (Name: $"{constant.Type.Name}.{constant.field.Name}", Path: (string)constant.field.GetRawConstantValue()!,
-                Where: $"{constant.Type.Name}, in src/Grovemark.Content/Sounds/{constant.Type.Name}.cs"));
+        var named = SoundClasses.Constants.Select(constant =>
+            (Name: $"{constant.Type.Name}.{constant.Name}", constant.Path, Where: SoundClasses.Where(constant.Type.Name)));
         var interruptions = GameSounds.All.Where(sound => sound.Interruption is not null).Select(sound =>
-            (Name: $"the interruption of {sound.Path}", Path: sound.Interruption!, Where: "its class in src/Grovemark.Content/Sounds"));
+            (Name: $"the interruption of {sound.Path}", Path: sound.Interruption!, Where: $"its class in {SoundClasses.Folder}"));
 
         AssertNone([.. PathFaults(paths, [.. named, .. interruptions])]);
     }
@@ -52,13 +46,52 @@ public sealed class SoundLibraryTests
     public void Every_sound_is_audible_clean_seamless_and_unlike_the_others()
     {
         var heard = GameSounds.All.AsParallel().WithDegreeOfParallelism(4).SelectMany(Hear).ToList();
-
-        var twins = heard.SelectMany((one, index) => heard.Take(index)
-            .Where(other => one.Profile.Zip(other.Profile, (a, b) => MathF.Abs(a - b)).Average() < 0.02f)
-            .Select(other => $"{one.Name} sounds like {other.Name}"));
-
-        AssertNone([.. heard.SelectMany(sound => sound.Faults), .. twins]);
+        AssertNone(
+        [
+            .. heard.SelectMany(sound => sound.Faults),
+            .. TwinFaults([.. heard.Select(sound => (sound.Name, sound.Path, sound.Profile))]),
+        ]);
     }
+
+    /// <summary>
+    /// Kestrel stands for a new hunter whose shot is a copy of Vesper's, and a hum that no class holds yet for one of the
+    /// arena's sounds that is made like a hunter's step.
+    /// </summary>
+    [Fact]
+    public void A_sound_like_another_is_named_with_the_files_of_their_recipes_and_what_sets_them_apart()
+    {
+        float[] shot = [.. Enumerable.Range(0, Slices * Bands).Select(cell => cell % 3 / 2f)];
+        float[] step = [.. Enumerable.Range(0, Slices * Bands).Select(cell => cell % 2f)];
+        const string apart = "other pitches or another shape in time: every sound must differ from every other, and its volume "
+            + "does not count";
+        Assert.Equal(
+            [
+                $"event:/weapons/kestrel_shot sounds like {WeaponSounds.VesperShot}: give one of their recipes, in "
+                    + $"src/Grovemark.Content/Sounds/WeaponSounds.cs, {apart}",
+                $"event:/arena/unwritten_hum sounds like {CharacterSounds.HunterStep}: give one of their recipes, in "
+                    + $"src/Grovemark.Content/Sounds/ArenaSounds.cs and src/Grovemark.Content/Sounds/CharacterSounds.cs, {apart}",
+            ],
+            TwinFaults(
+            [
+                (WeaponSounds.VesperShot, WeaponSounds.VesperShot, shot),
+                (CharacterSounds.HunterStep, CharacterSounds.HunterStep, step),
+                ("event:/weapons/kestrel_shot", "event:/weapons/kestrel_shot", [.. shot.Select(cell => cell * 0.99f)]),
+                ("event:/arena/unwritten_hum", "event:/arena/unwritten_hum", step),
+            ]));
+    }
+
+    /// <summary>Pairs whose profiles are nearly one, each named with the files of their recipes.</summary>
+    private static IEnumerable<string> TwinFaults(IReadOnlyList<(string Name, string Path, float[] Profile)> heard) =>
+        heard.SelectMany((one, index) => heard.Take(index)
+            .Where(other => one.Profile.Zip(other.Profile, (a, b) => MathF.Abs(a - b)).Average() < 0.02f)
+            .Select(other =>
+            {
+                var files = new[] { one.Path, other.Path }.Select(path =>
+                        SoundClasses.Of(path) is { } name ? SoundClasses.FileOf(name) : $"its class in {SoundClasses.Folder}")
+                    .Distinct().Order(StringComparer.Ordinal);
+                return $"{one.Name} sounds like {other.Name}: give one of their recipes, in {string.Join(" and ", files)}, other "
+                    + "pitches or another shape in time: every sound must differ from every other, and its volume does not count";
+            }));
 
     [Fact]
     public void The_takes_of_a_sound_differ_from_each_other()
@@ -74,14 +107,14 @@ public sealed class SoundLibraryTests
 
     private static void AssertNone(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults));
 
-    private static IEnumerable<(string Name, string[] Faults, float[] Profile)> Hear(SoundEvent sound)
+    private static IEnumerable<(string Name, string Path, string[] Faults, float[] Profile)> Hear(SoundEvent sound)
     {
         var clip = SoundClip.Render(sound);
         foreach (var parameter in sound.Layers.Select(layer => layer.From))
         {
             float[] samples = [.. clip.MixDown(parameter).Select(frame => (frame.X + frame.Y) / 2)];
             var name = sound.Layers.Count > 1 ? $"{sound.Path} from {parameter}" : sound.Path;
-            yield return (name, [.. FaultsOf(sound, samples).Select(fault => $"{name} {fault}")], ProfileOf(samples));
+            yield return (name, sound.Path, [.. FaultsOf(sound, samples).Select(fault => $"{name} {fault}")], ProfileOf(samples));
         }
     }
 

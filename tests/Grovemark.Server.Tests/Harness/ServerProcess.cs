@@ -112,16 +112,7 @@ internal sealed class ServerProcess : IDisposable
     }
 
     /// <summary>The root of the checkout that these tests were built from.</summary>
-    public static string Checkout()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Grovemark.slnx")))
-        {
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the checkout.");
-        }
-
-        return root.FullName;
-    }
+    public static string Checkout() => Testing.Checkout.Root;
 
     /// <summary>Answers once the log holds a line with the text.</summary>
     public async Task Logged(string text)

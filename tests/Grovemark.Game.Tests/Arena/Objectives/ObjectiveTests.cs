@@ -4,6 +4,9 @@ namespace Grovemark.Game.Tests.Arena.Objectives;
 
 public sealed class ObjectiveTests
 {
+    /// <summary>Metres within which a bot would see the monster and fight it, which a test of its errands stages away.</summary>
+    private const float KeepAway = 30;
+
     [IsolatedFact]
     public void Only_a_hunter_who_stays_switches_a_generator_on()
     {
@@ -43,11 +46,28 @@ public sealed class ObjectiveTests
         Assert.InRange(nearest, 1.5f, 1.9f);
     }
 
+    /// <summary>
+    /// The monster keeps out of the bot's sight, so that however fast or strong the tables make either side, no fight ends the
+    /// match before the bot has worked the generators.
+    /// </summary>
     [IsolatedFact]
     public void A_bot_finds_a_place_to_stand_at_a_generator()
     {
         using var game = GameDriver.StartInMatch(
             new MatchPlan(MatchPlan.Containment, Gnash) { Map = MapIds.StationNine, Bots = [Vesper] });
+        var monster = Hands.Own!;
+        var arena = EnvironmentController.GetInstance();
+        game.Stepped += () =>
+        {
+            monster.GetComponentInChildren<AIPlayerController>()?.DisableAI();
+            monster.SetAttackDisabled(true);
+            if (SceneLoader.FindAll<HunterPlayerCharacterController>().FirstOrDefault() is { } hunter
+                && Vector3.Distance(monster.GetPosition(), hunter.GetPosition()) < KeepAway)
+            {
+                Put(monster, Enumerable.Range(0, arena.MonsterSpawnPositions.Count).Select(arena.GetMonsterSpawnPoint)
+                    .MaxBy(spawn => Vector3.Distance(spawn, hunter.GetPosition())));
+            }
+        };
         game.StepUntil(
             () => SceneLoader.FindAll<GeneratorController>().Count(generator => generator.IsActive()) >= 2, limitSeconds: 150);
     }

@@ -1,3 +1,6 @@
+using Grovemark.Server.Hosting;
+using Grovemark.Server.Titles;
+
 namespace Grovemark.Game.Tests.Menu.Winnings;
 
 public sealed class CharacterScreenTests : ProgressTest
@@ -85,10 +88,13 @@ public sealed class CharacterScreenTests : ProgressTest
         Assert.Same(ModelCatalog.Gnash, OnStage.Figure);
     }
 
+    /// <summary>The player holds exactly what the catalogue, as it stands, asks for Vesper's skin.</summary>
     [IsolatedFact]
     public void A_skin_is_tried_on_first_bought_second_and_equipped_on_leaving()
     {
-        OpenMenu(Holding((CurrencyType.STARTFUEL, 30)));
+        var price = new TitleContent(new ServerSettings()).Catalog.GetCharacter(Vesper.BackendId).Skins
+            .Single(skin => skin.SkinId == 101).Price;
+        OpenMenu(Holding((price.Currency, price.Amount)));
         Press("Characters", "Vesper", "CharacterSkins", "Outlaw");
         Assert.True(WearsSkin);
         Assert.Equal(2, GameDriver.Showing<Card>().Count(card => card.Name == "Mystery"));
@@ -97,7 +103,7 @@ public sealed class CharacterScreenTests : ProgressTest
 
         Press("CharacterSkins", "Outlaw", "Outlaw", "Confirm", "Home");
         Restart();
-        Assert.Equal((0, true), (Held(CurrencyType.STARTFUEL), WearsSkin));
+        Assert.Equal((0, true), (Held(price.Currency), WearsSkin));
         Assert.Same(ModelCatalog.Worker(1).MeshOf(new Look(Skinned: true)), Only<WorkerVisualController>().MeshFilter.Mesh);
 
         Press("Characters", "Vesper", "CharacterSkins", "Default", "Back", "CharacterSkins", "Home");
@@ -105,14 +111,25 @@ public sealed class CharacterScreenTests : ProgressTest
         Assert.False(WearsSkin);
     }
 
+    /// <summary>
+    /// The prices and the step's scans are the tables' as they stand; the purse holds 5 starfuel more than the two buys take,
+    /// and the step's scans pay for a part of Rook by the shared formula.
+    /// </summary>
     [IsolatedFact]
     public void A_locked_character_costs_its_whole_price_and_the_one_being_unlocked_only_what_its_scans_leave()
     {
-        OpenMenu(Holding((CurrencyType.STARTFUEL, 430), (CurrencyType.SCAN, 35)));
+        var title = new TitleContent(new ServerSettings());
+        var (rook, brakk) = (title.Catalog.GetCharacter(Playable(Rook).BackendId),
+            title.Catalog.GetCharacter(Playable(Brakk).BackendId));
+        // The first step names the starters, which the player owns, so Rook's is the first of his rarity.
+        int points = title.DiscoveryRoad.Steps.First(step => step.Characters.Count == 0 && step.Rarity == rook.Rarity).Points;
+        int scans = points / 2;
+        int purse = brakk.Starfuel + EconomyRules.GetInstantUnlockPrice(scans, points, rook.Starfuel) + 5;
+        OpenMenu(Holding((CurrencyType.STARTFUEL, purse), (CurrencyType.SCAN, scans)));
         Press("Characters", "Brakk", "BuyCharacter", "Confirm");
         Game.StepUntil(() => GameDriver.Shows("SelectCharacter"));
         Press("Back", "Rook");
-        Assert.True(GameDriver.Shows("Unlocking 35/70"));
+        Assert.True(GameDriver.Shows($"Unlocking {scans}/{points}"));
         Press("UnlockNow", "Confirm", "SelectCharacter");
         Restart();
         Assert.Equal((5, 0), (Held(CurrencyType.STARTFUEL), Held(CurrencyType.SCAN)));
