@@ -6,6 +6,7 @@ namespace Grovemark.Net.Tests.Connection;
 public sealed class BadInputTests
 {
     private readonly PeerGroup _group = new();
+    private int _intruders;
 
     [IsolatedFact]
     public void What_a_peer_says_of_an_object_that_it_does_not_hold_is_ignored_and_is_no_offence()
@@ -157,6 +158,20 @@ public sealed class BadInputTests
         Assert.All(left[^kept..], session => Assert.Null(Open($"guest-{session}", session, false).Closed));
     }
 
+    [IsolatedTheory]
+    [InlineData(2, null, CloseReason.Replaced)]
+    [InlineData(1, CloseReason.RelayFull, null)]
+    public void A_seated_account_greets_again_from_elsewhere_only_where_it_may_hold_two_connections(
+        int perAccount, CloseReason? again, CloseReason? seated)
+    {
+        var relay = new MemoryRelay(token => token, new RelayLimits { ConnectionsPerAccount = perAccount });
+        var first = Seat(relay, "player", new JoinRequest { Name = "match" });
+        var second = Seat(relay, "player", new JoinRequest { Name = "match" });
+        first.Pump();
+
+        Assert.Equal((again, seated), (second.Closed, first.Closed));
+    }
+
     [IsolatedFact]
     public void A_search_with_no_name_never_takes_a_seat_in_a_session_made_by_name()
     {
@@ -301,9 +316,10 @@ public sealed class BadInputTests
 
     private static uint Fnv(string text) => text.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
 
+    /// <summary>Joins a peer of an account of its own, as a stranger with many free accounts has one for each try.</summary>
     private RawPeer JoinRaw()
     {
-        var raw = new RawPeer(_group.Relay.Connect(), "account-intruder");
+        var raw = new RawPeer(_group.Relay.Connect(), $"account-intruder-{++_intruders}");
         Exchange(raw, rounds: 4);
         Assert.NotEqual(0, raw.Player);
         return raw;
