@@ -35,6 +35,10 @@ public sealed record RelayLimits
     [Range(1, int.MaxValue)]
     public int ConnectionsPerAddressPerMinute { get; init; } = 120;
 
+    [Setting("N", "matches that one such address may hold")]
+    [Range(1, int.MaxValue)]
+    public int SessionsPerAddress { get; init; } = 40;
+
     /// <summary>
     /// Connections that one account may hold at once, the token naming it: a game holds one, and one more while it rejoins
     /// a match before the relay has seen its old connection drop. The relay never keeps more than 2 for an account, as a

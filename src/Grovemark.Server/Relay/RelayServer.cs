@@ -22,11 +22,10 @@ public sealed class RelayServer(
     private readonly Dictionary<uint, RelayPeer> _peers = [];
     private readonly Dictionary<string, RelayPeer> _greeted = [];
     private readonly Dictionary<string, RelayPeer> _seated = [];
-    private readonly Matchmaker _matchmaker = new(limits, seats);
+    private readonly Matchmaker _matchmaker = new(limits, log, seats);
     private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
     private readonly Dictionary<IPAddress, int> _connectionsFrom = [];
-    private readonly FullRelayWarning _sessionsFull = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
     private readonly FullRelayWarning _accountFull =
         new(nameof(RelayLimits.ConnectionsPerAccount), limits.ConnectionsPerAccount, log);
     private readonly FullRelayWarning _addressFull =
@@ -296,11 +295,6 @@ public sealed class RelayServer(
     {
         if (_matchmaker.Seat(peer, request, now) is { } refusal)
         {
-            if (refusal == CloseReason.RelayFull)
-            {
-                _sessionsFull.Refused(now);
-            }
-
             Close(peer, refusal, now);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -103,6 +104,35 @@ public sealed class RelayAddressTests : ServerTest
         await churning;
         Assert.Equal(5, games.Count);
         Assert.All(games, game => Assert.Equal((DatagramKind.Welcome, (byte)0), (game.Kind, game.Reason)));
+    }
+
+    [Fact]
+    public async Task Free_guests_of_one_address_hold_no_more_of_the_relays_sessions_than_an_address_may()
+    {
+        // A small machine's relay, whose players behind one address may greet as often as they like.
+        using var process = new ServerProcess(
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}", "--RelayLimits:Sessions=200",
+            "--RelayLimits:ConnectionsPerAddressPerMinute=1000");
+        var address = await process.Address;
+        var guests = await Task.WhenAll(Enumerable.Range(0, 100).Select(guest => TestPlayer.Login(address, $"guest-{guest}")));
+
+        // Each opens sessions that are kept 5 minutes once empty, as fast as it can, and as many at once as an address may.
+        var starts = new ConcurrentBag<CloseReason?>();
+        await Parallel.ForEachAsync(
+            guests, new ParallelOptions { MaxDegreeOfParallelism = new RelayLimits().ConnectionsPerAddress / 2 },
+            async (guest, _) =>
+            {
+                for (var start = 0; start < 6; start++)
+                {
+                    starts.Add(await RelaySeat.OpenAndLeave(guest, TestPlayer.Mode, TimeSpan.FromMinutes(5)));
+                }
+            });
+
+        int bound = new RelayLimits().SessionsPerAddress;
+        await process.Logged($"RelayLimits:SessionsPerAddress is {bound}.");
+        Assert.InRange(starts.Count(start => start is null), bound, 2 * bound);
+        Assert.Equal(CloseReason.RelayFull, Assert.Single(starts.Where(start => start is not null).Distinct()));
+        Assert.DoesNotContain("RelayLimits:Sessions is", process.Log, StringComparison.Ordinal);
     }
 
     [Theory]
