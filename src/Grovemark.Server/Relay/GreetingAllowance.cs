@@ -1,48 +1,49 @@
-using System.Net;
-
 namespace Grovemark.Server.Relay;
 
 /// <summary>
-/// The connections that each address may still open: a minute's worth at once, refilled over the minute. Without it, a
-/// script that greets the relay and offends at once, again and again, makes it keep thousands of closed connections.
+/// The connections that each address or account may still open: a minute's worth at once, refilled over the minute.
+/// Without it, a script that greets the relay and offends at once, again and again, makes it keep thousands of closed
+/// connections.
 /// </summary>
-internal sealed class GreetingAllowance(int perMinute)
+internal sealed class GreetingAllowance<TKey>(int perMinute)
+    where TKey : notnull
 {
     /// <summary>Entries kept before the first sweep for those that have filled up again, and so matter no more.</summary>
     private const int LeastSweep = 1024;
 
-    private readonly Dictionary<IPAddress, (double Left, double At)> _byHost = [];
+    private readonly Dictionary<TKey, (double Left, double At)> _byKey = [];
     private int _sweepAt = LeastSweep;
 
-    /// <summary>Takes one connection of the address, or answers false when it has none left now.</summary>
+    /// <summary>Whether the key may open a connection now.</summary>
     /// <param name="now">Seconds on the relay's clock.</param>
-    public bool Take(IPAddress host, double now)
+    public bool Has(TKey key, double now) =>
+        !_byKey.TryGetValue(key, out var entry) || LeftAt(entry.Left, entry.At, now) >= 1;
+
+    /// <summary>Takes one connection of the key, which <see cref="Has"/> said it may open.</summary>
+    public void Take(TKey key, double now)
     {
         Sweep(now);
-        var (left, at) = _byHost.GetValueOrDefault(host, (perMinute, now));
-        left = LeftAt(left, at, now);
-        bool taken = left >= 1;
-        _byHost[host] = (taken ? left - 1 : left, now);
-        return taken;
+        var (left, at) = _byKey.GetValueOrDefault(key, (perMinute, now));
+        _byKey[key] = (LeftAt(left, at, now) - 1, now);
     }
 
     private double LeftAt(double left, double at, double now) => Math.Min(perMinute, left + (now - at) * perMinute / 60);
 
     private void Sweep(double now)
     {
-        if (_byHost.Count < _sweepAt)
+        if (_byKey.Count < _sweepAt)
         {
             return;
         }
 
-        foreach (var (host, (left, at)) in _byHost)
+        foreach (var (key, (left, at)) in _byKey)
         {
             if (LeftAt(left, at, now) >= perMinute)
             {
-                _byHost.Remove(host);
+                _byKey.Remove(key);
             }
         }
 
-        _sweepAt = Math.Max(LeastSweep, 2 * _byHost.Count);
+        _sweepAt = Math.Max(LeastSweep, 2 * _byKey.Count);
     }
 }

@@ -1,8 +1,9 @@
 namespace Grovemark.Server.Relay;
 
 /// <summary>Keeps the relay's sessions, and finds or creates the one that a peer asks for.</summary>
+/// <param name="log">Where it warns of a start that a limit turned away.</param>
 /// <param name="seats">Where the sessions tell who sat in them, if anywhere.</param>
-internal sealed class Matchmaker(RelayLimits limits, RelaySeats? seats = null)
+internal sealed class Matchmaker(RelayLimits limits, ILogger log, RelaySeats? seats = null)
 {
     /// <summary>
     /// How long a nameless search that finds no open session waits at most for those that others were forming when it came.
@@ -12,6 +13,9 @@ internal sealed class Matchmaker(RelayLimits limits, RelaySeats? seats = null)
     private const double FormingWaitSeconds = 3;
 
     private readonly OrderedDictionary<string, RelaySession> _sessions = [];
+    private readonly FullRelayWarning _full = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
+    private readonly FullRelayWarning _addressFull =
+        new(nameof(RelayLimits.SessionsPerAddress), limits.SessionsPerAddress, log);
 
     public OrderedDictionary<string, RelaySession>.ValueCollection Sessions => _sessions.Values;
 
@@ -19,20 +23,39 @@ internal sealed class Matchmaker(RelayLimits limits, RelaySeats? seats = null)
     public CloseReason? Seat(RelayPeer peer, JoinRequest request, double now)
     {
         var session = request.Name.Length > 0 ? _sessions.GetValueOrDefault(request.Name) : FindOpen(request);
+        var full = session is null && request.MayCreate ? FullLimit(peer) : null;
         CloseReason? refusal = session switch
         {
             null when !request.MayCreate => CloseReason.SessionNotFound,
-            null when _sessions.Count >= limits.Sessions => CloseReason.RelayFull,
+            null when full is not null => CloseReason.RelayFull,
             { IsOpen: false } => CloseReason.SessionClosed,
             { HasRoom: false } => CloseReason.SessionFull,
             _ => null,
         };
+        full?.Refused(now);
         if (refusal is null)
         {
             (session ?? Create(request, now)).Seat(peer, request.Scene, now);
         }
 
         return refusal;
+    }
+
+    /// <summary>
+    /// The limit that a new session would pass: the relay's, or the share of the peer's address, which holds the sessions
+    /// whose master it is and those that it was the last to leave, empty or not, so that no few addresses can fill the relay.
+    /// </summary>
+    private FullRelayWarning? FullLimit(RelayPeer peer)
+    {
+        if (_sessions.Count >= limits.Sessions)
+        {
+            return _full;
+        }
+
+        var host = RelayServer.HostOf(peer.Address);
+        return Sessions.Count(each => RelayServer.HostOf(each.HeldFrom).Equals(host)) >= limits.SessionsPerAddress
+            ? _addressFull
+            : null;
     }
 
     /// <summary>Whether a nameless search, made at <paramref name="since"/>, should wait before it is seated.</summary>

@@ -21,11 +21,16 @@ public sealed class MemoryRelay : IRelayTransport
     public RelayServer Server { get; }
 
     /// <param name="traffic">Where to count the link's bytes, if several links are to be counted together.</param>
-    public IDatagramLink Connect(LinkTraffic? traffic = null)
+    /// <param name="host">
+    /// The address that the link shares with others, as the players behind one router do; by default one of its own, in a
+    /// private network, as the relay counts all loopback addresses as one machine.
+    /// </param>
+    public IDatagramLink Connect(LinkTraffic? traffic = null, IPAddress? host = null)
     {
-        // An address of its own, in a private network, as the relay counts all loopback addresses as one machine.
         int number = ++_lastAddress;
-        var address = new IPEndPoint(new IPAddress([10, (byte)(number >> 16), (byte)(number >> 8), (byte)number]), 1);
+        var address = host is null
+            ? new IPEndPoint(new IPAddress([10, (byte)(number >> 16), (byte)(number >> 8), (byte)number]), 1)
+            : new IPEndPoint(host, 1 + number % IPEndPoint.MaxPort);
         return _links[address] = new Link(this, address, traffic ?? new LinkTraffic());
     }
 

@@ -35,6 +35,28 @@ public sealed record RelayLimits
     [Range(1, int.MaxValue)]
     public int ConnectionsPerAddressPerMinute { get; init; } = 120;
 
+    [Setting("N", "matches that one such address may hold")]
+    [Range(1, int.MaxValue)]
+    public int SessionsPerAddress { get; init; } = 40;
+
+    /// <summary>
+    /// Connections that one account may hold at once, the token naming it: a game holds one, and one more while it rejoins
+    /// a match before the relay has seen its old connection drop. The relay never keeps more than 2 for an account, as a
+    /// new one takes the place of the account's last that waits to join, and a seat the place of its last seat.
+    /// </summary>
+    [Setting("N", "connections that one account may hold")]
+    [Range(1, int.MaxValue)]
+    public int ConnectionsPerAccount { get; init; } = 2;
+
+    /// <summary>
+    /// New connections that one account may open in a minute, and as many at once, counted before its address's, so that
+    /// a script of one account or a few cannot spend the allowance of an address that honest players share. An account
+    /// may have 10 games open, each opening one for each match and one more when its connection drops.
+    /// </summary>
+    [Setting("N", "new connections that one account may open in a minute")]
+    [Range(1, int.MaxValue)]
+    public int ConnectionsPerAccountPerMinute { get; init; } = 20;
+
     /// <summary>Sessions that one account may leave behind empty; one more ends the one left empty longest.</summary>
     [Range(0, int.MaxValue)]
     [Setting("N", "matches that one account may leave empty")]

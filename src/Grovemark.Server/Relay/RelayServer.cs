@@ -22,14 +22,17 @@ public sealed class RelayServer(
     private readonly Dictionary<uint, RelayPeer> _peers = [];
     private readonly Dictionary<string, RelayPeer> _greeted = [];
     private readonly Dictionary<string, RelayPeer> _seated = [];
-    private readonly Matchmaker _matchmaker = new(limits, seats);
+    private readonly Matchmaker _matchmaker = new(limits, log, seats);
     private readonly List<(RelayPeer Peer, JoinRequest Request, double Since)> _waiting = [];
     private readonly WireWriter _datagram = new();
     private readonly Dictionary<IPAddress, int> _connectionsFrom = [];
-    private readonly FullRelayWarning _sessionsFull = new(nameof(RelayLimits.Sessions), limits.Sessions, log);
+    private readonly FullRelayWarning _accountFull =
+        new(nameof(RelayLimits.ConnectionsPerAccount), limits.ConnectionsPerAccount, log);
     private readonly FullRelayWarning _addressFull =
         new(nameof(RelayLimits.ConnectionsPerAddress), limits.ConnectionsPerAddress, log);
-    private readonly GreetingAllowance _greetings = new(limits.ConnectionsPerAddressPerMinute);
+    private readonly GreetingAllowance<string> _accountGreetings = new(limits.ConnectionsPerAccountPerMinute);
+    private readonly GreetingAllowance<IPAddress> _greetings = new(limits.ConnectionsPerAddressPerMinute);
+    private readonly WarningThrottle _tooManyAccountGreetings = new();
     private readonly WarningThrottle _tooManyGreetings = new();
     private readonly WarningThrottle _dropped = new();
     private double _nextSweep;
@@ -117,9 +120,10 @@ public sealed class RelayServer(
     }
 
     /// <summary>
-    /// An account has at most one connection that waits to join, so one token cannot fill the relay, and an address has
-    /// at most its limit of connections, so that many tokens cannot either, and opens at most its limit of them a minute,
-    /// so that a token that comes back as soon as it is dropped cannot either.
+    /// An account has at most one connection that waits to join and its limit of connections, so one token cannot fill the
+    /// relay, and an address has at most its limit of connections, so that many tokens cannot either. Each opens at most
+    /// its limit of them a minute, so that a token that comes back as soon as it is dropped cannot either; the account's
+    /// limit is asked first, so that what it is refused never spends the allowance of the address that it shares.
     /// </summary>
     private RelayPeer? Admit(string account, EndPoint from, double now)
     {
@@ -138,6 +142,13 @@ public sealed class RelayServer(
             return null;
         }
 
+        // Its connection that waited to join, if any, is gone by now, so only its seat is left to count.
+        if ((_seated.ContainsKey(account) ? 1 : 0) >= limits.ConnectionsPerAccount)
+        {
+            _accountFull.Refused(now);
+            return null;
+        }
+
         var host = HostOf(from);
         if (_connectionsFrom.GetValueOrDefault(host) >= limits.ConnectionsPerAddress)
         {
@@ -145,12 +156,22 @@ public sealed class RelayServer(
             return null;
         }
 
-        if (!_greetings.Take(host, now))
+        if (!_accountGreetings.Has(account, now))
         {
-            TooManyGreetings(now);
+            TooManyGreetings(_tooManyAccountGreetings, "of an account", "of accounts",
+                nameof(RelayLimits.ConnectionsPerAccountPerMinute), limits.ConnectionsPerAccountPerMinute, now);
             return null;
         }
 
+        if (!_greetings.Has(host, now))
+        {
+            TooManyGreetings(_tooManyGreetings, "from an address", "from addresses",
+                nameof(RelayLimits.ConnectionsPerAddressPerMinute), limits.ConnectionsPerAddressPerMinute, now);
+            return null;
+        }
+
+        _accountGreetings.Take(account, now);
+        _greetings.Take(host, now);
         _connectionsFrom[host] = _connectionsFrom.GetValueOrDefault(host) + 1;
 
         uint key;
@@ -274,11 +295,6 @@ public sealed class RelayServer(
     {
         if (_matchmaker.Seat(peer, request, now) is { } refusal)
         {
-            if (refusal == CloseReason.RelayFull)
-            {
-                _sessionsFull.Refused(now);
-            }
-
             Close(peer, refusal, now);
             return;
         }
@@ -344,15 +360,18 @@ public sealed class RelayServer(
             "Dropped {Drops} connections from the relay since the last warning, the last {Account}: {Fault}",
             drops, peer.Account, fault));
 
-    private void TooManyGreetings(double now) => _tooManyGreetings.Happened(
-        now,
-        () => log.LogWarning(
-            "The relay refused a connection from an address that opened too many in a minute: RelayLimits:{Limit} is {Value}.",
-            nameof(RelayLimits.ConnectionsPerAddressPerMinute), limits.ConnectionsPerAddressPerMinute),
-        refusals => log.LogWarning(
-            "The relay refused {Refusals} connections since the last warning from addresses that opened too many in a minute: "
-                + "RelayLimits:{Limit} is {Value}.",
-            refusals, nameof(RelayLimits.ConnectionsPerAddressPerMinute), limits.ConnectionsPerAddressPerMinute));
+    /// <param name="one">Whose the connection was, as "from an address".</param>
+    /// <param name="many">Whose the connections were, as "from addresses".</param>
+    private void TooManyGreetings(WarningThrottle throttle, string one, string many, string limit, int value, double now) =>
+        throttle.Happened(
+            now,
+            () => log.LogWarning(
+                "The relay refused a connection {One} that opened too many in a minute: RelayLimits:{Limit} is {Value}.",
+                one, limit, value),
+            refusals => log.LogWarning(
+                "The relay refused {Refusals} connections since the last warning {Many} that opened too many in a minute: "
+                    + "RelayLimits:{Limit} is {Value}.",
+                refusals, many, limit, value));
 
     /// <summary>
     /// The share of the relay that a sender draws on: every loopback address is this machine, an IPv4 address in IPv6 form

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Grovemark.Server.Relay;
 
 /// <summary>One session on the relay: its players, settings, clock and scene. The oldest player is the master client.</summary>
@@ -13,6 +15,7 @@ internal sealed partial class RelaySession(
     private SessionScene _scene = SessionScene.None;
     private int _lastPlayer;
     private bool _wasOpened = request.IsOpen;
+    private EndPoint _lastLeftFrom = new IPEndPoint(IPAddress.None, 0);
 
     public string Name { get; } = name;
 
@@ -38,6 +41,9 @@ internal sealed partial class RelaySession(
     public double LastLeftAt { get; private set; }
 
     public string? LastLeftBy { get; private set; }
+
+    /// <summary>Whose share of the relay the session takes: its master's address, or that of the last to leave it.</summary>
+    public EndPoint HeldFrom => IsEmpty ? _lastLeftFrom : _peers[0].Address;
 
     public bool HasExpired(double now) => IsEmpty && (now - LastLeftAt) * 1000 >= request.EmptyTtlMilliseconds;
 
@@ -82,7 +88,7 @@ internal sealed partial class RelaySession(
         peer.Session = null;
         seats?.Rise(peer.Account, Mode, _seatKey);
 
-        (LastLeftAt, LastLeftBy) = (now, peer.Account);
+        (LastLeftAt, LastLeftBy, _lastLeftFrom) = (now, peer.Account, peer.Address);
         if (_scene.Loader == peer.Player)
         {
             _scene = _scene with { Loader = 0 };

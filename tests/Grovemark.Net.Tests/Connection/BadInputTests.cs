@@ -1,3 +1,4 @@
+using System.Net;
 using Grovemark.Server.Relay;
 using Microsoft.Extensions.Logging;
 
@@ -6,6 +7,7 @@ namespace Grovemark.Net.Tests.Connection;
 public sealed class BadInputTests
 {
     private readonly PeerGroup _group = new();
+    private int _intruders;
 
     [IsolatedFact]
     public void What_a_peer_says_of_an_object_that_it_does_not_hold_is_ignored_and_is_no_offence()
@@ -157,6 +159,48 @@ public sealed class BadInputTests
         Assert.All(left[^kept..], session => Assert.Null(Open($"guest-{session}", session, false).Closed));
     }
 
+    [IsolatedTheory]
+    [InlineData(2, null, CloseReason.Replaced)]
+    [InlineData(1, CloseReason.RelayFull, null)]
+    public void A_seated_account_greets_again_from_elsewhere_only_where_it_may_hold_two_connections(
+        int perAccount, CloseReason? again, CloseReason? seated)
+    {
+        var relay = new MemoryRelay(token => token, new RelayLimits { ConnectionsPerAccount = perAccount });
+        var first = Seat(relay, "player", new JoinRequest { Name = "match" });
+        var second = Seat(relay, "player", new JoinRequest { Name = "match" });
+        first.Pump();
+
+        Assert.Equal((again, seated), (second.Closed, first.Closed));
+    }
+
+    [IsolatedFact]
+    public void Free_guests_of_one_address_leave_room_in_the_relays_sessions_for_another_addresss_start()
+    {
+        // A small machine's relay, whose players behind one router may greet as often as they like.
+        var relay = new MemoryRelay(token => token, new RelayLimits { Sessions = 400, ConnectionsPerAddressPerMinute = 1000 });
+        var router = IPAddress.Parse("203.0.113.7");
+        List<CloseReason?> starts = [];
+        for (var guest = 0; guest < 100; guest++)
+        {
+            for (var start = 0; start < 5; start++)
+            {
+                var request = new JoinRequest { Name = $"lobby-{guest}-{start}", EmptyTtlMilliseconds = 300_000 };
+                var peer = Seat(relay, $"guest-{guest}", request, router);
+                starts.Add(peer.Closed);
+                peer.Send(RelayMessage.Leave, _ => { });
+                peer.Pump();
+                relay.Step(RelayRules.SendInterval);
+            }
+        }
+
+        int held = relay.Server.SessionCount;
+        var elsewhere = Seat(relay, "elsewhere", new JoinRequest { Name = "lobby" });
+
+        Assert.Equal(new RelayLimits().SessionsPerAddress, held);
+        Assert.Equal(CloseReason.RelayFull, Assert.Single(starts.Where(start => start is not null).Distinct()));
+        Assert.Equal((null, 1), (elsewhere.Closed, elsewhere.Player));
+    }
+
     [IsolatedFact]
     public void A_search_with_no_name_never_takes_a_seat_in_a_session_made_by_name()
     {
@@ -279,9 +323,10 @@ public sealed class BadInputTests
     }
 
     /// <summary>A raw peer that has had time to be greeted and seated, or turned away.</summary>
-    private static RawPeer Seat(MemoryRelay relay, string account, JoinRequest request)
+    /// <param name="host">The address that it shares with others; one of its own by default.</param>
+    private static RawPeer Seat(MemoryRelay relay, string account, JoinRequest request, IPAddress? host = null)
     {
-        var peer = new RawPeer(relay.Connect(), account, request);
+        var peer = new RawPeer(relay.Connect(host: host), account, request);
         for (var round = 0; round < 4; round++)
         {
             peer.Pump();
@@ -301,9 +346,10 @@ public sealed class BadInputTests
 
     private static uint Fnv(string text) => text.Aggregate(2166136261u, (hash, letter) => (hash ^ letter) * 16777619u);
 
+    /// <summary>Joins a peer of an account of its own, as a stranger with many free accounts has one for each try.</summary>
     private RawPeer JoinRaw()
     {
-        var raw = new RawPeer(_group.Relay.Connect(), "account-intruder");
+        var raw = new RawPeer(_group.Relay.Connect(), $"account-intruder-{++_intruders}");
         Exchange(raw, rounds: 4);
         Assert.NotEqual(0, raw.Player);
         return raw;

@@ -60,10 +60,14 @@ public sealed class TrustTests : ServerTest
     private static SkullRoadTable Road { get; } = EconomyTables.Load(TableReader.ContentFolder).SkullRoad;
 
     /// <summary>
-    /// The seats of an hour are taken within seconds of real time, all from this machine's one address, and a test here
-    /// plays up to one hour for each path that pays.
+    /// The seats of an hour are taken within seconds of real time, by one account and from this machine's one address, and
+    /// a test here plays up to one hour for each path that pays.
     /// </summary>
-    public TrustTests() => RelayLimits = new() { ConnectionsPerAddressPerMinute = MatchesAnHour * Paths.Length };
+    public TrustTests() => RelayLimits = new()
+    {
+        ConnectionsPerAccountPerMinute = MatchesAnHour * Paths.Length,
+        ConnectionsPerAddressPerMinute = MatchesAnHour * Paths.Length,
+    };
 
     /// <summary>
     /// The first hour of an account that holds every character, from half past eleven UTC so that the videos of two days fall

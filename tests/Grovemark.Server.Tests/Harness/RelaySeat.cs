@@ -18,6 +18,7 @@ internal sealed class RelaySeat : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private uint _key;
     private bool _closed;
+    private CloseReason _refusal;
     private int _scene;
 
     /// <param name="stepRelay">Moves a relay in memory on; one on a socket moves by itself.</param>
@@ -34,6 +35,18 @@ internal sealed class RelaySeat : IDisposable
     {
         var grant = await player.Call(Routes.RelayToken, Nothing.Value);
         return Take(new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port)), null, grant.Token, mode, session, keptEmpty);
+    }
+
+    /// <summary>
+    /// Opens a session of its own on the server's relay, kept for a while once it is empty, and leaves it at once; or says
+    /// why the relay refused to seat it.
+    /// </summary>
+    public static async Task<CloseReason?> OpenAndLeave(TestPlayer player, SessionProperty mode, TimeSpan keptEmpty)
+    {
+        var grant = await player.Call(Routes.RelayToken, Nothing.Value);
+        using var seat = new RelaySeat(new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port)), null);
+        seat.Greet(grant.Token);
+        return seat.Join(Guid.NewGuid().ToString(), mode, keptEmpty, mayBeRefused: true) ? null : seat._refusal;
     }
 
     /// <summary>Takes a seat through a link to any relay.</summary>
@@ -100,7 +113,8 @@ internal sealed class RelaySeat : IDisposable
         PumpUntil(() => _key != 0, "a welcome", () => _link.Send(hello));
     }
 
-    private void Join(string session, SessionProperty mode, TimeSpan keptEmpty)
+    /// <returns>Whether it was seated; false only where it may be refused.</returns>
+    private bool Join(string session, SessionProperty mode, TimeSpan keptEmpty, bool mayBeRefused = false)
     {
         new JoinRequest
         {
@@ -110,7 +124,8 @@ internal sealed class RelaySeat : IDisposable
         }.Write(_message.Begin(RelayMessage.Join));
         _channel.SendReliable(_message);
         var joined = false;
-        PumpUntil(() => joined |= ReadAll().Contains(RelayMessage.Join), "a seat in the session");
+        PumpUntil(() => (joined |= ReadAll().Contains(RelayMessage.Join)) || (mayBeRefused && _closed), "a seat in the session");
+        return joined;
     }
 
     /// <summary>Sends, receives and lets the relay work until the condition holds.</summary>
@@ -145,7 +160,7 @@ internal sealed class RelaySeat : IDisposable
                 _key = key;
                 break;
             case DatagramKind.Closed when key == _key:
-                _closed = true;
+                (_closed, _refusal) = (true, (CloseReason)datagram.Byte());
                 break;
             case DatagramKind.Data when key == _key:
                 _channel.Receive(datagram.Rest, _clock.Elapsed.TotalSeconds);

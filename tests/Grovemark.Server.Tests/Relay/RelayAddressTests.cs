@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -68,6 +69,72 @@ public sealed class RelayAddressTests : ServerTest
         Assert.InRange(added.Length, 2, 4);
     }
 
+    [Fact]
+    public async Task A_game_that_greets_as_games_do_is_welcomed_beside_a_token_that_churns_from_the_same_address()
+    {
+        using var process = new ServerProcess($"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}");
+        var address = await process.Address;
+        var churner = await (await TestPlayer.Login(address, "churner")).Call(Routes.RelayToken, Nothing.Value);
+        var neighbour = await TestPlayer.Login(address, "neighbour");
+        using var link = new UdpLink(new IPEndPoint(IPAddress.Loopback, churner.Port));
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        var refused = new TaskCompletionSource();
+        var churning = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                if (!GreetAndKick(link, churner.Token))
+                {
+                    refused.TrySetResult();
+                }
+            }
+        });
+
+        // Once the churner is turned away, it has taken all that it may; it goes on beside each game of the neighbour's.
+        await refused.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        List<(DatagramKind Kind, uint Key, byte Reason)> games = [];
+        for (var game = 0; game < 5 && !churning.IsCompleted; game++)
+        {
+            var grant = await neighbour.Call(Routes.RelayToken, Nothing.Value);
+            using var gameLink = new UdpLink(new IPEndPoint(IPAddress.Loopback, grant.Port));
+            games.Add(GreetAsAGame(gameLink, grant.Token));
+        }
+
+        await stop.CancelAsync();
+        await churning;
+        Assert.Equal(5, games.Count);
+        Assert.All(games, game => Assert.Equal((DatagramKind.Welcome, (byte)0), (game.Kind, game.Reason)));
+    }
+
+    [Fact]
+    public async Task Free_guests_of_one_address_hold_no_more_of_the_relays_sessions_than_an_address_may()
+    {
+        // A small machine's relay, whose players behind one address may greet as often as they like.
+        using var process = new ServerProcess(
+            $"--Database={Path.Combine(Folder, ServerSettings.DatabaseFileName)}", "--RelayLimits:Sessions=200",
+            "--RelayLimits:ConnectionsPerAddressPerMinute=1000");
+        var address = await process.Address;
+        var guests = await Task.WhenAll(Enumerable.Range(0, 100).Select(guest => TestPlayer.Login(address, $"guest-{guest}")));
+
+        // Each opens sessions that are kept 5 minutes once empty, as fast as it can, and as many at once as an address may.
+        var starts = new ConcurrentBag<CloseReason?>();
+        await Parallel.ForEachAsync(
+            guests, new ParallelOptions { MaxDegreeOfParallelism = new RelayLimits().ConnectionsPerAddress / 2 },
+            async (guest, _) =>
+            {
+                for (var start = 0; start < 6; start++)
+                {
+                    starts.Add(await RelaySeat.OpenAndLeave(guest, TestPlayer.Mode, TimeSpan.FromMinutes(5)));
+                }
+            });
+
+        int bound = new RelayLimits().SessionsPerAddress;
+        await process.Logged($"RelayLimits:SessionsPerAddress is {bound}.");
+        Assert.InRange(starts.Count(start => start is null), bound, 2 * bound);
+        Assert.Equal(CloseReason.RelayFull, Assert.Single(starts.Where(start => start is not null).Distinct()));
+        Assert.DoesNotContain("RelayLimits:Sessions is", process.Log, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("127.0.0.1", "127.45.0.9", true)]
     [InlineData("::1", "127.0.0.1", true)]
@@ -100,6 +167,37 @@ public sealed class RelayAddressTests : ServerTest
         }
 
         throw new TimeoutException("The relay did not answer.");
+    }
+
+    /// <summary>
+    /// Says hello as the game does: every 0.2 seconds until the relay answers, giving up at the first refusal or after
+    /// 6 seconds.
+    /// </summary>
+    private static (DatagramKind Kind, uint Key, byte Reason) GreetAsAGame(IDatagramLink link, string token)
+    {
+        var hello = new WireWriter().Begin(DatagramKind.Hello).Byte(RelayRules.Version)
+            .Bytes(System.Text.Encoding.UTF8.GetBytes(token)).Written.ToArray();
+        var (greeting, sent) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        for (link.Send(hello); greeting.Elapsed < TimeSpan.FromSeconds(6); Thread.Sleep(TimeSpan.FromMilliseconds(5)))
+        {
+            if (greeting.Elapsed - sent >= TimeSpan.FromSeconds(0.2))
+            {
+                sent = greeting.Elapsed;
+                link.Send(hello);
+            }
+
+            while (link.TryReceive(out var datagram))
+            {
+                var reader = new WireReader(datagram);
+                var (kind, key) = ((DatagramKind)reader.Byte(), reader.Fixed32());
+                if (kind is DatagramKind.Welcome || (kind is DatagramKind.Closed && key == 0))
+                {
+                    return (kind, key, kind == DatagramKind.Closed ? reader.Byte() : (byte)0);
+                }
+            }
+        }
+
+        throw new TimeoutException("The relay did not answer within the 6 seconds that a game waits.");
     }
 
     /// <summary>Greets the relay and, once welcomed, sends what a peer may not send before joining.</summary>

@@ -26,6 +26,7 @@ internal sealed class RelayBenchmark() : Benchmark("relay")
             {
                 ConnectionsPerAddress = Sessions * PeersInSession,
                 ConnectionsPerAddressPerMinute = Sessions * PeersInSession,
+                SessionsPerAddress = Sessions,
             },
             NullLogger.Instance);
         var random = new RandomSource(seed);
