@@ -80,61 +80,67 @@ public sealed class TableReaderTests
     /// <paramref name="taken"/> is replaced by <paramref name="put"/>, and the fault is said at the first match of
     /// <paramref name="line"/>: the value itself, or the row that names what no row has.
     /// </summary>
+    /// <remarks>No case holds a figure that a balance change moves: each takes the figure by a group.</remarks>
     [Theory]
-    [InlineData("catalog.yaml", "price: \\[STARTFUEL, 30]", "price: [STARTFUEL, -30]", "      - { id: skin.vesper.1, ",
+    [InlineData("catalog.yaml", "(id: skin\\.vesper\\.1, [^]]*, )\\d+]", "${1}-30]", "      - { id: skin.vesper.1, ",
         "'-30' is not a whole number of 0 or more")]
-    [InlineData("catalog.yaml", "    starfuel: 60\n", "    starfuel: -60\n", "    starfuel: 60\n",
+    [InlineData("catalog.yaml", "(    starfuel: )\\d+\n", "${1}-60\n", "    starfuel: ",
         "'-60' is not a whole number of 0 or more")]
-    [InlineData("catalog.yaml", "price: \\[CREDIT, 100]", "price: [CREDIT, -1]", "    price: \\[CREDIT, 100]",
+    [InlineData("catalog.yaml", "(    price: \\[CREDIT, )\\d+]", "${1}-1]", "    price: \\[CREDIT, ",
         "'-1' is not a whole number of 0 or more")]
-    [InlineData("catalog.yaml", "skinId: 101", "skinId: -101", "      - { id: skin.vesper.1, ",
+    [InlineData("catalog.yaml", "(skinId: )\\d+", "${1}-101", "      - { id: skin.vesper.1, ",
         "'-101' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "  tierToSoft: 3\n", "  tierToSoft: 0\n", "  tierToSoft: ", "'0' is not a number more than 0")]
-    [InlineData("title.yaml", "  winStreakStep: 3\n", "  winStreakStep: 0\n", "  winStreakStep: ",
+    [InlineData("title.yaml", "(  tierToSoft: )[\\d.]+\n", "${1}0\n", "  tierToSoft: ", "'0' is not a number more than 0")]
+    [InlineData("title.yaml", "(  winStreakStep: )\\d+\n", "${1}0\n", "  winStreakStep: ",
         "'0' is not a whole number of 1 or more")]
-    [InlineData("title.yaml", "  starfuelCurrCost: 20\n", "  starfuelCurrCost: -20\n", "  starfuelCurrCost: ",
+    [InlineData("title.yaml", "(  starfuelCurrCost: )\\d+\n", "${1}-20\n", "  starfuelCurrCost: ",
         "'-20' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "  scansReward: 3\n", "  scansReward: -3\n", "  scansReward: ",
+    [InlineData("title.yaml", "(  scansReward: )\\d+\n", "${1}-3\n", "  scansReward: ",
         "'-3' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "  skullRoad: 5\n", "  skullRoad: -1\n", "  skullRoad: ", "'-1' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "id: 6, starts: 78891840", "id: 6, starts: -1", "    - { id: 6, starts: ",
+    [InlineData("title.yaml", "(  skullRoad: )\\d+\n", "${1}-1\n", "  skullRoad: ",
         "'-1' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "matchSeconds: \\{ 4: 300", "matchSeconds: { 4: -300", "^matchSeconds: ",
+    [InlineData("title.yaml", "(id: 6, starts: )\\d+", "${1}-1", "    - { id: 6, starts: ",
+        "'-1' is not a whole number of 0 or more")]
+    [InlineData("title.yaml", "(matchSeconds: \\{ 4: )\\d+", "${1}-300", "^matchSeconds: ",
         "'-300' is not a whole number of 1 or more")]
-    [InlineData("title.yaml", "points: 70, ", "points: 0, ", "    - { points: 70, ", "'0' is not a whole number of 1 or more")]
-    [InlineData("title.yaml", "tier: \\[15, ", "tier: [-15, ", "  tier: ", "'-15' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "level: \\[20, ", "level: [", "  level: ",
+    [InlineData("title.yaml", "(points: )\\d+(, rarity)", "${1}0$2", "    - { points: \\d+, rarity",
+        "'0' is not a whole number of 1 or more")]
+    [InlineData("title.yaml", "(  tier: \\[)\\d+, ", "${1}-15, ", "  tier: ", "'-15' is not a whole number of 0 or more")]
+    [InlineData("title.yaml", "(  level: \\[)\\d+, ", "$1", "  level: ",
         "the list holds 6 values, where it takes 7, one for each tier")]
     [InlineData("title.yaml", "mode: 4, maps: \\[1, 2, 3]", "mode: 4, maps: []", "    - { mode: 4, ",
         "the list holds 0 values, where it takes 1 or more")]
-    [InlineData("title.yaml", "mode: 4, maps: \\[1, ", "mode: 4, maps: [-1, ", "    - { mode: 4, ",
+    [InlineData("title.yaml", "(mode: 4, maps: \\[)\\d+", "${1}-1", "    - { mode: 4, ",
         "'-1' is not a whole number of 0 or more")]
-    [InlineData("title.yaml", "characters: \\[character.vesper, ", "characters: [character.vespr, ", "    - { points: 40, ",
+    [InlineData("title.yaml", "characters: \\[character\\.vesper\\b", "characters: [character.vespr",
+        "    - { points: \\d+, characters: \\[character\\.vesper\\b",
         "'character.vespr' names no character of catalog.yaml")]
     [InlineData("title.yaml", "mode: 7, maps", "mode: 8, maps", "    - { mode: 7, ",
         "the mode 8 has no seconds in matchSeconds, and no result of it would be paid")]
     [InlineData("title.yaml", "id: 7, starts", "id: 9, starts", "    - { id: 7, ", "the mode 9 has no maps to draw: give it a row of maps")]
-    [InlineData("evolution.yaml", "currency: CREDIT, amount: 60 ", "currency: CREDIT, amount: -60 ",
-        "        - { currency: CREDIT, amount: 60 ", "'-60' is not a whole number of 0 or more")]
-    [InlineData("evolution.yaml", "storage: 10 ", "storage: -10 ", "storage: 10 ", "'-10' is not a whole number of 0 or more")]
-    [InlineData("evolution.yaml", "priceMultiplier: 1\n", "priceMultiplier: -1\n", "priceMultiplier: 1\n",
+    [InlineData("evolution.yaml", "(        - \\{ currency: CREDIT, amount: )\\d+ ", "${1}-60 ",
+        "        - { currency: CREDIT, amount: ", "'-60' is not a whole number of 0 or more")]
+    [InlineData("evolution.yaml", "(storage: )\\d+ ", "${1}-10 ", "storage: ", "'-10' is not a whole number of 0 or more")]
+    [InlineData("evolution.yaml", "(priceMultiplier: )[\\d.]+\n", "${1}-1\n", "priceMultiplier: ",
         "'-1' is not a whole number of 0 or more")]
     [InlineData("evolution.yaml", "      cards:\n(        - .*\n)+", "      cards: []\n", "      cards:",
         "the list holds 0 values, where it takes 1 to 3, as a step of the tree shows three at most")]
     [InlineData("evolution.yaml", "  # Foothold.\n(  .*\n)+?  # Outpost.\n", "  - []\n  # Outpost.\n", "  # Foothold.\n",
         "the list holds 0 values, where it takes 1 or more")]
-    [InlineData("missions.yaml", "    count: 3\n", "    count: 0\n", "    count: 3\n", "'0' is not a whole number of 1 or more")]
-    [InlineData("missions.yaml", "    reward: 50\n", "    reward: -50\n", "    reward: 50\n",
+    [InlineData("missions.yaml", "(    count: )\\d+\n", "${1}0\n", "    count: ", "'0' is not a whole number of 1 or more")]
+    [InlineData("missions.yaml", "(    reward: )\\d+\n", "${1}-50\n", "    reward: ",
         "'-50' is not a whole number of 0 or more")]
     [InlineData("missions.yaml", "  - id: 1\n", "  - id: 0\n", "  - id: 1\n", "'0' is not a whole number of 1 or more")]
-    [InlineData("missions.yaml", "    character: 12\n", "    character: -12\n", "    character: 12\n",
+    [InlineData("missions.yaml", "(    character: )\\d+\n", "${1}-12\n", "    character: ",
         "'-12' is not a whole number of 0 or more")]
     [InlineData("missions.yaml", "rewards:\n(  - .*\n)+", "rewards: []\n", "^rewards:",
         "the list holds 0 values, where it takes 1 or more")]
-    [InlineData("missions.yaml", "currency: SCAN, amount: 25,", "currency: SCAN, amount: -25,", "  - { currency: SCAN, amount: 25",
+    [InlineData("missions.yaml", "(currency: SCAN, amount: )\\d+,", "${1}-25,", "  - { currency: SCAN, amount: ",
         "'-25' is not a whole number of 0 or more")]
-    [InlineData("skull-road.yaml", "cost: 20, ", "cost: -20, ", "  - { cost: 20, ", "'-20' is not a whole number of 0 or more")]
-    [InlineData("skull-road.yaml", "amount: 40 }", "amount: -40 }", "  - { cost: 20, ", "'-40' is not a whole number of 0 or more")]
+    [InlineData("skull-road.yaml", "(cost: )\\d+, ", "${1}-20, ", "  - { cost: ",
+        "'-20' is not a whole number of 0 or more")]
+    [InlineData("skull-road.yaml", "(  - \\{ cost: \\d+, currency: \\w+, amount: )\\d+ }", "${1}-40 }", "  - { cost: ",
+        "'-40' is not a whole number of 0 or more")]
     public void A_value_that_the_code_does_not_take_is_named_with_its_file_and_line(
         string file, string taken, string put, string line, string problem)
     {
@@ -161,7 +167,8 @@ public sealed class TableReaderTests
 
             string path = Path.Combine(tables, file);
             string text = File.ReadAllText(path);
-            Assert.Matches(taken, text);
+            Assert.True(
+                Regex.IsMatch(text, taken), $"{file} holds nothing that matches {taken}: mend the case of this test that names it.");
             File.WriteAllText(path, new Regex(taken).Replace(text, put, 1));
             var fault = Assert.Throws<TableException>(() => new TitleContent(new ServerSettings { ContentFolder = content }));
             return (text, fault.Message.Replace($"{tables}/", ""));
