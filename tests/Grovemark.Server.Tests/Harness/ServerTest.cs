@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Grovemark.Server.Tests.Harness;
@@ -66,6 +67,19 @@ public abstract class ServerTest : IDisposable
         }
 
         return tables;
+    }
+
+    /// <summary>
+    /// Replaces the first match of <paramref name="pattern"/> in a copied table, which takes the figure it changes by a
+    /// group, so that no balance change of the content moves it.
+    /// </summary>
+    internal static void Rewrite(string table, string pattern, string replacement)
+    {
+        string text = File.ReadAllText(table);
+        Assert.True(
+            Regex.IsMatch(text, pattern),
+            $"{Path.GetFileName(table)} holds nothing that matches {pattern}: mend the test that names it.");
+        File.WriteAllText(table, new Regex(pattern).Replace(text, replacement, 1));
     }
 
     /// <summary>Logs in a new guest: untouched, or seeded.</summary>

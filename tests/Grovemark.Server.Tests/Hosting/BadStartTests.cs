@@ -405,13 +405,13 @@ public sealed class BadStartTests : ServerTest
 
         string tables = CopyEconomyTables(Path.Combine(Folder, "content"));
         string title = Path.Combine(tables, "title.yaml");
-        File.WriteAllText(title, File.ReadAllText(title).Replace("mmBracketSize: 100", "mmBracketSize: [1"));
+        Rewrite(title, @"(mmBracketSize: )\d+", "${1}[1");
         string shortTitle = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "short")), "title.yaml");
-        File.WriteAllText(shortTitle, File.ReadAllText(shortTitle).Replace("  tierToSoft: 3\n", ""));
+        Rewrite(shortTitle, @"  tierToSoft: .*\n", "");
         string priced = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "priced")), "catalog.yaml");
-        File.WriteAllText(priced, File.ReadAllText(priced).Replace("101, price: [STARTFUEL, 30]", "101, price: [STARTFUEL, -30]"));
+        Rewrite(priced, @"(skinId: 101, price: \[\w+, )\d+]", "${1}-30]");
         string unnamed = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "unnamed")), "title.yaml");
-        File.WriteAllText(unnamed, File.ReadAllText(unnamed).Replace("[character.vesper,", "[character.vespr,"));
+        Rewrite(unnamed, @"\[character\.vesper,", "[character.vespr,");
         string folded = Path.Combine(CopyEconomyTables(Path.Combine(Folder, "folded")), "title.yaml");
         File.Delete(folded);
         Directory.CreateDirectory(folded);

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 
 namespace Grovemark.Server.Tests.Protocol;
 
@@ -167,9 +166,7 @@ public sealed class TableReaderTests
 
             string path = Path.Combine(tables, file);
             string text = File.ReadAllText(path);
-            Assert.True(
-                Regex.IsMatch(text, taken), $"{file} holds nothing that matches {taken}: mend the case of this test that names it.");
-            File.WriteAllText(path, new Regex(taken).Replace(text, put, 1));
+            ServerTest.Rewrite(path, taken, put);
             var fault = Assert.Throws<TableException>(() => new TitleContent(new ServerSettings { ContentFolder = content }));
             return (text, fault.Message.Replace($"{tables}/", ""));
         }
